@@ -1,0 +1,6 @@
+namespace Duskward.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

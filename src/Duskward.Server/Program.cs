@@ -1,0 +1,6 @@
+namespace Duskward.Server;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,15 @@
+#!/usr/bin/env bash
+# Developer tools: ./tool check-content | gallery | autoplay | bench
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/packages.sh"
+
+require_packages "${GAME_PACKAGES[@]}"
+(cd "$root" && build_if_stale tools/Duskward.Tools)
+
+display=()
+if [[ $(uname) == Linux && -z ${DISPLAY:-} && (${1:-} == gallery || " $* " == *" --window "*) ]]; then
+  require_packages "${VIRTUAL_DISPLAY_PACKAGES[@]}"
+  display=(xvfb-run -a -s "-screen 0 1280x1024x24")
+fi
+exec "${display[@]}" dotnet "$root/tools/Duskward.Tools/bin/Release/net10.0/Duskward.Tools.dll" "$@"

@@ -1,0 +1,6 @@
+namespace Duskward.Tools;
+
+static class Program
+{
+    static int Main() => 0;
+}
