@@ -1,0 +1,35 @@
+using Duskward.Engine.Audio;
+
+namespace Duskward.Engine.Platform;
+
+/// <summary>What the game asks of the machine it runs on.</summary>
+public interface IPlatform
+{
+    DeviceFacts Device { get; }
+    string AppVersion { get; }
+    SystemLanguage SystemLanguage { get; }
+
+    /// <summary>The wall-clock time, with the offset of the player's time zone.</summary>
+    DateTimeOffset LocalTime { get; }
+
+    bool IsDeveloperMode { get; }
+    bool IsNetworkReachable { get; }
+
+    /// <summary>The sound output, or null on a machine that has none.</summary>
+    IAudioDevice? Audio { get; }
+
+    /// <summary>The share of the window's pixel size that the game is rendered at.</summary>
+    float RenderScale { get; set; }
+
+    /// <summary>The most frames drawn in a second. The simulation's tick rate is not affected.</summary>
+    int FrameCap { get; set; }
+
+    long DrawnFrames { get; }
+    string Clipboard { get; set; }
+
+    /// <summary>Opens an http(s) address in the player's browser; any other text is ignored.</summary>
+    void OpenAddress(string address);
+
+    void Vibrate(int milliseconds);
+    void Quit();
+}

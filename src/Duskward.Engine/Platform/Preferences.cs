@@ -1,0 +1,96 @@
+using System.Text.Json;
+
+namespace Duskward.Engine.Platform;
+
+/// <summary>Typed key-value settings, held in memory and written through to a file on every change.</summary>
+public sealed class Preferences
+{
+    readonly string? _path;
+    readonly Dictionary<string, Entry> _entries = [];
+    bool _isUnsaved;
+
+    /// <param name="path">The file to keep them in, or null to keep them in memory only.</param>
+    public Preferences(string? path = null)
+    {
+        _path = path;
+        if (!File.Exists(path))
+            return;
+        try
+        {
+            _entries =
+                JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllBytes(path), Format)
+                ?? throw new JsonException("No preferences in the file.");
+        }
+        catch (JsonException)
+        {
+            DamagedFile = path + ".damaged";
+            File.Move(path, DamagedFile, overwrite: true);
+        }
+    }
+
+    /// <summary>Raised when a change could not be written. It stays in memory and goes out with the next write.</summary>
+    public event Action<Exception>? WriteFailed;
+
+    /// <summary>Where an unreadable file was set aside at start, if there was one.</summary>
+    public string? DamagedFile { get; }
+
+    static JsonSerializerOptions Format { get; } =
+        new()
+        {
+            DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
+            NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        };
+
+    public bool HasKey(string key) => _entries.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => _entries.GetValueOrDefault(key).Int ?? fallback;
+
+    public float GetFloat(string key, float fallback = 0) => _entries.GetValueOrDefault(key).Float ?? fallback;
+
+    /// <summary>The stored text, or null when the key is absent or holds a number.</summary>
+    public string? GetString(string key) => _entries.GetValueOrDefault(key).Text;
+
+    public void SetInt(string key, int value) => Set(key, new Entry(Int: value));
+
+    public void SetFloat(string key, float value) => Set(key, new Entry(Float: value));
+
+    public void SetString(string key, string value) => Set(key, new Entry(Text: value));
+
+    public void DeleteKey(string key)
+    {
+        if (_entries.Remove(key))
+            Save();
+    }
+
+    public void DeleteAll()
+    {
+        _entries.Clear();
+        Save();
+    }
+
+    void Set(string key, Entry entry)
+    {
+        if (!_isUnsaved && _entries.GetValueOrDefault(key) == entry)
+            return;
+        _entries[key] = entry;
+        Save();
+    }
+
+    void Save()
+    {
+        if (_path is null)
+            return;
+        try
+        {
+            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_entries, Format));
+            _isUnsaved = false;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            _isUnsaved = true;
+            WriteFailed?.Invoke(error);
+        }
+    }
+
+    readonly record struct Entry(int? Int = null, float? Float = null, string? Text = null);
+}
