@@ -1,0 +1,107 @@
+namespace Duskward.Model.Battle;
+
+/// <summary>A table of weapons: the base ones, or their evolved twins.</summary>
+public sealed class WeaponInGameData
+{
+    const string SubId = "weapon_";
+
+    public List<WeaponItemData> WeaponItemDatas { get; init; } = [];
+
+    /// <summary>The table of evolved twins; only the converted base table has one.</summary>
+    public WeaponInGameData? Evo { get; init; }
+
+    public static WeaponInGameData Convert(string json)
+    {
+        var weapons = JsonRows.Parse<RawDataWeapon>(json).ConvertAll(ToWeapon);
+
+        // The two drones share an evolved form, whose numbers come from the first.
+        var twins = weapons
+            .Where(weapon =>
+                weapon.WeaponEvoCatagory != WeaponCategory.Unknow && weapon.WeaponCategory != WeaponCategory.DroneB
+            )
+            .Select(ToTwin);
+        return new WeaponInGameData
+        {
+            WeaponItemDatas = weapons,
+            Evo = new() { WeaponItemDatas = [.. twins] },
+        };
+    }
+
+    public WeaponInGameData Copy() => new() { WeaponItemDatas = WeaponItemDatas.ConvertAll(row => row.Copy()) };
+
+    static WeaponItemData ToWeapon(RawDataWeapon row) =>
+        new()
+        {
+            WeaponId = row.id,
+            WeaponName = row.name,
+            WeaponCategory = KindOf(row),
+            WeaponEvoCatagory = row.evo,
+            IsEnable = row.offered,
+            IsSetTranformNull = row.detached,
+            NumberSound = row.number_sound ?? 2,
+            LsLevelWeapon =
+            [
+                .. new[] { row.level_1, row.level_2, row.level_3, row.level_4, row.level_5, row.level_6 }.Select(
+                    level => level?.ToRow() ?? throw new FormatException($"Weapon {row.id} needs six levels.")
+                ),
+            ],
+        };
+
+    static WeaponItemData ToTwin(WeaponItemData weapon) =>
+        weapon with
+        {
+            WeaponId = weapon.WeaponId + "_evo",
+            WeaponCategory = weapon.WeaponEvoCatagory,
+            WeaponEvoCatagory = WeaponCategory.Unknow,
+            IsWeaponEvo = true,
+            IsEnable = false,
+            LsLevelWeapon = [weapon.LsLevelWeapon[^1].Clone()],
+        };
+
+    /// <summary>The number in the id decides; an id without one falls back on the name.</summary>
+    static WeaponCategory KindOf(RawDataWeapon row)
+    {
+        var word = int.TryParse(row.id.Replace(SubId, ""), out var number) ? number.ToString() : row.name;
+        return Enum.TryParse<WeaponCategory>(word, ignoreCase: true, out var kind) && kind != WeaponCategory.Unknow
+            ? kind
+            : throw new FormatException($"Weapon {row.id} is of no known kind.");
+    }
+
+    sealed record RawDataWeapon(
+        string id,
+        string name,
+        WeaponCategory evo,
+        bool offered,
+        bool detached,
+        int? number_sound,
+        DataInput? level_1,
+        DataInput? level_2,
+        DataInput? level_3,
+        DataInput? level_4,
+        DataInput? level_5,
+        DataInput? level_6
+    );
+
+    sealed record DataInput(
+        float atk,
+        float delay,
+        int quantity,
+        float speed,
+        float duration,
+        float other,
+        float delay_bullet
+    )
+    {
+        public LevelWeapon ToRow() =>
+            new()
+            {
+                Damage = atk,
+                Delay = delay,
+                Amount = quantity,
+                Speed = speed,
+                EffectTime = duration,
+                Other = other,
+                DelayBullet = delay_bullet,
+            };
+    }
+}
