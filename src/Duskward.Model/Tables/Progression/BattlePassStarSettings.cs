@@ -1,0 +1,15 @@
+namespace Duskward.Model.Tables;
+
+/// <summary>The levels of the battle pass, ascending.</summary>
+public sealed class BattlePassStarSettings
+{
+    public List<BattlePassLevelData> Data = [];
+
+    public static BattlePassStarSettings Convert(string json) =>
+        new() { Data = TableJson.Rows<BattlePassLevelData>(json) };
+
+    /// <summary>The stars, counted from the start of the season, at which a level is reached.</summary>
+    public int StarsFor(int level) => Data.Where(row => row.level <= level).Sum(row => row.exp);
+
+    public int LevelAt(int stars) => Data.TakeWhile(row => StarsFor(row.level) <= stars).LastOrDefault()?.level ?? 0;
+}
