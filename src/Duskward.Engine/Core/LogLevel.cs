@@ -1,0 +1,8 @@
+namespace Duskward.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,11 @@
+namespace Duskward.Engine;
+
+enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    GameTime,
+    RealTime,
+    Condition,
+    Steps,
+}

@@ -1,0 +1,7 @@
+namespace Duskward.Engine;
+
+public enum LoopType
+{
+    Restart,
+    BackAndForth,
+}
