@@ -1,0 +1,33 @@
+namespace Duskward.Engine.Drawing;
+
+/// <summary>The art by name. A file is opened when its sprite is first asked for, and rasterised only when drawn.</summary>
+public sealed class SpriteLibrary
+{
+    readonly Dictionary<string, Lazy<Sprite?>> _sprites = [];
+    readonly Dictionary<string, string> _folders = [];
+
+    public SpriteLibrary(string artFolder) => Overlay(artFolder);
+
+    public Sprite White => Sprite.White;
+
+    public IReadOnlyCollection<string> Names => _sprites.Keys;
+
+    /// <summary>The sprite of exactly this name; null when there is none or its file is damaged.</summary>
+    public Sprite? Find(string name) => _sprites.GetValueOrDefault(name)?.Value;
+
+    /// <summary>The name of the folder that a sprite's file lies in.</summary>
+    public string FolderOf(string name) => _folders[name];
+
+    /// <summary>Adds a folder's art, which replaces sprites of the same name. A missing folder adds nothing.</summary>
+    public void Overlay(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+        {
+            var name = Path.GetFileNameWithoutExtension(file);
+            _sprites[name] = new Lazy<Sprite?>(() => VectorSprite.Open(file));
+            _folders[name] = Path.GetFileName(Path.GetDirectoryName(file))!;
+        }
+    }
+}
