@@ -39,7 +39,7 @@ public sealed partial class DrawList
     {
         if (sprite.Border.IsEmpty)
         {
-            Sprite(sprite, local, matrix, tint, mode: mode);
+            Sprite(sprite, box, matrix, tint, mode: mode);
             return;
         }
         if (tint.A <= 0 || box.Size is not { X: > 0, Y: > 0 } || !IsVisible(box, matrix))
