@@ -1,4 +1,15 @@
 global using System.Numerics;
 global using Duskward.Engine;
 global using Duskward.Engine.Audio;
+global using Duskward.Engine.Drawing;
 global using Duskward.Engine.Platform;
+global using Duskward.Game.App;
+global using Duskward.Game.Storage;
+global using Duskward.Model;
+global using Duskward.Model.Battle;
+global using Duskward.Model.Records;
+global using Duskward.Model.Rules;
+global using Duskward.Model.Tables;
+global using Morvane.Common;
+global using Morvane.Framework.Asset;
+global using Morvane.Framework.Localize;

@@ -1,0 +1,35 @@
+using Newtonsoft.Json;
+
+namespace Duskward.Game.App;
+
+/// <summary>The optional settings.json of the data folder. Nothing leaves the machine unless it names a host.</summary>
+public sealed record AppSettings
+{
+    public const string FileName = "settings.json";
+
+    /// <summary>The http(s) address of the game backend; empty for the one that runs with the game.</summary>
+    public string ApiGateway { get; init; } = "";
+
+    /// <summary>The http(s) address of the tracking endpoint; empty for the one that runs with the game.</summary>
+    public string TrackingGateway { get; init; } = "";
+
+    public RedirectLink Links { get; init; } = new();
+
+    /// <summary>An unreadable file is reported and ignored, so a slip in it never keeps the game from starting.</summary>
+    public static AppSettings Load(DataFolder folder)
+    {
+        var path = folder.PathOf(FileName);
+        if (!File.Exists(path))
+            return new AppSettings();
+        try
+        {
+            var skipNulls = new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore };
+            return JsonConvert.DeserializeObject<AppSettings>(File.ReadAllText(path), skipNulls) ?? new AppSettings();
+        }
+        catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
+        {
+            Qrb.Log.Warning(nameof(AppSettings), $"{path} is ignored: {error.Message}");
+            return new AppSettings();
+        }
+    }
+}

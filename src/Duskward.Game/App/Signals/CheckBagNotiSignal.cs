@@ -1,0 +1,4 @@
+namespace Duskward.Game.App;
+
+/// <summary>Asks the home screen to recheck the bag's badge.</summary>
+public sealed record CheckBagNotiSignal;

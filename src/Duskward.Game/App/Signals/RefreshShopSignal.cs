@@ -1,0 +1,4 @@
+namespace Duskward.Game.App;
+
+/// <summary>The shop has reloaded its data.</summary>
+public sealed record RefreshShopSignal;

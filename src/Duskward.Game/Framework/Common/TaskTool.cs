@@ -1,0 +1,22 @@
+namespace Qrb;
+
+/// <summary>Waiting without blocking the game's thread.</summary>
+public static class TaskTool
+{
+    public delegate bool BoolDelegate();
+
+    /// <summary>Polls in real time until the predicate holds.</summary>
+    /// <exception cref="TimeoutException">The waits add up to more than the time-out.</exception>
+    public static async Task WaitUntil(BoolDelegate predicate, int timeoutInMilliseconds, int checkInterval)
+    {
+        var world = World.Current!;
+        var waited = 0L;
+        while (!predicate())
+        {
+            await world.Delay(checkInterval / 1000f);
+            waited += checkInterval;
+            if (waited > timeoutInMilliseconds)
+                throw new TimeoutException($"TaskTool.WaitUntil TimeOut: {timeoutInMilliseconds}");
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Morvane.Framework.Localize;
+
+/// <summary>Texts by key, in the player's language.</summary>
+public interface ILocalizer
+{
+    /// <summary>Raised when the texts are first loaded and whenever the language changes.</summary>
+    event Action? OnLanguageChanged;
+
+    bool IsLoaded { get; }
+
+    /// <summary>The codes of the languages that the table holds.</summary>
+    IReadOnlyCollection<string> Languages { get; }
+
+    Task Init();
+    void ChangeLanguage(string lang);
+    string GetCurrentLanguage();
+    bool HasKey(string key);
+
+    /// <summary>A missing key is logged as an error and comes back as it is.</summary>
+    string GetLocalize(string key);
+
+    /// <summary>The text with its placeholders filled.</summary>
+    string GetLocalize(string key, params ReadOnlySpan<object?> values) => string.Format(GetLocalize(key), values);
+}

@@ -1,0 +1,66 @@
+using Morvane.Framework.Asset;
+using Qrb;
+
+namespace Morvane.Framework.Localize;
+
+/// <summary>Answers keys from the catalogue's text table, and keeps the chosen language in the preferences.</summary>
+public sealed class Localizer(IAssetManager assetManager, DataManager data, IPlatform platform) : ILocalizer
+{
+    const string TAG = nameof(Localizer);
+
+    LocalizeJsonFile _localizeFileJson = [];
+    string? _currentLanguage;
+
+    public event Action? OnLanguageChanged;
+
+    public bool IsLoaded => _localizeFileJson.Count > 0;
+    public IReadOnlyCollection<string> Languages => IsLoaded ? _localizeFileJson.GetAt(0).Value.Keys : [];
+
+    public async Task Init()
+    {
+        _localizeFileJson = await assetManager.LoadAsset<LocalizeJsonFile>(AssetManager.TextTableAddress);
+        var wanted = PreferredLanguage();
+        _currentLanguage = Languages.Contains(wanted) ? wanted : LanguageCode.ENGLISH;
+        OnLanguageChanged?.Invoke();
+    }
+
+    public void ChangeLanguage(string lang)
+    {
+        if (!Languages.Contains(lang))
+        {
+            Log.Error(TAG, $"Language {lang} is not supported !!!");
+            return;
+        }
+        _currentLanguage = lang;
+        OnLanguageChanged?.Invoke();
+        data.SetString(SaveTag.CurrentLanguage, lang);
+    }
+
+    public string GetCurrentLanguage() => _currentLanguage ??= PreferredLanguage();
+
+    public bool HasKey(string key) => _localizeFileJson.ContainsKey(key);
+
+    public string GetLocalize(string key)
+    {
+        if (_localizeFileJson.TryGetValue(key, out var texts))
+            return texts[GetCurrentLanguage()];
+        Log.Error(TAG, $"{key} not existed !!!");
+        return key;
+    }
+
+    public string GetSystemLanguage() =>
+        platform.SystemLanguage switch
+        {
+            SystemLanguage.French => LanguageCode.FRENCH,
+            SystemLanguage.Indonesian => LanguageCode.INDONESIAN,
+            SystemLanguage.Japanese => LanguageCode.JAPANESE,
+            SystemLanguage.Portuguese => LanguageCode.PORTUGUESE,
+            SystemLanguage.Russian => LanguageCode.RUSSIAN,
+            SystemLanguage.Thai => LanguageCode.THAI,
+            SystemLanguage.Vietnamese => LanguageCode.VIETNAMESE,
+            SystemLanguage.ChineseSimplified => LanguageCode.CHINESE_SIMPLIFIED,
+            _ => LanguageCode.ENGLISH,
+        };
+
+    string PreferredLanguage() => data.GetString(SaveTag.CurrentLanguage, GetSystemLanguage());
+}
