@@ -1,8 +1,11 @@
 global using System.Numerics;
 global using Duskward.Engine;
+global using Duskward.Engine.Animation;
 global using Duskward.Engine.Audio;
 global using Duskward.Engine.Drawing;
+global using Duskward.Engine.Physics;
 global using Duskward.Engine.Platform;
+global using Duskward.Engine.Rendering;
 global using Duskward.Game.App;
 global using Duskward.Game.Storage;
 global using Duskward.Model;

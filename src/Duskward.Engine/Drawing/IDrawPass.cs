@@ -1,0 +1,9 @@
+// PENDING
+namespace Duskward.Engine.Drawing;
+
+public interface IDrawPass
+{
+    int Order { get; }
+
+    void Draw(DrawList list);
+}
