@@ -1,6 +1,13 @@
+using System.CommandLine;
+
 namespace Duskward.Tools;
 
 static class Program
 {
-    static int Main() => 0;
+    static int Main(string[] args)
+    {
+        var tools = new RootCommand("Duskward's developer tools");
+        tools.Add(Gallery.GalleryCommand.Create());
+        return tools.Parse(args).Invoke();
+    }
 }

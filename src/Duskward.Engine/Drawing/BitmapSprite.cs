@@ -27,5 +27,5 @@ sealed class BitmapSprite(string name, SKBitmap pixels)
             : null;
     }
 
-    internal override SKBitmap Rasterize(int width, int height) => Bitmaps.Scaled(pixels, width, height);
+    public override SKBitmap Rasterize(int width, int height) => Bitmaps.Scaled(pixels, width, height);
 }

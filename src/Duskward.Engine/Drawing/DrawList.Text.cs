@@ -4,10 +4,15 @@ namespace Duskward.Engine.Drawing;
 
 public sealed partial class DrawList
 {
+    /// <summary>Raised for each text that is in view, for tools that check what the player reads.</summary>
+    public event Action<TextLayout>? TextDrawn;
+
     public void Text(TextLayout layout, in Matrix3x2 matrix, Color tint)
     {
-        if (IsVisible(layout.Bounds.Grow(layout.FontSize), matrix))
-            Glyphs(layout.Glyphs, layout.Style, layout.OutlineWidth, matrix, tint);
+        if (tint.A <= 0 || !IsVisible(layout.Bounds.Grow(layout.FontSize), matrix))
+            return;
+        Glyphs(layout.Glyphs, layout.Style, layout.OutlineWidth, matrix, tint);
+        TextDrawn?.Invoke(layout);
     }
 
     /// <summary>A whole number centred on the origin, without shaping or allocation: for damage numbers.</summary>

@@ -34,10 +34,11 @@ public abstract class Sprite(string name, Vector2 size, Vector2 pivot, SliceBord
         );
     }
 
+    /// <summary>The picture stretched over a new bitmap of premultiplied RGBA.</summary>
+    public abstract SKBitmap Rasterize(int width, int height);
+
     public override string ToString() => Name;
 
     internal (int Width, int Height) PixelSize(float density) =>
         (Math.Max(1, (int)MathF.Ceiling(Size.X * density)), Math.Max(1, (int)MathF.Ceiling(Size.Y * density)));
-
-    internal abstract SKBitmap Rasterize(int width, int height);
 }

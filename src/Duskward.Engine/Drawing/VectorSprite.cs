@@ -35,7 +35,7 @@ sealed class VectorSprite(string file, Vector2 size, Vector2 pivot, SliceBorder 
         }
     }
 
-    internal override SKBitmap Rasterize(int width, int height)
+    public override SKBitmap Rasterize(int width, int height)
     {
         using var svg = new SKSvg();
         var picture = svg.Load(File) ?? throw new InvalidDataException($"{File} holds no picture.");

@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+
+namespace Duskward.Desktop;
+
+/// <summary>The few calls into the window library's native layer that it does not offer itself.</summary>
+static partial class Sdl
+{
+    public const uint MouseMotion = 0x400;
+    public const uint MouseButtonDown = 0x401;
+    public const uint MouseButtonUp = 0x402;
+    public const uint MouseWheel = 0x403;
+    public const byte LeftButton = 1;
+
+    public const uint MinimizedFlag = 0x40;
+    public const uint FocusedFlag = 0x200;
+
+    const string Library = "SDL2";
+
+    static Sdl() =>
+        NativeLibrary.SetDllImportResolver(
+            typeof(Sdl).Assembly,
+            (name, assembly, paths) => name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0
+        );
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatcher(nint userData, ref Event e);
+
+    public static string Clipboard
+    {
+        get
+        {
+            var utf8 = SDL_GetClipboardText();
+            var text = Marshal.PtrToStringUTF8(utf8) ?? "";
+            SDL_free(utf8);
+            return text;
+        }
+        set => SDL_SetClipboardText(value);
+    }
+
+    /// <summary>Without a display the library falls back on a driver that shows nothing.</summary>
+    public static bool HasDisplay() =>
+        SDL_InitSubSystem(0x20) == 0
+        && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+
+    /// <summary>The player's first language and its country, as in "pt_BR".</summary>
+    public static string? PreferredLocale()
+    {
+        var locales = SDL_GetPreferredLocales();
+        if (locales == 0)
+            return null;
+        var name = $"{Field(0)}_{Field(1)}";
+        SDL_free(locales);
+        return name;
+
+        string? Field(int index) => Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(locales, index * nint.Size));
+    }
+
+    static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll"
+        : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+        : "libSDL2-2.0.so.0";
+
+    [LibraryImport(Library)]
+    public static partial void SDL_AddEventWatch(EventWatcher watcher, nint userData);
+
+    [LibraryImport(Library)]
+    public static partial void SDL_DelEventWatch(EventWatcher watcher, nint userData);
+
+    [LibraryImport(Library)]
+    public static partial uint SDL_GetWindowFlags(nint window);
+
+    [LibraryImport(Library)]
+    public static partial void SDL_SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library)]
+    public static partial void SDL_SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library)]
+    public static partial nint SDL_CreateRGBSurfaceWithFormatFrom(
+        nint pixels,
+        int width,
+        int height,
+        int depth,
+        int pitch,
+        uint format
+    );
+
+    [LibraryImport(Library)]
+    public static partial void SDL_FreeSurface(nint surface);
+
+    [LibraryImport(Library)]
+    public static partial int SDL_GetSystemRAM();
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SDL_SetHint(string name, string value);
+
+    [LibraryImport(Library)]
+    private static partial nint SDL_GetPreferredLocales();
+
+    [LibraryImport(Library)]
+    private static partial void SDL_free(nint memory);
+
+    [LibraryImport(Library)]
+    private static partial int SDL_InitSubSystem(uint flags);
+
+    [LibraryImport(Library)]
+    private static partial nint SDL_GetCurrentVideoDriver();
+
+    [LibraryImport(Library)]
+    private static partial nint SDL_GetClipboardText();
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SDL_SetClipboardText(string text);
+
+    /// <summary>The mouse events' fields, which overlap in the native union.</summary>
+    [StructLayout(LayoutKind.Explicit)]
+    public struct Event
+    {
+        [FieldOffset(0)]
+        public uint Type;
+
+        [FieldOffset(16)]
+        public byte Button;
+
+        [FieldOffset(20)]
+        public int X;
+
+        [FieldOffset(24)]
+        public int Y;
+
+        [FieldOffset(20)]
+        public int WheelNotches;
+    }
+}
