@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 
@@ -8,7 +7,7 @@ namespace Duskward.Desktop;
 public sealed class Renderer : IDisposable
 {
     /// <summary>As many as 16-bit indices reach.</summary>
-    const int QuadsPerCall = 16384;
+    const int QuadsPerCall = 8192;
 
     static readonly VertexDeclaration VertexLayout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -21,9 +20,7 @@ public sealed class Renderer : IDisposable
     readonly Texture2D _texture;
     readonly SpriteEffect _shader;
     readonly SpriteBatch _stretcher;
-    readonly IndexBuffer _indices;
-    readonly DynamicVertexBuffer _vertices;
-    readonly DrawVertex[] _staging = new DrawVertex[QuadsPerCall * 4];
+    readonly short[] _indices;
     readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     RenderTarget2D? _offscreen;
 
@@ -35,14 +32,11 @@ public sealed class Renderer : IDisposable
         _texture = new Texture2D(device, _atlas.Side, _atlas.Side);
         _shader = new SpriteEffect(device);
         _stretcher = new SpriteBatch(device);
-        _vertices = new DynamicVertexBuffer(device, VertexLayout, _staging.Length, BufferUsage.WriteOnly);
-
-        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
-        var indices = new ushort[QuadsPerCall * corners.Length];
-        for (var i = 0; i < indices.Length; i++)
-            indices[i] = (ushort)(i / corners.Length * 4 + corners[i % corners.Length]);
-        _indices = new IndexBuffer(device, IndexElementSize.SixteenBits, indices.Length, BufferUsage.WriteOnly);
-        _indices.SetData(indices);
+        int[] corners = [0, 1, 2, 0, 2, 3];
+        _indices =
+        [
+            .. from quad in Enumerable.Range(0, QuadsPerCall) from corner in corners select (short)(quad * 4 + corner),
+        ];
     }
 
     /// <summary>The frame drawn last.</summary>
@@ -81,8 +75,11 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var resource in new IDisposable?[] { _offscreen, _texture, _shader, _stretcher, _indices, _vertices })
-            resource?.Dispose();
+        _offscreen?.Dispose();
+        _texture.Dispose();
+        _shader.Dispose();
+        _stretcher.Dispose();
+        _clipped.Dispose();
     }
 
     RenderTarget2D RenderOffscreen(Action<DrawList> draw, int width)
@@ -116,32 +113,36 @@ public sealed class Renderer : IDisposable
         _device.BlendState = BlendState.AlphaBlend;
         _device.DepthStencilState = DepthStencilState.None;
         _device.SamplerStates[0] = SamplerState.LinearClamp;
-        _device.Indices = _indices;
-        _device.SetVertexBuffer(_vertices);
         _shader.TransformMatrix =
             Xna.Matrix.CreateScale(scale, -scale, 1) * Xna.Matrix.CreateTranslation(0, area.Height, 0);
         _shader.CurrentTechnique.Passes[0].Apply();
         _device.Textures[0] = _texture;
 
         DrawCalls = 0;
-        for (var first = 0; first * 4 < List.Vertices.Length; first += QuadsPerCall)
-            DrawQuads(first, Math.Min(first + QuadsPerCall, List.Vertices.Length / 4), area, scale);
+        foreach (var batch in List.Batches)
+            DrawBatch(batch, area, scale);
         _device.Viewport = whole;
     }
 
-    void DrawQuads(int first, int end, Xna.Rectangle area, float scale)
+    void DrawBatch(DrawBatch batch, Xna.Rectangle area, float scale)
     {
-        List.Vertices[(first * 4)..(end * 4)].CopyTo(_staging);
-        _vertices.SetData(0, _staging, 0, (end - first) * 4, Unsafe.SizeOf<DrawVertex>(), SetDataOptions.Discard);
-        foreach (var batch in List.Batches)
+        var (left, right) = (Pixel(batch.Clip.Left), Pixel(batch.Clip.Right));
+        var (bottom, top) = (Pixel(batch.Clip.Bottom), Pixel(batch.Clip.Top));
+        _device.ScissorRectangle = new Xna.Rectangle(area.X + left, area.Bottom - top, right - left, top - bottom);
+        for (var drawn = 0; drawn < batch.QuadCount; drawn += QuadsPerCall)
         {
-            var (from, to) = (Math.Max(first, batch.FirstQuad), Math.Min(end, batch.FirstQuad + batch.QuadCount));
-            if (from >= to)
-                continue;
-            var (left, right) = (Pixel(batch.Clip.Left), Pixel(batch.Clip.Right));
-            var (bottom, top) = (Pixel(batch.Clip.Bottom), Pixel(batch.Clip.Top));
-            _device.ScissorRectangle = new Xna.Rectangle(area.X + left, area.Bottom - top, right - left, top - bottom);
-            _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, (from - first) * 6, (to - from) * 2);
+            // Straight from memory: on software OpenGL, refilling a vertex buffer costs 2 ms a frame.
+            var quads = Math.Min(QuadsPerCall, batch.QuadCount - drawn);
+            _device.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList,
+                List.Vertices.Array,
+                (batch.FirstQuad + drawn) * 4,
+                quads * 4,
+                _indices,
+                0,
+                quads * 2,
+                VertexLayout
+            );
             DrawCalls++;
         }
 

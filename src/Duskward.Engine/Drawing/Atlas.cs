@@ -22,7 +22,7 @@ public sealed class Atlas(RasterCache rasters, int side = 4096)
     const int LargestMagnifiedSide = 768;
 
     readonly SkylinePacker _packer = new(side);
-    readonly Dictionary<SpriteKey, AtlasRegion> _sprites = [];
+    readonly Dictionary<SpriteKey, SpriteImage> _sprites = [];
     readonly Dictionary<GlyphKey, GlyphImage> _glyphs = [];
 
     internal enum Variant
@@ -64,18 +64,19 @@ public sealed class Atlas(RasterCache rasters, int side = 4096)
 
     /// <param name="scale">The size at which it is drawn, relative to its natural size.</param>
     /// <param name="renderScale">Pixels of the picture per canvas pixel.</param>
-    internal AtlasRegion Find(Sprite sprite, float scale, float renderScale, Variant variant)
+    internal SpriteImage Find(Sprite sprite, float scale, float renderScale, Variant variant)
     {
         var key = new SpriteKey(sprite, DensityFor(sprite, scale * renderScale), variant);
-        if (_sprites.TryGetValue(key, out var region))
-            return region;
+        if (_sprites.TryGetValue(key, out var image))
+            return image;
 
         // Smaller forms are reduced from the natural one, which the cache has ready.
         var (width, height) = sprite.PixelSize(key.Density);
         var source = sprite.PixelSize(MathF.Max(key.Density, DensityFor(sprite, renderScale)));
         using var loaded = rasters.Load(sprite, source.Width, source.Height);
         using var reduced = source == (width, height) ? null : Bitmaps.Scaled(loaded, width, height);
-        return _sprites[key] = Add(reduced ?? loaded, variant);
+        var bitmap = reduced ?? loaded;
+        return _sprites[key] = new SpriteImage(Add(bitmap, variant), InkOf(bitmap));
     }
 
     internal GlyphImage Find(in GlyphKey key)
@@ -100,6 +101,24 @@ public sealed class Atlas(RasterCache rasters, int side = 4096)
                 pixel = Recolor(pixel, variant);
         Patches.Enqueue(new AtlasPatch(x, y, width + 2, height + 2, pixels));
         return new AtlasRegion(new Vector2(x + 1, y + 1 + height) / side, new Vector2(width, -height) / side);
+    }
+
+    static Rect InkOf(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var size = new Vector2(bitmap.Width, bitmap.Height);
+        var (min, max) = (size, Vector2.Zero);
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = pixels.Slice((bitmap.Height - 1 - y) * bitmap.Width, bitmap.Width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
+                continue;
+            min = Vector2.Min(min, new Vector2(first, y));
+            max = Vector2.Max(max, new Vector2(row.LastIndexOfAnyExcept(0u) + 1, y + 1));
+        }
+        // Filtering spreads the ink by half a pixel.
+        var ink = new Rect(min, Vector2.Max(max - min, Vector2.Zero)).Grow(.5f).Intersect(new Rect(Vector2.Zero, size));
+        return new Rect(ink.Min / size, ink.Size / size);
     }
 
     /// <summary>The extra pixel all round keeps filtering from reaching a neighbour, and tiles from showing seams.</summary>

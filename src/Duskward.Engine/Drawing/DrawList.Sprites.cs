@@ -16,14 +16,11 @@ public sealed partial class DrawList
             return;
         var scale = ScaleOf(matrix) * Stretch(sprite, box.Size);
         if (flash < 1)
-        {
-            var color = Pack(tint, mode);
-            AddBox(box, matrix, Region(sprite, scale, mode), color, color);
-        }
+            AddInk(box, matrix, Image(sprite, scale, mode), Pack(tint, mode));
         if (flash > 0)
         {
-            var white = Pack(new Color(1, 1, 1, tint.A * MathF.Min(flash, 1)), mode);
-            AddBox(box, matrix, atlas.Find(sprite, scale, RenderScale, Atlas.Variant.Silhouette), white, white);
+            var white = Pack(Color.White.WithAlpha(tint.A * MathF.Min(flash, 1)), mode);
+            AddInk(box, matrix, atlas.Find(sprite, scale, RenderScale, Atlas.Variant.Silhouette), white);
         }
     }
 
@@ -177,7 +174,16 @@ public sealed partial class DrawList
         DrawVertex At(Vector2 offset, uint packed) => new(centre + offset, packed, uv);
     }
 
-    AtlasRegion Region(Sprite sprite, float scale, DrawMode mode) =>
+    /// <summary>Leaves out the empty margin, which costs a software renderer as much as the picture.</summary>
+    void AddInk(in Rect box, in Matrix3x2 matrix, in SpriteImage image, uint color)
+    {
+        var ink = new Rect(box.Min + image.Ink.Min * box.Size, image.Ink.Size * box.Size);
+        AddBox(ink, matrix, image.Region.Part(image.Ink.Min, image.Ink.Max), color, color);
+    }
+
+    AtlasRegion Region(Sprite sprite, float scale, DrawMode mode) => Image(sprite, scale, mode).Region;
+
+    SpriteImage Image(Sprite sprite, float scale, DrawMode mode) =>
         atlas.Find(sprite, scale, RenderScale, mode == DrawMode.Grey ? Atlas.Variant.Grey : Atlas.Variant.Plain);
 
     static float Stretch(Sprite sprite, Vector2 size) =>

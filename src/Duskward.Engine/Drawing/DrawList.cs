@@ -24,7 +24,7 @@ public sealed partial class DrawList(Atlas atlas)
     public float RenderScale { get; private set; } = .5f;
 
     /// <summary>Four to a quad, in order round it.</summary>
-    public ReadOnlySpan<DrawVertex> Vertices => _vertices.AsSpan(0, _quadCount * 4);
+    public ArraySegment<DrawVertex> Vertices => new(_vertices, 0, _quadCount * 4);
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 

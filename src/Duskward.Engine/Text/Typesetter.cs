@@ -16,6 +16,9 @@ public sealed class Typesetter
 
     const float ShrinkStep = .95f;
 
+    /// <summary>The strokes of dense scripts would run together if they were widened as much as Latin ones.</summary>
+    const float FallbackThickening = .35f;
+
     /// <summary>False on a machine without any font, where nothing can be set.</summary>
     public static bool HasFonts => !FontSet.System.IsEmpty;
 
@@ -91,7 +94,8 @@ public sealed class Typesetter
             for (var i = line.Start; i < line.End; i++)
             {
                 var (face, id, _, offset, advance, look) = paragraph.Glyphs[i];
-                placed.Add(new(face.Index, id, pen + offset * size, look.Scale * size, look.Thickening, look.Color));
+                var thickening = look.Thickening * (face == FontSet.System.Main ? 1 : FallbackThickening);
+                placed.Add(new(face.Index, id, pen + offset * size, look.Scale * size, thickening, look.Color));
                 pen.X += advance * size;
             }
             top -= LineHeight * style.LineSpacing * line.Scale * size;

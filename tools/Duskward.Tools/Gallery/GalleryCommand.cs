@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Duskward.Desktop;
 using Duskward.Engine.Drawing;
-using Duskward.Engine.Platform;
 
 namespace Duskward.Tools.Gallery;
 
@@ -49,7 +48,7 @@ static class GalleryCommand
         {
             Directory.CreateDirectory(options.Folder);
             var damagedArt = new List<string>();
-            var rasters = new RasterCache(DataFolder.DefaultPath("DuskwardGallery"), damagedArt.Add);
+            var rasters = new RasterCache(Path.Combine(AppContext.BaseDirectory, "art-cache"), damagedArt.Add);
             using var window = CanvasWindow.Open(rasters, CanvasWindow.UsualWidth, waitForDisplay: false);
 
             var scripts = GalleryScript.All();

@@ -1,0 +1,61 @@
+using Duskward.Engine;
+using Duskward.Engine.Text;
+
+namespace Duskward.Tests.Engine;
+
+public sealed class TypesetterTests
+{
+    static readonly TextStyle Wrapping = new() { Size = 40, Wrap = true };
+
+    readonly Typesetter _typesetter = new();
+
+    [Theory]
+    [InlineData("one more slash", "one more s", "one more|slash")]
+    [InlineData("one\n\ntwo", "one two three", "one||two")]
+    [InlineData("a well-known path", "a well-kno", "a well-|known|path")]
+    [InlineData("守护森林，直到天亮", "守护森林", "守护森|林，直到|天亮")]
+    [InlineData("ผู้ดูแลตะเกียง", "ผู้ดูแลตะเกี", "ผู้ดูแลตะ|เกียง")]
+    public void Lines_break_where_their_script_allows(string text, string asWideAs, string lines)
+    {
+        var layout = _typesetter.Layout(text, Wrapping, new Rect(0, 0, _typesetter.Measure(asWideAs, Wrapping).X, 999));
+
+        Assert.Equal(lines, string.Join('|', layout.Lines));
+        Assert.False(layout.Overflows);
+    }
+
+    [Theory]
+    [InlineData("<color=green>+5</color> <b>now</b>", true, "+5 now")]
+    [InlineData("<color=#ff0000>open</size> 1 < 2 <other>", true, "open 1 < 2 <other>")]
+    [InlineData("<size=900%>name", false, "<size=900%>name")]
+    public void Only_known_tags_are_taken_out_of_rich_text(string text, bool rich, string shown) =>
+        Assert.Equal([shown], _typesetter.Layout(text, new TextStyle { RichText = rich }, default).Lines);
+
+    [Fact]
+    public void A_size_tag_scales_the_room_that_a_text_takes() =>
+        Assert.Equal(
+            _typesetter.Measure("12", Wrapping).X * 1.5,
+            _typesetter.Measure("<size=150%>12</size>", Wrapping).X,
+            precision: 2
+        );
+
+    [Fact]
+    public void A_text_shrinks_before_it_cuts_a_word_and_overflows_only_at_its_smallest()
+    {
+        var style = Wrapping with { MinSize = 20 };
+        var natural = _typesetter.Measure("Lanternkeeper", style).X;
+
+        var shrunk = _typesetter.Layout("Lanternkeeper", style, new Rect(0, 0, natural * .7f, 200));
+        var cut = _typesetter.Layout("Lanternkeeper", style, new Rect(0, 0, 1, 200));
+
+        Assert.Equal((1, false), (shrunk.Lines.Count, shrunk.Overflows));
+        Assert.InRange(shrunk.FontSize, 25, 28);
+        Assert.Equal((20, true), (cut.FontSize, cut.Overflows));
+    }
+
+    [Fact]
+    public void Other_fonts_supply_what_the_main_face_lacks()
+    {
+        Assert.True(_typesetter.CanDraw("đèn фонарь ตะเกียง 灯笼 ランタン\n"));
+        Assert.False(_typesetter.CanDraw("\U000F1234"));
+    }
+}
