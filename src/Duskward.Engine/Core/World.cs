@@ -1,4 +1,6 @@
 using Autofac;
+using Duskward.Engine.Drawing;
+using Duskward.Engine.Widgets;
 
 namespace Duskward.Engine;
 
@@ -9,6 +11,7 @@ public sealed partial class World : IDisposable
 
     readonly Dictionary<Type, object> _services = [];
     readonly List<IPhysicsStep> _physics = [];
+    readonly List<IDrawPass> _drawPasses = [];
     readonly List<Node> _doomed = [];
     readonly CallbackList[] _callbacks;
     readonly MainThreadContext _context;
@@ -29,6 +32,8 @@ public sealed partial class World : IDisposable
         Root = Node.NewRoot(this, builder.Build());
         Canvas = new Node("Canvas") { Pivot = Vector2.Zero, SizeDelta = ScreenSize };
         Canvas.SetParent(Root);
+        Input = AddService(new Input(this));
+        AddService(new CanvasPass(this));
     }
 
     /// <summary>Every log line, including the errors that callbacks let escape.</summary>
@@ -43,6 +48,7 @@ public sealed partial class World : IDisposable
     public Node Canvas { get; }
 
     public Clock Clock { get; } = new();
+    public Input Input { get; }
     public GameRandom Random { get; }
     public TweenRunner Tweens { get; }
     public SignalBus Signals { get; }
@@ -58,6 +64,8 @@ public sealed partial class World : IDisposable
         _services[typeof(T)] = service;
         if (service is IPhysicsStep physics)
             _physics.Add(physics);
+        if (service is IDrawPass pass)
+            _drawPasses.Insert(_drawPasses.Count(other => other.Order <= pass.Order), pass);
         return service;
     }
 
@@ -83,19 +91,29 @@ public sealed partial class World : IDisposable
         using var _ = Enter();
         Clock.Advance();
         RunContinuations();
+        Input.Deliver();
 
         // Whatever is activated from here on meets its contacts before its first per-frame callback.
         var frameCallbacks = Callbacks(Phase.Frame).Count;
         if (Clock.Delta > 0)
             StepPhysics();
+        RefreshLayout();
         Callbacks(Phase.FirstFrame).Run();
         Callbacks(Phase.Frame).Run(frameCallbacks);
         Scheduler.RunDue();
         Tweens.Step();
         Callbacks(Phase.FirstFrame).Run();
         Callbacks(Phase.LateFrame).Run(Callbacks(Phase.LateFrame).Count);
+        RefreshLayout();
         Scheduler.RunEndOfFrame();
         DestroyDoomed();
+    }
+
+    public void Draw(DrawList list)
+    {
+        using var _ = Enter();
+        for (var i = 0; i < _drawPasses.Count; i++)
+            _drawPasses[i].Draw(list);
     }
 
     public void NotifyPause(bool paused) => Broadcast(component => component.OnApplicationPause(paused));
@@ -127,6 +145,18 @@ public sealed partial class World : IDisposable
         Callbacks(Phase.FixedStep).Run(Callbacks(Phase.FixedStep).Count);
         for (var i = 0; i < _physics.Count; i++)
             _physics[i].Step(Clock.Delta);
+    }
+
+    void RefreshLayout()
+    {
+        try
+        {
+            Layout.Refresh(this);
+        }
+        catch (Exception error)
+        {
+            Report(error);
+        }
     }
 
     void DestroyDoomed()

@@ -1,0 +1,15 @@
+namespace Duskward.Engine.Widgets;
+
+/// <summary>Points of a rectangle, from (0, 0) at the bottom left to (1, 1) at the top right.</summary>
+public static class Anchor
+{
+    public static readonly Vector2 TopLeft = new(0, 1);
+    public static readonly Vector2 Top = new(.5f, 1);
+    public static readonly Vector2 TopRight = new(1, 1);
+    public static readonly Vector2 Left = new(0, .5f);
+    public static readonly Vector2 Center = new(.5f, .5f);
+    public static readonly Vector2 Right = new(1, .5f);
+    public static readonly Vector2 BottomLeft = new(0, 0);
+    public static readonly Vector2 Bottom = new(.5f, 0);
+    public static readonly Vector2 BottomRight = new(1, 0);
+}

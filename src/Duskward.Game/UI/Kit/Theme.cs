@@ -1,0 +1,84 @@
+namespace Duskward.Game.UI;
+
+/// <summary>The game's colours, text styles, button styles and surfaces.</summary>
+public static class Theme
+{
+    // Surfaces: nine-sliced sprites.
+    public const string Panel = "kit_panel";
+    public const string Card = "kit_card";
+    public const string Inset = "kit_inset";
+    public const string Paper = "kit_paper";
+    public const string Bubble = "kit_bubble";
+    public const string Pill = "kit_pill";
+    public const string Strip = "kit_strip";
+
+    // White shapes to tint.
+    public const string Round = "kit_round";
+    public const string Outline = "kit_outline";
+    public const string Circle = "kit_circle";
+
+    public static readonly Color Ink = Color.Hex(0x1D1433);
+    public static readonly Color Night = Color.Hex(0x2B1F5C);
+    public static readonly Color Cream = Color.Hex(0xFFE9C4);
+    public static readonly Color Lilac = Color.Hex(0xD4CBF7);
+    public static readonly Color Gold = Color.Hex(0xFFD23F);
+    public static readonly Color Good = Color.Hex(0xA5F070);
+    public static readonly Color Bad = Color.Hex(0xFF7D6B);
+    public static readonly Color Lamplight = Color.Hex(0xFFD98A, .5f);
+    public static readonly Color Backdrop = Color.Hex(0x120C24, .82f);
+
+    public static readonly Hue Amber = new("amber");
+    public static readonly Hue Blue = new("blue");
+    public static readonly Hue Green = new("green");
+    public static readonly Hue Red = new("red");
+    public static readonly Hue Violet = new("violet");
+    public static readonly Hue Teal = new("teal");
+    public static readonly Hue Pink = new("pink");
+    public static readonly Hue Grey = new("grey");
+    public static readonly Hue Dark = new("dark");
+
+    public static readonly ButtonStyle Primary = new(Amber);
+    public static readonly ButtonStyle Secondary = new(Blue);
+    public static readonly ButtonStyle Positive = new(Green);
+    public static readonly ButtonStyle Danger = new(Red);
+    public static readonly ButtonStyle Quiet = new(Dark);
+
+    // One line each, outlined, shrinking to fit.
+    public static readonly TextStyle Display = Outlined(84);
+    public static readonly TextStyle Title = Outlined(60);
+    public static readonly TextStyle Heading = Outlined(44);
+    public static readonly TextStyle Value = Outlined(38);
+    public static readonly TextStyle Caption = Outlined(30);
+    public static readonly TextStyle Highlight = Outlined(44) with { Color = Gold };
+
+    // Wrapping text, without outline.
+    public static readonly TextStyle Body = Plain(36, Color.White);
+    public static readonly TextStyle Hint = Plain(30, Lilac);
+    public static readonly TextStyle OnPaper = Plain(32, Color.Hex(0x4A3A6B));
+
+    public static TextStyle Outlined(float size) =>
+        new()
+        {
+            Size = size,
+            OutlineWidth = size / 8,
+            MinSize = size * .55f,
+        };
+
+    public static TextStyle Plain(float size, Color color) =>
+        new()
+        {
+            Size = size,
+            Color = color,
+            Wrap = true,
+            MinSize = size * .6f,
+        };
+
+    extension(TextStyle style)
+    {
+        public TextStyle Left => style with { Align = TextAlign.Left };
+        public TextStyle Right => style with { Align = TextAlign.Right };
+        public TextStyle Wrapped => style with { Wrap = true };
+
+        public TextStyle In(Color color) => style with { Color = color };
+    }
+}

@@ -1,0 +1,89 @@
+namespace Duskward.Game.UI;
+
+/// <summary>The base of every popup: one way to open and one way to close.</summary>
+public abstract class BasePopup : ViewBase
+{
+    const float OpeningScale = .8f;
+    const float OpenSeconds = .3f;
+    const float FadeSeconds = .2f;
+
+    // Wired by the kit's Popup and Dialog.
+    protected internal CanvasGroup canvasGroup = null!;
+    protected internal Image blackBgImg = null!;
+    protected internal MyButton? closeBtn;
+    protected internal Button? tapOutCloseBtn;
+
+    Tween? _fade;
+
+    /// <summary>Runs once when the popup closes through <see cref="Hide"/>; add to it with +=.</summary>
+    public Action? CallbackClosePopup { get; set; }
+
+    public AudioList AudioOpenPopup { get; set; } = AudioList.open_popup;
+    public bool IsSoundOnClose { get; set; } = true;
+
+    /// <summary>True from <see cref="Hide"/> on, though the object lasts until the end of that tick.</summary>
+    public bool IsClosed { get; private set; }
+
+    [Inject]
+    protected IAssetManager AssetManager { get; private set; } = null!;
+
+    [Inject]
+    protected ILocalizer Localizer { get; private set; } = null!;
+
+    [Inject]
+    protected SoundManager SoundManager { get; private set; } = null!;
+
+    /// <summary>Closes and destroys the popup. The base does not run <paramref name="onComplete"/>.</summary>
+    public virtual void Hide(Action? onComplete = null)
+    {
+        if (IsClosed)
+            return;
+        IsClosed = true;
+        CallbackClosePopup?.Invoke();
+        if (IsSoundOnClose)
+            PlaySound(AudioList.button_click);
+        AssetManager.UnloadAsset(Node);
+        canvasGroup.Alpha = 0;
+    }
+
+    /// <summary>Fades the popup out and keeps it, inactive, to be shown again.</summary>
+    public virtual void DisablePopup(Action? onComplete = null)
+    {
+        canvasGroup.TakesPointer = false;
+        _fade?.Kill();
+        _fade = canvasGroup
+            .FadeTo(0, FadeSeconds)
+            .Unscaled()
+            .OnComplete(() =>
+            {
+                onComplete?.Invoke();
+                SetActive(false);
+            });
+    }
+
+    public virtual void EnablePopup() => PlaySound(AudioOpenPopup);
+
+    public void PlaySound(AudioList sound) => SoundManager.PlaySound(sound);
+
+    /// <summary>Undoes the fade of <see cref="DisablePopup"/>, finished or not.</summary>
+    public void ResetHide()
+    {
+        _fade?.Kill();
+        canvasGroup.Alpha = 1;
+        canvasGroup.TakesPointer = true;
+    }
+
+    protected override void OnCreate()
+    {
+        SetCanBack(false);
+        closeBtn?.OnClick(() => Hide());
+        tapOutCloseBtn?.OnClick(() => Hide());
+    }
+
+    protected override void OnActivate()
+    {
+        ResetHide();
+        canvasGroup.Node.SetScale(OpeningScale);
+        canvasGroup.Node.ScaleTo(1, OpenSeconds).SetEase(Ease.OutBack).Unscaled();
+    }
+}
