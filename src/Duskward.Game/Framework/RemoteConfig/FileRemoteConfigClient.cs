@@ -1,0 +1,16 @@
+using Morvane.Http;
+
+namespace Morvane.RemoteConfig;
+
+/// <summary>The desktop's remote values: an optional JSON object in the data folder, cheap enough to need no cache.</summary>
+public sealed class FileRemoteConfigClient(World world, DataFolder folder) : IRemoteConfigClient
+{
+    public const string FileName = "remote-config.json";
+
+    public async Task<IReadOnlyDictionary<string, string>> Fetch(TimeSpan cacheExpiration)
+    {
+        var path = folder.PathOf(FileName);
+        var json = File.Exists(path) ? await world.Outside(File.ReadAllTextAsync(path)) : "";
+        return (Dictionary<string, string>?)ReplyJson.Read(json, typeof(Dictionary<string, string>)) ?? [];
+    }
+}

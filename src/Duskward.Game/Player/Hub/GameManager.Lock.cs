@@ -1,0 +1,53 @@
+using Morvane.Http;
+
+namespace Duskward.Game.Player;
+
+// The popup that stops the player for a special status or a lost connection.
+public sealed partial class GameManager
+{
+    [Inject]
+    readonly AppSettings _settings = null!;
+
+    [Inject]
+    readonly ShowErrorConnectionPopup _localErrorPopup = null!;
+
+    /// <summary>Handed to every request.</summary>
+    public SpecialCodeDelegate? SpecialCallback { get; set; }
+
+    public bool IsErrorPopupShow() => _localErrorPopup.Node.ActiveSelf;
+
+    /// <summary>While the popup is open a further error is dropped, though not its retry.</summary>
+    public void ShowLockUserPopup(int httpCode, string description, string redirectUrl, Action? callback = null)
+    {
+        if (IsErrorPopupShow())
+        {
+            if (callback != null)
+                _localErrorPopup.OfferRetry(callback);
+            return;
+        }
+
+        (description, redirectUrl) = httpCode switch
+        {
+            HttpSpecialCode.BANNED => (_localLocalizer.GetLocalize(LocalizedKey.BANNED), redirectUrl),
+            HttpSpecialCode.CONFLICTED => (_localLocalizer.GetLocalize("multiple_login"), redirectUrl),
+            HttpSpecialCode.FORCE_UPDATE => (_localLocalizer.GetLocalize("force_update"), _settings.Links.GOOGLE_PLAY),
+            HttpSpecialCode.MAINTAINING => (_localLocalizer.GetLocalize("maintaining"), _settings.Links.COMMUNITY),
+            _ => (description, redirectUrl),
+        };
+        _localErrorPopup.SetData(httpCode, description, redirectUrl, callback);
+        _localErrorPopup.SetActive(true);
+    }
+
+    /// <summary>Shows a built-in text in the one form of the popup that OK can close.</summary>
+    public void ShowRetryPopup(string textKey, Action? retry) =>
+        ShowLockUserPopup(HttpSpecialCode.NO_INTERNET, _localLocalizer.GetLocalize(textKey), "", retry);
+
+    void SpecialCodeCallback(int httpCode, string description, string redirectUrl) =>
+        ShowLockUserPopup(httpCode, description, redirectUrl);
+
+    void OnInternetStatusChanged(InternetStatusChangedSignal signal)
+    {
+        if (!signal.isInternetReachable)
+            ShowRetryPopup(LocalizedKey.NO_INTERNET, retry: null);
+    }
+}

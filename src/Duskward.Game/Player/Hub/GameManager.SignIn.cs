@@ -1,0 +1,79 @@
+using System.Globalization;
+using Morvane.Http;
+using Qrb;
+
+namespace Duskward.Game.Player;
+
+// Signing in, the backend's switches, and the texts and button that they show.
+public sealed partial class GameManager
+{
+    [Inject]
+    readonly VersionView _versionView = null!;
+
+    public BackDoorConfig backDoorConfig { get; private set; } = new();
+
+    /// <summary>The player has yet to see the first battle; every feature is locked meanwhile.</summary>
+    public bool IsNewUser { get; private set; }
+
+    public async Task<LoginResponse> LoginAsGuest(Dictionary<string, object?> dictBody)
+    {
+        var response = await _serviceManager.ApiService.LoginGuest(dictBody);
+        if (response.Data() is not { playerId.Length: > 0, accessToken.Length: > 0 } player)
+        {
+            Log.Info("LoginAsGuest Failed ", LogMask.Json(response));
+            var reason = response.result is { IsSuccess: false } refusal ? refusal.msg : "Login Failed";
+            return new LoginResponse(LoginStatus.LoginFailed, reason);
+        }
+
+        Log.Info("LoginAsGuest Response", LogMask.Json(response.result));
+        AdminData.playerId = player.playerId;
+        AdminData.accessToken = player.accessToken;
+        AdminData.refreshToken = player.refreshToken;
+        AdminData.SetServerTime(player.tsServerTime);
+        _adsManager.Initialized(player.playerId);
+        return new LoginResponse(LoginStatus.LoginSuccess);
+    }
+
+    /// <summary>Experience counts too: the stored flag does not outlive a wipe of the preferences.</summary>
+    public bool CheckNewUser() => IsNewUser = _prefs.GetBool(SaveTag.IsNewUser, true) && LocalData.Exp <= 0;
+
+    public void MarkNewUser()
+    {
+        IsNewUser = false;
+        _prefs.SetBool(SaveTag.IsNewUser, false);
+    }
+
+    public async Task GetBackDoorConfig()
+    {
+        var response = await _serviceManager.ApiService.GetBackDoorConfig();
+        if (!response.Succeeded())
+            return;
+        backDoorConfig = response.Data() ?? backDoorConfig;
+        ShowReportBtnIfNeeded();
+    }
+
+    public void ShowReportBtnIfNeeded() => _versionView.ReportButton.SetActive(IsSwitchOn(BackDoorKey.ALLOW_SEND_LOG));
+
+    public void ShowVersion() => _versionView.Show($"a{_platform.AppVersion}", _device.DeviceId);
+
+    public void HideVersion() => _versionView.Hide();
+
+    public void HideVersionAndReport()
+    {
+        HideVersion();
+        _versionView.ReportButton.SetActive(false);
+    }
+
+    bool IsSwitchOn(string name)
+    {
+        try
+        {
+            return Convert.ToBoolean(backDoorConfig.dictConfig.GetValueOrDefault(name), CultureInfo.InvariantCulture);
+        }
+        catch (Exception error) when (error is FormatException or InvalidCastException)
+        {
+            Log.Warning(TAG, $"Report parse failed {error.Message}");
+            return false;
+        }
+    }
+}

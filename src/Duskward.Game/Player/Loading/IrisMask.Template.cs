@@ -1,0 +1,6 @@
+namespace Duskward.Game.Player;
+
+public sealed partial class IrisMask : ITemplate
+{
+    public Node Build(Kit ui) => ui.Layer().Having(this).Tinted(Theme.Ink).Blocking().Hidden();
+}

@@ -1,0 +1,40 @@
+using Qrb;
+
+namespace Duskward.Game.Player;
+
+// Signing in: with the platform's identity when it gives one in time, and always with the device id.
+public sealed partial class LoginSceneController
+{
+    public const float LOGIN_THIRD_PARTY_TIMEOUT = 15;
+
+    [Inject]
+    readonly IPlatformSignIn _platformSignIn = null!;
+
+    async Task<bool> LoginUser()
+    {
+        var accessCode = ProcessAuthentication();
+        var deadline = Time.RealTime + LOGIN_THIRD_PARTY_TIMEOUT;
+        await World.WaitUntil(() => accessCode.IsCompleted || Time.RealTime >= deadline);
+
+        Dictionary<string, object?> body = [];
+        if (!accessCode.IsCompleted)
+            Log.Warning(TAG, "Login Timeout !!! Switch to Login Device Id");
+        else if (accessCode.IsCompletedSuccessfully && await accessCode is { Length: > 0 } code)
+            body = CreateGooglePlayGameResponse(code);
+        return (await _gameManager.LoginAsGuest(body)).status == LoginStatus.LoginSuccess;
+    }
+
+    async Task<string?> ProcessAuthentication()
+    {
+        var status = await _platformSignIn.Authenticate();
+        if (status != SignInStatus.Success)
+        {
+            Log.Error($"FerroLog {TAG}", $"ProcessAuthentication: {status}");
+            status = await _platformSignIn.AuthenticateManually();
+        }
+        return status == SignInStatus.Success ? await _platformSignIn.RequestServerSideAccess() : null;
+    }
+
+    static Dictionary<string, object?> CreateGooglePlayGameResponse(string authCode) =>
+        new() { ["google_play"] = new Dictionary<string, string> { ["auth_code"] = authCode } };
+}

@@ -1,0 +1,195 @@
+using Morvane.RemoteConfig;
+using Qrb;
+
+namespace Duskward.Game.Player;
+
+/// <summary>The loading screen: everything between launch and the first battle or the menu.</summary>
+/// <remarks>One run is under way at a time. A run that fails says so in the error popup, whose OK starts the next.</remarks>
+public sealed partial class LoginSceneController : ViewBase
+{
+    const string TAG = nameof(LoginSceneController);
+    const string LoadingFailedKey = "loading_failed";
+    const float DURATION = 15;
+    const float SHORT_DURATION = .5f;
+    const float SplashSeconds = 3;
+
+    [Inject]
+    readonly ServiceManager _serviceManager = null!;
+
+    [Inject]
+    readonly SceneManager _sceneManager = null!;
+
+    [Inject]
+    readonly GameManager _gameManager = null!;
+
+    [Inject]
+    readonly ProfileController _profile = null!;
+
+    [Inject]
+    readonly LocalLocalizer _localLocalizer = null!;
+
+    [Inject]
+    readonly RemoteConfigManager _remoteConfig = null!;
+
+    [Inject]
+    readonly DataManager _prefs = null!;
+
+    [Inject]
+    readonly SignalBus _signalBus = null!;
+
+    [Inject]
+    readonly IrisMask _iris = null!;
+
+    string _txtLocalizeLoadingBar = "";
+    Tween? _tween;
+    bool _isRunning;
+
+    public void StartLoadingProcess() => CheckConnectionAndLoadData();
+
+    protected override void OnCreate()
+    {
+        var format = _localLocalizer.GetLocalize(LocalizedKey.LOADING);
+        _txtLocalizeLoadingBar = format == LocalizedKey.LOADING ? "loading {0}%" : format;
+        IncreasePercent(2, SHORT_DURATION);
+    }
+
+    protected override void OnActivate()
+    {
+        _profile.ShowProfile(false, false);
+        _signalBus.Subscribe<InternetStatusChangedSignal>(OnInternetStatusChanged);
+        _gameManager.HideVersion();
+        StartRoutine(ShowSplash());
+    }
+
+    protected override void OnDeactivate()
+    {
+        _signalBus.Unsubscribe<InternetStatusChangedSignal>(OnInternetStatusChanged);
+        _gameManager.HideVersion();
+    }
+
+    IEnumerator<Wait> ShowSplash()
+    {
+        _objLoading.SetActive(false);
+        _objSplash.SetActive(true);
+        yield return Wait.Seconds(SplashSeconds);
+        _imgLogoSplash.FadeTo(0, SHORT_DURATION).Unscaled();
+        yield return Wait.RealSeconds(SHORT_DURATION);
+        _objSplash.SetActive(false);
+        _objLoading.SetActive(true);
+        _gameManager.ShowVersion();
+    }
+
+    void CheckConnectionAndLoadData()
+    {
+        if (!Node.ActiveInHierarchy || _isRunning)
+            return;
+        if (Utilities.CheckInternetConnection())
+            Run().Forget();
+        else
+            OfferRetry(LocalizedKey.NO_INTERNET);
+    }
+
+    async Task Run()
+    {
+        _isRunning = true;
+        try
+        {
+            // A retry starts inside the popup's OK, which closes the popup afterwards: fail only once it has.
+            await World.Yield();
+            ClearInitCache();
+            await _remoteConfig.Initialize();
+            await _gameManager.GetBackDoorConfig();
+            IncreasePercent(95, DURATION);
+            if (!_gameManager.AdminData.IsSignedIn && !await LoginUser())
+            {
+                Stop("sign_in_failed");
+                return;
+            }
+
+            await OnLoginCompleted();
+            await FillBar();
+            await LoadNextScene();
+        }
+        catch (Exception error)
+        {
+            World.Report(error);
+            _iris.SetActive(false);
+            Stop(LoadingFailedKey);
+        }
+    }
+
+    void Stop(string messageKey)
+    {
+        _isRunning = false;
+        _tween?.Kill();
+        OfferRetry(messageKey);
+    }
+
+    void OfferRetry(string messageKey) => _gameManager.ShowRetryPopup(messageKey, CheckConnectionAndLoadData);
+
+    void OnInternetStatusChanged(InternetStatusChangedSignal signal)
+    {
+        if (!signal.isInternetReachable)
+            OfferRetry(LocalizedKey.NO_INTERNET);
+    }
+
+    void ClearInitCache()
+    {
+        _prefs.SetBool(SaveTag.IsInitHome, false);
+        _prefs.SetBool(SaveTag.CheckIncompleteTutorial, false);
+    }
+
+    async Task FillBar()
+    {
+        // A backend close by is done long before the splash is.
+        await World.WaitUntil(() => _objLoading.ActiveSelf);
+        var filling = IncreasePercent(100, SHORT_DURATION);
+        await World.WaitUntil(() => !filling.IsActive);
+    }
+
+    Tween IncreasePercent(int to, float duration)
+    {
+        _tween?.Kill();
+        return _tween = _progressBar
+            .ValueTo(to / 100f, duration)
+            .OnUpdate(() => _txtLoadingBar.Text = string.Format(_txtLocalizeLoadingBar, (int)(_progressBar.Value * 100)));
+    }
+
+    async Task LoadNextScene()
+    {
+        var isNewUser = _gameManager.CheckNewUser();
+        // Whatever becomes of it, the first battle is offered once.
+        if (isNewUser)
+            _gameManager.MarkNewUser();
+        if (!isNewUser || !await ShowFirstGame())
+            await _sceneManager.ShowScene(GameScene.Menu, isCanBack: false, isShowLoading: false);
+        _sceneManager.HideCanvasOverlayBg();
+        SetActive(false);
+    }
+
+    async Task<bool> ShowFirstGame()
+    {
+        const int FirstChapter = 1;
+
+        _prefs.SetInt(SaveTag.HomeCurrentLevel, 1);
+        if (_gameManager.GameSettings.ChapterInfoSettings.BattleOf(FirstChapter) is not { } chapter)
+            return false;
+        if (_gameManager.MapData.LsMap.Count == 0)
+        {
+            Log.Plain("Start game fail");
+            return false;
+        }
+
+        _gameManager.TrialData = null;
+        _gameManager.DataMonster = _gameManager.MapData.GetMapData(chapter.id);
+        // Without an id the battle goes ahead all the same; its result asks for one.
+        await _serviceManager.PlayerService.StartChapterBattle(FirstChapter);
+
+        var irisClosed = new TaskCompletionSource();
+        _gameManager.CloseIris(irisClosed.SetResult);
+        await irisClosed.Task;
+        await _sceneManager.ShowScene(GameScene.Game, isCanBack: false, isShowLoading: false);
+        _gameManager.SetChapter(FirstChapter);
+        return true;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Duskward.Game.Player;
+
+public sealed partial class VersionView : ITemplate
+{
+    Node _texts = null!;
+    Label _txtVersion = null!;
+    Label _txtDeviceId = null!;
+    MyButton _btnReportBug = null!;
+
+    public Node Build(Kit ui)
+    {
+        var small = Theme.Plain(26, Theme.Lilac.WithAlpha(.7f)) with { Wrap = false };
+        return ui.Layer(
+            ui.Row(0, ui.Text(out _txtDeviceId, small), ui.Spring(), ui.Text(out _txtVersion, small))
+                .DockBottom(inset: 28, sides: 36)
+                .As(out _texts)
+                .Hidden(),
+            ui.IconButton(out _btnReportBug, "icon_mail", Theme.Red, 96).CenteredOn(Anchor.Right, -68, -420).Hidden()
+        );
+    }
+}

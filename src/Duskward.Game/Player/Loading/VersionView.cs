@@ -1,0 +1,15 @@
+namespace Duskward.Game.Player;
+
+/// <summary>The version and device id shown while loading, and the report button, which outlasts them.</summary>
+public sealed partial class VersionView : Component
+{
+    public Node ReportButton => _btnReportBug;
+
+    public void Show(string version, string deviceId)
+    {
+        (_txtVersion.Text, _txtDeviceId.Text) = (version, deviceId);
+        _texts.SetActive(true);
+    }
+
+    public void Hide() => _texts.SetActive(false);
+}

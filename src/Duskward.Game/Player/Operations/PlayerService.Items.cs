@@ -1,0 +1,101 @@
+namespace Duskward.Game.Player;
+
+// Inventory, equipment and the bag.
+public sealed partial class PlayerService
+{
+    /// <summary>Replaces items and balances by the backend's or, failing that, by the stored ones.</summary>
+    public async Task<bool> GetPlayerInventory()
+    {
+        if (await Data(Api.GetPlayerInventory(), Failure.Loud) is not { } data)
+        {
+            GetLocalInventory();
+            return false;
+        }
+
+        TakeInventory(data.inventory, data.equip, data.currency);
+        signalBus.Fire(new ReloadInventoryViewSignal());
+        return true;
+    }
+
+    public void GetLocalInventory() =>
+        TakeInventory(
+            game.GetLocalDataByKey<List<InventoryItem>>(SaveTag.InventoryData) ?? [],
+            game.GetLocalDataByKey<List<InventoryItem>>(SaveTag.EquippedItems) ?? [],
+            game.GetLocalDataByKey<CurrencyData>(SaveTag.CurrencyData)
+        );
+
+    public async Task<bool> OnEquipItem(InventoryItem equippedItem)
+    {
+        if (!await SetSlot(equippedItem.itemClass, equippedItem.internalId, nameof(OnEquipItem)))
+            return false;
+        EquipItemSuccess(equippedItem);
+        return true;
+    }
+
+    public void EquipItemSuccess(InventoryItem equippedItem)
+    {
+        TakeOff(worn => worn.itemClass == equippedItem.itemClass);
+        Local.EquippedItems.Add(equippedItem);
+        game.UpdatePlayerData();
+    }
+
+    public async Task<bool> OnUnequipItem(InventoryItem equippedItem)
+    {
+        if (!await SetSlot(equippedItem.itemClass, "", nameof(OnUnequipItem)))
+            return false;
+        UnequipItemSuccess(equippedItem);
+        return true;
+    }
+
+    public void UnequipItemSuccess(InventoryItem equippedItem)
+    {
+        if (TakeOff(worn => worn.internalId == equippedItem.internalId) && equippedItem.itemClass == ItemClass.weapon)
+            Wield(ItemIds.StarterWeapon);
+        game.UpdatePlayerData();
+    }
+
+    public Task<bool> OnLevelUpItem(InventoryItem item, bool isMaxLevel) =>
+        Done(Api.LevelUpItem(new() { ["_id"] = item.internalId, ["max_level"] = isMaxLevel }));
+
+    public Task<bool> OnLevelDownItem(InventoryItem item) => Done(Api.LevelDownItem(item.internalId));
+
+    public Task<DowngradeItemResponse?> OnDowngradeItem(InventoryItem item) => Data(Api.DowngradeItem(item.internalId));
+
+    public Task<FusionResponse?> OnFusionItem(InventoryItem item, IEnumerable<InventoryItem> materials) =>
+        ThenReloadInventory(Data(Api.FusionItem(item.internalId, [.. materials.Select(material => material.internalId)])));
+
+    public Task<FusionAllResponse?> OnFusionAllItem() => ThenReloadInventory(Data(Api.FusionAll()));
+
+    public Task<BagData?> GetBag() => Data(Api.GetBag(), Failure.Loud);
+
+    public Task<List<InventoryItem>?> OpenBox(Dictionary<string, object?> json) =>
+        Data(Api.OpenBox(json), data => data.reward, Failure.Loud);
+
+    void TakeInventory(List<InventoryItem> owned, List<InventoryItem> worn, CurrencyData? currency)
+    {
+        Local.InventoryData = owned;
+        Local.EquippedItems = worn;
+        if (worn.Find(item => item.itemClass == ItemClass.weapon) is { } weapon)
+            Wield(weapon.itemId);
+        game.UpdateCurrency(currency);
+        game.UpdatePlayerData();
+    }
+
+    // Offline the change is local only, and the next inventory load undoes it.
+    async Task<bool> SetSlot(ItemClass slot, string internalId, string operation) =>
+        !Utilities.CheckInternetConnection()
+        || await Done(Api.SetPlayerEquipment(new() { [slot.ToString()] = internalId }), operation: operation);
+
+    bool TakeOff(Predicate<InventoryItem> match) => Local.EquippedItems.Find(match) is { } item && Local.EquippedItems.Remove(item);
+
+    void Wield(string weaponId) => game.WeaponEquiped.WeaponCatagory = game.GetWeaponCategoryById(weaponId);
+
+    async Task<T?> ThenReloadInventory<T>(Task<T?> operation)
+        where T : class
+    {
+        var data = await operation;
+        if (data != null)
+            await GetPlayerInventory();
+        return data;
+    }
+}
