@@ -22,7 +22,8 @@ public sealed partial class APIService
     public Task<HttpResponse<ResponseData<object>>> GetGameSettings(IReadOnlyList<string> keys) =>
         Post<object>(ApiPaths.GameSettings, ("setting_names", keys));
 
-    public Task<HttpResponse<ResponseData<CheckNotifyResponse>>> GetNotify() => Get<CheckNotifyResponse>(ApiPaths.Notify);
+    public Task<HttpResponse<ResponseData<CheckNotifyResponse>>> GetNotify() =>
+        Get<CheckNotifyResponse>(ApiPaths.Notify);
 
     public Task<HttpResponse<ResponseData<object>>> SetRewardTutorial(IReadOnlyList<string> lsTutorialKeys) =>
         Post<object>(ApiPaths.RewardTutorial, ("key_tutorial", lsTutorialKeys));
@@ -39,14 +40,15 @@ public sealed partial class APIService
     public Task<HttpResponse<ResponseData<object>>> UseCurrency(string currency, int amount, string tag) =>
         Post<object>(ApiPaths.UseCurrency, ("currency", currency), ("amount", amount), ("tag", tag));
 
-    public Task<HttpResponse<ResponseData<TrackingData>>> GetTrackingInfo() =>
-        Get<TrackingData>(ApiPaths.TrackingInfo);
+    public Task<HttpResponse<ResponseData<TrackingData>>> GetTrackingInfo() => Get<TrackingData>(ApiPaths.TrackingInfo);
 
     public Task<HttpResponse<ResponseData<TrackingInstallData>>> TrackingInstall(Dictionary<string, object?> param) =>
         Track(param);
 
-    public Task<HttpResponse<ResponseData<TrackingInstallData>>> TrackingInstallWithEvent(string eventName, string? uid) =>
-        TrackingInstallWithEventAndParams(eventName, [], uid);
+    public Task<HttpResponse<ResponseData<TrackingInstallData>>> TrackingInstallWithEvent(
+        string eventName,
+        string? uid
+    ) => TrackingInstallWithEventAndParams(eventName, [], uid);
 
     public Task<HttpResponse<ResponseData<TrackingInstallData>>> TrackingInstallWithEventAndParams(
         string eventName,

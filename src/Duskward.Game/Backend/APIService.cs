@@ -5,7 +5,12 @@ using static Morvane.Http.HttpRequest;
 namespace Duskward.Game.Backend;
 
 /// <summary>The catalogue of backend endpoints. Each sends one request and hands back the reply unjudged.</summary>
-public sealed partial class APIService(ServiceManager serviceManager, GameManager gameManager, HttpSender sender, DeviceHeaders device)
+public sealed partial class APIService(
+    ServiceManager serviceManager,
+    GameManager gameManager,
+    HttpSender sender,
+    DeviceHeaders device
+)
 {
     public const string QUEST_7_DAY_EVENT = "quest_newbie_7_day";
 

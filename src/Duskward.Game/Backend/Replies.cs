@@ -5,7 +5,8 @@ namespace Duskward.Game.Backend;
 /// <summary>The one test of whether the backend did what was asked.</summary>
 public static class Replies
 {
-    public static bool Succeeded<T>(this HttpResponse<ResponseData<T>> response) => response.result is { IsSuccess: true };
+    public static bool Succeeded<T>(this HttpResponse<ResponseData<T>> response) =>
+        response.result is { IsSuccess: true };
 
     /// <summary>The data of a successful reply, else null.</summary>
     public static T? Data<T>(this HttpResponse<ResponseData<T>> response)

@@ -14,7 +14,9 @@ static class PlayerInstaller
         builder.Single<CurrencyManager>();
         builder.Single<IFeatureManager, FeatureManager>();
         builder.Single<GameSettingsManager>();
-        builder.Register((IAssetManager assets) => new BattleTables(name => GameSettingsManager.Read(assets, name))).SingleInstance();
+        builder
+            .Register((IAssetManager assets) => new BattleTables(name => GameSettingsManager.Read(assets, name)))
+            .SingleInstance();
 
         builder.Single<RemoteConfigManager>();
         builder.Single<IRemoteConfigService, CloudRemoteConfigService>();
@@ -25,7 +27,10 @@ static class PlayerInstaller
         builder.Given(new AdSetting { MediationAndroidId = DialogAdNetwork.AppKey });
         // The static tracking facade finds its trackers in the world.
         builder
-            .Register((World world, DataFolder folder, IPlatform platform) => world.AddService(Trackers.InFiles(folder, platform)))
+            .Register(
+                (World world, DataFolder folder, IPlatform platform) =>
+                    world.AddService(Trackers.InFiles(folder, platform))
+            )
             .SingleInstance();
     }
 }

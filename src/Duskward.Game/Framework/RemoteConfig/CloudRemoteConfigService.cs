@@ -42,12 +42,16 @@ public sealed class CloudRemoteConfigService(IRemoteConfigClient client) : IRemo
 
     public T? GetValue<T>(string key)
     {
-        if (Type.GetTypeCode(typeof(T)) is not (TypeCode.String or TypeCode.Boolean or TypeCode.Int64 or TypeCode.Double))
+        if (
+            Type.GetTypeCode(typeof(T))
+            is not (TypeCode.String or TypeCode.Boolean or TypeCode.Int64 or TypeCode.Double)
+        )
             return default;
 
         try
         {
-            return (T)Convert.ChangeType(_values?.GetValueOrDefault(key) ?? "", typeof(T), CultureInfo.InvariantCulture);
+            return (T)
+                Convert.ChangeType(_values?.GetValueOrDefault(key) ?? "", typeof(T), CultureInfo.InvariantCulture);
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {

@@ -21,7 +21,10 @@ public sealed class CurrencyManager(GameManager game, SignalBus signals)
         if (Find(id)?.Consume(amount) != true)
             return false;
         if (id is Currency.GEM or Currency.GOLD)
-            TrackingService.TrackAttribution(id == Currency.GEM ? "af_spend_gem" : "af_spend_gold", new() { [id] = $"{amount}" });
+            TrackingService.TrackAttribution(
+                id == Currency.GEM ? "af_spend_gem" : "af_spend_gold",
+                new() { [id] = $"{amount}" }
+            );
         return true;
     }
 

@@ -95,7 +95,9 @@ public sealed partial class GameManager
     static string IdIn(List<WeaponItemData> weapons, WeaponCategory kind) =>
         weapons.Find(row => row.WeaponCategory == kind)?.WeaponId ?? "";
 
-    SkillItemData? SupplyOf(SkillCategory kind) => SkillInGameData.SkillItemDatas.Find(row => row.SkillCategory == kind);
+    SkillItemData? SupplyOf(SkillCategory kind) =>
+        SkillInGameData.SkillItemDatas.Find(row => row.SkillCategory == kind);
 
-    OpenBoxDataConfig ReadLuckyChest(string name) => OpenBoxDataConfig.Convert(GameSettingsManager.Read(_assetManager, name));
+    OpenBoxDataConfig ReadLuckyChest(string name) =>
+        OpenBoxDataConfig.Convert(GameSettingsManager.Read(_assetManager, name));
 }

@@ -25,7 +25,11 @@ public sealed partial class GameManager
     /// <param name="isUnlock">This win opens the next chapter.</param>
     public async Task<bool> OnClearChapter(BattleResult result, bool isUnlock)
     {
-        var pending = new PendingResult { Result = result, ClearsChapter = isUnlock ? LocalData.ChapterData.chapter : 0 };
+        var pending = new PendingResult
+        {
+            Result = result,
+            ClearsChapter = isUnlock ? LocalData.ChapterData.chapter : 0,
+        };
         PendingResults.Add(pending);
         StorePendingResults();
 
@@ -59,7 +63,9 @@ public sealed partial class GameManager
 
     async Task UploadAfter(Task previous, bool refresh)
     {
-        await previous.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        await previous.ConfigureAwait(
+            ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing
+        );
 
         var wasAnyAccepted = false;
         foreach (var pending in PendingResults.ToList())
@@ -123,5 +129,8 @@ public sealed partial class GameManager
     }
 
     void StorePendingResults() =>
-        _prefs.SetString(PendingResultsKey, JsonConvert.SerializeObject(PendingResults, Utilities.ApiSerializerSetting));
+        _prefs.SetString(
+            PendingResultsKey,
+            JsonConvert.SerializeObject(PendingResults, Utilities.ApiSerializerSetting)
+        );
 }

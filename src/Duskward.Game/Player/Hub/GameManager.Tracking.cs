@@ -44,7 +44,11 @@ public sealed partial class GameManager
         LogEventNameWithAnalyticsParams(eventName, TrackingService.BuildAllScreenParameter(LocalData.TrackingData));
 
     public void TrackingGamePlay(TypeGamePlay typeGamePlay, TrackingData trackingData) =>
-        LogBattleEvent(TrackingEventName.GAME_PLAY_SCREEN_EVENT, trackingData, new("type_gameplay", (long)typeGamePlay));
+        LogBattleEvent(
+            TrackingEventName.GAME_PLAY_SCREEN_EVENT,
+            trackingData,
+            new("type_gameplay", (long)typeGamePlay)
+        );
 
     /// <param name="resultMatch">1 for a win, 2 for a defeat.</param>
     public void TrackingEndGame(int resultMatch, TrackingData trackingData) =>

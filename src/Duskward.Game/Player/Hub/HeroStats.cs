@@ -37,7 +37,8 @@ public sealed class HeroStats
         return hero;
     }
 
-    static IEnumerable<T> UpTo<T>(List<T> ladder, Predicate<T> isCurrent) => ladder.Take(ladder.FindIndex(isCurrent) + 1);
+    static IEnumerable<T> UpTo<T>(List<T> ladder, Predicate<T> isCurrent) =>
+        ladder.Take(ladder.FindIndex(isCurrent) + 1);
 
     void AddMainStat((string Effect, int Value)? stat)
     {

@@ -22,7 +22,10 @@ public sealed partial class LoginSceneController : ITemplate
                     )
                     .As(out _objLoading),
                 ui.Solid(Theme.Ink)
-                    .With(ui.Layer(ui.Glow(1400, Theme.Lamplight.WithAlpha(.25f)), ui.Picture("logo")).Having(out _imgLogoSplash))
+                    .With(
+                        ui.Layer(ui.Glow(1400, Theme.Lamplight.WithAlpha(.25f)), ui.Picture("logo"))
+                            .Having(out _imgLogoSplash)
+                    )
                     .As(out _objSplash)
             )
             .Blocking();

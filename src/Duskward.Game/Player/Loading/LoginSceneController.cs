@@ -152,7 +152,9 @@ public sealed partial class LoginSceneController : ViewBase
         _tween?.Kill();
         return _tween = _progressBar
             .ValueTo(to / 100f, duration)
-            .OnUpdate(() => _txtLoadingBar.Text = string.Format(_txtLocalizeLoadingBar, (int)(_progressBar.Value * 100)));
+            .OnUpdate(() =>
+                _txtLoadingBar.Text = string.Format(_txtLocalizeLoadingBar, (int)(_progressBar.Value * 100))
+            );
     }
 
     async Task LoadNextScene()

@@ -11,7 +11,12 @@ public sealed partial class PlayerService
         StartBattle(chapterId, BattleResult.ChapterBattle, "", nameof(StartChapterBattle));
 
     public Task<bool> StartTrialBattle(int chapter, TrialMode mode) =>
-        StartBattle(ChapterId(chapter), BattleResult.TrialBattle, mode.ToString().ToLowerInvariant(), nameof(StartTrialBattle));
+        StartBattle(
+            ChapterId(chapter),
+            BattleResult.TrialBattle,
+            mode.ToString().ToLowerInvariant(),
+            nameof(StartTrialBattle)
+        );
 
     /// <summary>Uploads a result once. Battles use <see cref="GameManager.OnClearChapter"/>, which tries again.</summary>
     public async Task<bool> ClearChapter(BattleResult result) => await Upload(result) == UploadOutcome.Accepted;

@@ -62,7 +62,9 @@ public sealed partial class PlayerService
     public Task<DowngradeItemResponse?> OnDowngradeItem(InventoryItem item) => Data(Api.DowngradeItem(item.internalId));
 
     public Task<FusionResponse?> OnFusionItem(InventoryItem item, IEnumerable<InventoryItem> materials) =>
-        ThenReloadInventory(Data(Api.FusionItem(item.internalId, [.. materials.Select(material => material.internalId)])));
+        ThenReloadInventory(
+            Data(Api.FusionItem(item.internalId, [.. materials.Select(material => material.internalId)]))
+        );
 
     public Task<FusionAllResponse?> OnFusionAllItem() => ThenReloadInventory(Data(Api.FusionAll()));
 
@@ -86,7 +88,8 @@ public sealed partial class PlayerService
         !Utilities.CheckInternetConnection()
         || await Done(Api.SetPlayerEquipment(new() { [slot.ToString()] = internalId }), operation: operation);
 
-    bool TakeOff(Predicate<InventoryItem> match) => Local.EquippedItems.Find(match) is { } item && Local.EquippedItems.Remove(item);
+    bool TakeOff(Predicate<InventoryItem> match) =>
+        Local.EquippedItems.Find(match) is { } item && Local.EquippedItems.Remove(item);
 
     void Wield(string weaponId) => game.WeaponEquiped.WeaponCatagory = game.GetWeaponCategoryById(weaponId);
 

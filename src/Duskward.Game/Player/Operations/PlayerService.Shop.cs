@@ -24,7 +24,9 @@ public sealed partial class PlayerService
     {
         var offers = await Data(Api.GetStaminaPurchaseData(), Failure.Loud);
         Local.StaminaPurchaseData =
-            offers ?? game.GetLocalDataByKey<StaminaPurchaseData>(SaveTag.StaminaPurchaseData) ?? Local.StaminaPurchaseData;
+            offers
+            ?? game.GetLocalDataByKey<StaminaPurchaseData>(SaveTag.StaminaPurchaseData)
+            ?? Local.StaminaPurchaseData;
         return offers != null;
     }
 
@@ -36,7 +38,8 @@ public sealed partial class PlayerService
     public async Task<MonthlyCardDataResponse?> GetMonthlyCards() =>
         Keep(MonthlyCard.DATA_KEY, await Data(Api.GetMonthlyCards(), Failure.Loud, "GetMonthlyCard"));
 
-    public Task<MonthlyCardClaimReward?> ClaimMonthlyCard(string cardId) => Data(Api.ClaimMonthlyCard(cardId), Failure.Loud);
+    public Task<MonthlyCardClaimReward?> ClaimMonthlyCard(string cardId) =>
+        Data(Api.ClaimMonthlyCard(cardId), Failure.Loud);
 
     public async Task<PiggyBankData?> GetPiggyBank() =>
         await Data(Api.GetPiggyBank(), Failure.Loud) is { } bank ? game.AdminData.piggyBankData = bank : null;

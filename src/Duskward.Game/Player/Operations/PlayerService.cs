@@ -9,7 +9,12 @@ namespace Duskward.Game.Player;
 /// A failure of any kind comes back as null or false, and the screen that asked shows its own notice. Only the quest
 /// claims throw.
 /// </remarks>
-public sealed partial class PlayerService(ServiceManager serviceManager, GameManager game, SignalBus signalBus, DataManager prefs)
+public sealed partial class PlayerService(
+    ServiceManager serviceManager,
+    GameManager game,
+    SignalBus signalBus,
+    DataManager prefs
+)
 {
     /// <summary>Whether a failure is ordinary, or deserves an error line in every build.</summary>
     enum Failure

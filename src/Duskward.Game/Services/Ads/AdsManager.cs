@@ -91,6 +91,5 @@ public sealed class AdsManager : Component
         OnShowAdsError?.Invoke(adType, error);
     }
 
-    void ShowUnavailableNotice() =>
-        _sceneManager.ShowNotice("ads_not_available", this);
+    void ShowUnavailableNotice() => _sceneManager.ShowNotice("ads_not_available", this);
 }

@@ -15,11 +15,20 @@ public sealed class FileTracker(string path, IPlatform platform) : ITracker
     public string? UserId { get; set; }
 
     public string? InstallId =>
-        UserId is null ? null : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(UserId)), 0, InstallIdBytes);
+        UserId is null
+            ? null
+            : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(UserId)), 0, InstallIdBytes);
 
     public void Send(string eventName, IReadOnlyDictionary<string, object?> values)
     {
-        var line = JsonConvert.SerializeObject(new { time = platform.LocalTime, @event = eventName, values });
+        var line = JsonConvert.SerializeObject(
+            new
+            {
+                time = platform.LocalTime,
+                @event = eventName,
+                values,
+            }
+        );
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -33,9 +33,8 @@ public static class TrackingService
         Trackers?.Attribution.Send(eventName, param.ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
     }
 
-    /// <summary>The commonest form: one parameter set to "1", by default named after the event.</summary>
-    public static void TrackAttribution(string eventName, string? flag = null) =>
-        TrackAttribution(eventName, new Dictionary<string, string> { [flag ?? eventName] = "1" });
+    /// <summary>The commonest form: one parameter, named after the event and set to "1".</summary>
+    public static void TrackAttribution(string eventName) => TrackAttribution(eventName, new() { [eventName] = "1" });
 
     public static Dictionary<string, object?> ConvertLisTracingParameterToDictionary(List<TrackingParameter> lsParam) =>
         lsParam.ToDictionary(parameter => parameter.ParameterName, object? (parameter) => parameter.Value);

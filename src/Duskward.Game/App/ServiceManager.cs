@@ -1,0 +1,33 @@
+using Autofac;
+using Morvane.Microservice;
+
+namespace Duskward.Game.App;
+
+/// <summary>The way to the backend for every screen: the two gateways and the services that use them.</summary>
+public sealed class ServiceManager : Component
+{
+    public ApiGatewaySetting apiGatewaySetting { get; private set; } = null!;
+    public ApiGatewaySetting trackingApiGatewaySetting { get; private set; } = null!;
+    public APIService ApiService { get; private set; } = null!;
+    public PlayerService PlayerService { get; private set; } = null!;
+
+    static ApiGatewaySetting Gateway(string configured, Uri embedded)
+    {
+        if (!WebAddress.TryParse(configured, out var address) && configured != "")
+            Qrb.Log.Warning(
+                nameof(ServiceManager),
+                $"The gateway \"{configured}\" is not an http(s) address; ignored."
+            );
+        address ??= embedded;
+        return new ApiGatewaySetting { prefix = address.Scheme, host = address.Authority };
+    }
+
+    [Inject]
+    void Inject(ILifetimeScope scope, AppSettings settings, AppEnvironment environment)
+    {
+        apiGatewaySetting = Gateway(settings.ApiGateway, environment.Backend);
+        trackingApiGatewaySetting = Gateway(settings.TrackingGateway, environment.Backend);
+        ApiService = scope.ResolveFor<APIService>(this);
+        PlayerService = scope.ResolveFor<PlayerService>(this);
+    }
+}

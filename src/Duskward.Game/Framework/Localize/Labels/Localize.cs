@@ -1,0 +1,84 @@
+using Autofac;
+
+namespace Utility;
+
+/// <summary>A label that shows a key of the cached dictionary, and keeps its own text where that has none.</summary>
+public sealed class Localize(string initialKey, LocalizeType type = LocalizeType.Text, bool isUpper = false) : Component
+{
+    const string DictionaryKey = "languageDictionary";
+
+    public static Language currentLanguage
+    {
+        get => Shared.Language;
+        set
+        {
+            Shared.Language = value;
+            Data.SetInt(SaveTag.CurrentLanguage, (int)value);
+            RefreshAll();
+        }
+    }
+
+    public string key
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsLive)
+                Refresh();
+        }
+    } = initialKey;
+
+    static State Shared => World.Current!.Service<State>();
+    static DataManager Data => World.Current!.Root.Scope!.Resolve<DataManager>();
+
+    public static string GetLocalize(Language language, string key) =>
+        Shared.Texts.GetValueOrDefault(language)?.GetValueOrDefault(key) ?? "";
+
+    public static void UpdateData(Dictionary<Language, Dictionary<string, string>> newData)
+    {
+        Shared.Texts = newData;
+        Data.SetCustomData(DictionaryKey, newData);
+        RefreshAll();
+    }
+
+    public static string GetLanguageCode(Language language) =>
+        language switch
+        {
+            Language.Vietnamese => "vi",
+            Language.Chinese => "cn",
+            Language.Indonesian => "id",
+            Language.Philippines => "ph",
+            Language.Portuguese => "pt",
+            Language.Spanish => "es",
+            Language.Thai => "th",
+            Language.Russian => "rs",
+            Language.French => "fr",
+            _ => "en",
+        };
+
+    public static Language GetSystemLanguage() =>
+        World.Current!.Service<IPlatform>().SystemLanguage switch
+        {
+            SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional => Language.Chinese,
+            var other when Enum.TryParse<Language>(other.ToString(), out var sameName) => sameName,
+            _ => Language.English,
+        };
+
+    protected override void OnActivate() => Refresh();
+
+    static void RefreshAll() => World.Current!.Root.GetAllInChildren<Localize>().ForEach(label => label.Refresh());
+
+    void Refresh()
+    {
+        var text = GetLocalize(currentLanguage, key);
+        if (text != "" && type is LocalizeType.Text or LocalizeType.RichText && Node.Get<Label>() is { } label)
+            label.Text = isUpper ? text.ToUpper() : text;
+    }
+
+    sealed class State
+    {
+        public Dictionary<Language, Dictionary<string, string>> Texts { get; set; } = [];
+        public Language Language { get; set; } = Language.English;
+    }
+}

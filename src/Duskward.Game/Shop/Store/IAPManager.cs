@@ -1,0 +1,7 @@
+// PENDING
+namespace Duskward.Game.Shop;
+
+public sealed class IAPManager
+{
+    public Task Initialize() => Task.CompletedTask;
+}
