@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Duskward.Desktop;
 
-/// <summary>A resizable window that shows the canvas, letterboxed. It stays hidden until <see cref="Run(Action)"/>.</summary>
+/// <summary>A resizable window that shows the canvas, letterboxed. It stays hidden until it is run.</summary>
 public sealed class CanvasWindow : Xna.Game
 {
     /// <summary>Half the canvas: art and text land on whole pixels.</summary>
@@ -18,6 +18,7 @@ public sealed class CanvasWindow : Xna.Game
     const uint RgbaBytes = 0x16762004;
 
     Action? _frame;
+    Action? _shown;
 
     CanvasWindow(RasterCache rasters, int? width, bool waitForDisplay)
     {
@@ -78,9 +79,10 @@ public sealed class CanvasWindow : Xna.Game
     }
 
     /// <summary>Shows the window and calls <paramref name="frame"/> again and again, until it is closed or exited.</summary>
-    public void Run(Action frame)
+    /// <param name="shown">Called when a frame is on the screen, before the next one's input is read.</param>
+    public void Run(Action frame, Action? shown = null)
     {
-        _frame = frame;
+        (_frame, _shown) = (frame, shown);
         Run();
     }
 
@@ -109,6 +111,12 @@ public sealed class CanvasWindow : Xna.Game
     }
 
     protected override void Draw(Xna.GameTime gameTime) => _frame?.Invoke();
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _shown?.Invoke();
+    }
 
     protected override void Dispose(bool disposing)
     {

@@ -21,4 +21,6 @@ public sealed class LogFile(string path, long largestBytes = 1024 * 1024)
     }
 
     public void Error(string message) => Write(new LogEntry(LogLevel.Error, message));
+
+    public void Error(Exception error) => Write(new LogEntry(LogLevel.Error, error.Message, error));
 }

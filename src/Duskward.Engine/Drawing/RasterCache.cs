@@ -40,7 +40,8 @@ public sealed class RasterCache(string? folder, Action<string>? report = null)
         });
     }
 
-    internal SKBitmap Load(Sprite sprite, int width, int height)
+    /// <summary>A new bitmap of the sprite; blank when its art is damaged.</summary>
+    public SKBitmap Load(Sprite sprite, int width, int height)
     {
         if (folder == null || sprite is not VectorSprite vector)
             return Rasterize(sprite, width, height);
