@@ -11,6 +11,7 @@ global using Duskward.Engine.Widgets;
 global using Duskward.Game.App;
 global using Duskward.Game.Backend;
 global using Duskward.Game.Battle;
+global using Duskward.Game.Equipment;
 global using Duskward.Game.Events;
 global using Duskward.Game.Home;
 global using Duskward.Game.Player;

@@ -11,6 +11,9 @@ public static partial class Utilities
     public static ItemClass GetItemClass(string id) =>
         ParseEnum<ItemClass>(id.LastIndexOf('_') is >= 0 and var end ? id[..end] : id);
 
+    public static void TrackingClaimRewardAttribution(bool isAds) =>
+        TrackingService.TrackAttribution(isAds ? "rewards_claimed_ads" : "rewards_claimed");
+
     /// <summary>The picture of a box id: "box_good_3" gives "chest_good".</summary>
     public static string ConvertIdChest(string oldId) =>
         oldId == "box_normal"

@@ -1,0 +1,34 @@
+using Autofac;
+using Morvane.Framework.Asset.SO;
+
+namespace Duskward.Game.App;
+
+/// <summary>Binds everything that lives for the whole run.</summary>
+sealed class GameInstaller(World world, AppEnvironment environment, Kit ui, RootScene scene)
+{
+    public void InstallBindings(ContainerBuilder builder)
+    {
+        InstallEnvironment(builder);
+        scene.InstallBindings(builder);
+        builder.Single<LevelFactory>();
+        builder.Single<AssetSharedSetting>();
+        GameRootInstaller.InstallBindings(builder);
+        InstallSceneModels(builder);
+    }
+
+    /// <summary>The models that outlive their screens.</summary>
+    static void InstallSceneModels(ContainerBuilder builder) { }
+
+    void InstallEnvironment(ContainerBuilder builder)
+    {
+        builder.Given(environment);
+        builder.Given(environment.Platform);
+        builder.Given(environment.Transport);
+        builder.Given(environment.DataFolder);
+        builder.Given(environment.DataFolder.Preferences);
+        builder.Given(AppSettings.Load(environment.DataFolder));
+        builder.Given(world.Service<SpriteLibrary>());
+        builder.Given(new SoundLibrary(Path.Combine(environment.ContentFolder, "sounds")));
+        builder.Given(ui);
+    }
+}

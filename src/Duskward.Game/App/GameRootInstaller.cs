@@ -1,0 +1,33 @@
+using Autofac;
+
+namespace Duskward.Game.App;
+
+/// <summary>Binds the game's services. Each is made when it is first needed.</summary>
+static class GameRootInstaller
+{
+    public static void InstallBindings(ContainerBuilder builder)
+    {
+        InstallManager(builder);
+        InstallUtilities(builder);
+    }
+
+    static void InstallManager(ContainerBuilder builder)
+    {
+        builder.OnlyFor<ServiceManager, APIService>();
+        builder.OnlyFor<ServiceManager, PlayerService>();
+        PlayerInstaller.InstallBindings(builder);
+        builder.Single<IAPManager>();
+    }
+
+    static void InstallUtilities(ContainerBuilder builder)
+    {
+        builder.Single<DataManager>();
+        builder.Single<DataSaver>();
+        builder.Single<DeviceInfo>();
+        builder.Single<ContentStore>();
+        builder.Single<IAssetManager, AssetManager>();
+        builder.Single<ILocalizer, Localizer>();
+        builder.Single<LocalLocalizer>();
+        builder.Single<RequestFlow>();
+    }
+}

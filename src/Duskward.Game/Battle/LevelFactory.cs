@@ -1,0 +1,7 @@
+// PENDING
+namespace Duskward.Game.Battle;
+
+public sealed class LevelFactory
+{
+    public void Create(Node screen) { }
+}

@@ -1,0 +1,43 @@
+namespace Duskward.Game.UI;
+
+/// <summary>A title and a line of text above a node. It lies on top of the canvas, where no list can clip it.</summary>
+public sealed class InfoBubble : Component, ITemplate
+{
+    const float Width = 520;
+    const float ScreenMargin = 16;
+    const float TailHeight = 23;
+
+    Label _title = null!,
+        _description = null!;
+    Node _tail = null!;
+    Node? _subject;
+
+    public Node Build(Kit ui) =>
+        ui.Panel(
+                Theme.Bubble,
+                ui.Text(out _title, Theme.Plain(38, Theme.Ink)),
+                ui.Text(out _description, Theme.OnPaper),
+                ui.Picture("kit_tail").At(Anchor.Bottom, 0, -TailHeight).As(out _tail)
+            )
+            .Spaced(6)
+            .Wide(Width)
+            .At(Anchor.Bottom);
+
+    public void Show(Node subject, string title, string description)
+    {
+        (_subject, _title.Text, _description.Text) = (subject, title, description);
+        Follow();
+    }
+
+    protected override void OnLateFrame() => Follow();
+
+    void Follow()
+    {
+        if (_subject?.WorldRect is not { } subject)
+            return;
+        const float nearest = Width / 2 + ScreenMargin;
+        var x = Math.Clamp(subject.Center.X, nearest, World.ScreenSize.X - nearest);
+        Node.Position = new Vector2(x, MathF.Min(subject.Top + TailHeight, World.ScreenSize.Y - Node.Size.Y));
+        _tail.AnchoredPosition = new Vector2(subject.Center.X - x, -TailHeight);
+    }
+}

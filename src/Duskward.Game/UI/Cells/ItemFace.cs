@@ -1,0 +1,51 @@
+namespace Duskward.Game.UI;
+
+/// <summary>What every item cell shows: a rarity frame, a picture, an amount and a rank mark. It fills its parent.</summary>
+public sealed class ItemFace : Component, ITemplate
+{
+    /// <summary>The side of an ordinary cell.</summary>
+    public const float Size = 160;
+
+    [Inject]
+    readonly IAssetManager _assetManager = null!;
+
+    Image _frame = null!,
+        _picture = null!,
+        _rank = null!;
+    Label _amount = null!;
+
+    public Sprite? Picture => _picture.Sprite;
+    public string? Amount => _amount.Node.ActiveSelf ? _amount.Text : null;
+    public bool HasRank => _rank.Node.ActiveSelf;
+
+    public Node Build(Kit ui) =>
+        ui.Layer(
+            ui.Background(out _frame, "frame_normal"),
+            Spanning(ui.Picture(out _picture), new(.14f, .16f), new(.86f, .88f)),
+            Spanning(ui.Text(out _amount, Theme.Outlined(32).Right), new(.06f, .05f), new(.92f, .3f)),
+            Spanning(ui.Picture(out _rank), new(.69f, .69f), new(1.05f, 1.05f)).Hidden()
+        );
+
+    /// <summary>Without an amount its text is hidden.</summary>
+    public void Show(Sprite? picture, ItemRarity rarity, string? amount)
+    {
+        _picture.Sprite = picture;
+        _frame.Sprite = _assetManager.LoadSprite($"frame_{rarity}");
+        _amount.Text = amount ?? "";
+        _amount.SetActive(amount is not null);
+    }
+
+    public void ShowRank(string? rank)
+    {
+        _rank.Sprite = _assetManager.LoadSprite($"icon_{rank}");
+        _rank.SetActive(!string.IsNullOrEmpty(rank));
+    }
+
+    /// <summary>Places a node by shares of the cell, so that the face suits a cell of any size.</summary>
+    static Node Spanning(Node node, Vector2 min, Vector2 max)
+    {
+        node.Stretch();
+        (node.AnchorMin, node.AnchorMax) = (min, max);
+        return node;
+    }
+}

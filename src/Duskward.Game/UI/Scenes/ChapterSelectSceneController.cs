@@ -1,0 +1,14 @@
+namespace Duskward.Game.UI;
+
+/// <summary>The screen where a chapter is chosen. It returns to the menu once one is.</summary>
+public sealed partial class ChapterSelectSceneController : ScreenController
+{
+    public void OnChapterSelect(ChapterSelectSignal signal)
+    {
+        Qrb.Log.Info(nameof(OnChapterSelect), $"{signal.chapter}");
+        OnBackButton();
+    }
+
+    [Inject]
+    void Inject(SignalBus signals) => signals.Subscribe<ChapterSelectSignal>(this, OnChapterSelect);
+}

@@ -1,0 +1,7 @@
+namespace Duskward.Game.UI;
+
+/// <summary>The screen where equipment is merged. It hides the profile bar but keeps its strips.</summary>
+public sealed partial class FusionSceneController : ScreenController
+{
+    protected override void SetUpProfileBar() => Profile.ShowProfile(false, true);
+}

@@ -1,0 +1,18 @@
+namespace Duskward.Game.UI;
+
+/// <summary>The battle screen, which creates the battle just before its first frame.</summary>
+[Template(GameScene.Game)]
+public sealed class GameSceneController : ViewBase, ITemplate
+{
+    [Inject]
+    readonly LevelFactory _levelFactory = null!;
+
+    [Inject]
+    readonly ProfileController _profile = null!;
+
+    public Node Build(Kit ui) => ui.Screen(background: null);
+
+    protected override void OnActivate() => _profile.ShowProfile(false, false);
+
+    protected override void OnFirstFrame() => _levelFactory.Create(Node);
+}
