@@ -14,7 +14,10 @@ public sealed class ServiceManager : Component
     static ApiGatewaySetting Gateway(string configured, Uri embedded)
     {
         if (!WebAddress.TryParse(configured, out var address) && configured != "")
-            Qrb.Log.Warning(nameof(ServiceManager), $"The gateway \"{configured}\" is not an http(s) address; ignored.");
+            Qrb.Log.Warning(
+                nameof(ServiceManager),
+                $"The gateway \"{configured}\" is not an http(s) address; ignored."
+            );
         address ??= embedded;
         return new ApiGatewaySetting { prefix = address.Scheme, host = address.Authority };
     }

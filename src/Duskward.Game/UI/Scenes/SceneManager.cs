@@ -7,11 +7,20 @@ public sealed partial class SceneManager : Component
 
     readonly Stack<ViewBase> _stackSceneController = new();
 
-    [Inject] readonly RootScene _root = null!;
-    [Inject] readonly IAssetManager _assetManager = null!;
-    [Inject] readonly ILocalizer _localizer = null!;
-    [Inject] readonly QuickLoadingView _quickLoadingView = null!;
-    [Inject] readonly LoadingOverlay _loading = null!;
+    [Inject]
+    readonly RootScene _root = null!;
+
+    [Inject]
+    readonly IAssetManager _assetManager = null!;
+
+    [Inject]
+    readonly ILocalizer _localizer = null!;
+
+    [Inject]
+    readonly QuickLoadingView _quickLoadingView = null!;
+
+    [Inject]
+    readonly LoadingOverlay _loading = null!;
 
     public void HideInitBg() => _root.InitBackground.SetActive(false);
 
