@@ -1,7 +1,20 @@
-// PENDING
 namespace Duskward.Game.Shop;
 
-public sealed class IAPManager
+/// <summary>The way to real-money purchases and their prices.</summary>
+public sealed class IAPManager(BaseIAPService service)
 {
-    public Task Initialize() => Task.CompletedTask;
+    public BaseIAPService Service => service;
+
+    /// <summary>Completes once the store has been asked to start, not when it has answered.</summary>
+    public Task Initialize() => service.Initialize();
+
+    public bool IsInitialized() => service.Initialized;
+
+    /// <summary>Whether the store has either started or said that it cannot.</summary>
+    public bool HasAnswered() => service.Initialized || service.InitializationFailed;
+
+    /// <summary>The id itself for an unknown product.</summary>
+    public string GetLocalizePriceString(string packId) => service.GetProductMetadata(packId)?.localizedPriceString ?? packId;
+
+    public decimal GetLocalizePrice(string packId) => service.GetProductMetadata(packId)?.localizedPrice ?? 0;
 }

@@ -1,0 +1,32 @@
+namespace Duskward.Game.Shop;
+
+/// <summary>The two ways to an offer that every screen shares: the store and a rewarded video.</summary>
+/// <remarks>Null means that nothing was granted and that the player has been told.</remarks>
+public sealed class OfferFlow(RequestFlow requests, IAPManager iap, AdsManager ads, GameManager game, ServiceManager services)
+{
+    public const string BuyFailed = "buy_failed";
+
+    /// <summary>A purchase that is over too soon for the loading overlay.</summary>
+    public static readonly RequestTexts Quietly = new(BuyFailed, Loading: null);
+
+    public bool IsVideoReady => ads.IsAdsAvailable(AdType.REWARD_VIDEO);
+
+    public Task<IAPValidateResponse?> BuyFromStore(Node owner, string productId) =>
+        requests.Run(owner, RequestTexts.StorePurchase, async () =>
+            await iap.Service.RequestPaymentThenClaimResult(productId) is { IsSuccess: true } reply ? reply.data ?? new() : null);
+
+    /// <summary>Calls back with the placement once the video has been watched, or at once when ads are removed.</summary>
+    public void WatchVideo(string placement, Func<string, Task> onRewarded)
+    {
+        if (game.LocalData.IsBlockAds)
+        {
+            onRewarded(placement).Forget();
+            return;
+        }
+        ads.OnVideoAdsEnded = watched => onRewarded(watched).Forget();
+        ads.ShowVideoAds(placement);
+    }
+
+    public Task<List<ShopItemData>?> ClaimVideo(Node owner, string placement) =>
+        requests.Run(owner, Quietly, () => services.PlayerService.GetRewardAds(placement));
+}

@@ -1,0 +1,26 @@
+namespace Duskward.Game.Shop;
+
+/// <summary>Tests and charges the backend's prices against the local balances.</summary>
+public sealed class Wallet(CurrencyManager currencies, SceneManager scenes)
+{
+    public bool Holds(ShopItemPriceData price) => currencies.HasEnough(IdOf(price.currency), (int)price.price);
+
+    /// <summary>Real money needs no balance. When something is missing, the player is told how much.</summary>
+    public bool CheckAffordable(ShopItemPriceData price, Node owner, Action? onTopUp = null)
+    {
+        if (price.currency == ItemIds.RealMoney || Holds(price))
+            return true;
+        var id = IdOf(price.currency);
+        scenes.ShowPriceNotice(id, (int)price.price - currencies.Quantity(id), onTopUp, owner);
+        return false;
+    }
+
+    /// <summary>Mirrors a charge that the backend has made.</summary>
+    public void Charge(ShopItemPriceData price) => currencies.Consume(IdOf(price.currency), (int)price.price);
+
+    /// <summary>Mirrors a grant that the backend has made.</summary>
+    public void Credit(string currency, int amount) => currencies.Earn(IdOf(currency), amount);
+
+    // The backend writes keys in lower case; the currency manager knows only the S key that way.
+    static string IdOf(string currency) => currency == Currency.KEY_BOX_S ? currency : currency.ToUpperInvariant();
+}
