@@ -23,6 +23,7 @@ global using Duskward.Model;
 global using Duskward.Model.Battle;
 global using Duskward.Model.Records;
 global using Duskward.Model.Rules;
+global using Duskward.Model.Store;
 global using Duskward.Model.Tables;
 global using Morvane.Ads;
 global using Morvane.Common;

@@ -17,7 +17,7 @@ sealed class GameInstaller(World world, AppEnvironment environment, Kit ui, Root
     }
 
     /// <summary>The models that outlive their screens.</summary>
-    static void InstallSceneModels(ContainerBuilder builder) { }
+    static void InstallSceneModels(ContainerBuilder builder) => MonthlyCardSceneModelInstaller.InstallBindings(builder);
 
     void InstallEnvironment(ContainerBuilder builder)
     {

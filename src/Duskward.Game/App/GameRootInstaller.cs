@@ -16,7 +16,7 @@ static class GameRootInstaller
         builder.OnlyFor<ServiceManager, APIService>();
         builder.OnlyFor<ServiceManager, PlayerService>();
         PlayerInstaller.InstallBindings(builder);
-        builder.Single<IAPManager>();
+        ShopInstaller.InstallBindings(builder);
     }
 
     static void InstallUtilities(ContainerBuilder builder)

@@ -9,7 +9,9 @@ static class ShopInstaller
     {
         builder.Single<IPlatformStore, DialogStore>();
         builder.OnlyFor<IAPManager, StoreIAPService>();
-        builder.Register(scope => new IAPManager(scope.ResolveKeyed<StoreIAPService>(typeof(IAPManager)))).SingleInstance();
+        builder
+            .Register(scope => new IAPManager(scope.ResolveKeyed<StoreIAPService>(typeof(IAPManager))))
+            .SingleInstance();
         builder.Single<OfferFlow>();
         builder.Single<Wallet>();
         builder.Single<IDailyDiscountData, DailyDiscountData>();

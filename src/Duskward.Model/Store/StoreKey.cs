@@ -24,7 +24,8 @@ public sealed class StoreKey(byte[] secret)
         return new(secret);
     }
 
-    public string Sign(string json) => Convert.ToBase64String(HMACSHA256.HashData(secret, Encoding.UTF8.GetBytes(json)));
+    public string Sign(string json) =>
+        Convert.ToBase64String(HMACSHA256.HashData(secret, Encoding.UTF8.GetBytes(json)));
 
     public bool Verifies(string json, string signature) =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(Sign(json)), Encoding.UTF8.GetBytes(signature));

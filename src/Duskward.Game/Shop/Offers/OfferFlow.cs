@@ -2,7 +2,13 @@ namespace Duskward.Game.Shop;
 
 /// <summary>The two ways to an offer that every screen shares: the store and a rewarded video.</summary>
 /// <remarks>Null means that nothing was granted and that the player has been told.</remarks>
-public sealed class OfferFlow(RequestFlow requests, IAPManager iap, AdsManager ads, GameManager game, ServiceManager services)
+public sealed class OfferFlow(
+    RequestFlow requests,
+    IAPManager iap,
+    AdsManager ads,
+    GameManager game,
+    ServiceManager services
+)
 {
     public const string BuyFailed = "buy_failed";
 
@@ -12,8 +18,14 @@ public sealed class OfferFlow(RequestFlow requests, IAPManager iap, AdsManager a
     public bool IsVideoReady => ads.IsAdsAvailable(AdType.REWARD_VIDEO);
 
     public Task<IAPValidateResponse?> BuyFromStore(Node owner, string productId) =>
-        requests.Run(owner, RequestTexts.StorePurchase, async () =>
-            await iap.Service.RequestPaymentThenClaimResult(productId) is { IsSuccess: true } reply ? reply.data ?? new() : null);
+        requests.Run(
+            owner,
+            RequestTexts.StorePurchase,
+            async () =>
+                await iap.Service.RequestPaymentThenClaimResult(productId) is { IsSuccess: true } reply
+                    ? reply.data ?? new()
+                    : null
+        );
 
     /// <summary>Calls back with the placement once the video has been watched, or at once when ads are removed.</summary>
     public void WatchVideo(string placement, Func<string, Task> onRewarded)

@@ -24,7 +24,8 @@ public abstract class BaseIAPService(GameManager game, ServiceManager services)
     protected IReadOnlyDictionary<string, ProductMetadata> Catalogue =>
         field ??= game.GameSettings.StoreProducts.ToDictionary(
             product => product.id,
-            product => new ProductMetadata($"{product.price}", "Product", "Description", "USD", product.price));
+            product => new ProductMetadata($"{product.price}", "Product", "Description", "USD", product.price)
+        );
 
     public abstract ProductMetadata? GetProductMetadata(string productId);
 
@@ -35,7 +36,11 @@ public abstract class BaseIAPService(GameManager game, ServiceManager services)
 
     public virtual Task Initialize() => Task.CompletedTask;
 
-    protected async Task<ResponseData<IAPValidateResponse>?> RequestIAPReward(string isoCurrencyCode, int localizedPrice, string receipt)
+    protected async Task<ResponseData<IAPValidateResponse>?> RequestIAPReward(
+        string isoCurrencyCode,
+        int localizedPrice,
+        string receipt
+    )
     {
         var reply = await PurchaseGooglePlay(isoCurrencyCode, localizedPrice, receipt);
         await services.PlayerService.GetTrackingInfo();
@@ -45,13 +50,21 @@ public abstract class BaseIAPService(GameManager game, ServiceManager services)
     protected Task<ResponseData<IAPValidateResponse>?> RequestFreeReward(string isoCurrencyCode) =>
         RequestIAPReward(isoCurrencyCode, 0, "");
 
-    protected async Task<ResponseData<IAPValidateResponse>?> PurchaseIOSStore(string isoCurrencyCode, int localizedPrice, string receipt)
+    protected async Task<ResponseData<IAPValidateResponse>?> PurchaseIOSStore(
+        string isoCurrencyCode,
+        int localizedPrice,
+        string receipt
+    )
     {
         var body = CreateAppleStorePurchaseRequest(isoCurrencyCode, localizedPrice, receipt);
         return Logged((await services.ApiService.ValidateIOSPurchase(body)).result);
     }
 
-    async Task<ResponseData<IAPValidateResponse>?> PurchaseGooglePlay(string isoCurrencyCode, int localizedPrice, string receipt)
+    async Task<ResponseData<IAPValidateResponse>?> PurchaseGooglePlay(
+        string isoCurrencyCode,
+        int localizedPrice,
+        string receipt
+    )
     {
         var body = CreateGooglePlayPurchaseRequest(isoCurrencyCode, localizedPrice, receipt);
         return Logged((await services.ApiService.ValidateGooglePlayPurchase(body)).result);
@@ -63,13 +76,25 @@ public abstract class BaseIAPService(GameManager game, ServiceManager services)
         return reply;
     }
 
-    static Dictionary<string, object?> CreateGooglePlayPurchaseRequest(string isoCurrencyCode, int localizedPrice, string receipt)
+    static Dictionary<string, object?> CreateGooglePlayPurchaseRequest(
+        string isoCurrencyCode,
+        int localizedPrice,
+        string receipt
+    )
     {
         var payload = GooglePurchase.FromJson(receipt).PayloadData;
-        return new(RequestFor(isoCurrencyCode, localizedPrice, payload.json)) { ["signature"] = payload.signature, ["store"] = "android" };
+        return new(RequestFor(isoCurrencyCode, localizedPrice, payload.json))
+        {
+            ["signature"] = payload.signature,
+            ["store"] = "android",
+        };
     }
 
-    static Dictionary<string, object?> CreateAppleStorePurchaseRequest(string isoCurrencyCode, int localizedPrice, string receipt) =>
+    static Dictionary<string, object?> CreateAppleStorePurchaseRequest(
+        string isoCurrencyCode,
+        int localizedPrice,
+        string receipt
+    ) =>
         new(RequestFor(isoCurrencyCode, localizedPrice, ApplePurchase.FromJson(receipt).Payload)) { ["store"] = "ios" };
 
     static Dictionary<string, object?> RequestFor(string isoCurrencyCode, int localizedPrice, string receipt) =>

@@ -23,7 +23,8 @@ public sealed class DialogStore(World world, DataFolder folder, IAssetManager as
         _listener = listener;
         _products = products.ToDictionary(
             product => product.Key,
-            product => product.Value with { localizedPriceString = $"${product.Value.localizedPrice:0.00}" });
+            product => product.Value with { localizedPriceString = $"${product.Value.localizedPrice:0.00}" }
+        );
         Start().Forget();
     }
 
@@ -88,18 +89,30 @@ public sealed class DialogStore(World world, DataFolder folder, IAssetManager as
             TransactionID = purchase.purchaseToken,
             Payload = JsonConvert.SerializeObject(new PayloadData { json = json, signature = _key.Sign(json) }),
         };
-        _listener.ProcessPurchase(new(purchase.purchaseToken, purchase.productId, _products[purchase.productId], JsonConvert.SerializeObject(receipt)));
+        _listener.ProcessPurchase(
+            new(
+                purchase.purchaseToken,
+                purchase.productId,
+                _products[purchase.productId],
+                JsonConvert.SerializeObject(receipt)
+            )
+        );
     }
 
     List<PurchaseJsonData> ReadPending()
     {
         try
         {
-            return File.Exists(_pendingFile) ? JsonConvert.DeserializeObject<List<PurchaseJsonData>>(File.ReadAllText(_pendingFile)) ?? [] : [];
+            return File.Exists(_pendingFile)
+                ? JsonConvert.DeserializeObject<List<PurchaseJsonData>>(File.ReadAllText(_pendingFile)) ?? []
+                : [];
         }
         catch (JsonException error)
         {
-            Log.Warning(nameof(DialogStore), "The pending purchases cannot be read and are set aside: " + error.Message);
+            Log.Warning(
+                nameof(DialogStore),
+                "The pending purchases cannot be read and are set aside: " + error.Message
+            );
             File.Move(_pendingFile, _pendingFile + ".damaged", overwrite: true);
             return [];
         }
@@ -109,7 +122,11 @@ public sealed class DialogStore(World world, DataFolder folder, IAssetManager as
     {
         try
         {
-            AtomicFile.Write(_pendingFile, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(pending)), ownerOnly: true);
+            AtomicFile.Write(
+                _pendingFile,
+                Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(pending)),
+                ownerOnly: true
+            );
             _pending = pending;
             return true;
         }

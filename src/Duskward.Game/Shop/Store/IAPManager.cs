@@ -14,7 +14,8 @@ public sealed class IAPManager(BaseIAPService service)
     public bool HasAnswered() => service.Initialized || service.InitializationFailed;
 
     /// <summary>The id itself for an unknown product.</summary>
-    public string GetLocalizePriceString(string packId) => service.GetProductMetadata(packId)?.localizedPriceString ?? packId;
+    public string GetLocalizePriceString(string packId) =>
+        service.GetProductMetadata(packId)?.localizedPriceString ?? packId;
 
     public decimal GetLocalizePrice(string packId) => service.GetProductMetadata(packId)?.localizedPrice ?? 0;
 }

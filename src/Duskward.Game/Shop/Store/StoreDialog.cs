@@ -7,7 +7,18 @@ public sealed partial class StoreDialog : BasePopup
 
     // A product is named after the first of these that its id starts with.
     static readonly string[] ProductKinds =
-        ["iap_gem", "iap_chapter", "iap_daily", "iap_weekly", "iap_monthly_card", "iap_monthly", "iap_piggy", "iap_ad", "iap_bp", "iap_e"];
+    [
+        "iap_gem",
+        "iap_chapter",
+        "iap_daily",
+        "iap_weekly",
+        "iap_monthly_card",
+        "iap_monthly",
+        "iap_piggy",
+        "iap_ad",
+        "iap_bp",
+        "iap_e",
+    ];
 
     readonly TaskCompletionSource<bool> _answer = new();
 

@@ -4,7 +4,8 @@ namespace Duskward.Game.Shop;
 
 /// <summary>Runs one store purchase at a time, and confirms it only once the backend has granted the goods.</summary>
 public sealed class StoreIAPService(GameManager game, ServiceManager services, IPlatformStore store, DataManager prefs)
-    : BaseIAPService(game, services), IStoreListener
+    : BaseIAPService(game, services),
+        IStoreListener
 {
     const string Tag = nameof(StoreIAPService);
     const string BuyingProductKey = "IAPServiceBuyingProductId";
@@ -49,7 +50,9 @@ public sealed class StoreIAPService(GameManager game, ServiceManager services, I
         if (!Initialized)
             return Failed("RequestPaymentThenClaimResult ERROR: Service is not Initialized");
         if (store.FindProduct(productId) is not { } product)
-            return Failed("RequestPaymentThenClaimResult ERROR: Not purchasing product, either is not found or is not available for purchase");
+            return Failed(
+                "RequestPaymentThenClaimResult ERROR: Not purchasing product, either is not found or is not available for purchase"
+            );
         if (_order != null)
             return Failed("THERE IS A PURCHASE RUNNING");
 
@@ -59,7 +62,11 @@ public sealed class StoreIAPService(GameManager game, ServiceManager services, I
             BuyingProductId = productId;
             Log.Info(Tag, $"Purchasing product asynchronously: '{productId}' {product}");
             store.InitiatePurchase(productId);
-            await TaskTool.WaitUntil(() => order.Status > PurchaseStatus.Waiting, PatienceMilliseconds, PollMilliseconds);
+            await TaskTool.WaitUntil(
+                () => order.Status > PurchaseStatus.Waiting,
+                PatienceMilliseconds,
+                PollMilliseconds
+            );
         }
         catch (Exception error)
         {
@@ -112,12 +119,15 @@ public sealed class StoreIAPService(GameManager game, ServiceManager services, I
     }
 
     static void TrackPurchase(ProductMetadata product) =>
-        TrackingService.TrackAttribution("af_purchase", new()
-        {
-            ["af_currency"] = product.isoCurrencyCode,
-            ["af_revenue"] = $"{product.localizedPrice}",
-            ["af_quantity"] = "1",
-        });
+        TrackingService.TrackAttribution(
+            "af_purchase",
+            new()
+            {
+                ["af_currency"] = product.isoCurrencyCode,
+                ["af_revenue"] = $"{product.localizedPrice}",
+                ["af_quantity"] = "1",
+            }
+        );
 
     Order? OrderFor(string productId) => _order?.ProductId == productId ? _order : null;
 
@@ -126,7 +136,11 @@ public sealed class StoreIAPService(GameManager game, ServiceManager services, I
         ResponseData<IAPValidateResponse>? reply = null;
         try
         {
-            reply = await RequestIAPReward(purchase.Metadata.isoCurrencyCode, (int)purchase.Metadata.localizedPrice, purchase.Receipt);
+            reply = await RequestIAPReward(
+                purchase.Metadata.isoCurrencyCode,
+                (int)purchase.Metadata.localizedPrice,
+                purchase.Receipt
+            );
             if (reply is { IsSuccess: true })
                 store.ConfirmPendingPurchase(purchase);
             else if (_order == null)

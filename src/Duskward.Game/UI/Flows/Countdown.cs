@@ -3,8 +3,10 @@ namespace Duskward.Game.UI;
 /// <summary>Counts down to a server timestamp, writing the time left into its node's label if it has one.</summary>
 public sealed class Countdown : Component
 {
-    /// <summary>Keeps an owner that reloads on expiry, and is given an expired time again, to one reload a second.</summary>
     const double ShortestRun = 1;
+
+    /// <summary>An owner that reloads on expiry, and is given the same time again, retries only this often.</summary>
+    const double RetrySeconds = 15;
 
     [Inject]
     readonly GameManager _game = null!;
@@ -14,7 +16,8 @@ public sealed class Countdown : Component
 
     long? _endsAt;
     long _shown;
-    double _startedAt;
+    long? _lastEnded;
+    double _earliestEnd;
     Action? _onEnded;
 
     /// <summary>The seconds left, at the start and whenever they change.</summary>
@@ -32,7 +35,8 @@ public sealed class Countdown : Component
     /// <summary>Replaces a running countdown. The action runs once, on a later frame in which the node is active.</summary>
     public void Start(long endsAtServerTime, Action? onEnded = null)
     {
-        (_endsAt, _onEnded, _startedAt) = (endsAtServerTime, onEnded, Time.RealTime);
+        (_endsAt, _onEnded) = (endsAtServerTime, onEnded);
+        _earliestEnd = Time.RealTime + (_endsAt == _lastEnded ? RetrySeconds : ShortestRun);
         Show();
     }
 
@@ -42,8 +46,9 @@ public sealed class Countdown : Component
     {
         if (IsRunning && SecondsLeft != _shown)
             Show();
-        if (!IsRunning || _shown > 0 || Time.RealTime - _startedAt < ShortestRun)
+        if (!IsRunning || _shown > 0 || Time.RealTime < _earliestEnd)
             return;
+        _lastEnded = _endsAt;
         Stop();
         _onEnded?.Invoke();
     }

@@ -1,0 +1,106 @@
+namespace Duskward.Game.Shop;
+
+/// <summary>Sells energy for gems or for a rewarded video.</summary>
+public sealed partial class BuyEnergyPopup : BasePopup
+{
+    [Inject]
+    readonly GameManager _game = null!;
+
+    [Inject]
+    readonly ServiceManager _services = null!;
+
+    [Inject]
+    readonly SceneManager _scenes = null!;
+
+    [Inject]
+    readonly FxCurrency _fxCurrency = null!;
+
+    [Inject]
+    readonly RequestFlow _requests = null!;
+
+    [Inject]
+    readonly OfferFlow _offers = null!;
+
+    [Inject]
+    readonly Wallet _wallet = null!;
+
+    StaminaPurchaseData _data = new();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _btnBuyByGem.OnClick(BtnBuyByGem_OnClicked);
+        _btnWatchAds.OnClick(BtnWatchAds_OnClicked);
+        SetData();
+    }
+
+    protected override void OnFirstFrame() => _game.LogScreenEvent(TrackingEventName.BUY_ENERGY_SCREEN_EVENT);
+
+    void SetData()
+    {
+        _data = _game.LocalData.StaminaPurchaseData;
+        if (!HasOffers)
+            return;
+        _txtBuyGemPrice.Text = $"{_data.purchaseData.price.quantity}";
+        ShowOffer(_data.purchaseData, _txtBuyGemQuantity, _txtBuyGemRemainChange);
+        ShowOffer(_data.watchAdsData, _txtWatchAdsQuantity, _txtWatchAdsRemainChange);
+        _btnBuyByGem.Interactable = _data.purchaseData.purchaseTimes > 0;
+        _btnWatchAds.Interactable = _data.watchAdsData.purchaseTimes > 0 && _offers.IsVideoReady;
+    }
+
+    bool HasOffers => _data.purchaseData.stamina.quantity > 0 || _data.watchAdsData.stamina.quantity > 0;
+
+    void ShowOffer(StaminaPurchaseInfo offer, Label quantity, Label remaining)
+    {
+        quantity.Text = $"x {offer.stamina.quantity}";
+        remaining.Text = Localizer.GetLocalize("remain_stamina_purchase", offer.purchaseTimes);
+    }
+
+    bool CanAsk()
+    {
+        if (!HasOffers)
+            _scenes.ShowNotice(OfferFlow.BuyFailed, this);
+        return HasOffers && !_requests.IsBusy(this) && _requests.CheckOnline(this);
+    }
+
+    async Task BtnBuyByGem_OnClicked()
+    {
+        var offer = _data.purchaseData;
+        var price = new ShopItemPriceData { currency = offer.price.id, price = offer.price.quantity };
+        if (!CanAsk() || !_wallet.CheckAffordable(price, this, () => Hide()))
+            return;
+
+        _btnBuyByGem.Interactable = false;
+        var bought = await _requests.Run(
+            this,
+            OfferFlow.Quietly,
+            () => _services.PlayerService.PurchaseStamina(isAds: false)
+        );
+        _btnBuyByGem.Interactable = !bought;
+        if (!bought)
+            return;
+        _wallet.Charge(price);
+        OnBuySuccess(offer.stamina.quantity);
+    }
+
+    void BtnWatchAds_OnClicked()
+    {
+        if (CanAsk())
+            _offers.WatchVideo(CustomPlacement.BUY_ENERGY, OnWatchAds);
+    }
+
+    async Task OnWatchAds(string placementName)
+    {
+        if (await _offers.ClaimVideo(this, placementName) != null)
+            OnBuySuccess(_data.watchAdsData.stamina.quantity);
+    }
+
+    // Not left to the close callback: the player may have closed the popup while the request was under way.
+    void OnBuySuccess(int quantity)
+    {
+        _game.AddStamina(quantity);
+        Hide();
+        _fxCurrency.ShowFxStamina(null, quantity);
+        _services.PlayerService.GetStaminaPurchaseData().Forget();
+    }
+}
