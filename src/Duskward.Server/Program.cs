@@ -1,6 +1,54 @@
+using System.CommandLine;
+using Duskward.Model;
+
 namespace Duskward.Server;
 
+/// <summary>Runs the backend alone, until it is interrupted.</summary>
 static class Program
 {
-    static int Main() => 0;
+    static Task<int> Main(string[] args)
+    {
+        var port = new Option<ushort>("--port") { Description = "The loopback port; a free one when left out." };
+        var dataFolder = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "Where the accounts are kept.",
+            Required = true,
+        };
+        var developer = new Option<bool>("--dev") { Description = "Accept the developer tools' requests." };
+        var command = new RootCommand("The Duskward backend.") { port, dataFolder, developer };
+        command.SetAction(
+            (given, interrupted) =>
+                Serve(
+                    new(given.GetRequiredValue(dataFolder).FullName, ContentFolder.Locate())
+                    {
+                        Port = given.GetValue(port),
+                        Developer = given.GetValue(developer),
+                    },
+                    interrupted
+                )
+        );
+        return command.Parse(args).InvokeAsync();
+    }
+
+    static async Task<int> Serve(BackendOptions options, CancellationToken interrupted)
+    {
+        try
+        {
+            using var host = BackendHost.Start(options);
+            await host.Ready;
+            Console.WriteLine($"Listening on {host.Address}");
+            await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return 0;
+        }
+        catch (System.Net.Sockets.SocketException error)
+        {
+            options.Log($"Port {options.Port} cannot be used: {error.Message}");
+            return 1;
+        }
+        catch (StorageException)
+        {
+            // The host has reported it.
+            return 1;
+        }
+    }
 }

@@ -12,13 +12,15 @@ public sealed class EquipmentRules(DesignerTables tables)
     public static IReadOnlyList<ItemClass> Slots { get; } =
     [.. Enum.GetValues<ItemClass>().Where(kind => kind.IsSlot())];
 
+    static readonly Dictionary<string, ItemClass> SlotsByName = Slots.ToDictionary(slot => slot.ToString());
+
     public static bool IsSRankId(string itemId) => itemId.Contains("_s", StringComparison.Ordinal);
 
     public static string RankOf(string itemId) => IsSRankId(itemId) ? SRank : "";
 
     /// <summary>The slot that an equipment id such as "belt_02" begins with; null for any other id.</summary>
     public static ItemClass? SlotOf(string itemId) =>
-        Slots.Cast<ItemClass?>().FirstOrDefault(slot => itemId.StartsWith($"{slot}_", StringComparison.Ordinal));
+        itemId.IndexOf('_') is > 0 and var end && SlotsByName.TryGetValue(itemId[..end], out var slot) ? slot : null;
 
     public SkinStatData? StatRow(ItemClass slot, bool isSRank) =>
         (isSRank ? tables.SkinStatSettings.DataRankS : tables.SkinStatSettings.Data).Find(row =>

@@ -17,13 +17,15 @@ public sealed class InventoryCustomData
     [JsonProperty("base_rariry"), JsonConverter(typeof(StringEnumConverter))]
     public ItemRarity baseRarity;
 
-    [JsonProperty("fusion_info")]
-    public FusionInfo fusionInfo = new();
+    /// <summary>Null for what cannot be fused.</summary>
+    [JsonProperty("fusion_info", NullValueHandling = NullValueHandling.Ignore)]
+    public FusionInfo? fusionInfo;
 
     [JsonProperty("can_downgrade")]
     public bool canDowngrade;
     public string? rank;
 
     /// <summary>Names one copy of a material on the fusion screen, and is the client's own.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public string? materialUniqueId;
 }

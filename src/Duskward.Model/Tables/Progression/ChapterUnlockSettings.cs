@@ -27,7 +27,7 @@ public sealed class ChapterUnlockSettings
     public static ItemRarity GetEquipmentRarity(string id) =>
         Enum.GetValues<ItemRarity>().LastOrDefault(rarity => id.EndsWith($"_{rarity}", StringComparison.Ordinal));
 
-    static RewardItemData EquipmentOf(string text)
+    public static RewardItemData EquipmentOf(string text)
     {
         var rarity = GetEquipmentRarity(text);
         var itemId = text.Replace($"_{rarity}", "");

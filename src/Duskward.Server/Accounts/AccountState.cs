@@ -1,0 +1,53 @@
+namespace Duskward.Server.Accounts;
+
+/// <summary>All that is saved of a player. Times are Unix seconds. A new member needs a default that suits old saves.</summary>
+public sealed class AccountState
+{
+    public long Created { get; set; }
+    public int Seed { get; set; }
+
+    /// <summary>How many requests have drawn on the player's luck.</summary>
+    public int Draws { get; set; }
+
+    /// <summary>How many item and battle ids have been handed out.</summary>
+    public int IdsIssued { get; set; }
+
+    public int Level { get; set; } = 1;
+    public int Exp { get; set; }
+    public int Stamina { get; set; }
+
+    /// <summary>When the next point of stamina comes; of no meaning while stamina is full.</summary>
+    public long NextStamina { get; set; }
+
+    public int ChaptersCleared { get; set; }
+
+    /// <summary>The longest survival in the current chapter, in seconds.</summary>
+    public int TimeRecord { get; set; }
+    public int ChestsClaimed { get; set; }
+    public int Boosts { get; set; }
+    public int Evolves { get; set; }
+    public List<string> Tutorials { get; set; } = [];
+
+    /// <summary>Currencies, keys, designs and boxes, by item id.</summary>
+    public Dictionary<string, int> Balances { get; set; } = [];
+    public List<OwnedItem> Items { get; set; } = [];
+
+    /// <summary>The id of the item worn in each slot.</summary>
+    public Dictionary<ItemClass, string> Worn { get; set; } = [];
+
+    public List<BattleEntry> Battles { get; set; } = [];
+    public PatrolState Patrol { get; set; } = new();
+    public PiggyBankState PiggyBank { get; set; } = new();
+    public Dictionary<string, MonthlyCardState> MonthlyCards { get; set; } = [];
+    public Dictionary<Period, Ledger> Ledgers { get; set; } = [];
+
+    internal static AccountState New(ServerTables tables, long now, int seed) =>
+        new()
+        {
+            Created = now,
+            Seed = seed,
+            Stamina = tables.Economy.Stamina.Max,
+            Balances = new(tables.Economy.StartingBalances),
+            Patrol = new() { Since = now },
+        };
+}

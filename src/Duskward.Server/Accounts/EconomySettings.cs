@@ -1,0 +1,46 @@
+namespace Duskward.Server.Accounts;
+
+/// <summary>The backend's single figures: limits, prices and durations that need no table of their own.</summary>
+sealed record EconomySettings(
+    Bundle StartingBalances,
+    EconomySettings.StaminaSettings Stamina,
+    EconomySettings.PatrolSettings Patrol,
+    EconomySettings.ShopSettings Shop,
+    EconomySettings.NewbieSettings Newbie,
+    EconomySettings.PassSettings Pass,
+    EconomySettings.WheelSettings Wheel
+)
+{
+    public sealed record StaminaSettings(
+        int Max,
+        int SecondsPerPoint,
+        int BattleCost,
+        StaminaOffer Purchase,
+        StaminaOffer Video
+    );
+
+    public sealed record StaminaOffer(int Stamina, int Gems, int PerDay);
+
+    public sealed record PatrolSettings(
+        int MinMinutes,
+        int MaxMinutes,
+        int QuickMinutes,
+        int QuickStamina,
+        int QuickPerDay,
+        int QuickVideosPerDay
+    );
+
+    public sealed record ShopSettings(
+        int FreeGems,
+        int FreeGemVideos,
+        int GoldVideos,
+        int DailyOffers,
+        int[] Discounts
+    );
+
+    public sealed record NewbieSettings(int CheckInDays, int QuestDays);
+
+    public sealed record PassSettings(int Days, int GemsPerStar, int StarsPerWin, int StarsPerBoss, Bundle EndChest);
+
+    public sealed record WheelSettings(int TicketGems, int SpinsPerDay, int BarSpins, Bundle BarReward);
+}

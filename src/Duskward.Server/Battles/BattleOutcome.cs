@@ -1,0 +1,81 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace Duskward.Server.Battles;
+
+/// <summary>What the backend takes from an uploaded battle result.</summary>
+/// <param name="BossFights">The boss fights that took place, won or not.</param>
+public sealed record BattleOutcome(
+    bool IsWin,
+    int Seconds,
+    int Kills,
+    int BossFights,
+    int BossesDefeated,
+    IReadOnlyList<RewardItemData> Loot
+)
+{
+    // Far above what any battle gives: these stop nonsense, not cheating in one's own game.
+    const int LargestResult = 8 << 20;
+    const int MostKills = 1_000_000;
+    const int MostGold = 5_000_000;
+    const int MostDesigns = 1_000;
+    const int MostEquipment = 50;
+
+    /// <summary>Opens a result that was packed as gzip in Base64.</summary>
+    internal static Fields Unpack(string packed)
+    {
+        try
+        {
+            using var gzip = new GZipStream(
+                new MemoryStream(Convert.FromBase64String(packed)),
+                CompressionMode.Decompress
+            );
+            using var text = new MemoryStream();
+            var chunk = new byte[16384];
+            while (gzip.Read(chunk) is > 0 and var count)
+            {
+                text.Write(chunk, 0, count);
+                Require(text.Length <= LargestResult, "The battle result is too large.");
+            }
+            return Fields.Parse(Encoding.UTF8.GetString(text.ToArray()));
+        }
+        catch (Exception error) when (error is FormatException or InvalidDataException)
+        {
+            throw new Refusal("The battle result is not gzip in Base64.");
+        }
+    }
+
+    internal static BattleOutcome Read(Fields info, ServerTables tables)
+    {
+        var bossFights = ListOf(info, "battle_proccess");
+        var reward = info.Has("reward") ? info.Object("reward") : new([]);
+        List<Fields> loot = [.. ListOf(reward, "currency"), .. ListOf(reward, "items"), .. ListOf(info, "items")];
+        return new(
+            info.Flag("is_clear"),
+            info.Number("time", most: Clock.Day),
+            info.Number("enemy_kills", most: MostKills),
+            bossFights.Count,
+            bossFights.Count(fight => fight.Flag("is_win")),
+            loot.ConvertAll(entry => LootOf(entry, tables))
+        );
+    }
+
+    static List<Fields> ListOf(Fields fields, string key) => fields.Has(key) ? fields.Objects(key) : [];
+
+    static RewardItemData LootOf(Fields entry, ServerTables tables)
+    {
+        var itemId = entry.Text("item_id");
+        if (itemId == ItemIds.Gold)
+            return new(itemId, entry.Number("quantity", most: MostGold));
+        if (Catalogue.Designs.Contains(itemId))
+            return new(itemId, entry.Number("quantity", most: MostDesigns));
+
+        var rarity = entry.Has("rarity") ? entry.Member<ItemRarity>("rarity") : ItemRarity.normal;
+        Require(
+            Catalogue.Equipment(tables, rank: "").Contains(itemId)
+                && tables.ShopSettings.RaritySmallBoxDatas.Any(row => row.Rarity == rarity),
+            "No battle drops that item."
+        );
+        return new(itemId, entry.Number("quantity", most: MostEquipment), rarity);
+    }
+}

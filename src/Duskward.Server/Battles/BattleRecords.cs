@@ -1,0 +1,142 @@
+using Duskward.Model.Battle;
+
+namespace Duskward.Server.Battles;
+
+/// <summary>Opens battles and credits their results, each once.</summary>
+public static class BattleRecords
+{
+    /// <summary>Quitting a battle sends nothing, so old entries are dropped by count.</summary>
+    const int BattlesKept = 100;
+
+    internal static void Map(Routes routes, bool developer)
+    {
+        routes.Post(ApiPaths.BattleStart, Start);
+        routes.Post(
+            ApiPaths.BattleSubmitV2,
+            (account, body) => Submit(account, BattleOutcome.Unpack(body.Text("data")), "id")
+        );
+        routes.Post(
+            ApiPaths.BattleSubmit,
+            (account, body) =>
+                body.Flag("is_test") ? SkipChapter(account, body, developer) : Submit(account, body, "_id")
+        );
+    }
+
+    /// <summary>Pays a finished battle and counts it towards chapters, trials, quests, the pass and the piggy bank.</summary>
+    public static void Credit(PlayerAccount account, int chapter, TrialMode trial, BattleOutcome outcome)
+    {
+        // The uploaded gold includes the chapter's, and a revival coin was paid for when it was used.
+        account.Grant(outcome.Loot);
+        account.Record(Deeds.Battle);
+        account.Record(Deeds.Kill, outcome.Kills);
+        account.Record(Deeds.Boss, outcome.BossesDefeated);
+        var pass = account.Tables.Economy.Pass;
+        BattlePass.AddStars(
+            account,
+            (outcome.IsWin ? pass.StarsPerWin : 0) + outcome.BossesDefeated * pass.StarsPerBoss
+        );
+
+        if (trial != TrialMode.none)
+        {
+            account.Record(Deeds.Trial);
+            if (outcome.IsWin)
+                Trials.MarkCleared(account, chapter, trial);
+            return;
+        }
+
+        var exp = account.Tables.Battle.ChapterRewards.GetReward(chapter).exp;
+        account.AddExp(outcome.IsWin ? exp : exp / 2);
+        PiggyBank.Fill(account, outcome.BossFights);
+        if (chapter == account.Chapter)
+            account.State.TimeRecord = Math.Max(account.State.TimeRecord, outcome.Seconds);
+        if (outcome.IsWin)
+            MarkCleared(account, chapter);
+    }
+
+    static void MarkCleared(PlayerAccount account, int chapter)
+    {
+        var before = account.Chapter;
+        account.State.ChaptersCleared = Math.Max(account.State.ChaptersCleared, chapter);
+        if (account.Chapter > before)
+            account.State.TimeRecord = 0;
+    }
+
+    static BattleStartResponse Start(PlayerAccount account, Fields body)
+    {
+        var chapter = ReachedChapter(account, body);
+        var trial = body.Text("battle_type") switch
+        {
+            BattleResult.ChapterBattle => TrialMode.none,
+            BattleResult.TrialBattle => Trials.ModeOf(body.Text("battle_level")),
+            _ => throw new Refusal("Unknown battle type."),
+        };
+        if (trial != TrialMode.none)
+            Require(Trials.Standing(account, chapter, trial).isUnlock, "That trial is locked.");
+        else if (!IsFirstBattle(account))
+            account.ChangeStamina(-account.Tables.Economy.Stamina.BattleCost);
+
+        var battles = account.State.Battles;
+        battles.Add(new(account.NewId(), chapter, trial));
+        if (battles.Count > BattlesKept)
+            battles.RemoveAt(0);
+        return Describe(account, battles[^1]);
+    }
+
+    // The client sends a player without experience straight into battle, and takes no stamina for it.
+    static bool IsFirstBattle(PlayerAccount account) => account.State is { Exp: 0, ChaptersCleared: 0 };
+
+    static BattleStartResponse Submit(PlayerAccount account, Fields result, string idKey)
+    {
+        var id = result.Text(idKey);
+        var battle = Known(account.State.Battles.Find(battle => battle.Id == id), "battle");
+        // A client that missed the reply sends the result again, and must hear that it arrived.
+        if (!battle.IsCredited)
+        {
+            var started = Describe(account, battle).battle;
+            Require(
+                result.Text("battle_type") == started.battleType
+                    && (!result.Has("chapter_id") || result.Text("chapter_id") == ChapterId(battle.Chapter)),
+                "The result is not that of this battle."
+            );
+            Credit(
+                account,
+                battle.Chapter,
+                battle.Trial,
+                BattleOutcome.Read(result.Object("battle_info"), account.Tables)
+            );
+            battle.IsCredited = true;
+        }
+        return Describe(account, battle);
+    }
+
+    static BattleStartResponse SkipChapter(PlayerAccount account, Fields body, bool developer)
+    {
+        Require(developer, "Chapters can be skipped only in developer mode.");
+        var chapter = ReachedChapter(account, body);
+        MarkCleared(account, chapter);
+        return Describe(account, new("", chapter, TrialMode.none));
+    }
+
+    internal static string ChapterId(int chapter) => $"chapter_{chapter}";
+
+    static int ReachedChapter(PlayerAccount account, Fields body)
+    {
+        var chapter = Enumerable
+            .Range(1, account.Chapter)
+            .FirstOrDefault(chapter => ChapterId(chapter) == body.Text("chapter_id"));
+        Require(chapter > 0, "That chapter has not been reached.");
+        return chapter;
+    }
+
+    static BattleStartResponse Describe(PlayerAccount account, BattleEntry battle) =>
+        new()
+        {
+            battle = new()
+            {
+                id = battle.Id,
+                battleType = battle.Trial == TrialMode.none ? BattleResult.ChapterBattle : BattleResult.TrialBattle,
+                level = battle.Trial == TrialMode.none ? "" : Trials.NameOf(battle.Trial),
+                userId = account.Id,
+            },
+        };
+}

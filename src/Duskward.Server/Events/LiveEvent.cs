@@ -1,0 +1,50 @@
+namespace Duskward.Server.Events;
+
+/// <summary>One run of an event of the calendar.</summary>
+sealed record LiveEvent(string Id, EventRow Row, long Starts)
+{
+    public long Ends => Starts + Row.Days * Clock.Day;
+
+    public bool Includes(EventCenterType part) => Row.Parts.Contains(part);
+
+    public static LiveEvent Running(PlayerAccount account) => FromNow(account).First();
+
+    /// <summary>The running event, or a refusal when the client means another one or a part that it lacks.</summary>
+    public static LiveEvent Named(PlayerAccount account, string eventId, EventCenterType part)
+    {
+        var running = Running(account);
+        Require(running.Id == eventId, "That event is not running.");
+        Require(running.Includes(part), "The event has no such part.");
+        return running;
+    }
+
+    /// <summary>The running event and the one after it.</summary>
+    public static List<EventItemResponse> Announced(PlayerAccount account) =>
+        [
+            .. FromNow(account)
+                .Take(2)
+                .Select(run => new EventItemResponse
+                {
+                    event_id = run.Id,
+                    title = run.Row.Title,
+                    type = run.Row.Type,
+                    start_time = run.Starts,
+                    end_time = run.Ends,
+                    include = run.Row.Parts.ConvertAll(part => part.ToString()),
+                }),
+        ];
+
+    static IEnumerable<LiveEvent> FromNow(PlayerAccount account)
+    {
+        var calendar = account.Tables.Calendar;
+        var daysPerRound = calendar.Sum(row => row.Days);
+        var round = account.DaysSinceCreation / daysPerRound;
+        for (var starts = account.FirstDay + (long)round * daysPerRound * Clock.Day; ; round++)
+            foreach (var row in calendar)
+            {
+                var run = new LiveEvent($"{row.Id}_{round + 1}", row, starts);
+                if ((starts = run.Ends) > account.Now)
+                    yield return run;
+            }
+    }
+}

@@ -1,0 +1,14 @@
+global using Duskward.Model.Records;
+global using Duskward.Model.Rules;
+global using Duskward.Model.Tables;
+global using Duskward.Server.Accounts;
+global using Duskward.Server.Battles;
+global using Duskward.Server.Equipment;
+global using Duskward.Server.Events;
+global using Duskward.Server.Home;
+global using Duskward.Server.Http;
+global using static Duskward.Server.Http.Refusal;
+global using Duskward.Server.Quests;
+global using Duskward.Server.Settings;
+global using Duskward.Server.Shop;
+global using Duskward.Server.Storage;

@@ -1,0 +1,9 @@
+namespace Duskward.Server.Home;
+
+/// <summary>When the patrol was last claimed, and the fractions of a find that were left over then.</summary>
+public sealed class PatrolState
+{
+    public long Since { get; set; }
+    public double Designs { get; set; }
+    public double Items { get; set; }
+}

@@ -1,0 +1,36 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Duskward.Server.Settings;
+
+/// <summary>The settings and switches that the client asks for by name.</summary>
+static class GameSettings
+{
+    public static void Map(Routes routes, Uri address)
+    {
+        routes.Open(
+            HttpMethods.Get,
+            ApiPaths.RemoteConfig,
+            _ => new BackDoorConfig { dictConfig = { ["send_log"] = false } }
+        );
+        routes.Post(
+            ApiPaths.GameSettings,
+            (account, body) =>
+                body.Texts("setting_names")
+                    .Distinct()
+                    .ToDictionary(name => name, name => Setting(account, name, address))
+        );
+    }
+
+    // "event_banner" is refused like any unknown name: that hides the gift-code button, which has no page to lead to.
+    static object Setting(PlayerAccount account, string name, Uri address) =>
+        name switch
+        {
+            "asset_version_app" => new Dictionary<string, AssetUrl> { [AppVersion] = ContentCatalogue.At(address) },
+            "checkin_newbie" => NewbieCheckIn.Schedule(account.Tables),
+            "events" => LiveEvent.Announced(account),
+            _ => throw new Refusal("Unknown setting."),
+        };
+
+    /// <summary>Client and backend are built with one version number.</summary>
+    static string AppVersion => typeof(GameSettings).Assembly.GetName().Version!.ToString(3);
+}

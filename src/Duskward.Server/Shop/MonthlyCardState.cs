@@ -1,0 +1,4 @@
+namespace Duskward.Server.Shop;
+
+/// <summary>A bought card: when it ends, and the midnight up to which its daily gems have been paid.</summary>
+public sealed record MonthlyCardState(long Ends, long PaidUntil);

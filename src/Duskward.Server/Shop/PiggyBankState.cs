@@ -1,0 +1,9 @@
+namespace Duskward.Server.Shop;
+
+/// <summary>The piggy bank on offer: its row in the table, the gems in it and the end of the offer.</summary>
+public sealed class PiggyBankState
+{
+    public int Tier { get; set; }
+    public int Gems { get; set; }
+    public long Ends { get; set; }
+}

@@ -1,0 +1,4 @@
+namespace Duskward.Server.Storage;
+
+/// <summary>The saved accounts cannot be read or written. The file is left as it is.</summary>
+public sealed class StorageException(string message, Exception? cause = null) : Exception(message, cause);
