@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Duskward.Desktop;
 using Duskward.Engine.Drawing;
 using Duskward.Engine.Text;
+using Duskward.Tools.Driving;
 
 namespace Duskward.Tools.Gallery;
 
@@ -14,6 +15,14 @@ public sealed partial class Album(Renderer renderer, GalleryOptions options)
     public IReadOnlyList<string> Files => _files;
 
     public int Failures { get; private set; }
+
+    /// <summary>Starts a game in the gallery's language.</summary>
+    public DriverOptions Options => new() { Language = options.Language };
+
+    /// <summary>A game on its home screen, with a well-advanced account unless given another.</summary>
+    public GameDriver AtHome(Account? account = null) => GameDriver.AtHome(account ?? Account.Veteran, Options);
+
+    public void Shoot(string name, GameDriver game) => Shoot(name, game.World.Draw);
 
     /// <summary>Saves what <paramref name="draw"/> puts on the canvas as "name.png".</summary>
     public void Shoot(string name, Action<DrawList> draw, float? scale = null)

@@ -1,0 +1,21 @@
+using Duskward.Engine.Platform;
+
+namespace Duskward.Tools.Driving;
+
+/// <summary>A request that is kept from the backend until it is released.</summary>
+public sealed class HeldRequest
+{
+    readonly TaskCompletionSource<Task<TransportReply>> _reply = new();
+    Func<Task<TransportReply>>? _send;
+
+    public bool IsWaiting => _send != null && !_reply.Task.IsCompleted;
+
+    public void Release() =>
+        _reply.SetResult((_send ?? throw new DrivingException("The held request was never made."))());
+
+    internal Task<TransportReply> Hold(Func<Task<TransportReply>> send)
+    {
+        _send = send;
+        return _reply.Task.Unwrap();
+    }
+}
