@@ -35,6 +35,8 @@ sealed class GameLoop(CanvasWindow window, World world, DesktopPlatform platform
             },
             WaitForNextFrame
         );
+        if (!_minimized)
+            world.NotifyPause(true);
         world.NotifyQuit();
     }
 

@@ -1,5 +1,7 @@
 using Duskward.Engine.Platform;
+using Duskward.Game.App;
 using Duskward.Model;
+using Duskward.Server;
 
 namespace Duskward.Desktop;
 
@@ -13,7 +15,6 @@ static class Launcher
     {
         using var data = DataFolder.Open(options.DataFolder);
         var log = new LogFile(data.PathOf("game.log"));
-        log.Write(new LogEntry(LogLevel.Info, $"Starting with seed {options.Seed}."));
         try
         {
             Play(options, data, log);
@@ -30,20 +31,51 @@ static class Launcher
         var content = ContentFolder.Locate();
         var art = Path.Combine(content, "art");
         var rasters = new RasterCache(data.PathOf("art-cache"), log.Error);
+        var sprites = new SpriteLibrary(art);
 
+        using var backend = StartBackend(options, data, content, log);
         using var window = CanvasWindow.Open(rasters);
-        using var audio = DesktopAudio.Open(log.Error);
-        using var world = new World(options.Seed);
-        world.LogSink += log.Write;
-        var platform = new DesktopPlatform(window, log) { Audio = audio, IsDeveloperMode = options.IsDeveloperMode };
-        world.AddService(new SpriteLibrary(art));
-
-        if (world.Service<SpriteLibrary>().Find("app_icon") is { } sprite)
+        using var warmer = new ArtWarmer(rasters, art, (float)window.Letterbox.Width / DrawList.CanvasWidth);
+        if (sprites.Find("app_icon") is { } sprite)
         {
             using var icon = rasters.Load(sprite, IconSide, IconSide);
             window.SetIcon(icon);
         }
-        using var warmer = new ArtWarmer(rasters, art, (float)window.Letterbox.Width / DrawList.CanvasWidth);
+        using var audio = DesktopAudio.Open(log.Error);
+        var platform = new DesktopPlatform(window, log) { Audio = audio, IsDeveloperMode = options.IsDeveloperMode };
+
+        using var transport = new HttpClientTransport();
+        var seed = options.Seed ?? Random.Shared.Next();
+        using var world = new World(seed);
+        world.LogSink += log.Write;
+        world.Log(LogLevel.Info, $"Version {platform.AppVersion}, seed {seed}, {platform.Device.Gpu}");
+        using var app = DuskwardApp.Start(
+            world,
+            new AppEnvironment(platform, data, transport, backend.Address, content, sprites)
+        );
         new GameLoop(window, world, platform, audio).Run();
+    }
+
+    /// <summary>Returns at once; the backend finishes starting while the window opens.</summary>
+    static BackendHost StartBackend(LaunchOptions options, DataFolder data, string content, LogFile log)
+    {
+        var backend = BackendHost.Start(
+            new BackendOptions(data.Path, content)
+            {
+                Developer = options.IsDeveloperMode,
+                Seed = options.Seed,
+                Log = log.Error,
+            }
+        );
+        backend.Ready.ContinueWith(
+            failed =>
+            {
+                var error = failed.Exception!.GetBaseException();
+                log.Error(error);
+                Console.Error.WriteLine(error.Message);
+            },
+            TaskContinuationOptions.OnlyOnFaulted
+        );
+        return backend;
     }
 }

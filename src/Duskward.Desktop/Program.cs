@@ -17,13 +17,7 @@ static class Program
 
         var command = new RootCommand("Duskward") { dataFolder, seed, developer };
         command.SetAction(line =>
-            Play(
-                new LaunchOptions(
-                    line.GetRequiredValue(dataFolder),
-                    line.GetValue(seed) ?? Random.Shared.Next(),
-                    line.GetValue(developer)
-                )
-            )
+            Play(new LaunchOptions(line.GetRequiredValue(dataFolder), line.GetValue(seed), line.GetValue(developer)))
         );
         return command.Parse(args).Invoke();
     }

@@ -75,8 +75,8 @@ sealed class WindowInput : IDisposable
 
     void OnText(object? sender, Xna.TextInputEventArgs e)
     {
-        if (e.Character is '\b' or '\r' || !char.IsControl(e.Character))
-            _input.Type(e.Character == '\r' ? '\n' : e.Character);
+        if (e.Character == '\b' || !char.IsControl(e.Character))
+            _input.Type(e.Character);
     }
 
     void Steer() =>
