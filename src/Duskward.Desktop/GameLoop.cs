@@ -40,6 +40,12 @@ sealed class GameLoop(CanvasWindow window, World world, DesktopPlatform platform
         world.NotifyQuit();
     }
 
+    static TimeSpan SinceLaunch()
+    {
+        using var process = Process.GetCurrentProcess();
+        return DateTime.Now - process.StartTime;
+    }
+
     PosixSignalRegistration QuitOn(PosixSignal signal) =>
         PosixSignalRegistration.Create(
             signal,
@@ -76,7 +82,8 @@ sealed class GameLoop(CanvasWindow window, World world, DesktopPlatform platform
             world.Tick();
         audio?.Update();
         window.Show(draw, platform.RenderScale);
-        platform.DrawnFrames++;
+        if (++platform.DrawnFrames == 1)
+            world.Log(LogLevel.Info, $"First frame after {SinceLaunch().TotalSeconds:F2} s");
     }
 
     void Draw(DrawList list)
