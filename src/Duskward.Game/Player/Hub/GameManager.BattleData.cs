@@ -41,7 +41,10 @@ public sealed partial class GameManager
         GameSettings.LoadAll();
         CameraGroup = _battleTables.Camera;
         RewardChapter = _battleTables.ChapterRewards;
-        MapData = _battleTables.Maps;
+        // PENDING: the schedules
+        MapData = Directory.Exists(Path.Combine(_assetManager.ContentRoot, "tables/battle/schedules"))
+            ? _battleTables.Maps
+            : new();
         OpenBoxDataConfig = ReadLuckyChest(OpenBoxDataConfig.FallbackTableName);
         try
         {

@@ -35,6 +35,8 @@ public sealed partial class LoginSceneController
         // Before the player's data, which then includes what these results earn.
         await _gameManager.SendPendingResults(refresh: false);
         await _gameManager.GetPlayerReadOnlyData();
+        // Before the inventory, whose load stores the player: else a new player's progress would replace the stored one.
+        _gameManager.UpdateDataLocal();
         await player.GetPlayerInventory();
         await player.GetPlayerShop();
         await player.GetChapterChestData();
@@ -44,7 +46,6 @@ public sealed partial class LoginSceneController
         await player.GetStaminaPurchaseData();
         await player.GetPiggyBank();
         await _eventManager.GetDataFromServer();
-        _gameManager.UpdateDataLocal();
         TrackingLogin();
         _featureManager.UpdateUnlockedFeature(isFirstUpdate: true);
         await player.GetTrialProcess();

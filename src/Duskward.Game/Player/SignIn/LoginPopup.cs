@@ -61,6 +61,7 @@ public sealed partial class LoginPopup : BasePopup
         await Reach(30, player.GetTrackingInfo());
         _gameManager.LogScreenEvent(TrackingEventName.START_LOADING_SCREEN_EVENT);
         await Reach(40, _gameManager.GetPlayerReadOnlyData());
+        _gameManager.UpdateDataLocal();
         await Reach(50, player.GetPlayerInventory());
         await Reach(70, player.GetPlayerShop());
         await Reach(80, player.GetChapterChestData());
@@ -70,7 +71,6 @@ public sealed partial class LoginPopup : BasePopup
         await player.GetMonthlyCards();
         await player.GetStaminaPurchaseData();
         await Reach(90, player.GetPiggyBank());
-        _gameManager.UpdateDataLocal();
         _featureManager.UpdateUnlockedFeature(isFirstUpdate: true);
         await player.GetTrialProcess();
         _gameManager.LogScreenEvent(TrackingEventName.END_LOADING_SCREEN_EVENT);

@@ -1,0 +1,113 @@
+using Duskward.Game.Player;
+using Duskward.Game.Storage;
+using Duskward.Model.Battle;
+using Duskward.Model.Records;
+using Duskward.Tools.Driving;
+
+namespace Duskward.Tests.Game.Player;
+
+public sealed class BattleResultTests
+{
+    const int Loot = 100;
+
+    [Fact]
+    public void A_win_that_could_not_be_sent_is_announced_and_counts_once_it_is_accepted()
+    {
+        using var game = BareGame.Loaded();
+        var gold = game.Hub.LocalData.CurrencyData.gold;
+        var win = Win(game, chapter: 2);
+        game.Backend.LoseNextReply(ApiPaths.BattleSubmitV2);
+
+        Assert.False(game.Await(() => game.Hub.OnClearChapter(win, isUnlock: true)));
+        Assert.Equal(game.Text("result_upload_failed"), game.Run(.1f).Notice);
+        Assert.Equal(2, game.Hub.LocalData.ChapterData.chapter);
+
+        game.Run(GameManager.ResendSeconds).Settle();
+
+        Assert.False(game.Hub.HasPendingResults);
+        Assert.Equal((3, gold + Loot), (game.Hub.LocalData.ChapterData.chapter, game.Hub.LocalData.CurrencyData.gold));
+        Assert.Equal(3, game.Resolve<DataManager>().GetInt(SaveTag.SelectChapter));
+    }
+
+    [Fact]
+    public void A_waiting_result_outlives_a_kill()
+    {
+        using var game = BareGame.Loaded();
+        var win = Win(game, chapter: 2);
+        game.Backend.DropNext(ApiPaths.BattleSubmitV2);
+        game.Await(() => game.Hub.OnClearChapter(win, isUnlock: true));
+
+        game.Relaunch();
+
+        Assert.False(game.Hub.HasPendingResults);
+        Assert.Equal(3, game.Hub.LocalData.ChapterData.chapter);
+    }
+
+    [Fact]
+    public void A_result_that_is_always_refused_is_given_up()
+    {
+        using var game = BareGame.Loaded();
+
+        game.Await(() =>
+            game.Hub.OnClearChapter(new BattleResult { id = "unknown", chapter_id = "chapter_2" }, isUnlock: true)
+        );
+        game.RunUntil(() => game.Notice == game.Text("result_refused"));
+
+        Assert.False(game.Hub.HasPendingResults);
+        Assert.Equal(2, game.Hub.LocalData.ChapterData.chapter);
+    }
+
+    [Fact]
+    public void A_failed_trial_start_leaves_no_id_and_its_result_is_opened_again_as_a_trial()
+    {
+        using var game = BareGame.Loaded(Account.ClearedChapter(5));
+        game.Await(() => game.Player.StartChapterBattle(1));
+        game.Backend.DropNext(ApiPaths.BattleStart);
+
+        Assert.False(game.Await(() => game.Player.StartTrialBattle(1, TrialMode.Easy)));
+        Assert.Empty(game.Hub.BattleId);
+
+        var result = new BattleResult
+        {
+            battle_type = BattleResult.TrialBattle,
+            chapter_id = "chapter_1",
+            level = "easy",
+        };
+        Assert.True(game.Await(() => game.Hub.OnClearChapter(result, isUnlock: false)));
+        Assert.Equal(
+            """{"chapter_id":"chapter_1","battle_type":"trials","battle_level":"easy"}""",
+            game.Backend.LastBodyOf(ApiPaths.BattleStart)
+        );
+    }
+
+    [Fact]
+    public void The_last_chapter_keeps_its_best_time()
+    {
+        using var game = BareGame.Loaded();
+        var (progress, last) = (game.Hub.LocalData.ChapterData, game.Hub.GameSettings.ChapterInfoSettings.maxChapter);
+        (progress.chapter, progress.timeRecord) = (last - 1, 300);
+
+        game.Hub.NextChapter();
+        Assert.Equal((last, 0), (progress.chapter, progress.timeRecord));
+
+        progress.timeRecord = 900;
+        game.Hub.NextChapter();
+        Assert.Equal((last, 900), (progress.chapter, progress.timeRecord));
+    }
+
+    static BattleResult Win(GameDriver game, int chapter)
+    {
+        Assert.True(game.Await(() => game.Player.StartChapterBattle(chapter)));
+        return new BattleResult
+        {
+            id = game.Hub.BattleId,
+            chapter_id = $"chapter_{chapter}",
+            battle_info = new()
+            {
+                is_clear = true,
+                time = 600,
+                reward = new() { currency = [new(ItemIds.Gold, Loot)] },
+            },
+        };
+    }
+}

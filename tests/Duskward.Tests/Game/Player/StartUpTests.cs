@@ -1,0 +1,205 @@
+using System.Text;
+using Duskward.Engine.Platform;
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Model.Records;
+using Duskward.Tools.Driving;
+using Morvane.RemoteConfig;
+
+namespace Duskward.Tests.Game.Player;
+
+public sealed class StartUpTests
+{
+    static readonly string[] Loads =
+    [
+        ApiPaths.RemoteConfig,
+        ApiPaths.Login,
+        ApiPaths.TrackingInfo,
+        ApiPaths.GameSettings,
+        ApiPaths.ReadOnlyData,
+        ApiPaths.Inventory,
+        ApiPaths.Shop,
+        ApiPaths.ChapterChest,
+        ApiPaths.CheckInEvent,
+        ApiPaths.GameSettings,
+        ApiPaths.MonthlyCard,
+        ApiPaths.Stamina,
+        ApiPaths.PiggyBank,
+        ApiPaths.GameSettings,
+        ApiPaths.Trials,
+    ];
+
+    public static TheoryData<int, string> BadReplies =>
+        new()
+        {
+            { 0, "" },
+            { 500, "" },
+            { 200, "<html>" },
+            { 200, """{"msg":"success","data":{"inventory":[{"item_id":"wea""" },
+            { 200, """{"msg":"success","data":[1,"two"]}""" },
+            { 200, """{"msg":"success","data":{"level":"x","inventory":7,"events":{},"GM":1e99,"trials":true}}""" },
+            { 200, """{"msg":"success","data":null}""" },
+            { 200, """{"msg":null}""" },
+            { 200, "null" },
+        };
+
+    [Fact]
+    public void A_new_player_is_loaded_in_order_and_meets_the_first_battle_once()
+    {
+        using var game = BareGame.Launch(Account.New);
+
+        game.Run(3.4f);
+        Assert.Null(game.Screen);
+        game.RunUntil(() => game.ShowsText("100%")).FinishLoading();
+
+        var asked = game.Backend.Requests.Select(request => Array.Find(Loads, path => IsFor(request, path)));
+        Assert.Equal(Loads, asked.OfType<string>());
+        Assert.Equal(GameScene.Game, game.Screen!.Node.Name);
+        Assert.NotEmpty(game.Hub.BattleId);
+        Assert.Equal(1, game.Hub.DataMonster!.ChapterId);
+
+        var playerId = game.Hub.AdminData.playerId;
+        game.Relaunch();
+
+        Assert.Equal(GameScene.Menu, game.Screen!.Node.Name);
+        Assert.Equal(playerId, game.Hub.AdminData.playerId);
+    }
+
+    [Fact]
+    public void A_player_with_experience_goes_to_the_menu_with_the_backends_progress_and_no_news()
+    {
+        using var game = BareGame.Loaded(Account.ClearedChapter(2));
+
+        Assert.Equal(GameScene.Menu, game.Screen!.Node.Name);
+        Assert.Equal(3, game.Hub.LocalData.ChapterData.chapter);
+        Assert.NotEmpty(game.Resolve<IFeatureManager>().GetUnlockedFeatures());
+        Assert.Empty(game.Resolve<IFeatureManager>().GetNewlyUnlockedFeatures());
+    }
+
+    [Theory]
+    [MemberData(nameof(BadReplies))]
+    public void Bad_replies_to_the_sign_in_bring_a_retry_and_to_the_loads_the_stored_player(int status, string body)
+    {
+        using var game = BareGame.Loaded(Account.ClearedChapter(2));
+        var gold = game.Hub.LocalData.CurrencyData.gold;
+        var bad = Task.FromResult(new TransportReply(status, Encoding.UTF8.GetBytes(body)));
+        game.Backend.EveryRequest = (request, send) => IsFor(request, ApiPaths.Login) ? send() : bad;
+        game.Backend.FailNext(ApiPaths.Login, (_, _) => bad);
+
+        game.Restart(killed: true, finishLoading: false).WithBlankScreens().RunUntil(() => game.Blocked != null);
+        Assert.Equal(game.BuiltInText("sign_in_failed"), game.Blocked);
+        game.PressOk().FinishLoading();
+
+        Assert.Null(game.Blocked);
+        Assert.Equal((3, gold), (game.Hub.LocalData.ChapterData.chapter, game.Hub.LocalData.CurrencyData.gold));
+    }
+
+    [Fact]
+    public void Nulls_inside_replies_count_as_absent()
+    {
+        const string Nulls = """
+            {"msg":"success","data":{"level":null,"stamina":null,"equip":[null,{"custom_data":null}],"events":[null],"asset_version_app":null}}
+            """;
+        using var game = BareGame.Launch(Account.New);
+        var reply = Task.FromResult(new TransportReply(200, Encoding.UTF8.GetBytes(Nulls)));
+        game.Backend.EveryRequest = (request, send) => IsFor(request, ApiPaths.Login) ? send() : reply;
+
+        game.FinishLoading();
+
+        Assert.Equal(30, game.Hub.LocalData.Stamina.current);
+        Assert.NotNull(Assert.Single(game.Hub.LocalData.EquippedItems).data);
+    }
+
+    [Fact]
+    public void Starting_offline_waits_at_the_popup_until_the_network_is_back()
+    {
+        using var game = BareGame.Launch(Account.ClearedChapter(1), game => game.Platform.IsNetworkReachable = false);
+
+        game.Run(5).PressOk().Run(1);
+        Assert.Equal(game.BuiltInText(LocalizedKey.NO_INTERNET), game.Blocked);
+
+        game.Platform.IsNetworkReachable = true;
+        game.PressOk().FinishLoading();
+
+        Assert.Null(game.Blocked);
+        Assert.Equal(1, game.Backend.CountOf(ApiPaths.Login));
+    }
+
+    [Fact]
+    public void A_retry_while_a_reply_is_late_starts_no_second_run()
+    {
+        using var game = BareGame.Launch(Account.ClearedChapter(1));
+        var login = game.Backend.HoldNext(ApiPaths.Login);
+        game.RunUntil(() => login.IsWaiting);
+
+        game.Platform.IsNetworkReachable = false;
+        game.RunUntil(() => game.Blocked != null);
+        game.Platform.IsNetworkReachable = true;
+        game.PressOk().Run(.2f);
+        login.Release();
+        game.FinishLoading();
+
+        Assert.Equal((1, 1), (game.Backend.CountOf(ApiPaths.Login), game.Backend.CountOf(ApiPaths.Inventory)));
+    }
+
+    [Fact]
+    public void An_error_in_a_step_is_shown_and_the_retry_skips_only_the_sign_in()
+    {
+        using var game = BareGame.Launch(Account.ClearedChapter(1)).ExpectError("broken screen");
+        game.World.Templates.Register(GameScene.Menu, () => throw new InvalidOperationException("broken screen"));
+
+        game.RunUntil(() => game.Blocked != null);
+        Assert.Equal(game.BuiltInText("loading_failed"), game.Blocked);
+        game.WithBlankScreens().PressOk().FinishLoading();
+
+        Assert.Equal((1, 2), (game.Backend.CountOf(ApiPaths.Login), game.Backend.CountOf(ApiPaths.Inventory)));
+    }
+
+    [Fact]
+    public void Maintenance_locks_the_game_for_good_whatever_follows()
+    {
+        using var game = BareGame.Launch(Account.New);
+        game.Backend.AnswerNext(ApiPaths.RemoteConfig, 503, "");
+        game.Backend.AnswerNext(ApiPaths.Login, 409, "");
+
+        game.Run(5).PressOk().Run(5);
+
+        Assert.Equal(game.BuiltInText("maintaining"), game.Blocked);
+        Assert.Equal(1, game.Backend.CountOf(ApiPaths.Login));
+    }
+
+    [Theory]
+    [InlineData("7", "/7/")]
+    [InlineData("-1", "/1/")]
+    [InlineData("../../x", "/1/")]
+    public void Only_a_plain_number_overrides_the_content_version(string remote, string folder)
+    {
+        using var game = BareGame.Launch(Account.New).ExpectError("Catalog");
+        File.WriteAllText(game.Data.PathOf(FileRemoteConfigClient.FileName), $$"""{"version":"{{remote}}"}""");
+
+        game.FinishLoading();
+
+        Assert.Contains(game.Backend.Requests, request => request.Url.EndsWith($"Android{folder}catalog_remote.json"));
+    }
+
+    [Theory]
+    [InlineData("true", true)]
+    [InlineData("1", true)]
+    [InlineData("\"yes\"", false)]
+    [InlineData("[]", false)]
+    public void The_report_button_follows_the_backends_switch(string value, bool isShown)
+    {
+        using var game = BareGame.Launch(Account.New);
+        game.Backend.AnswerNext(
+            ApiPaths.RemoteConfig,
+            200,
+            """{"msg":"success","data":{"debug":{"send_log":""" + value + "}}}"
+        );
+
+        game.Run(1);
+
+        Assert.Equal(isShown, game.Resolve<VersionView>().ReportButton.ActiveSelf);
+    }
+
+    static bool IsFor(TransportRequest request, string path) => request.Url.Contains(ApiPaths.Digest(path));
+}
