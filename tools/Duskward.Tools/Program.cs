@@ -7,6 +7,7 @@ static class Program
     static int Main(string[] args)
     {
         var tools = new RootCommand("Duskward's developer tools");
+        tools.Add(Checks.CheckContentCommand.Create());
         tools.Add(Gallery.GalleryCommand.Create());
         return tools.Parse(args).Invoke();
     }

@@ -10,6 +10,7 @@ public static partial class Utilities
 {
     const string TAG = nameof(Utilities);
     const int LargestPlainPrice = 9999;
+    const string EmptyGzipMember = "H4sIAAAAAAAAAwMAAAAAAAAAAAA=";
 
     /// <summary>For the battle result: nulls are left out, and a member that fails is skipped so the rest still goes.</summary>
     public static JsonSerializerSettings ApiSerializerSetting =>
@@ -34,6 +35,9 @@ public static partial class Utilities
     {
         if (str is null)
             return null;
+        // The stream writes nothing at all for no input, and that is not gzip.
+        if (str == "")
+            return EmptyGzipMember;
         using var buffer = new MemoryStream();
         using (var gzip = new GZipStream(buffer, CompressionMode.Compress))
             gzip.Write(Encoding.UTF8.GetBytes(str));

@@ -13,7 +13,7 @@ public static class TaskTool
         var waited = 0L;
         while (!predicate())
         {
-            await world.Delay(checkInterval / 1000f);
+            await world.Delay(checkInterval / 1000f, realTime: true);
             waited += checkInterval;
             if (waited > timeoutInMilliseconds)
                 throw new TimeoutException($"TaskTool.WaitUntil TimeOut: {timeoutInMilliseconds}");

@@ -1,0 +1,93 @@
+using Duskward.Engine.Platform;
+
+namespace Duskward.Tests.Engine;
+
+public sealed class PlatformTests : IDisposable
+{
+    readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Preferences_are_on_disk_without_a_flush_and_keep_their_kind()
+    {
+        var written = new Preferences(_folder["p.json"]);
+        written.SetInt("int", 0);
+        written.SetFloat("float", 1.5f);
+        written.SetString("text", "đêm\n");
+
+        var read = new Preferences(_folder["p.json"]);
+
+        Assert.Equal((0, 1.5f, "đêm\n"), (read.GetInt("int", 9), read.GetFloat("float"), read.GetString("text")));
+        Assert.Equal(9, read.GetInt("text", 9));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"lang\":{\"Text\":\"e")]
+    [InlineData("{\"lang\":3}")]
+    public void Damaged_preferences_are_set_aside(string content)
+    {
+        var preferences = new Preferences(_folder.Write("p.json", content)["p.json"]);
+
+        Assert.False(preferences.HasKey("lang"));
+        Assert.Equal(content, File.ReadAllText(preferences.DamagedFile!));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_and_goes_out_with_the_next()
+    {
+        var preferences = new Preferences(_folder["p.json"]);
+        var failures = 0;
+        preferences.WriteFailed += _ => failures++;
+        var obstacle = Directory.CreateDirectory(_folder["p.json.tmp"]);
+
+        preferences.SetInt("level", 7);
+        obstacle.Delete();
+        preferences.SetInt("level", 7);
+
+        Assert.Equal(1, failures);
+        Assert.Equal(7, new Preferences(_folder["p.json"]).GetInt("level"));
+    }
+
+    [Fact]
+    public void The_device_id_is_private_and_outlives_a_wipe_of_the_preferences()
+    {
+        string id;
+        using (var first = DataFolder.Open(_folder.Path))
+        {
+            id = first.DeviceId;
+            first.Preferences.DeleteAll();
+        }
+
+        using var second = DataFolder.Open(_folder.Path);
+
+        Assert.Equal(id, second.DeviceId);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(_folder["device-id"]));
+    }
+
+    [Fact]
+    public void A_folder_in_use_and_an_unwritable_one_are_told_apart()
+    {
+        using var first = DataFolder.Open(_folder.Path);
+
+        var inUse = Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder.Path));
+        var unwritable = Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder["device-id/below"]));
+
+        Assert.Contains("already running", inUse.Message);
+        Assert.Contains("cannot be written", unwritable.Message);
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:1/")]
+    [InlineData("file:///etc/hostname")]
+    [InlineData("")]
+    public async Task A_request_without_an_answer_gives_status_0(string url)
+    {
+        using var transport = new HttpClientTransport();
+
+        Assert.Equal(0, (await transport.Send(TransportRequest.Get(url))).Status);
+    }
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Duskward.Engine;
+using Duskward.Engine.Widgets;
+using Duskward.Game.App;
+using Duskward.Game.UI;
+using Duskward.Model.Records;
+using Duskward.Tests.Game.App;
+
+namespace Duskward.Tests.Game.UI;
+
+public sealed class RewardTests : FrameTest
+{
+    FxCurrency Fx => Get<FxCurrency>();
+
+    [Fact]
+    public void Cells_appear_in_turn_and_a_tap_midway_flies_the_sums()
+    {
+        var rechecks = 0;
+        World.Signals.Subscribe<CheckNotifySignal>(() => rechecks++);
+        var popup = Result(() =>
+            Scenes.ShowRewards([new("GL", 12345), new("GM", 0), new("GL", 50), new("GM", 3), new("ticket", 1)])
+        );
+        Run(0.3f);
+        Assert.Equal(["x 13K", "x 50"], All<ItemFace>().Select(face => face.Amount));
+
+        Tap(All<ItemFace>()[0]);
+        Run(0.3f);
+
+        Assert.Equal((false, 1), (popup.Exists, rechecks));
+        Assert.Equal(
+            [(CurrencyInFx.gl, 10), (CurrencyInFx.gm, 3)],
+            All<FlyObj>().Select(fly => (fly.Kind, fly.IconCount))
+        );
+    }
+
+    [Fact]
+    public void A_long_list_scrolls_to_show_its_last_cell()
+    {
+        Result(() =>
+            Scenes.ShowRewards(Enumerable.Repeat(new RewardItemData("key_gold", 1), 36), flyCurrencies: false)
+        );
+
+        Run(7.5f);
+
+        Assert.True(All<ScrollView>().Single().Node.WorldRect.Contains(All<ItemFace>()[35].Node.WorldRect.Min));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(500)]
+    public void Overlapping_batches_each_fly_once_and_leave_no_target_behind(int amount)
+    {
+        Do(() => Fx.ShowFxCurrenciesReward(new Dictionary<string, int> { ["GL"] = amount, ["DNA"] = amount }));
+        Run(0.1f);
+        Do(() => Fx.ShowFxCurrenciesReward(new Dictionary<string, int> { ["gl"] = 1, ["GM"] = amount }));
+        Run(4);
+
+        Assert.Equal(["get_gold", "get_item", "get_gem"], Played);
+        Assert.DoesNotContain(Fx.Node.Children, child => child.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_star_target_returns_to_its_place_after_one_flight()
+    {
+        var target = Fx.Node.Find("Target_star")!;
+        var home = target.WorldRect;
+
+        Do(() =>
+        {
+            Fx.SetStarPos(new Vector2(100, 200));
+            Fx.SetStarScale(new Vector2(30));
+            Fx.ShowFxStar(null, 2);
+        });
+        Assert.Equal(Rect.Around(new Vector2(100, 200), new Vector2(30)), target.WorldRect);
+        Run(4);
+
+        Assert.Equal(home, target.WorldRect);
+    }
+
+    [Fact]
+    public void A_small_cell_explains_its_item_until_the_player_taps_elsewhere()
+    {
+        var tree = Get<Kit>().Part(out MiniItemCell cell);
+        Show(cell, tree).SetData("GM", ItemRarity.excellent, 5);
+
+        Tap(cell);
+        Assert.Contains(All<InfoBubble>().Single().Node.GetAllInChildren<Label>(), label => label.Text == "Gems");
+        Tap(new Vector2(40, 40));
+
+        Assert.Empty(All<InfoBubble>());
+    }
+}

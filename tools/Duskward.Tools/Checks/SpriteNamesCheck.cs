@@ -1,0 +1,28 @@
+namespace Duskward.Tools.Checks;
+
+/// <summary>Every sprite that the code names exists, and every art file opens and has a name of its own.</summary>
+public sealed class SpriteNamesCheck : IContentCheck
+{
+    const string TakeASprite =
+        $@"\b(?:LoadSprite|new SpriteRenderer|new ParticleSystem)|{SourceFile.KitCall}"
+        + "(?:Sprite|Icon|IconButton|IconText|Tile|Picture|Background|On|Panel|Counter|Screen)";
+
+    public IEnumerable<Finding> Run(CheckedContent content) =>
+        (
+            from source in content.Sources
+            from use in source.NamesPassedTo(TakeASprite)
+            where !content.Sprites.Names.Contains(use.Name)
+            select new Finding(source.Path, use.Line, $"no sprite is named \"{use.Name}\"")
+        ).Concat(BadArtFiles(content));
+
+    static IEnumerable<Finding> BadArtFiles(CheckedContent content)
+    {
+        foreach (var files in content.Files("art", "*.svg").GroupBy(file => Path.GetFileNameWithoutExtension(file)))
+        {
+            if (files.Count() > 1)
+                yield return new Finding(files.Last(), 0, $"has the same name as {files.First()}");
+            else if (content.Sprites.Find(files.Key) is null)
+                yield return new Finding(files.First(), 0, "cannot be opened as a sprite");
+        }
+    }
+}
