@@ -14,6 +14,7 @@ global using Duskward.Game.Battle;
 global using Duskward.Game.Equipment;
 global using Duskward.Game.Events;
 global using Duskward.Game.Home;
+global using Duskward.Game.Monsters;
 global using Duskward.Game.Player;
 global using Duskward.Game.Services;
 global using Duskward.Game.Shop;

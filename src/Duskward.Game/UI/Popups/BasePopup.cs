@@ -73,6 +73,13 @@ public abstract class BasePopup : ViewBase
         canvasGroup.TakesPointer = true;
     }
 
+    /// <summary>Fades the content in as it opens. Closing early cuts the fade short.</summary>
+    protected void FadeIn()
+    {
+        canvasGroup.Alpha = 0;
+        _fade = canvasGroup.FadeTo(1, OpenSeconds).Unscaled();
+    }
+
     protected override void OnCreate()
     {
         SetCanBack(false);

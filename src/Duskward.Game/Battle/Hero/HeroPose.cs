@@ -1,0 +1,8 @@
+namespace Duskward.Game.Battle;
+
+public enum HeroPose
+{
+    Stand,
+    Walk,
+    Dead,
+}

@@ -1,0 +1,165 @@
+namespace Duskward.Game.Battle;
+
+/// <summary>The level-up choice: one offer for each level gained, while the battle stays paused.</summary>
+[Template(Tag.POPUP_UPGRADE_SKILL_LEVEL_UP)]
+public sealed class ChooseSkillsUpgradeLevelPopup : BasePopup, ITemplate
+{
+    const float TimeScalePopup = 0.2f;
+    const float TimeChangeColor = 0.5f;
+
+    /// <summary>Real seconds after which the cards are forced into place, so that a choice is always possible.</summary>
+    const float TIME_CHECK_CRASH = 10;
+
+    [Inject]
+    readonly PlayerManager _player = null!;
+
+    [Inject]
+    readonly InGameManager _manager = null!;
+
+    [Inject]
+    readonly GameManager _gameManager = null!;
+
+    ItemUpgrade[] _lsItemUpgrade = [];
+    HeldSlots _weapons = null!,
+        _supplies = null!;
+    Node _mainPopup = null!,
+        _expMain = null!;
+    Label _levelTxt = null!;
+    Image _expBar = null!;
+    MyButton _rerollBtn = null!;
+
+    Action<int, bool, bool> _cbChoose = null!;
+    Routine? _watchdog;
+    int _numberLevelUp;
+    int _currentLevel;
+    bool _isScaled;
+    bool _isPressing;
+
+    /// <summary>The cards are fully shown and none has been pressed.</summary>
+    public bool AcceptsChoice => _isScaled && !_isPressing;
+
+    public IEnumerable<ItemUpgrade> Cards => _lsItemUpgrade.Where(card => card.Node.ActiveSelf);
+
+    public Node Build(Kit ui) =>
+        ui.Popup(
+            this,
+            tapOut: false,
+            ui.Bar(out _expBar, Theme.Amber, 1010, 54)
+                .With(ui.Text(out _levelTxt, Theme.Value).Stretch())
+                .At(Anchor.Top, 0, -172)
+                .As(out _expMain),
+            ui.Layer(
+                    ui.Box(640, 136, ui.Glow(900), ui.Ribbon(ui.Text("battle_level_up", Theme.Display)))
+                        .CenteredOn(Anchor.Center, 0, 570),
+                    ui.Row(
+                            20,
+                            HeldSlots.Build(ui, out _weapons, Theme.Red),
+                            HeldSlots.Build(ui, out _supplies, Theme.Teal)
+                        )
+                        .CenteredOn(Anchor.Center, 0, 390),
+                    ui.Row(14, ui.Parts(out _lsItemUpgrade, UpgradeOffers.OfferSize)).CenteredOn(Anchor.Center, 0, -90),
+                    ui.Text("battle_choose_upgrade", Theme.Hint).CenteredOn(Anchor.Center, 0, -530),
+                    ui.Button(out _rerollBtn, Theme.Secondary, "battle_reroll").CenteredOn(Anchor.Center, 0, -660)
+                )
+                .Scaled(0)
+                .As(out _mainPopup)
+        );
+
+    public void SetData(Action<int, bool, bool> cbChoose, int numberLevelUp, int currentLevel)
+    {
+        (_cbChoose, _numberLevelUp, _currentLevel) = (cbChoose, numberLevelUp, currentLevel);
+        _rerollBtn.SetActive(_player.IsHaveReRollSkill);
+        _expMain.SetActive(numberLevelUp > 0);
+        _expBar.TintTo(Theme.Bad, TimeChangeColor).SetLoops(Tween.Forever, LoopType.BackAndForth).Unscaled();
+        NextLevelSkill();
+    }
+
+    public void RerollSkill()
+    {
+        if (!AcceptsChoice)
+            return;
+        _rerollBtn.SetActive(false);
+        _player.IsHaveReRollSkill = false;
+        if (!RandomSkill())
+            ScalePopup(0, Close);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _rerollBtn.OnClick(RerollSkill);
+        foreach (var card in _lsItemUpgrade)
+            card.Pressed += Press;
+    }
+
+    void NextLevelSkill()
+    {
+        _levelTxt.Text = Localizer.GetLocalize("battle_level", _currentLevel - _numberLevelUp + 1);
+        _numberLevelUp--;
+        if (!RandomSkill())
+        {
+            Close();
+            return;
+        }
+        ScalePopup(1, EnableChooseSkill);
+        _watchdog = StartRoutine(CheckCrashLevelUp());
+    }
+
+    bool RandomSkill()
+    {
+        var offer = _manager.GetListRandomItem();
+        _weapons.Show(offer.LsWeaponUser.ConvertAll(_gameManager.GetIdByWeaponCategory));
+        _supplies.Show(offer.LsSkillUser.ConvertAll(_gameManager.GetIdBySkillCategory));
+        for (var i = 0; i < _lsItemUpgrade.Length; i++)
+        {
+            _lsItemUpgrade[i].SetActive(i < offer.LsItemUpgrades.Count);
+            if (i < offer.LsItemUpgrades.Count)
+                _lsItemUpgrade[i].SetData(offer.LsItemUpgrades[i]);
+        }
+        return offer.LsItemUpgrades.Count > 0;
+    }
+
+    void Press(ItemUpgrade pressed)
+    {
+        // A thumb that was steering a moment ago must not pick a card that is still growing.
+        if (!AcceptsChoice)
+            return;
+        _isPressing = true;
+        PlaySound(AudioList.button_click);
+        foreach (var card in Cards.Where(card => card != pressed))
+            card.Dim();
+        pressed.PlayPress(() => ChooseItem(pressed.Data));
+    }
+
+    void ChooseItem(UpgradeItemData item)
+    {
+        (_isScaled, _isPressing) = (false, false);
+        ScalePopup(0, _numberLevelUp > 0 ? NextLevelSkill : Close);
+        if (item.IsGold)
+            _manager.EarnGoldSupply();
+        _cbChoose(item.ItemCategoryIndex, item.IsWeapon, item.isEvo);
+    }
+
+    void ScalePopup(float scale, Action then) => _mainPopup.ScaleTo(scale, TimeScalePopup).Unscaled().OnComplete(then);
+
+    void EnableChooseSkill()
+    {
+        _isScaled = true;
+        StopRoutine(_watchdog);
+    }
+
+    IEnumerator<Wait> CheckCrashLevelUp()
+    {
+        yield return Wait.RealSeconds(TIME_CHECK_CRASH);
+        Qrb.Log.Error(nameof(CheckCrashLevelUp), "The cards never finished appearing.");
+        _mainPopup.SetScale(1);
+        EnableChooseSkill();
+    }
+
+    void Close()
+    {
+        _manager.LevelStage(GameStage.UnPause);
+        SetActive(false);
+        Node.Destroy();
+    }
+}

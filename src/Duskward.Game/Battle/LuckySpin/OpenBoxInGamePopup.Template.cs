@@ -1,0 +1,96 @@
+namespace Duskward.Game.Battle;
+
+public sealed partial class OpenBoxInGamePopup : ITemplate
+{
+    const int RingColumns = 5;
+    const int RingRows = 6;
+    const float Pitch = ItemSpinLuckyTrainView.Size + 8;
+
+    readonly Image[] _flyingIcons = new Image[LuckyChest.MostRewards];
+    ItemSpinLuckyTrainView[] _cells = [];
+    ItemRewardLuckyTrainView[] _cards = [];
+    MyButton _btnSpinOne = null!,
+        _btnSpinThree = null!,
+        _btnSpinFive = null!,
+        _btnSkip = null!,
+        _btnContinue = null!;
+    Node _mainPopup = null!,
+        _panelResult = null!,
+        _fxGoldFly = null!;
+    Image _imgChest = null!;
+    Label _txtGold = null!;
+
+    public Node Build(Kit ui) =>
+        ui.Popup(
+            this,
+            tapOut: false,
+            ui.Layer(
+                    Board(ui),
+                    ui.Ribbon(ui.Text("lucky_chest_title", Theme.Title)).CenteredOn(Anchor.Center, 0, 770),
+                    ui.Counter("gl", out _txtGold, 280).Scaled(1.2f).CenteredOn(Anchor.Center, 0, 640),
+                    ui.Button(out _btnSpinOne, Theme.Secondary, "lucky_chest_spin").CenteredOn(Anchor.Center, 0, -270),
+                    ui.Button(out _btnSpinThree, new ButtonStyle(Theme.Pink), "lucky_chest_spin")
+                        .CenteredOn(Anchor.Center, 0, -270),
+                    ui.Button(out _btnSpinFive, Theme.Primary, "lucky_chest_spin").CenteredOn(Anchor.Center, 0, -270),
+                    ui.Button(out _btnSkip, Theme.Quiet.Small, "lucky_chest_skip").CenteredOn(Anchor.Center, 0, -730),
+                    ui.Button(out _btnContinue, Theme.Primary, "battle_continue").CenteredOn(Anchor.Center, 0, -730)
+                )
+                .As(out _mainPopup)
+        );
+
+    /// <summary>The cells run clockwise from the top left corner.</summary>
+    static Vector2 RingPlace(int cell)
+    {
+        const int Right = RingColumns - 1;
+        const int Down = RingRows - 1;
+        var (column, row) = cell switch
+        {
+            <= Right => (cell, 0),
+            <= Right + Down => (Right, cell - Right),
+            <= 2 * Right + Down => (2 * Right + Down - cell, Down),
+            _ => (0, N - cell),
+        };
+        return new Vector2(column - Right / 2f, Down / 2f - row) * Pitch;
+    }
+
+    Node Board(Kit ui)
+    {
+        var coins = new ParticleSystem("gl")
+        {
+            Unscaled = true,
+            Loops = true,
+            Count = 18,
+            Lifetime = 1,
+            Distance = 420,
+            Spread = 70,
+            Gravity = new(0, -700),
+            StartSize = 70,
+            EndSize = 50,
+            Spin = 240,
+        };
+        var ring = ui.Parts(out _cells, N)
+            .Select((cell, i) => cell.CenteredOn(Anchor.Center, RingPlace(i).X, RingPlace(i).Y));
+        var icons = Enumerable.Range(0, _flyingIcons.Length).Select(i => ui.Icon(out _flyingIcons[i], 124));
+        return ui.On(Theme.Panel, ui.Box(RingColumns * Pitch + 56, RingRows * Pitch + 56))
+            .With(
+                ui.Box(
+                        360,
+                        360,
+                        ui.Rays(560),
+                        ui.Glow(560),
+                        ui.Icon(out _imgChest, 340),
+                        ui.Box(0, 0).Having(coins).As(out _fxGoldFly)
+                    )
+                    .CenteredOn(Anchor.Center, 0, 90)
+            )
+            .With([.. ring])
+            .With(
+                ui.Layer(
+                        ui.Background(Theme.Round).Tinted(Theme.Ink.WithAlpha(.86f)),
+                        ui.Column(16, ui.Parts(out _cards, LuckyChest.MostRewards))
+                    )
+                    .As(out _panelResult)
+            )
+            .With([.. icons]);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Duskward.Game.Battle;
+
+public enum TypeRewardSpin
+{
+    Unknow,
+    Weapon,
+    Supplies,
+    Evo,
+}

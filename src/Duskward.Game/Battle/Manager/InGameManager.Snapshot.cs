@@ -1,0 +1,64 @@
+namespace Duskward.Game.Battle;
+
+// The manager's snapshot, from which an interrupted battle is resumed.
+public sealed partial class InGameManager
+{
+    /// <summary>A battle that has not begun or is over leaves no snapshot.</summary>
+    public bool CanSnapshot => !IsEndGame && CurStage != GameStage.Loading;
+
+    public void SaveDataWhenOut()
+    {
+        if (!CanSnapshot)
+            return;
+        var snapshot = new SaveDataMatchWhenClose
+        {
+            BattleId = BattleId,
+            DataMonster = DataMonster,
+            TrialData = TrialData,
+            CurrentTime = CurrentTime,
+            NumberZombieKilled = NumberZombieKilled,
+            NumberGold = Gold,
+            Level = Level,
+            RequireExp = RequireExp,
+            CurrentExp = CurrentExp,
+            NumberFragDesign = NumberFragDesign,
+            NumberChestSilver = NumberChestSilver,
+            TimeStampStart = TimeStampStart,
+            NumberChestHasClaim = NumberChestHasClaim,
+        };
+        _preferences.SetCustomData(Tag.SaveDataMatchWhenClose, snapshot);
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            SaveDataWhenOut();
+
+            // The player comes back to the pause menu, not to a running fight.
+            if (_isInit && Stage is not (GameStage.Pause or GameStage.End) && _player.Data.Hp > 0)
+                _uIManager.PauseClick(true);
+        }
+        else
+            _preferences.SetString(Tag.SaveDataMatchWhenClose, "");
+    }
+
+    protected override void OnApplicationQuit() => SaveDataWhenOut();
+
+    void Restore(SaveDataMatchWhenClose snapshot)
+    {
+        BattleId = snapshot.BattleId;
+        DataMonster = snapshot.DataMonster;
+        TrialData = snapshot.TrialData;
+        CurrentTime = MathF.Max(0, snapshot.CurrentTime - ResumeRewind);
+        NumberZombieKilled = snapshot.NumberZombieKilled;
+        Gold = snapshot.NumberGold;
+        Level = snapshot.Level;
+        RequireExp = snapshot.RequireExp;
+        CurrentExp = snapshot.CurrentExp;
+        NumberFragDesign = snapshot.NumberFragDesign;
+        NumberChestSilver = snapshot.NumberChestSilver;
+        TimeStampStart = snapshot.TimeStampStart;
+        NumberChestHasClaim = snapshot.NumberChestHasClaim;
+    }
+}

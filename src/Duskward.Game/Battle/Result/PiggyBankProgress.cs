@@ -1,0 +1,79 @@
+namespace Duskward.Game.Battle;
+
+/// <summary>Shows what the boss fights added to the piggy bank, then puts the piggy away. The backend does the adding.</summary>
+public sealed class PiggyBankProgress : Component, ITemplate
+{
+    const float CountTime = 1;
+
+    [Inject]
+    readonly ILocalizer _localizer = null!;
+
+    [Inject]
+    readonly IAssetManager _assets = null!;
+
+    CanvasGroup _group = null!;
+    Label _txtPiggyTitle = null!,
+        _txtLowest = null!,
+        _txtHighest = null!,
+        _txtCurrentGem = null!;
+    Image _progress = null!,
+        _piggy = null!;
+    Node _flyTo = null!;
+
+    public Node Build(Kit ui) =>
+        ui.Layer(
+                ui.On(
+                        Theme.Panel,
+                        ui.Box(
+                            900,
+                            190,
+                            ui.Text(out _txtPiggyTitle, Theme.Value.Left).Sized(420, 52).At(Anchor.TopLeft, 200, -20),
+                            ui.IconText("gm", out _txtCurrentGem, Theme.Value).At(Anchor.TopRight, -36, -20),
+                            ui.Bar(out _progress, Theme.Pink, 664, 44).At(Anchor.BottomLeft, 200, 60),
+                            ui.Text(out _txtLowest, Theme.Caption).At(Anchor.BottomLeft, 204, 18),
+                            ui.Text(out _txtHighest, Theme.Caption).At(Anchor.BottomRight, -40, 18)
+                        )
+                    )
+                    .Having(out _group)
+                    .CenteredOn(Anchor.Bottom, 0, 130),
+                ui.Icon(out _piggy, 160).CenteredOn(Anchor.Bottom, -350, 130),
+                ui.Box(0, 0).CenteredOn(Anchor.BottomRight, -110, 110).As(out _flyTo)
+            )
+            .Hidden();
+
+    public void Show(PiggyBankData bank, int bossFights)
+    {
+        SetActive(true);
+        _txtPiggyTitle.Text = _localizer.GetLocalize($"title_{bank.id}");
+        _piggy.Sprite = _assets.LoadSprite(bank.id) ?? _assets.LoadSprite("icon_piggybank");
+        (_txtLowest.Text, _txtHighest.Text) = ($"{bank.piggyLowest}", $"{bank.piggyHighest}");
+
+        var total = Math.Min(bank.piggyHighest, bank.gem + bank.rewardPerStage * bossFights);
+        ShowGems(bank.gem);
+        Node.TweenValue(bank.gem, total, CountTime, ShowGems)
+            .SetEase(Ease.Linear)
+            .OnComplete(() =>
+                _txtCurrentGem.Text = total >= bank.piggyHighest ? _localizer.GetLocalize("complete") : $"{total}"
+            );
+        StartRoutine(PutAway());
+
+        void ShowGems(float gems)
+        {
+            _txtCurrentGem.Text = $"{(int)gems}";
+            _progress.FillAmount = Mathf.InverseLerp(bank.piggyLowest, bank.piggyHighest, gems);
+        }
+    }
+
+    IEnumerator<Wait> PutAway()
+    {
+        yield return Wait.Seconds(1.5f);
+        _group.FadeTo(0, 0.3f);
+        yield return Wait.Seconds(0.3f);
+        _piggy.Node.MoveTo(_flyTo.Position, 0.5f).SetEase(Ease.InCubic);
+        yield return Wait.Seconds(0.5f);
+        _piggy.Node.SetScale(0);
+        _piggy.Node.ScaleTo(1.2f, 0.3f);
+        yield return Wait.Seconds(0.3f);
+        _piggy.Node.ScaleTo(1, 0.1f);
+    }
+}

@@ -1,0 +1,148 @@
+namespace Duskward.Game.Battle;
+
+/// <summary>The result of a battle: victory or defeat, the time, the kills and the rewards.</summary>
+public sealed class PopupEndGame : BasePopup, ITemplate
+{
+    [Inject]
+    readonly GameManager _gameManager = null!;
+
+    [Inject]
+    readonly InGameManager _manager = null!;
+
+    [Inject]
+    readonly InGameUIManager _uiManager = null!;
+
+    [Inject]
+    readonly BattlePayout _payout = null!;
+
+    Label _titleTxt = null!,
+        _clockTxt = null!,
+        _timeTxt = null!,
+        _killTxt = null!;
+    Image _iconTrial = null!;
+    Node _winObj = null!,
+        _loseObj = null!,
+        _bestRecordObj = null!,
+        _rewardContain = null!,
+        _noRewards = null!;
+    MyButton _quitBtn = null!,
+        _dataBtn = null!;
+    PiggyBankProgress _piggyBank = null!;
+
+    public bool IsWin { get; private set; }
+
+    public Node Build(Kit ui) =>
+        ui.Popup(
+            this,
+            tapOut: false,
+            ui.Column(
+                    0,
+                    Header(ui, "hero", "result_victory", Theme.Amber, ui.Rays(820), ui.Glow(760)).As(out _winObj),
+                    Header(ui, "hero_dead", "result_defeat", Theme.Grey, ui.Glow(700, Theme.Lilac.WithAlpha(.25f)))
+                        .As(out _loseObj),
+                    ui.Space(20),
+                    Summary(ui),
+                    ui.Space(36),
+                    ui.Row(
+                        28,
+                        ui.IconButton(out _dataBtn, "icon_stats", Theme.Blue, 122),
+                        ui.Escapes(ui.Button(out _quitBtn, Theme.Primary with { Width = 460 }, "battle_continue"))
+                    )
+                )
+                .CenteredOn(Anchor.Center, 0, 90),
+            ui.Part(out _piggyBank)
+        );
+
+    public void Setup(bool isWin)
+    {
+        IsWin = isWin;
+        _winObj.SetActive(isWin);
+        _loseObj.SetActive(!isWin);
+        PlaySound(isWin ? AudioList.win : AudioList.lose);
+        _titleTxt.Text = Localizer.GetLocalize("trials_chapter", _manager.DataMonster.ChapterId);
+        _killTxt.Text = $"{_manager.NumberZombieKilled}";
+        _iconTrial.SetActive(_manager.TrialData != null);
+        if (_manager.TrialData is { } trial)
+            _iconTrial.Sprite = AssetManager.LoadSprite($"Icon_trials_small_0{(int)trial.Data.Type + 1}");
+        ShowTime(_manager.CurrentTime);
+
+        var rewards = _payout.Settle(isWin);
+        foreach (var reward in rewards)
+            Instantiate<RewardEndGameItem>(_rewardContain).SetData(reward);
+        _noRewards.SetActive(rewards.Count == 0);
+
+        var bossFights = _manager.BattleProcesses.Count;
+        if (
+            _manager.TrialData == null
+            && bossFights > 0
+            && _gameManager.AdminData.piggyBankData is { } bank
+            && bank.gem < bank.piggyHighest
+        )
+            _piggyBank.Show(bank, bossFights);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _quitBtn.OnClick(_uiManager.OnQuitBtn);
+        _dataBtn.OnClick(() => _uiManager.PopupWeapon.SetActive(true));
+    }
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        FadeIn();
+    }
+
+    static Node Header(Kit ui, string figure, string key, Hue hue, params ReadOnlySpan<Node?> light) =>
+        ui.Box(
+            700,
+            380,
+            ui.Box(280, 280, light).With(ui.Icon(figure, 280)).At(Anchor.Top),
+            ui.Ribbon(ui.Text(key, Theme.Display), hue).At(Anchor.Bottom)
+        );
+
+    Node Summary(Kit ui) =>
+        ui.Panel(
+                Theme.Panel,
+                ui.Row(12, ui.Icon(out _iconTrial, 64), ui.Text(out _titleTxt, Theme.Heading)),
+                ui.Box(
+                    420,
+                    130,
+                    ui.Text(out _clockTxt, Theme.Outlined(112)),
+                    ui.On(Theme.Red.Plate, ui.Row(0, ui.Text("result_new_record", Theme.Caption)).Padded(18, 10))
+                        .CenteredOn(Anchor.Right, 80, 20)
+                        .Turned(8)
+                        .As(out _bestRecordObj)
+                ),
+                ui.Row(48, ui.Text(out _timeTxt, Theme.Value), ui.IconText("icon_skull", out _killTxt, Theme.Value)),
+                ui.Panel(
+                        Theme.Inset,
+                        ui.Text("rewards", Theme.Caption.In(Theme.Lilac)),
+                        ui.Grid(5, 12).As(out _rewardContain),
+                        ui.Text("result_no_rewards", Theme.Hint).As(out _noRewards)
+                    )
+                    .Fill()
+            )
+            .Wide(920);
+
+    /// <summary>The best time is kept for the player's current chapter only, and not by trials.</summary>
+    void ShowTime(float seconds)
+    {
+        var time = _clockTxt.Text = InGameUIManager.ConvertFloatToTime(seconds);
+        var progress = _gameManager.LocalData.ChapterData;
+        var counts = _manager.TrialData == null && _manager.DataMonster.ChapterId == progress.chapter;
+        var isRecord = counts && seconds > progress.timeRecord;
+        _bestRecordObj.SetActive(isRecord);
+        _timeTxt.SetActive(counts);
+        _timeTxt.Text =
+            Localizer.GetLocalize("Best")
+            + (
+                isRecord
+                    ? $": <color=#A5F070>{time}</color>"
+                    : $" {InGameUIManager.ConvertFloatToTime(progress.timeRecord)}"
+            );
+        if (isRecord)
+            progress.timeRecord = seconds;
+    }
+}

@@ -1,0 +1,186 @@
+namespace Duskward.Game.Battle;
+
+/// <summary>Offers the fallen hero a way back, for a video or a coin. Closing it loses the battle.</summary>
+public sealed class PopupRevive : BasePopup, ITemplate
+{
+    const string Placement = "revive";
+    const int MaxTime = 10;
+    const float VideoHealth = 0.5f;
+
+    [Inject]
+    readonly PlayerManager _player = null!;
+
+    [Inject]
+    readonly SceneManager _sceneManager = null!;
+
+    [Inject]
+    readonly AdsManager _adsManager = null!;
+
+    [Inject]
+    readonly ServiceManager _serviceManager = null!;
+
+    [Inject]
+    readonly GameManager _gameManager = null!;
+
+    [Inject]
+    readonly BattleTracking _tracking = null!;
+
+    MyButton _btnReviveAds = null!,
+        _btnReviveCurrency = null!,
+        _btnClose = null!;
+    Label _currencyTxt = null!,
+        _timeTxt = null!;
+    Routine? _countdown;
+    int _currentTime;
+
+    /// <summary>One action at a time: a request is out, or the popup is already closing.</summary>
+    bool _isBusy;
+
+    public Node Build(Kit ui) =>
+        ui.Popup(
+            this,
+            tapOut: false,
+            ui.Window(
+                    ui.Text("revive_title", Theme.Title),
+                    ui.Column(
+                        gap: 28,
+                        ui.Box(300, 260, ui.Glow(520), ui.Icon("hero_dead", 280)),
+                        ui.Text(out _timeTxt, Theme.Outlined(120).In(Theme.Gold)),
+                        ui.Text("revive_text", Theme.Body),
+                        ui.Row(
+                            gap: 28,
+                            Option(
+                                ui,
+                                ui.Button(out _btnReviveAds, Theme.Positive with { Height = 170 }),
+                                ui.Row(10, ui.Icon("icon_video", 64), ui.Text("revive_video", Theme.Heading)),
+                                "revive_half"
+                            ),
+                            Option(
+                                ui,
+                                ui.Button(out _btnReviveCurrency, Theme.Primary with { Height = 170 }),
+                                ui.IconText(ItemIds.RevivalCoin, out _currencyTxt, Theme.Heading),
+                                "revive_full"
+                            )
+                        )
+                    )
+                )
+                .With(ui.CloseButton(out _btnClose))
+        );
+
+    public void WatchAds()
+    {
+        if (_isBusy)
+            return;
+        _btnReviveAds.SetActive(false);
+        if (_gameManager.LocalData.IsBlockAds)
+        {
+            ReviveAfterWatchAds(Placement);
+            return;
+        }
+        _tracking.Revived(byVideo: true);
+        if (!Utilities.CheckInternetConnection())
+        {
+            _sceneManager.ShowNotice("not_connected_internet");
+            return;
+        }
+        StopRoutine(_countdown);
+        SoundManager.MuteAllAudioSource(true);
+        _adsManager.OnVideoAdsEnded = ReviveAfterWatchAds;
+        _adsManager.OnVideoAdsHide = AfterVideo;
+        _adsManager.OnShowAdsError = (_, _) => AfterVideo();
+        if (!_adsManager.ShowVideoAds(Placement))
+            AfterVideo();
+    }
+
+    public void ReviveAfterWatchAds(string placementName)
+    {
+        AfterVideo();
+        Request(
+                async () => await _serviceManager.PlayerService.GetRewardAds(placementName) != null,
+                () => _player.ReviveByWatchAds(VideoHealth)
+            )
+            .Forget();
+    }
+
+    public void ReviveCoin()
+    {
+        if (_isBusy)
+            return;
+        _btnReviveCurrency.SetActive(false);
+        Request(
+                () => _serviceManager.PlayerService.UseCurrency(ItemIds.RevivalCoin, 1, "battle"),
+                () =>
+                {
+                    _tracking.Revived(byVideo: false);
+                    _player.ReviveByCurrency(1);
+                }
+            )
+            .Forget();
+    }
+
+    public void Close()
+    {
+        if (_isBusy)
+            return;
+        _isBusy = true;
+        DisablePopup(_player.LoseGame);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _btnReviveAds.OnClick(WatchAds);
+        _btnReviveCurrency.OnClick(ReviveCoin);
+        _btnClose.OnClick(Close);
+    }
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        _isBusy = false;
+        _currencyTxt.Text = $"{_player.NumberReviveCoin}/1";
+        _btnReviveCurrency.SetActive(_player.NumberReviveCoin > 0);
+        _btnReviveAds.SetActive(_player.IsWatchAdsToRevive);
+        _btnReviveAds.Interactable = _adsManager.IsAdsAvailable(AdType.REWARD_VIDEO);
+        _currentTime = MaxTime;
+        _countdown = StartRoutine(TimeCountDown());
+    }
+
+    protected override void OnDeactivate() => SoundManager.MuteAllAudioSource(false);
+
+    static Node Option(Kit ui, Node button, Node price, string resultKey) =>
+        button.With(ui.Column(0, price, ui.Text(resultKey, Theme.Caption)));
+
+    void AfterVideo()
+    {
+        SoundManager.MuteAllAudioSource(false);
+        if (_countdown is not { IsRunning: true })
+            _countdown = StartRoutine(TimeCountDown());
+    }
+
+    async Task Request(Func<Task<bool>> ask, Action revive)
+    {
+        if (_isBusy || !IsLive)
+            return;
+        _isBusy = true;
+        if (await ask())
+            DisablePopup(revive);
+        else
+        {
+            _isBusy = false;
+            _sceneManager.ShowNotice("revive_failed");
+        }
+    }
+
+    // It only hurries the player along: at 0 the offer still stands.
+    IEnumerator<Wait> TimeCountDown()
+    {
+        _timeTxt.Text = $"{_currentTime}";
+        while (_currentTime > 0)
+        {
+            yield return Wait.Seconds(1);
+            PlaySound(AudioList.spin_tick);
+            _timeTxt.Text = $"{--_currentTime}";
+        }
+    }
+}
