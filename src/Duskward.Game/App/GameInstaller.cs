@@ -8,12 +8,14 @@ sealed class GameInstaller(World world, AppEnvironment environment, Kit ui, Root
 {
     public void InstallBindings(ContainerBuilder builder)
     {
+        var start = environment.Platform.LocalTime;
         InstallEnvironment(builder);
         scene.InstallBindings(builder);
         builder.Single<LevelFactory>();
         builder.Single<AssetSharedSetting>();
         GameRootInstaller.InstallBindings(builder);
         InstallSceneModels(builder);
+        Qrb.Log.Plain($"GameInstaller took {(environment.Platform.LocalTime - start).TotalSeconds:0.00} seconds");
     }
 
     /// <summary>The models that outlive their screens.</summary>

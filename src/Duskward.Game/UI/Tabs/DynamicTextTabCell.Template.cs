@@ -23,7 +23,7 @@ public sealed partial class DynamicTextTabCell : ITemplate
                 .Hidden()
                 .As(out _enableObject),
             ui.Tappable(out var tab, ui.Layer()),
-            ui.Icon("icon_lock", 48).CenteredOn(Anchor.TopLeft, 18, -12).Hidden().As(out _lockObject),
+            ui.Icon("icon_lock", 48).CenteredOn(Anchor.BottomRight, -22, 18).Hidden().As(out _lockObject),
             ui.Dot(out _notiObject)
         );
         BtnTab = tab;

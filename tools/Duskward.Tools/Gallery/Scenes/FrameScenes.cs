@@ -8,7 +8,7 @@ using Duskward.Model.Rules;
 
 namespace Duskward.Tools.Gallery.Scenes;
 
-/// <summary>What every screen shares: rewards, fly-ins, notices, the loading overlay, cells and tabs.</summary>
+/// <summary>What every screen shares: rewards, fly-ins, the loading overlay, cells and tabs.</summary>
 static class FrameScenes
 {
     static readonly RewardItemData[] Loot =
@@ -49,9 +49,7 @@ static class FrameScenes
         gallery.Shoot("RewardPopup", game.Run(2));
         gallery.Shoot("CurrencyFlyIn", game.Escape().Run(1.1f));
 
-        game.Run(3).Do(() => scenes.ShowPriceNotice(ItemIds.Gold, 100));
-        gallery.Shoot("NoticePopup", game.Run(0.5f));
-        game.Run(2).Do(() => scenes.ShowLoading("loading_purchase"));
+        game.Run(3).Do(() => scenes.ShowLoading("loading_purchase"));
         gallery.Shoot("LoadingOverlay", game.Tick());
     }
 
