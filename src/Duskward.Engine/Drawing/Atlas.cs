@@ -16,6 +16,9 @@ public sealed class Atlas(RasterCache rasters, int side = 4096)
     /// <summary>A picture may be magnified this much before the next density is worth its room.</summary>
     const float TolerableStretch = 1.06f;
 
+    /// <summary>Things that pop in or pulse grow about this much, and must not be rasterised anew for it.</summary>
+    const float Overshoot = 1.25f;
+
     const int LargestSide = 2048;
 
     /// <summary>Art drawn above its natural size is mostly glows and flashes, which gain little from more pixels.</summary>
@@ -66,6 +69,8 @@ public sealed class Atlas(RasterCache rasters, int side = 4096)
     /// <param name="renderScale">Pixels of the picture per canvas pixel.</param>
     internal SpriteImage Find(Sprite sprite, float scale, float renderScale, Variant variant)
     {
+        if (scale is > 1 and < Overshoot)
+            scale = 1;
         var key = new SpriteKey(sprite, DensityFor(sprite, scale * renderScale), variant);
         if (_sprites.TryGetValue(key, out var image))
             return image;

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using Duskward.Engine;
 
 namespace Duskward.Tests.Desktop;
 
@@ -55,23 +56,27 @@ sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
-    /// <summary>The screen's bytes, four to a pixel.</summary>
-    public byte[] Picture()
+    public Color PixelAt(int x, int y)
     {
+        const int BytesPerLineOffset = 48;
         const int ColorCountOffset = 76;
         const int BytesPerColor = 12;
         var dump = File.ReadAllBytes(Path.Combine(_folder, "Xvfb_screen0"));
-        var headerSize = BinaryPrimitives.ReadInt32BigEndian(dump);
-        var colors = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColorCountOffset));
-        return dump[(headerSize + colors * BytesPerColor)..];
+        var line = Header(0) + Header(ColorCountOffset) * BytesPerColor + y * Header(BytesPerLineOffset);
+        return Color.Hex(BitConverter.ToInt32(dump, line + x * sizeof(int)));
+
+        int Header(int offset) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(offset));
     }
+
+    /// <summary>Asks a program to end, as the system does when it shuts down.</summary>
+    public void Terminate(Process process) => Run("sh", "-c", $"kill {process.Id}");
 
     public void Dispose()
     {
-        // Asked rather than killed, the X server removes its socket.
         foreach (var process in _started.Skip(1))
             process.Kill();
-        Run("sh", "-c", $"kill {_started[0].Id}");
+        // Asked rather than killed, the X server removes its socket.
+        Terminate(_started[0]);
         foreach (var process in _started)
         {
             process.WaitForExit();

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Duskward.Desktop;
+using Duskward.Engine;
 using Duskward.Engine.Drawing;
 using Duskward.Engine.Text;
 using Duskward.Tools.Driving;
@@ -22,7 +23,12 @@ public sealed partial class Album(Renderer renderer, GalleryOptions options)
     /// <summary>A game on its home screen, with a well-advanced account unless given another.</summary>
     public GameDriver AtHome(Account? account = null) => GameDriver.AtHome(account ?? Account.Veteran, Options);
 
-    public void Shoot(string name, GameDriver game) => Shoot(name, game.World.Draw);
+    public void Shoot(string name, GameDriver game)
+    {
+        Shoot(name, game.World.Draw);
+        foreach (var entry in game.Log.Where(entry => entry.Level != LogLevel.Info))
+            Remark(name, $"logged {entry.Level}: {entry.Message}");
+    }
 
     /// <summary>Saves what <paramref name="draw"/> puts on the canvas as "name.png".</summary>
     public void Shoot(string name, Action<DrawList> draw, float? scale = null)

@@ -1,0 +1,96 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Numerics;
+using Duskward.Desktop;
+using Duskward.Engine;
+using Duskward.Engine.Platform;
+using Duskward.Game.App;
+using Duskward.Game.Backend;
+using Duskward.Game.UI;
+using Duskward.Tools.Driving;
+
+namespace Duskward.Tests.Desktop;
+
+public sealed class WindowTests : IDisposable
+{
+    const int WindowWidth = 900;
+    const int WindowHeight = 800;
+
+    static readonly string Program = typeof(CanvasWindow).Assembly.Location;
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [LinuxFact]
+    public void A_real_click_in_a_resized_window_presses_the_button_under_it()
+    {
+        // A backend that first refuses to connect and then never answers holds the game still before and after the click.
+        using var backend = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        backend.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        File.WriteAllText(
+            Path.Combine(_folder, AppSettings.FileName),
+            $$"""{ "ApiGateway": "http://{{backend.LocalEndPoint}}" }"""
+        );
+        var button = RetryButton();
+        var (left, right) = (InWindow(button, across: .15f), InWindow(button, across: .85f));
+
+        using var display = new VirtualDisplay(_folder, WindowWidth, WindowHeight);
+        var game = display.Start("dotnet", Program, "--data-dir", _folder);
+        var window = "";
+        WaitFor(
+            "the window",
+            () => (window = display.Run("xdotool", "search", "--onlyvisible", "--name", "Duskward")) != ""
+        );
+        display.Run(
+            "xdotool",
+            "windowsize",
+            window,
+            $"{WindowWidth}",
+            $"{WindowHeight}",
+            "windowmove",
+            window,
+            "0",
+            "0"
+        );
+        WaitFor("the retry button", () => IsGold(left) && IsGold(right));
+
+        backend.Listen();
+        display.Run("xdotool", "mousemove", $"{left.X}", $"{left.Y}", "click", "1");
+
+        WaitFor("the popup's closing", () => !IsGold(left) && !IsGold(right));
+        WaitFor("the retry", () => backend.Poll(TimeSpan.Zero, SelectMode.SelectRead));
+        Assert.StartsWith("The game is already running", display.Run("dotnet", Program, "--data-dir", _folder));
+        display.Terminate(game);
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(0, game.ExitCode);
+
+        bool IsGold((int X, int Y) point) => display.PixelAt(point.X, point.Y) is { R: > .9f, G: > .6f, B: < .5f };
+
+        void WaitFor(string what, Func<bool> condition)
+        {
+            for (var deadline = DateTime.UtcNow + Patience; !condition(); Thread.Sleep(50))
+            {
+                if (game.HasExited)
+                    Assert.Fail($"The game ended before {what}: {game.StandardError.ReadToEnd()}");
+                Assert.True(DateTime.UtcNow < deadline, $"Waited in vain for {what}.");
+            }
+        }
+    }
+
+    static Rect RetryButton()
+    {
+        using var game = GameDriver.Launch();
+        game.Backend.EveryRequest = (_, _) => Task.FromResult(TransportReply.NoAnswer("refused"));
+        game.RunUntil(game.Shows<ShowErrorConnectionPopup>).Run(1);
+        return game.Find<ShowErrorConnectionPopup>().Node.GetInChildren<MyButton>()!.Node.WorldRect;
+    }
+
+    static (int X, int Y) InWindow(Rect canvasRect, float across)
+    {
+        const float Scale = WindowHeight / 1920f;
+        var fromCentre = (canvasRect.Min + canvasRect.Size * new Vector2(across, .5f) - World.ScreenSize / 2) * Scale;
+        return ((int)(WindowWidth / 2 + fromCentre.X), (int)(WindowHeight / 2 - fromCentre.Y));
+    }
+}
