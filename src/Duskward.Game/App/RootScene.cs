@@ -32,8 +32,8 @@ public sealed class RootScene
             Add<LoadingOverlay>(),
             Add<QuickLoadingView>(),
             Add<AdsManager>(),
-            Add<IrisMask>(),
             Add<VersionView>(),
+            Add<IrisMask>(),
             InitBackground,
             Add<ShowErrorConnectionPopup>(),
             Add<GameInitManager>()

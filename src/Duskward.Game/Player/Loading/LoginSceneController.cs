@@ -8,7 +8,6 @@ namespace Duskward.Game.Player;
 public sealed partial class LoginSceneController : ViewBase
 {
     const string TAG = nameof(LoginSceneController);
-    const string LoadingFailedKey = "loading_failed";
     const float DURATION = 15;
     const float SHORT_DURATION = .5f;
     const float SplashSeconds = 3;
@@ -99,7 +98,7 @@ public sealed partial class LoginSceneController : ViewBase
             ClearInitCache();
             await _remoteConfig.Initialize();
             await _gameManager.GetBackDoorConfig();
-            IncreasePercent(95, DURATION);
+            IncreasePercent(95, DURATION).OnComplete(() => _txtSlow.Text = _localLocalizer.GetLocalize("loading_slow"));
             if (!_gameManager.AdminData.IsSignedIn && !await LoginUser())
             {
                 Stop("sign_in_failed");
@@ -114,7 +113,7 @@ public sealed partial class LoginSceneController : ViewBase
         {
             World.Report(error);
             _iris.SetActive(false);
-            Stop(LoadingFailedKey);
+            Stop("loading_failed");
         }
     }
 
@@ -150,6 +149,7 @@ public sealed partial class LoginSceneController : ViewBase
     Tween IncreasePercent(int to, float duration)
     {
         _tween?.Kill();
+        _txtSlow.Text = "";
         return _tween = _progressBar
             .ValueTo(to / 100f, duration)
             .OnUpdate(() =>

@@ -1,4 +1,5 @@
 using System.Text;
+using Duskward.Engine;
 using Duskward.Engine.Platform;
 using Duskward.Game.App;
 using Duskward.Game.Player;
@@ -130,7 +131,7 @@ public sealed class StartUpTests
     {
         using var game = BareGame.Launch(Account.ClearedChapter(1));
         var login = game.Backend.HoldNext(ApiPaths.Login);
-        game.RunUntil(() => login.IsWaiting);
+        game.RunUntil(() => game.ShowsText(game.BuiltInText("loading_slow")));
 
         game.Platform.IsNetworkReachable = false;
         game.RunUntil(() => game.Blocked != null);
@@ -201,5 +202,36 @@ public sealed class StartUpTests
         Assert.Equal(isShown, game.Resolve<VersionView>().ReportButton.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1, """{"google_play":{"auth_code":"code"},"custom_id":""")]
+    [InlineData(LoginSceneController.LOGIN_THIRD_PARTY_TIMEOUT + 1, """{"custom_id":""")]
+    public void The_platforms_code_is_sent_only_if_it_comes_in_time(float seconds, string bodyStart)
+    {
+        using var game = BareGame.Launch(Account.ClearedChapter(1));
+        var platform = new SlowSignIn();
+        game.World.Root.Scope!.BeginLifetimeScope(builder => builder.Given<IPlatformSignIn>(platform))
+            .Inject(game.Find<LoginSceneController>());
+
+        game.Run(seconds).Do(() => platform.Code.SetResult("code")).FinishLoading();
+
+        Assert.Equal(1, game.Backend.CountOf(ApiPaths.Login));
+        Assert.StartsWith(bodyStart, game.Backend.LastBodyOf(ApiPaths.Login));
+    }
+
     static bool IsFor(TransportRequest request, string path) => request.Url.Contains(ApiPaths.Digest(path));
+
+    sealed class SlowSignIn : IPlatformSignIn
+    {
+        public TaskCompletionSource<string?> Code { get; } = new();
+
+        public bool IsAuthenticated => false;
+
+        public Task<SignInStatus> Authenticate() => Task.FromResult(SignInStatus.Success);
+
+        public Task<SignInStatus> AuthenticateManually() => Authenticate();
+
+        public Task<string?> RequestServerSideAccess() => Code.Task;
+
+        public Task<IdentitySignature?> RequestIdentitySignature() => throw new NotSupportedException();
+    }
 }
