@@ -15,6 +15,9 @@ public sealed class GameRandom(int seed)
 
     public float Range(float min, float max) => min + (max - min) * Value;
 
+    /// <summary>A point with each coordinate within <paramref name="halfSide"/> of 0.</summary>
+    public Vector2 InsideSquare(float halfSide) => new(Range(-halfSide, halfSide), Range(-halfSide, halfSide));
+
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     public void Shuffle<T>(IList<T> items)

@@ -3,7 +3,7 @@ namespace Duskward.Engine.Physics;
 /// <summary>Moves its node in the physics step, and lets the node's solid circle be pushed.</summary>
 public sealed class Body : Component
 {
-    Vector2? _destination;
+    Vector2 _shift;
 
     public Vector2 Velocity { get; set; }
 
@@ -26,17 +26,17 @@ public sealed class Body : Component
     /// <summary>The solid circle that is swept when the body bounces.</summary>
     internal CircleCollider? Hull;
 
-    /// <summary>Puts the body there in the next step, before it is pushed out of whatever it meets.</summary>
-    public void MovePosition(Vector2 position) => _destination = position;
+    /// <summary>Takes the body there in the next step, on top of whatever else moves its node until then.</summary>
+    public void MovePosition(Vector2 position) => _shift = position - Node.Position;
 
     public void AddImpulse(Vector2 impulse) => Velocity += impulse / Mass;
 
     /// <summary>Applies gravity and the requested move, and returns how far the velocity carries the body.</summary>
     internal Vector2 Advance(float seconds)
     {
-        if (_destination is { } destination)
-            Node.Position = destination;
-        _destination = null;
+        if (_shift != Vector2.Zero)
+            Node.Position += _shift;
+        _shift = Vector2.Zero;
         if (GravityScale != 0 && !IsKinematic)
             Velocity += PhysicsWorld.Gravity * (GravityScale * seconds);
         return Velocity * seconds;
@@ -47,7 +47,6 @@ public sealed class Body : Component
     protected override void OnDeactivate()
     {
         World.Service<PhysicsWorld>().Remove(this);
-        _destination = null;
-        Velocity = Vector2.Zero;
+        Velocity = _shift = Vector2.Zero;
     }
 }
