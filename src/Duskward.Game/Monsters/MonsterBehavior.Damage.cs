@@ -10,9 +10,14 @@ public abstract partial class MonsterBehavior
     // A boss is hit all the time, and must not turn into a white shape.
     const float BossFlash = .45f;
 
-    [Inject] protected readonly SoundManager Sound = null!;
-    [Inject] readonly GameManager _gameManager = null!;
-    [Inject] readonly PoolManager _pool = null!;
+    [Inject]
+    protected readonly SoundManager Sound = null!;
+
+    [Inject]
+    readonly GameManager _gameManager = null!;
+
+    [Inject]
+    readonly PoolManager _pool = null!;
 
     float _flashLeft;
     float _hitStopLeft;

@@ -10,9 +10,14 @@ public abstract partial class MonsterBehavior : Component, ICharacter
     const float TimeUnseen = 3;
     const float TimeUnseenInThrong = 1;
 
-    [Inject] protected readonly InGameManager Manager = null!;
-    [Inject] protected readonly PlayerManager Player = null!;
-    [Inject] protected readonly MonsterSpawnerController MonsterSpawner = null!;
+    [Inject]
+    protected readonly InGameManager Manager = null!;
+
+    [Inject]
+    protected readonly PlayerManager Player = null!;
+
+    [Inject]
+    protected readonly MonsterSpawnerController MonsterSpawner = null!;
 
     float _sinceContact;
     float _timeUnseen;

@@ -13,5 +13,6 @@ public sealed class MonsterSprite(SpriteRenderer sprite, Animator animator) : Co
 
     public Animator Animator => animator;
 
-    protected override void OnCreate() => animator.LoopShift = animator.Has(MonsterClips.Run) ? 0 : Node.Id * StepBetweenMonsters % 1;
+    protected override void OnCreate() =>
+        animator.LoopShift = animator.Has(MonsterClips.Run) ? 0 : Node.Id * StepBetweenMonsters % 1;
 }

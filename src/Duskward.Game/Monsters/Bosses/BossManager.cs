@@ -3,9 +3,14 @@ namespace Duskward.Game.Monsters;
 /// <summary>Keeps the boss bar following a boss, records its fight, and reports when it has left the field.</summary>
 public sealed class BossManager : Component
 {
-    [Inject] readonly GameManager _gameManager = null!;
-    [Inject] readonly InGameManager _manager = null!;
-    [Inject] readonly MonsterSpawnerController _spawner = null!;
+    [Inject]
+    readonly GameManager _gameManager = null!;
+
+    [Inject]
+    readonly InGameManager _manager = null!;
+
+    [Inject]
+    readonly MonsterSpawnerController _spawner = null!;
 
     ICharacter _character = null!;
     BattleProcess? _process;

@@ -30,7 +30,10 @@ public sealed partial class Cage
             background.With(MonsterEffects.GroundMark("warning_ring", PostSpacing, at));
         }
 
-        var spawnPoints = Array.ConvertAll(Ring.Of(MinionPoints, halfSize * .75f), at => new Node("Spawn") { LocalPosition = at });
+        var spawnPoints = Array.ConvertAll(
+            Ring.Of(MinionPoints, halfSize * .75f),
+            at => new Node("Spawn") { LocalPosition = at }
+        );
         return new Node(nameof(Cage)) { Tag = Tag.Cage }
             .Having(new PolylineCollider(FenceRadius) { Layer = Layer.Terrain }.SetPoints(fence))
             .Having(new Cage(groupThron, background, thorns, spawnPoints))
@@ -46,7 +49,12 @@ public sealed partial class Cage
     static Node Post(Vector2 at, string art)
     {
         var post = new Node("Post") { LocalPosition = at };
-        var sprite = new SpriteRenderer(art) { SortingLayer = SortLayer.Figures, SortAnchor = post, SortDrop = PostFoot };
+        var sprite = new SpriteRenderer(art)
+        {
+            SortingLayer = SortLayer.Figures,
+            SortAnchor = post,
+            SortDrop = PostFoot,
+        };
         var animator = new Animator(MonsterClips.Rise) { Entrance = MonsterClips.Rise.Name };
         return post.Having(sprite).Having(animator.Bind(art, sprite));
     }

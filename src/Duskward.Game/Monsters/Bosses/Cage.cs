@@ -1,11 +1,13 @@
 namespace Duskward.Game.Monsters;
 
 /// <summary>The fence round a boss fight. Its thorns hurt the hero and swallow his shots.</summary>
-public sealed partial class Cage(Node groupThron, Node background, Collider thorns, IReadOnlyList<Node> spawnPoints) : Component
+public sealed partial class Cage(Node groupThron, Node background, Collider thorns, IReadOnlyList<Node> spawnPoints)
+    : Component
 {
     const float TimeDmg = 1;
 
-    [Inject] readonly PlayerManager _player = null!;
+    [Inject]
+    readonly PlayerManager _player = null!;
 
     double _nextHitAt;
 

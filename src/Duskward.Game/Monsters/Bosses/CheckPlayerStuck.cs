@@ -13,7 +13,14 @@ public sealed class CheckPlayerStuck(Collider collider) : Component
         var stone = new Node("Obstacle") { LocalPosition = position };
         var collider = new CircleCollider(Radius) { Layer = Layer.Terrain };
         return stone
-            .Having(new SpriteRenderer("standing_stone") { SortingLayer = SortLayer.Figures, SortAnchor = stone, SortDrop = Radius / 2 })
+            .Having(
+                new SpriteRenderer("standing_stone")
+                {
+                    SortingLayer = SortLayer.Figures,
+                    SortAnchor = stone,
+                    SortDrop = Radius / 2,
+                }
+            )
             .Having(collider)
             .Having(new CheckPlayerStuck(collider));
     }

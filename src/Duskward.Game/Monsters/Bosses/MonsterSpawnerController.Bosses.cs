@@ -8,8 +8,11 @@ public sealed partial class MonsterSpawnerController
 
     const float BossDropDistance = 2;
 
-    [Inject] readonly InGameUIManager _uIManager = null!;
-    [Inject] readonly ILocalizer _localizer = null!;
+    [Inject]
+    readonly InGameUIManager _uIManager = null!;
+
+    [Inject]
+    readonly ILocalizer _localizer = null!;
 
     Cage? _cage;
 
@@ -97,7 +100,7 @@ public sealed partial class MonsterSpawnerController
         var id = mob.Data.TypeMonster.ToString();
         MaxHpBoss += mob.Info.Hp;
         _uIManager.TimerTxt.Text = _localizer.GetLocalize(id);
-        _uIManager.TimerTxt.Color = _uIManager.BossColor;
+        _uIManager.TimerTxt.TextColor = _uIManager.BossColor;
         var effect = _pool.Show(AnimationPref.BossSpawnEffect, position);
         yield return Wait.Seconds(BossEntranceTime);
 

@@ -7,7 +7,11 @@ public sealed class RemoveMonsterOutRange : Component
 
     static void Remove(Collider other)
     {
-        var isSpared = other.Node.Get<ICharacter>() is HeadBullet or MonsterBehavior { IsBoss: true } or MonsterBehavior { IsMiniBoss: true };
+        var isSpared =
+            other.Node.Get<ICharacter>()
+            is HeadBullet
+                or MonsterBehavior { IsBoss: true }
+                or MonsterBehavior { IsMiniBoss: true };
         if (other.Tag == Tag.Monster && !isSpared)
             other.SetActive(false);
     }

@@ -6,7 +6,8 @@ public sealed class RenderInRange(SpriteRenderer? sprite) : Component
     const float TimeToBeSeen = 6;
     const float TimeToBeSeenInThrong = 1;
 
-    [Inject] readonly InGameManager _manager = null!;
+    [Inject]
+    readonly InGameManager _manager = null!;
 
     Collider? _collider;
     float _timeWaited;

@@ -54,7 +54,10 @@ public sealed class PeaGun(BulletPref bulletType) : MonsterGun(bulletType)
     IEnumerator<Wait> Salvo()
     {
         _isFiring = true;
-        var heading = RotateToPlayer ? AngleToHero : Monster.Node.LocalScale.X < 0 ? 180 : 0;
+        var heading =
+            RotateToPlayer ? AngleToHero
+            : Monster.Node.LocalScale.X < 0 ? 180
+            : 0;
         for (var shot = 0; shot < DataLevelWeapon.Amount; shot++)
         {
             if (Fan.Length == 0)

@@ -7,7 +7,8 @@ public sealed class MonsterKnockback : Component
 
     const float TimeKnockback = .1f;
 
-    [Inject] readonly PlayerManager _player = null!;
+    [Inject]
+    readonly PlayerManager _player = null!;
 
     Vector2 _velocity;
     float _timeLeft;

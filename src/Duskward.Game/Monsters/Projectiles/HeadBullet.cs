@@ -6,8 +6,11 @@ public sealed class HeadBullet(SpriteRenderer sprite, Animator animator, Collide
     const float Arrival = .1f;
     const float DelayDealDmg = 1;
 
-    [Inject] readonly InGameManager _manager = null!;
-    [Inject] readonly PlayerManager _player = null!;
+    [Inject]
+    readonly InGameManager _manager = null!;
+
+    [Inject]
+    readonly PlayerManager _player = null!;
 
     Vector2 _target;
     float _timeChased;

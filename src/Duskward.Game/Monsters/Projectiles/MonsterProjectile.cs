@@ -7,9 +7,14 @@ public abstract class MonsterProjectile : Component, IBullet
 
     const float ShrinkTime = .3f;
 
-    [Inject] protected readonly InGameManager Manager = null!;
-    [Inject] protected readonly PlayerManager Player = null!;
-    [Inject] protected readonly PoolManager Pool = null!;
+    [Inject]
+    protected readonly InGameManager Manager = null!;
+
+    [Inject]
+    protected readonly PlayerManager Player = null!;
+
+    [Inject]
+    protected readonly PoolManager Pool = null!;
 
     Tween? _ending;
 

@@ -4,7 +4,13 @@ namespace Duskward.Game.Monsters;
 static class ProjectileExtensions
 {
     /// <summary>Takes a projectile from the pool and launches it. Nothing is launched once the battle is being taken down.</summary>
-    public static MonsterProjectile? Launch(this PoolManager pool, BulletPref kind, LevelWeapon level, Vector2 from, Vector2 target)
+    public static MonsterProjectile? Launch(
+        this PoolManager pool,
+        BulletPref kind,
+        LevelWeapon level,
+        Vector2 from,
+        Vector2 target
+    )
     {
         if (!pool.Node.ActiveInHierarchy || pool.GetObjectPoolByType(kind)?.Get<MonsterProjectile>() is not { } shot)
             return null;

@@ -3,7 +3,8 @@ namespace Duskward.Game.Monsters;
 /// <summary>Holds a monster's skills and gives them their turns, one at a time and in order.</summary>
 public sealed class MonsterSkillManager : Component
 {
-    [Inject] readonly PoolManager _pool = null!;
+    [Inject]
+    readonly PoolManager _pool = null!;
 
     int _currentIndex;
 

@@ -3,7 +3,8 @@ namespace Duskward.Game.Monsters;
 /// <summary>A component on a skill's node. It acts for whichever monster carries the skill now.</summary>
 public abstract class SkillPart : Component
 {
-    [Inject] protected readonly PlayerManager Player = null!;
+    [Inject]
+    protected readonly PlayerManager Player = null!;
 
     public MonsterBehavior Monster => Node.Parent!.Get<MonsterBehavior>()!;
 

@@ -3,10 +3,18 @@ namespace Duskward.Game.Monsters;
 /// <summary>Summons a wave of minions again and again, whatever the monster's other skills are doing.</summary>
 public sealed class SpawnMonsterSkill : OwnSkill
 {
-    static readonly SpawnMonsterSKillData DefaultMinion = new(MonsterPref.None, MonsterPref.enemy_1, speed: 5, weight: 5);
+    static readonly SpawnMonsterSKillData DefaultMinion = new(
+        MonsterPref.None,
+        MonsterPref.enemy_1,
+        speed: 5,
+        weight: 5
+    );
 
-    [Inject] readonly MonsterSpawnerController _spawner = null!;
-    [Inject] readonly BattleTables _tables = null!;
+    [Inject]
+    readonly MonsterSpawnerController _spawner = null!;
+
+    [Inject]
+    readonly BattleTables _tables = null!;
 
     SpawnMonsterSKillData _minion = DefaultMinion;
     CharacterData _stats = new();
@@ -34,6 +42,13 @@ public sealed class SpawnMonsterSkill : OwnSkill
     protected override void OnFrame()
     {
         if (Monster.Data.Hp > 0 && HasRunUp(ref _waited, Level.Delay))
-            _spawner.SpawnMonsterWithGivenData(_tables.MonsterKinds.GetData(_minion.mob), _stats, 0, _minion.weight, Level.Amount, true);
+            _spawner.SpawnMonsterWithGivenData(
+                _tables.MonsterKinds.GetData(_minion.mob),
+                _stats,
+                0,
+                _minion.weight,
+                Level.Amount,
+                true
+            );
     }
 }

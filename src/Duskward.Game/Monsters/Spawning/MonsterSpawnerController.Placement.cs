@@ -42,7 +42,14 @@ public sealed partial class MonsterSpawnerController
     }
 
     /// <summary>Answers a summons. A kind that has a cage arrives as a boss.</summary>
-    public void SpawnMonsterWithGivenData(MonsterSpawn data, CharacterData monsterData, int level, float weight, int number, bool isNeedEffect)
+    public void SpawnMonsterWithGivenData(
+        MonsterSpawn data,
+        CharacterData monsterData,
+        int level,
+        float weight,
+        int number,
+        bool isNeedEffect
+    )
     {
         var isBoss = data.TypeCage != MonsterPref.None;
         var entry = new MonsterData
@@ -81,9 +88,19 @@ public sealed partial class MonsterSpawnerController
         monster.Knockback.Weight = _stats.GetWeight(kind);
         monster.MonsterSkil.Attach(entry.Data.LsSkill, entry.Info.AtkDmg, kind);
         monster.Drop.Setup(entry.Drop.LsDropItem, entry.Drop.LsSureDropItem, dropDistance);
-        monster.Target.Setup(entry.Data.TypeMove, monster.Node, _player.Node, entry.Data.isKinematic, DataInGame.MapType);
+        monster.Target.Setup(
+            entry.Data.TypeMove,
+            monster.Node,
+            _player.Node,
+            entry.Data.isKinematic,
+            DataInGame.MapType
+        );
         DictMonsterCount.TryAdd(kind, 0);
-        (monster.Render.TypeMonster, monster.Render.VisibleAction, monster.Render.DisableAction) = (kind, CountIn, CountOut);
+        (monster.Render.TypeMonster, monster.Render.VisibleAction, monster.Render.DisableAction) = (
+            kind,
+            CountIn,
+            CountOut
+        );
         return monster;
     }
 

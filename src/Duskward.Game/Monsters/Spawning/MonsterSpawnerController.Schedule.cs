@@ -43,7 +43,8 @@ public sealed partial class MonsterSpawnerController
         _onceOnlyRoutines.Add(StartRoutine(Await()));
 
         // The clock stands still in a pause, so waiting one out loses nothing and keeps its popup in charge.
-        bool IsDue() => _manager.IsRunning && _manager.CurrentTime - entry.Time_Start is > 0 and var late && late < window;
+        bool IsDue() =>
+            _manager.IsRunning && _manager.CurrentTime - entry.Time_Start is > 0 and var late && late < window;
 
         IEnumerator<Wait> Await()
         {

@@ -45,7 +45,10 @@ public sealed partial class MonsterSpawnerController
 
         const float Endless = 100_000;
         var distance = ArenaLayout.RoadHalfWidth + StrayMargin + StrayDepth / 2;
-        Node.With(StrayVolume(new(-distance, 0), new(StrayDepth, Endless)), StrayVolume(new(distance, 0), new(StrayDepth, Endless)));
+        Node.With(
+            StrayVolume(new(-distance, 0), new(StrayDepth, Endless)),
+            StrayVolume(new(distance, 0), new(StrayDepth, Endless))
+        );
 
         static IEnumerable<Vector2> Rows(int perRow, float halfWidth) =>
             from side in (float[])[-1, 1]
@@ -73,8 +76,17 @@ public sealed partial class MonsterSpawnerController
     {
         var isOpen = DataInGame.MapType == TypeMap.Infinity;
         var point = new T { IsAble = isOpen, Enabled = !isOpen };
-        var probe = new CircleCollider(0) { Layer = Layer.SpawnPoint, IsTrigger = true, Enabled = !isOpen };
-        group.With(new Node("SpawnPoint") { LocalPosition = at }.Having(probe).Having(point));
+        var probe = new CircleCollider(0)
+        {
+            Layer = Layer.SpawnPoint,
+            IsTrigger = true,
+            Enabled = !isOpen,
+        };
+        group.With(
+            new Node("SpawnPoint") { LocalPosition = at }
+                .Having(probe)
+                .Having(point)
+        );
         return point;
     }
 

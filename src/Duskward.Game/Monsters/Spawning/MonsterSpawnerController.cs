@@ -7,12 +7,23 @@ public sealed partial class MonsterSpawnerController : Component
 {
     const string SnapshotLog = "SaveDataWhenOut";
 
-    [Inject] readonly GameManager _gameManager = null!;
-    [Inject] readonly InGameManager _manager = null!;
-    [Inject] readonly PlayerManager _player = null!;
-    [Inject] readonly PoolManager _pool = null!;
-    [Inject] readonly BattleTables _tables = null!;
-    [Inject] readonly DataManager _preferences = null!;
+    [Inject]
+    readonly GameManager _gameManager = null!;
+
+    [Inject]
+    readonly InGameManager _manager = null!;
+
+    [Inject]
+    readonly PlayerManager _player = null!;
+
+    [Inject]
+    readonly PoolManager _pool = null!;
+
+    [Inject]
+    readonly BattleTables _tables = null!;
+
+    [Inject]
+    readonly DataManager _preferences = null!;
 
     readonly List<Routine> _onceOnlyRoutines = [];
     MonsterDataGroup _stats = null!;

@@ -27,8 +27,22 @@ static class MonsterClips
     [
         Standing(Hurt, .2f, t => new() { Scale = Pose.Squash(.2f * Pose.Arc(t)), Rotation = 10 * Pose.Arc(t) }),
         Standing(Atk, .3f, t => new() { Scale = Pose.Squash(-.22f * Pose.Arc(t)), Rotation = -14 * Pose.Arc(t) }),
-        Standing(Brace, 1, t => new() { Offset = new(.03f * Pose.Wave(8 * t), 0), Scale = Pose.Squash(.12f * Pose.Arc(t)), Tint = t < 1 ? Angry : Color.White }),
-        Standing(Tag.Die, .3f, t => new() { Scale = new(1 + .5f * t, 1 - .9f * t * t), Tint = Color.White.WithAlpha(1 - t * t) }),
+        Standing(
+            Brace,
+            1,
+            t =>
+                new()
+                {
+                    Offset = new(.03f * Pose.Wave(8 * t), 0),
+                    Scale = Pose.Squash(.12f * Pose.Arc(t)),
+                    Tint = t < 1 ? Angry : Color.White,
+                }
+        ),
+        Standing(
+            Tag.Die,
+            .3f,
+            t => new() { Scale = new(1 + .5f * t, 1 - .9f * t * t), Tint = Color.White.WithAlpha(1 - t * t) }
+        ),
     ];
 
     static readonly Clip[] BossActs =
@@ -55,18 +69,32 @@ static class MonsterClips
         };
 
         Clip Cycle(float seconds, Func<float, (float Bob, float Squash, float Lean)> step) =>
-            Standing(name, seconds * slowness, t =>
+            Standing(
+                name,
+                seconds * slowness,
+                t =>
                 {
                     var (bob, squash, lean) = step(t);
-                    return new() { Offset = new(0, bob * strength), Scale = Pose.Squash(squash * strength), Rotation = lean * strength };
-                });
+                    return new()
+                    {
+                        Offset = new(0, bob * strength),
+                        Scale = Pose.Squash(squash * strength),
+                        Rotation = lean * strength,
+                    };
+                }
+            );
     }
 
     /// <summary>Shudders until the blast, and is gone soon after it.</summary>
     static Pose Collapse(float t)
     {
         var gone = Mathf.InverseLerp(.5f, .75f, t);
-        return new() { Offset = new(.025f * Pose.Wave(14 * t), 0), Scale = Pose.Squash(.5f * gone), Tint = Color.Lerp(Color.White, Angry, t).WithAlpha(1 - gone) };
+        return new()
+        {
+            Offset = new(.025f * Pose.Wave(14 * t), 0),
+            Scale = Pose.Squash(.5f * gone),
+            Tint = Color.Lerp(Color.White, Angry, t).WithAlpha(1 - gone),
+        };
     }
 
     static Clip Standing(string name, float seconds, Func<float, Pose> pose) =>
