@@ -20,6 +20,7 @@ global using Duskward.Game.Services;
 global using Duskward.Game.Shop;
 global using Duskward.Game.Storage;
 global using Duskward.Game.UI;
+global using Duskward.Game.Weapons;
 global using Duskward.Model;
 global using Duskward.Model.Battle;
 global using Duskward.Model.Records;

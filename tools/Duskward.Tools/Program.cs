@@ -9,6 +9,7 @@ static class Program
         var tools = new RootCommand("Duskward's developer tools");
         tools.Add(Checks.CheckContentCommand.Create());
         tools.Add(Gallery.GalleryCommand.Create());
+        tools.Add(Sounds.SoundsCommand.Create());
         return tools.Parse(args).Invoke();
     }
 }

@@ -1,22 +1,15 @@
 namespace Duskward.Engine.Audio;
 
-/// <summary>The clips of a sounds folder, by name.</summary>
+/// <summary>The clips that the recipe files of a sounds folder describe, by name.</summary>
 public sealed class SoundLibrary(string folder)
 {
-    const float NominalEffectLength = 0.3f;
-    const float NominalMusicLength = 30;
+    public const string FilePattern = "*.sounds";
 
-    readonly Dictionary<string, AudioClip> _clips = [];
+    Dictionary<string, AudioClip> Clips =>
+        field ??= Directory
+            .EnumerateFiles(folder, FilePattern)
+            .SelectMany(file => RecipeReader.Read(File.ReadAllLines(file)))
+            .ToDictionary(recipe => recipe.Name, recipe => new AudioClip(recipe.Name, recipe.Length, recipe.Render));
 
-    public string Folder => folder;
-
-    public AudioClip? Find(string name)
-    {
-        if (!_clips.TryGetValue(name, out var clip))
-            _clips[name] = clip = AudioClip.Silence(
-                name,
-                name.StartsWith("bg_") ? NominalMusicLength : NominalEffectLength
-            );
-        return clip;
-    }
+    public AudioClip? Find(string name) => Clips.GetValueOrDefault(name);
 }

@@ -14,7 +14,7 @@ public sealed class Body : Component
     public bool IsPinned { get; set; }
 
     /// <summary>Rebounds at full speed from every solid its layer meets, however fast it flies.</summary>
-    public bool Bounces { get; init; }
+    public bool Bounces { get; set; }
 
     public float GravityScale { get; set; }
 

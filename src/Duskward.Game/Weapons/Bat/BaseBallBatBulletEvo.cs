@@ -1,0 +1,4 @@
+namespace Duskward.Game.Weapons;
+
+/// <summary>The swing of the evolved cudgel.</summary>
+public sealed class BaseBallBatBulletEvo() : BaseBallBatBullet(WeaponCategory.BaseBallBatEvo);

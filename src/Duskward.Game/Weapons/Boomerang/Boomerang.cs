@@ -1,0 +1,8 @@
+namespace Duskward.Game.Weapons;
+
+/// <summary>Throws its first blade at the nearest monster and the rest at random ones.</summary>
+public sealed class Boomerang() : Launcher(WeaponCategory.Boomerang, AudioList.boomerang_create)
+{
+    protected override void Shoot(int index) =>
+        Launch(Player.Position, index == 0 ? Player.GetDistanceEnemy() : Player.GetRandomEnemy());
+}

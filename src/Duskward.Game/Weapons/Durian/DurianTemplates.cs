@@ -1,0 +1,29 @@
+using static Duskward.Game.Weapons.WeaponArt;
+
+namespace Duskward.Game.Weapons;
+
+/// <summary>The burrs. None is tagged as a bullet, or a boss's cage would remove it for good.</summary>
+sealed class DurianTemplates : IPoolTemplates
+{
+    public void AddTo(PoolTemplates templates)
+    {
+        templates.AddWeapon(
+            WeaponCategory.Durian,
+            () =>
+                Of(new Durian { KnockBackPower = 3 })
+                    .Bouncing(.55f)
+                    .Trailing(Leaf, width: .6f, seconds: .25f)
+                    .With(Picture("shot_chestnut").Spinning(1.4f))
+        );
+        templates.AddLauncher(
+            WeaponCategory.DurianEvo,
+            () =>
+                Of(new DurianEvo { KnockBackPower = 5 })
+                    .Bouncing(.55f)
+                    .Trailing(Ice, width: 1, seconds: .3f)
+                    .With(Picture("shot_chestnut_evo", .72f).Spinning(1.1f)),
+            BulletPref.DurianBulletEvo,
+            () => Of(new DurianBulletEvo()).Hitting(.25f).Boosted().With(Picture("shot_spike"))
+        );
+    }
+}

@@ -1,0 +1,9 @@
+namespace Duskward.Game.Weapons;
+
+/// <summary>Calls strikes down on random monsters.</summary>
+public class Lighting() : Launcher(WeaponCategory.LightningEmitter, AudioList.lightning_create)
+{
+    public override void Fire() => StartVolley(Shoot);
+
+    protected override void Shoot(int index) => Launch(Node.Position, Player.GetRandomEnemy());
+}

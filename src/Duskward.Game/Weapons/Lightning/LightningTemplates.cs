@@ -1,0 +1,48 @@
+using static Duskward.Game.Weapons.WeaponArt;
+
+namespace Duskward.Game.Weapons;
+
+/// <summary>The bells and their strikes.</summary>
+sealed class LightningTemplates : IPoolTemplates
+{
+    const float StrikeTime = .35f;
+
+    public void AddTo(PoolTemplates templates)
+    {
+        templates.AddLauncher(
+            WeaponCategory.LightningEmitter,
+            () => Of(new Lighting()),
+            BulletPref.LightingBullet,
+            () => Of(new LightingBullet())
+        );
+        templates.AddLauncher(
+            WeaponCategory.LightningEmitterEvo,
+            () => Of(new LightingEvo()),
+            BulletPref.LightingBulletEvo,
+            () => Of(new LightingBulletEvo())
+        );
+        templates.Add(AnimationPref.LightingAOEAnimation, () => Strike("shot_lightning", "shot_scorch", Ice));
+        templates.Add(
+            AnimationPref.LightingEvoAOEAnimation,
+            () => Strike("shot_lightning_evo", "shot_scorch_evo", Violet)
+        );
+    }
+
+    // One unit in radius, so the row's Other is its reach.
+    static Node Strike(string bolt, string scorch, Color color) =>
+        Of(new LightingAOEAnimation { TimeDisable = StrikeTime })
+            .Hitting(1)
+            .With(
+                Picture(scorch, 1.2f, SortLayer.Effects)
+                    .Once(
+                        StrikeTime,
+                        static t => new Pose { Scale = new(.5f + .5f * Ease.OutQuart.At(t * 2)), Tint = Fade(t) }
+                    ),
+                Picture(bolt, 1, SortLayer.Effects)
+                    .Once(
+                        StrikeTime,
+                        static t => new Pose { Scale = new(Pose.Wave(t * 2) < 0 ? -1 : 1, 1), Tint = Fade(t, .4f) }
+                    ),
+                Burst(color, count: 6, distance: 1.3f, StrikeTime)
+            );
+}

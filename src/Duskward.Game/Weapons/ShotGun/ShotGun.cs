@@ -1,0 +1,22 @@
+namespace Duskward.Game.Weapons;
+
+/// <summary>Fires a fan of pellets along the hero's way.</summary>
+public class ShotGun(AudioList sound = AudioList.gun_create) : HandWeapon(WeaponCategory.ShotGun, sound)
+{
+    static readonly Vector2 Grip = new(-.1f, -.22f);
+
+    /// <summary>The gun in the hero's hand.</summary>
+    public required SpriteRenderer Gun { get; init; }
+
+    public override void Fire() => ShootAll();
+
+    protected override void Shoot(int index) => Launch(Player.Position, Player.Position + FanDirection(Heading, index));
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        Gun.Node.LocalPosition = Player.IsFlipX_Player ? Grip with { X = -Grip.X } : Grip;
+        Gun.Node.Rotation = Heading;
+        Gun.FlipY = Player.IsFlipX_Player;
+    }
+}

@@ -1,0 +1,30 @@
+using static Duskward.Game.Weapons.WeaponArt;
+
+namespace Duskward.Game.Weapons;
+
+/// <summary>The throwing stars.</summary>
+sealed class ShurikenTemplates : IPoolTemplates
+{
+    public void AddTo(PoolTemplates templates)
+    {
+        templates.AddLauncher(
+            WeaponCategory.Shuriken,
+            () => Of(new Shuriken()),
+            BulletPref.ShurikenBullet,
+            () =>
+                Star(new ShurikenBullet { KnockBackPower = 1 }, "shot_star").Trailing(Amber, width: .16f, seconds: .07f)
+        );
+        templates.AddLauncher(
+            WeaponCategory.ShurikenEvo,
+            () => Of(new ShurikenEvo()),
+            BulletPref.ShurikenBulletEvo,
+            () =>
+                Star(new ShurikenBulletEvo { KnockBackPower = 2 }, "shot_star_evo")
+                    .Trailing(Ice, width: .42f, seconds: .2f)
+                    .With(Glow(Ice, 1.5f))
+        );
+    }
+
+    static Node Star(HeroBullet star, string sprite) =>
+        Of(star).Tagged(Tag.Bullet).Hitting(.3f).Boosted().With(Picture(sprite, 1.2f).Spinning(.35f));
+}

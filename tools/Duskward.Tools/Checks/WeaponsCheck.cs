@@ -1,0 +1,129 @@
+using Duskward.Engine;
+using Duskward.Engine.Physics;
+using Duskward.Game.Battle;
+using Duskward.Game.Weapons;
+using Duskward.Model.Battle;
+
+namespace Duskward.Tools.Checks;
+
+/// <summary>The rules for weapon rows and templates that would otherwise fail silently in a battle.</summary>
+public sealed class WeaponsCheck : IContentCheck
+{
+    /// <summary>A level's multiplier compounds, so one outside this range is probably a total written by mistake.</summary>
+    const float GreatestMultiplier = 3;
+
+    /// <summary>For the families whose Speed is a time.</summary>
+    const float LongestFlight = 3;
+
+    public IEnumerable<Finding> Run(CheckedContent content)
+    {
+        using var world = new World();
+        using var _ = world.Enter();
+        world.AddService(content.Sprites);
+        var templates = new PoolTemplates(world);
+        var tables = BattleTables.In(content.Folder);
+        var file = Path.Combine(content.Folder, "tables", BattleTables.Folder, "weapons.json");
+        var lines = File.ReadAllLines(file);
+
+        var rowFindings =
+            from weapon in tables.Weapons.WeaponItemDatas.Concat(tables.Weapons.Evo!.WeaponItemDatas)
+            let line = Array.FindIndex(lines, text => text.Contains($"\"{weapon.WeaponId.Replace("_evo", "")}\"")) + 1
+            from fault in LinkFaults(weapon, tables, templates)
+                .Concat(PresentationFaults(weapon, content))
+                .Concat(NumberFaults(weapon))
+            select new Finding(file, line, $"{weapon.WeaponId}: {fault}");
+        var templateFindings =
+            from kind in templates.Kinds
+            where kind is WeaponCategory or BulletPref or AnimationPref
+            from fault in TemplateFaults(templates.Find(kind)!())
+            select new Finding($"template {kind}", 0, fault);
+        return [.. rowFindings, .. templateFindings];
+    }
+
+    static IEnumerable<string> LinkFaults(WeaponItemData weapon, BattleTables tables, PoolTemplates templates)
+    {
+        var kind = weapon.WeaponCategory;
+        if (templates.Find(kind) == null)
+            yield return $"{kind} has no template";
+        if (kind.IsEvolved() != weapon.IsWeaponEvo)
+            yield return $"{kind} is {(weapon.IsWeaponEvo ? "no" : "an")} evolved kind";
+        var needsSupply = weapon.WeaponEvoCatagory is not (WeaponCategory.Unknow or WeaponCategory.DroneEvo);
+        if (
+            needsSupply && !tables.Supplies.SkillItemDatas.Any(supply => supply.LsEvoWeaponId.Contains(weapon.WeaponId))
+        )
+            yield return "no supply lets it evolve";
+        if (
+            kind is WeaponCategory.Durian or WeaponCategory.DroneA or WeaponCategory.DroneB
+            && !weapon.IsSetTranformNull
+        )
+            yield return "it moves by itself, so it must be detached";
+    }
+
+    static IEnumerable<string> PresentationFaults(WeaponItemData weapon, CheckedContent content)
+    {
+        string[] levels = weapon.IsWeaponEvo
+            ? ["_level"]
+            : [.. weapon.LsLevelWeapon.Select((_, index) => $"_level_{index + 1}")];
+        foreach (var key in levels.Append("_name").Select(suffix => weapon.WeaponId + suffix).Except(content.TextKeys))
+            yield return $"no text has the key \"{key}\"";
+        if (content.Sprites.Find(weapon.WeaponId) == null)
+            yield return "it has no icon";
+    }
+
+    static IEnumerable<string> NumberFaults(WeaponItemData weapon)
+    {
+        if (weapon.IsWeaponEvo)
+            yield break;
+        foreach (var (index, row) in weapon.LsLevelWeapon.Index())
+        {
+            var kind = index < PlayerManager.EvolvedLevel ? weapon.WeaponCategory : weapon.WeaponEvoCatagory;
+            if (row.Damage <= 0 || (index > 0 && row.Damage is < 1 or > GreatestMultiplier))
+                yield return $"level {index + 1}: atk multiplies the damage of the level before";
+            if (row.Delay <= 0 || row.Amount < 1)
+                yield return $"level {index + 1}: delay and quantity must be positive";
+            if (FamilyFault(kind, row) is { } fault)
+                yield return $"level {index + 1}: {fault}";
+        }
+    }
+
+    // What speed, duration and other mean differs from family to family.
+    static string? FamilyFault(WeaponCategory kind, LevelWeapon row) =>
+        kind.ToString().Replace("_Evo", "").Replace("Evo", "") switch
+        {
+            "Katana"
+            or "LightningEmitter"
+            or "Molotov"
+            or "Boomerang" when kind != WeaponCategory.BoomerangEvo && row.Speed is <= 0 or > LongestFlight =>
+                "speed is a time in seconds here",
+            not ("ForceFieldDevice" or "BaseBallBat") when row.Speed <= 0 => "speed must be positive",
+            not ("ForceFieldDevice" or "Durian" or "Drone" or "DroneA" or "DroneB") when row.EffectTime <= 0 =>
+                "duration must be positive",
+            not ("Shuriken" or "Katana" or "Ball" or "Brick" or "ShotGun")
+                when kind != WeaponCategory.Drill && row.Other <= 0 =>
+                "other is a size or an angle here, and must be positive",
+            "Brick" when row.Other % 1 != 0 => "other is a whole number of hits here",
+            "Drone" when row.Amount % 2 != 0 => "quantity is shared by two streams, and must be even",
+            _ => null,
+        };
+
+    static IEnumerable<string> TemplateFaults(Node template)
+    {
+        var tags = template.GetAllInChildren<Collider>().Select(collider => collider.Tag).ToList();
+        bool Is<T>()
+            where T : class => template.GetInChildren<T>() != null;
+
+        if (tags.Contains(Tag.Bullet) && (Is<Durian>() || Is<DrillBulletEvo>()))
+            yield return "a cage would remove it for good: do not tag it as a bullet";
+        if (Is<SpinBullet>() && tags.Any(tag => tag != Tag.Spin))
+            yield return $"a blade must be tagged \"{Tag.Spin}\"";
+        if (
+            Is<UpdateBullet>()
+            && (Is<DroneMissile>() || Is<KatanaS_Bullet>() || Is<BaseBallBatBullet>() || Is<SpinBullet>())
+        )
+            yield return "it applies its boosts itself, and would get them twice";
+        if ((Is<CircleForceField>() || Is<MolotovAnimation>()) && !Is<ContactPulse>())
+            yield return "without a pulse it never hurts a monster that stays inside";
+        if ((Is<ExplosionRocket>() || Is<LightingAOEAnimation>()) && template.Get<AnimationBase>()!.TimeDisable <= 0)
+            yield return "without a time it would stay for ever";
+    }
+}
