@@ -7,6 +7,7 @@ static class Program
     static int Main(string[] args)
     {
         var tools = new RootCommand("Duskward's developer tools");
+        tools.Add(Autoplay.AutoplayCommand.Create());
         tools.Add(Checks.CheckContentCommand.Create());
         tools.Add(Gallery.GalleryCommand.Create());
         tools.Add(Sounds.SoundsCommand.Create());

@@ -54,6 +54,9 @@ public abstract class Collider : Component
     /// <summary>Names this spell of being switched on, so that no contact outlives it; 0 while off.</summary>
     internal uint Spell;
 
+    /// <summary>How far a point lies outside the shape as of the last step; negative inside.</summary>
+    public float Clearance(Vector2 point) => DistanceTo(point, out _);
+
     internal bool Listens(bool toTriggers) =>
         toTriggers
             ? TriggerEnter is not null || TriggerStay is not null || TriggerExit is not null

@@ -135,6 +135,16 @@ public sealed class Account
     /// <summary>Moves the chapter chests on without paying them.</summary>
     public Account WithChestsClaimed(int chests) => With(account => account.State.ChestsClaimed = chests);
 
+    /// <summary>Has cleared a chapter, and its trials below a difficulty.</summary>
+    public Account WithTrialOpen(int chapter, Model.Battle.TrialType difficulty) =>
+        With(account =>
+        {
+            account.State.ChaptersCleared = Math.Max(account.State.ChaptersCleared, chapter);
+            account.AddExp(1);
+            for (var easier = 0; easier < (int)difficulty; easier++)
+                Trials.MarkCleared(account, chapter, (TrialMode)easier);
+        });
+
     /// <summary>Has bought a product of the store.</summary>
     public Account WithPurchase(string productId) => With(account => StorePurchases.Deliver(account, productId));
 

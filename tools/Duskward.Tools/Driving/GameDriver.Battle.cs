@@ -1,0 +1,53 @@
+using Duskward.Game.App;
+using Duskward.Game.Battle;
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+using Duskward.Model.Battle;
+using Duskward.Model.Records;
+
+namespace Duskward.Tools.Driving;
+
+public sealed partial class GameDriver
+{
+    public InGameManager Battle => Find<InGameManager>();
+    public PlayerManager Hero => Find<PlayerManager>();
+
+    /// <summary>Starts the game and goes into a battle. A chapter battle is then running; a trial waits for "PlayGame".</summary>
+    public static GameDriver InBattle(
+        Account account,
+        int chapter = 1,
+        TrialType? trial = null,
+        DriverOptions? options = null
+    ) =>
+        Begin(
+            account,
+            options,
+            game =>
+            {
+                // A new player is sent into the first battle without being asked.
+                if (game.FinishLoading().Screen is not GameSceneController)
+                    game.ClosePopups().StartBattle(chapter, trial);
+                if (game.Shows("StartTutorial"))
+                    game.Tap("StartTutorial");
+            }
+        );
+
+    /// <summary>Does what the start button of a chapter or a trial does, without looking for it.</summary>
+    public GameDriver StartBattle(int chapter, TrialType? trial = null)
+    {
+        var (hub, backend) = (Resolve<GameManager>(), Resolve<ServiceManager>().PlayerService);
+        if (
+            !Await(() =>
+                trial is { } mode
+                    ? backend.StartTrialBattle(chapter, (TrialMode)mode)
+                    : backend.StartChapterBattle(chapter)
+            )
+        )
+            throw new DrivingException($"The backend would not start chapter {chapter}.");
+        hub.DataMonster = hub.MapData.GetMapData($"map_{chapter}");
+        hub.TrialData = trial is { } type ? Resolve<BattleTables>().Trial(type) : null;
+        Do(() => hub.SetChapter(chapter));
+        return Await(() => Resolve<SceneManager>().ShowScene(GameScene.Game, isCanBack: false))
+            .Run(trial == null ? 1.2f : 2.4f);
+    }
+}
