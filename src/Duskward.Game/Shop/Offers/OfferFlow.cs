@@ -3,7 +3,7 @@ namespace Duskward.Game.Shop;
 /// <summary>The two ways to an offer that every screen shares: the store and a rewarded video.</summary>
 /// <remarks>Null means that nothing was granted and that the player has been told.</remarks>
 public sealed class OfferFlow(
-    RequestFlow requests,
+    RequestFlow requests, SceneManager scenes,
     IAPManager iap,
     AdsManager ads,
     GameManager game,
@@ -41,4 +41,36 @@ public sealed class OfferFlow(
 
     public Task<List<ShopItemData>?> ClaimVideo(Node owner, string placement) =>
         requests.Run(owner, Quietly, () => services.PlayerService.GetRewardAds(placement));
+
+    /// <summary>Buys a pack and reveals its contents; the callback runs when the player has seen them.</summary>
+    public async Task BuyPack(Node owner, string productId, Action onSeen)
+    {
+        if (await BuyFromStore(owner, productId) is { } grant)
+            await Reveal(grant.Rewards(), isVideo: false, onSeen);
+    }
+
+    public void WatchVideoForPack(Node owner, string placement, Action onSeen) =>
+        WatchVideo(placement, async watched =>
+        {
+            if (await ClaimVideo(owner, watched) is { } items)
+                await Reveal(items.Rewards(withRank: true), isVideo: true, onSeen);
+        });
+
+    /// <summary>For a tap on an offer that the backend's shop record has no price for.</summary>
+    public void ReportMissingOffer()
+    {
+        Qrb.Log.Info(nameof(OfferFlow), "Not found shop data");
+        scenes.ShowNotice(Utilities.CheckInternetConnection() ? BuyFailed : RequestTexts.NotConnected);
+    }
+
+    // Nothing is credited here: the balances and the items come back with the inventory.
+    Task Reveal(List<RewardItemData> rewards, bool isVideo, Action onSeen)
+    {
+        Utilities.TrackingClaimRewardAttribution(isVideo);
+        return scenes.ShowRewards(rewards, () =>
+        {
+            onSeen();
+            services.PlayerService.GetPlayerInventory().Forget();
+        });
+    }
 }

@@ -1,0 +1,66 @@
+namespace Duskward.Game.Shop;
+
+/// <summary>Sells the packs of the running live event, and closes when the event ends.</summary>
+public sealed partial class IAPEventCenterPopup : BasePopup
+{
+    [Inject] readonly GameManager _game = null!;
+    [Inject] readonly ServiceManager _services = null!;
+    [Inject] readonly SceneManager _scenes = null!;
+    [Inject] readonly IEventManager _events = null!;
+    [Inject] readonly RequestFlow _requests = null!;
+    [Inject] readonly OfferFlow _offers = null!;
+
+    List<IAPEventCenterItem> _scrollerData = [];
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _scroller.Show<IAPEventCenterCell>(() => _scrollerData.Count, PackCell.Height, (cell, index) => cell.SetData(_scrollerData[index], OnBuyPack));
+        _events.RegisterEventTime(CountDownCallback);
+        SetCountdownTime(Math.Max(0, _events.EventData?.end_time - _game.AdminData.EstimatedServerTime ?? 0));
+        ReloadView();
+    }
+
+    protected override void OnRelease() => _events.UnregisterEventTime(CountDownCallback);
+
+    void ReloadView() => LoadData().Forget();
+
+    async Task LoadData()
+    {
+        if (IsClosed || !_requests.CheckOnline(this))
+            return;
+        _goLoading.SetActive(true);
+        var packs = await _services.PlayerService.GetIAPShopEventCenter(_events.EventData?.event_id ?? "");
+        if (IsClosed || !Exists)
+            return;
+        _goLoading.SetActive(false);
+
+        if (packs == null)
+            _scenes.ShowNotice(LocalizedKey.FAIL_TO_LOAD_DATA, this);
+        packs?.SortListIAP();
+        _scrollerData = [.. (packs?.iap ?? []).OrderBy(pack => pack.item_price.FirstOrDefault()?.price ?? 0)];
+        _scroller.ReloadData(keepPosition: true);
+    }
+
+    void CountDownCallback(long timeLeft)
+    {
+        if (timeLeft > 0)
+        {
+            SetCountdownTime(timeLeft);
+            return;
+        }
+        Hide();
+        _scenes.ShowNotice("event_end");
+    }
+
+    void SetCountdownTime(long timeLeft) =>
+        _txtCountdown.Text = Localizer.GetLocalize("event_time_out", Utilities.FormatDateTimeFromTimestampByLocalize(timeLeft, Localizer));
+
+    void OnBuyPack(IAPEventCenterItem pack)
+    {
+        if (IAPEventCenterCell.IsVideo(pack))
+            _offers.WatchVideoForPack(this, pack.item_id, ReloadView);
+        else
+            _offers.BuyPack(this, pack.item_id, ReloadView).Forget();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Duskward.Game.Shop;
+
+/// <summary>Today's offers, which reload when their time is up.</summary>
+public sealed class DailyShopCell() : NormalShopCell(ShopType.ShopDaily)
+{
+    [Inject]
+    readonly ServiceManager _services = null!;
+
+    Node _timer = null!;
+    Countdown _countdown = null!;
+
+    protected override Node BuildNote(Kit ui) => ui.Box(250, 64, ui.Timer(out _timer, out _countdown).Wide(250));
+
+    protected override void Fill()
+    {
+        var today = Game.LocalData.PlayerShopData.DailyShop;
+        FillSlots(today.items, (slot, item) => slot.ShowDailyData(item));
+        _timer.SetActive(Utilities.CheckInternetConnection());
+        _countdown.Start(today.tsExpiredTime, () => OnRefreshDailyShop().Forget());
+    }
+
+    async Task OnRefreshDailyShop()
+    {
+        await Game.GetPlayerReadOnlyData();
+        await _services.PlayerService.GetPlayerShop();
+        if (Exists)
+            Fill();
+    }
+}

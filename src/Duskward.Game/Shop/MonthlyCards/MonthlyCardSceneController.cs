@@ -1,0 +1,89 @@
+namespace Duskward.Game.Shop;
+
+/// <summary>The screen on which the monthly cards are bought and their daily gems claimed.</summary>
+[Template(GameScene.MonthlyCard)]
+public sealed class MonthlyCardSceneController : ScreenController, ITemplate
+{
+    static readonly RequestTexts ClaimTexts = RequestTexts.Claim with { Loading = null };
+
+    [Inject] readonly MonthlyCardSceneModel _model = null!;
+    [Inject] readonly GameManager _game = null!;
+    [Inject] readonly ServiceManager _services = null!;
+    [Inject] readonly RequestFlow _requests = null!;
+    [Inject] readonly OfferFlow _offers = null!;
+    [Inject] readonly Wallet _wallet = null!;
+
+    MonthlyCardSceneViewer _viewer = null!;
+
+    public Node Build(Kit ui)
+    {
+        var screen = ui.Screen("bg_menu", ui.Part(out _viewer), ui.BackButton(out var back));
+        _btnBack = back;
+        return screen;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _model.Setup(_services);
+        _model.onLoadingData += _viewer.EnableLoading;
+    }
+
+    protected override void OnFirstFrame() => Open().Forget();
+
+    protected override void OnRelease()
+    {
+        _model.SetMonthlyCardData();
+        _model.onLoadingData -= _viewer.EnableLoading;
+    }
+
+    async Task Open()
+    {
+        _game.LogScreenEvent(TrackingEventName.MONTHLY_CARD_SCREEN_EVENT);
+        await _model.GetMonthlyCardData();
+        if (!Exists)
+            return;
+        if (_model.DataModel == null)
+            LeaveAfterFailedLoad();
+        foreach (var card in _model.DataModel?.items ?? [])
+        {
+            var view = _viewer.CreateCard(card);
+            view.SetupButtons(() => BuyCard(card.id, view), () => ClaimReward(card.id, view));
+        }
+    }
+
+    async Task BuyCard(string cardId, MonthlyCardViewer view)
+    {
+        if (await _offers.BuyFromStore(view, cardId) is not { } grant || _model.GetCardData(cardId) is not { } card)
+            return;
+        card.isPurchase = true;
+        _model.SetMonthlyCardData();
+        Scenes.ShowRewards(grant.Rewards(), () => Earn(grant.grantCurrency)).Forget();
+        _viewer.AddStaminaBonus(card);
+
+        await _game.GetPlayerReadOnlyData();
+        // Only the backend knows when the card that has just been bought runs out.
+        await _model.GetMonthlyCardData();
+        if (Exists)
+            view.SetData(_model.GetCardData(cardId) ?? card);
+    }
+
+    async Task ClaimReward(string cardId, MonthlyCardViewer view)
+    {
+        var claim = await _requests.Run(view, ClaimTexts, () => _services.PlayerService.ClaimMonthlyCard(cardId));
+        if (claim == null || _model.GetCardData(cardId) is not { } card)
+            return;
+        card.isClaim = true;
+        _model.SetMonthlyCardData();
+        if (Exists)
+            view.ShowClaimed(card);
+        if (claim.rewardData is { itemId: not "" } reward)
+            await Scenes.ShowRewards([reward], () => _wallet.Credit(reward.itemId, reward.quantity));
+    }
+
+    void Earn(Dictionary<string, int> currencies)
+    {
+        foreach (var (id, amount) in currencies.Where(entry => entry.Key != ItemIds.Star))
+            _wallet.Credit(id, amount);
+    }
+}

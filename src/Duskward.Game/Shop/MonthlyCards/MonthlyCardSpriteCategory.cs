@@ -1,0 +1,4 @@
+namespace Duskward.Game.Shop;
+
+/// <summary>The sprite of one part of a card.</summary>
+public sealed record MonthlyCardSpriteCategory(MonthlyCard.SpriteCategoryType type, string spriteName);

@@ -1,0 +1,9 @@
+namespace Duskward.Game.Shop;
+
+// PENDING
+public sealed partial class BuyInventoryItemPopup : BasePopup
+{
+    public void SetData(InventoryItem item, bool isEquip, Action? cbSuccess) { }
+
+    public void SetBuyData(PurchasePackData data, Action<PurchasePackData>? cbBuyItem) { }
+}

@@ -1,0 +1,90 @@
+namespace Duskward.Game.Shop;
+
+// Which road a chosen offer takes: a confirmation, the backend, the store or a video.
+public sealed partial class ShopViewController
+{
+    [Inject] readonly SceneManager _scenes = null!;
+    [Inject] readonly RequestFlow _requests = null!;
+    [Inject] readonly OfferFlow _offers = null!;
+    [Inject] readonly Wallet _wallet = null!;
+
+    void OnBuyItemClick(PurchasePackData pack)
+    {
+        var item = pack.item;
+        var isStoreSection = pack.shop is ShopType.ShopGem or ShopType.ShopChapter;
+        if (item.claimFree > 0 || isStoreSection && item.claimByAds <= 0)
+            ProcessBuyItem(pack);
+        else if (item.claimByAds <= 0)
+            AskToConfirm(pack);
+        else if (isStoreSection || item.itemId == ItemIds.Gem)
+            OnWatchAds(CustomPlacement.GEM_FREE, pack);
+        else if (item.IsGoldPack())
+            OnWatchAds(CustomPlacement.GOLD_FREE, pack);
+    }
+
+    void OnBuyBoxClick(PurchasePackData pack, bool isWatchAds)
+    {
+        if (!isWatchAds)
+            OnBuyNormalItem(pack, isPaid: true).Forget();
+        else if (pack.item.itemId == ShopItems.BigBox)
+            OnWatchAds(CustomPlacement.BIG_BOX_FREE, pack);
+        else if (pack.item.itemId == ShopItems.SmallBox)
+            OnWatchAds(CustomPlacement.SMALL_BOX_FREE, pack);
+    }
+
+    void AskToConfirm(PurchasePackData pack)
+    {
+        if (!pack.item.IsEquipment())
+        {
+            _scenes.Open<BuyItemPopup>(popup => popup.SetData(pack, ProcessBuyItem));
+            return;
+        }
+
+        var rarity = pack.item.Rarity();
+        var preview = new InventoryItem
+        {
+            itemId = pack.item.itemId,
+            itemClass = Utilities.ParseEnum<ItemClass>(pack.item.itemClass),
+            data = new() { rarity = rarity, level = 1, maxLevel = _game.GameSettings.Equipment.MaxLevel(rarity), rank = pack.item.customData.rank },
+        };
+        _scenes.Open<BuyInventoryItemPopup>(popup =>
+        {
+            popup.SetData(preview, false, null);
+            popup.SetBuyData(pack, ProcessBuyItem);
+        });
+    }
+
+    void ProcessBuyItem(PurchasePackData pack) =>
+        (pack.price?.currency == ItemIds.RealMoney ? OnBuyIAP(pack) : OnBuyNormalItem(pack, isPaid: pack.item.claimFree <= 0)).Forget();
+
+    async Task OnBuyNormalItem(PurchasePackData pack, bool isPaid)
+    {
+        var items = await _requests.Run(this, OfferFlow.Quietly, () => _services.PlayerService.OnPurchaseShopItem(pack.item.itemId, pack.shop, pack.price));
+        if (items == null)
+            return;
+        if (isPaid && pack.price is { } price)
+        {
+            _wallet.Charge(price);
+            CheckBagNoti(price.currency, pack.quantity);
+        }
+        await OnBuySuccess(pack, items);
+    }
+
+    void OnWatchAds(string placementName, PurchasePackData pack) =>
+        _offers.WatchVideo(placementName, async watched =>
+        {
+            if (await _offers.ClaimVideo(this, watched) is not { } items)
+                return;
+            Utilities.TrackingClaimRewardAttribution(true);
+            await OnBuySuccess(pack, items);
+        });
+
+    async Task OnBuyIAP(PurchasePackData pack)
+    {
+        if (await _offers.BuyFromStore(this, pack.item.itemId) is not { } grant)
+            return;
+        Celebrate(pack.item);
+        if (pack.shop is ShopType.ShopChapter or ShopType.ShopGem)
+            await ShowRewardPopup(grant.Rewards());
+    }
+}

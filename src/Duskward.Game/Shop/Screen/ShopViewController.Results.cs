@@ -1,0 +1,64 @@
+namespace Duskward.Game.Shop;
+
+// What the player sees of a purchase that went through.
+public sealed partial class ShopViewController
+{
+    /// <summary>The head start that a fly-in gets on the reload of the balances.</summary>
+    const float FlyInSeconds = .5f;
+
+    [Inject] readonly FxCurrency _fxCurrency = null!;
+    [Inject] readonly SoundManager _sound = null!;
+
+    /// <summary>Keeps the bag's counts of unseen items in step with the keys that were spent.</summary>
+    public void CheckBagNoti(string currencyId, int quantity)
+    {
+        if (currencyId is not (ItemIds.SilverKey or ItemIds.GoldKey or ItemIds.SBoxKey))
+            return;
+        foreach (var unseen in (Dictionary<string, int>[])[_game.DictTabAll, _game.DictTabConsume, _game.DictTabItem])
+            if (unseen.Remove(currencyId, out var count) && count > quantity)
+                unseen[currencyId] = count - quantity;
+        _signalBus.Fire<CheckBagNotiSignal>();
+    }
+
+    void Celebrate(ShopItemData item)
+    {
+        _sound.PlaySound(AudioList.purchase_success);
+        if (item.IsGoldPack())
+            _wallet.Credit(ItemIds.Gold, item.customData.amount);
+        else if (item.IsGemPack())
+            _wallet.Credit(ItemIds.Gem, item.customData.amount);
+    }
+
+    async Task OnBuySuccess(PurchasePackData pack, List<ShopItemData> items)
+    {
+        Celebrate(pack.item);
+        switch (pack.shop)
+        {
+            case ShopType.ShopDaily:
+                await ShowRewardPopup(items.Rewards());
+                break;
+            case ShopType.ShopBox or ShopType.ShopS:
+                var opening = await _scenes.ShowPopup<OpenBoxPopup>();
+                opening.SetData(items, pack.item.itemId);
+                opening.CallbackClosePopup += RefreshShopData;
+                break;
+            case ShopType.ShopGold:
+                await FlyInThenRefresh(items.FindAll(item => item.itemId == ItemIds.Gold).Rewards());
+                break;
+            default:
+                RefreshShopData();
+                break;
+        }
+    }
+
+    Task ShowRewardPopup(List<RewardItemData> rewards) =>
+        _scenes.ShowRewards(rewards, () => FlyInThenRefresh(rewards).Forget(), flyCurrencies: false);
+
+    async Task FlyInThenRefresh(List<RewardItemData> rewards)
+    {
+        var sums = rewards.AggregateBy(reward => reward.itemId, 0, (sum, reward) => sum + reward.quantity).ToDictionary();
+        if (_fxCurrency.ShowFxCurrenciesReward(sums))
+            await World.Delay(FlyInSeconds);
+        RefreshShopData();
+    }
+}
