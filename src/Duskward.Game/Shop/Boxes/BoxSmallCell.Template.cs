@@ -4,30 +4,60 @@ public sealed partial class BoxSmallCell : ITemplate
 {
     public const float Height = 730;
 
-    MyButton _btnBuy = null!, _btnBuyAds = null!;
+    MyButton _btnBuy = null!,
+        _btnBuyAds = null!;
     Image _imgCurrency = null!;
-    Label _txtPrice = null!, _txtOpen = null!, _txtDescription = null!;
-    Node _goNotiAds = null!, _goNotiBuy = null!, _timer = null!;
+    Label _txtPrice = null!,
+        _txtOpen = null!,
+        _txtDescription = null!;
+    Node _goNotiAds = null!,
+        _goNotiBuy = null!,
+        _timer = null!;
     Countdown _countdown = null!;
 
     public Node Build(Kit ui)
     {
-        var frame = box == ShopItems.SmallBox ? ItemRarity.better : OffersVideo ? ItemRarity.excellent : ItemRarity.epic;
+        var frame =
+            box == ShopItems.SmallBox ? ItemRarity.better
+            : OffersVideo ? ItemRarity.excellent
+            : ItemRarity.epic;
         var video = ui.VideoButton(out _btnBuyAds, out _goNotiAds, Theme.Secondary.Small with { Width = 272 });
-        return ui.On($"frame_card_{frame}", ui.Column(gap: 8,
-            ui.Text("mini_title_" + box, Theme.Value).Tall(64).Fill(),
-            BuildPicture(ui).With(ui.Timer(out _timer, out _countdown).Scaled(.85f).At(Anchor.Bottom).Hidden()).Flex(),
-            ui.Text(out _txtDescription, Theme.Plain(27, Theme.Lilac)).Tall(104).Fill(),
-            OffersVideo ? video : video.Hidden(),
-            ui.OpenButton(out _btnBuy, out _txtOpen, out _imgCurrency, out _txtPrice, Theme.Primary with { Width = 272 }).With(ui.Dot(out _goNotiBuy))
-        ).Padded(24, 12, 24, 26).Sized(320, Height));
+        return ui.On(
+            $"frame_card_{frame}",
+            ui.Column(
+                    gap: 8,
+                    ui.Text("mini_title_" + box, Theme.Value).Tall(64).Fill(),
+                    BuildPicture(ui)
+                        .With(ui.Timer(out _timer, out _countdown).Scaled(.85f).At(Anchor.Bottom).Hidden())
+                        .Flex(),
+                    ui.Text(out _txtDescription, Theme.Plain(27, Theme.Lilac)).Tall(104).Fill(),
+                    OffersVideo ? video : video.Hidden(),
+                    ui.OpenButton(
+                            out _btnBuy,
+                            out _txtOpen,
+                            out _imgCurrency,
+                            out _txtPrice,
+                            Theme.Primary with
+                            {
+                                Width = 272,
+                            }
+                        )
+                        .With(ui.Dot(out _goNotiBuy))
+                )
+                .Padded(24, 12, 24, 26)
+                .Sized(320, Height)
+        );
     }
 
     Node BuildPicture(Kit ui) =>
         OffersVideo
             ? ui.Box(272, 250, ui.Glow(320), ui.Icon(box, 240))
-            : ui.Box(272, 250, ui.Glow(340),
+            : ui.Box(
+                272,
+                250,
+                ui.Glow(340),
                 ui.Icon(box, 170).Turned(10).CenteredOn(Anchor.Center, -58, 80),
                 ui.Icon(box, 170).Turned(-10).CenteredOn(Anchor.Center, 58, 80),
-                ui.Icon(box, 240).CenteredOn(Anchor.Center, 0, -45));
+                ui.Icon(box, 240).CenteredOn(Anchor.Center, 0, -45)
+            );
 }

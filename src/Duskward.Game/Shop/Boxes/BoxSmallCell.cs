@@ -3,11 +3,20 @@ namespace Duskward.Game.Shop;
 /// <summary>The panel of one box offer: its price in gems or keys, its guarantee and its video.</summary>
 public sealed partial class BoxSmallCell(string box, int quantity) : Component
 {
-    [Inject] readonly GameManager _game = null!;
-    [Inject] readonly IAssetManager _assets = null!;
-    [Inject] readonly ILocalizer _localizer = null!;
-    [Inject] readonly SignalBus _signalBus = null!;
-    [Inject] readonly OfferFlow _offers = null!;
+    [Inject]
+    readonly GameManager _game = null!;
+
+    [Inject]
+    readonly IAssetManager _assets = null!;
+
+    [Inject]
+    readonly ILocalizer _localizer = null!;
+
+    [Inject]
+    readonly SignalBus _signalBus = null!;
+
+    [Inject]
+    readonly OfferFlow _offers = null!;
 
     Action<bool>? _cbBuyPack;
     ShopItemData? _data;
@@ -52,7 +61,8 @@ public sealed partial class BoxSmallCell(string box, int quantity) : Component
         var owned = _game.LocalData.CurrencyData;
         var (currency, price) =
             row.keyGold > 0 && owned.keyGold >= row.keyGold ? (ItemIds.GoldKey, $"{owned.keyGold}/{row.keyGold}")
-            : row.keySilver > 0 && owned.keySilver >= row.keySilver ? (ItemIds.SilverKey, $"{owned.keySilver}/{row.keySilver}")
+            : row.keySilver > 0 && owned.keySilver >= row.keySilver
+                ? (ItemIds.SilverKey, $"{owned.keySilver}/{row.keySilver}")
             : (ItemIds.Gem, $"{row.priceGem}");
         _imgCurrency.Sprite = _assets.LoadSprite(currency.ToLowerInvariant());
         _txtPrice.Text = price;

@@ -5,17 +5,34 @@ public sealed class ShopBoxCell : Component, ITemplate
 {
     public const float Height = ShopSection.HeadingHeight + BoxSmallCell.Height;
 
-    readonly BoxSmallCell _boxSmall = new(ShopItems.SmallBox, 1), _boxBig1 = new(ShopItems.BigBox, 1), _boxBig10 = new(ShopItems.BigBox, ShopItems.ManyBoxes);
+    readonly BoxSmallCell _boxSmall = new(ShopItems.SmallBox, 1),
+        _boxBig1 = new(ShopItems.BigBox, 1),
+        _boxBig10 = new(ShopItems.BigBox, ShopItems.ManyBoxes);
 
-    [Inject] readonly GameManager _game = null!;
-    [Inject] readonly SignalBus _signalBus = null!;
-    [Inject] readonly SceneManager _scenes = null!;
-    [Inject] readonly Wallet _wallet = null!;
+    [Inject]
+    readonly GameManager _game = null!;
+
+    [Inject]
+    readonly SignalBus _signalBus = null!;
+
+    [Inject]
+    readonly SceneManager _scenes = null!;
+
+    [Inject]
+    readonly Wallet _wallet = null!;
 
     Action<PurchasePackData, bool>? _cbBuyPack;
 
     public Node Build(Kit ui) =>
-        ui.Section(ShopType.ShopBox, ui.Row(gap: 20, ui.Part(_boxSmall).Named("BoxSmall"), ui.Part(_boxBig1).Named("BoxBig"), ui.Part(_boxBig10).Named("BoxBigTen")));
+        ui.Section(
+            ShopType.ShopBox,
+            ui.Row(
+                gap: 20,
+                ui.Part(_boxSmall).Named("BoxSmall"),
+                ui.Part(_boxBig1).Named("BoxBig"),
+                ui.Part(_boxBig10).Named("BoxBigTen")
+            )
+        );
 
     /// <param name="cbBuyPack">Its flag is true when the box is to be opened for a video.</param>
     public void SetData(Action<PurchasePackData, bool> cbBuyPack)

@@ -3,11 +3,20 @@ namespace Duskward.Game.Shop;
 /// <summary>The section of the S box, priced in its keys while the player holds any and in gems otherwise.</summary>
 public sealed partial class ShopSCell : Component
 {
-    [Inject] readonly GameManager _game = null!;
-    [Inject] readonly IAssetManager _assets = null!;
-    [Inject] readonly ILocalizer _localizer = null!;
-    [Inject] readonly SceneManager _scenes = null!;
-    [Inject] readonly Wallet _wallet = null!;
+    [Inject]
+    readonly GameManager _game = null!;
+
+    [Inject]
+    readonly IAssetManager _assets = null!;
+
+    [Inject]
+    readonly ILocalizer _localizer = null!;
+
+    [Inject]
+    readonly SceneManager _scenes = null!;
+
+    [Inject]
+    readonly Wallet _wallet = null!;
 
     Action<PurchasePackData, bool>? _cbBuyPack;
     ShopItemData? _itemData;
@@ -24,7 +33,10 @@ public sealed partial class ShopSCell : Component
         _btnInfo.SetActive(Section.itemsChance.Count > 0);
         foreach (var guarantee in _itemData?.customData.guaranteeData ?? [])
         {
-            var (label, key) = guarantee.rankItem == EquipmentRules.SRank ? (_txtSRankGuaranteeDesc, "box_s_des_2") : (_txtGuaranteeDesc, "box_s_des_1");
+            var (label, key) =
+                guarantee.rankItem == EquipmentRules.SRank
+                    ? (_txtSRankGuaranteeDesc, "box_s_des_2")
+                    : (_txtGuaranteeDesc, "box_s_des_1");
             label.Text = _localizer.GetLocalize(key, guarantee.openTime);
         }
         SetupPrice();

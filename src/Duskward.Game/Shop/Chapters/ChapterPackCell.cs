@@ -7,11 +7,15 @@ public sealed class ChapterPackCell : Component, ITemplate
 
     readonly List<ChapterPackItem> _lsChapterCells = [];
 
-    [Inject] readonly GameManager _game = null!;
-    [Inject] readonly OfferFlow _offers = null!;
+    [Inject]
+    readonly GameManager _game = null!;
+
+    [Inject]
+    readonly OfferFlow _offers = null!;
 
     Pager _pageScroller = null!;
-    MyButton _btnPrev = null!, _btnNext = null!;
+    MyButton _btnPrev = null!,
+        _btnNext = null!;
     Action<PurchasePackData>? _cbBuyPack;
 
     BoxShopData Section => _game.LocalData.PlayerShopData.ChapterShop;
@@ -20,11 +24,16 @@ public sealed class ChapterPackCell : Component, ITemplate
     {
         var next = ui.IconButton(out _btnNext, "icon_back", Theme.Blue, 100);
         next.Find("icon_back")!.Turned(180);
-        return ui.Section(ShopType.ShopChapter, ui.Box(ShopSection.Width, ChapterPackItem.Height,
-            ui.Pager(out _pageScroller, spacing: 1060).Sized(1080, ChapterPackItem.Height + 16),
-            ui.IconButton(out _btnPrev, "icon_back", Theme.Blue, 100).At(Anchor.BottomLeft, 32, 38),
-            next.At(Anchor.BottomRight, -32, 38)
-        ));
+        return ui.Section(
+            ShopType.ShopChapter,
+            ui.Box(
+                ShopSection.Width,
+                ChapterPackItem.Height,
+                ui.Pager(out _pageScroller, spacing: 1060).Sized(1080, ChapterPackItem.Height + 16),
+                ui.IconButton(out _btnPrev, "icon_back", Theme.Blue, 100).At(Anchor.BottomLeft, 32, 38),
+                next.At(Anchor.BottomRight, -32, 38)
+            )
+        );
     }
 
     /// <summary>Makes the pages anew and stays on the page that was showing.</summary>

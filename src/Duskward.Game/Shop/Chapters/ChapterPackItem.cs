@@ -8,9 +8,14 @@ public sealed partial class ChapterPackItem : Component
     const int Banners = 5;
     const float BuyRestSeconds = 1;
 
-    [Inject] readonly IAssetManager _assets = null!;
-    [Inject] readonly ILocalizer _localizer = null!;
-    [Inject] readonly IAPManager _iap = null!;
+    [Inject]
+    readonly IAssetManager _assets = null!;
+
+    [Inject]
+    readonly ILocalizer _localizer = null!;
+
+    [Inject]
+    readonly IAPManager _iap = null!;
 
     Action? _buy;
 
@@ -19,7 +24,10 @@ public sealed partial class ChapterPackItem : Component
         _buy = () => cbBuyPack(row);
         _txtTitle.Text = _localizer.GetLocalize(row.id);
         _txtPrice.Text = _iap.GetLocalizePriceString(row.id);
-        _txtDiscountPrice.Text = Utilities.ReplaceLocalizePrice(_iap.GetLocalizePrice(row.id) * SaleValue / 100, _txtPrice.Text);
+        _txtDiscountPrice.Text = Utilities.ReplaceLocalizePrice(
+            _iap.GetLocalizePrice(row.id) * SaleValue / 100,
+            _txtPrice.Text
+        );
         _txtSaleValue.Text = _localizer.GetLocalize("discount_value", $"{SaleValue}%");
         _imgFrame.Sprite = _assets.LoadSprite($"iap_banner_{(row.chapter - 1) % Banners + 1}");
         SetItemRewardData(row);

@@ -11,7 +11,14 @@ public sealed class DailyDiscountCell : PackCell, ITemplate
     public void SetData(DailyDiscountPackData data, Action<DailyDiscountPackData> cbBuyPack)
     {
         ShowRewards(data.customData.benefit, ShowBenefit);
-        ShowOffer(data.itemId, data.itemClass.ToLowerInvariant(), data.customData.valueIncrease, isVideo: data.claimByAds > 0, isGone: data.isClaim, () => cbBuyPack(data));
+        ShowOffer(
+            data.itemId,
+            data.itemClass.ToLowerInvariant(),
+            data.customData.valueIncrease,
+            isVideo: data.claimByAds > 0,
+            isGone: data.isClaim,
+            () => cbBuyPack(data)
+        );
     }
 
     public void ClickItemShowNoticePopup(string itemId) =>

@@ -6,18 +6,42 @@ public sealed partial class DailyDiscountView : Component
     /// <summary>In the order of <see cref="DailyDiscountType"/>.</summary>
     static readonly Cycle[] Cycles =
     [
-        new("daily", DailyDiscountShop.DailyPack, TrackingEventName.DAY_PACK_SCREEN_EVENT, CustomPlacement.DAILY_DISCOUNT_FREE),
-        new("weekly", DailyDiscountShop.WeeklyPack, TrackingEventName.WEEK_PACK_SCREEN_EVENT, CustomPlacement.WEEKLY_DISCOUNT_FREE),
-        new("monthly", DailyDiscountShop.MonthlyPack, TrackingEventName.MONTHLY_PACK_SCREEN_EVENT, CustomPlacement.MONTHLY_DISCOUNT_FREE),
+        new(
+            "daily",
+            DailyDiscountShop.DailyPack,
+            TrackingEventName.DAY_PACK_SCREEN_EVENT,
+            CustomPlacement.DAILY_DISCOUNT_FREE
+        ),
+        new(
+            "weekly",
+            DailyDiscountShop.WeeklyPack,
+            TrackingEventName.WEEK_PACK_SCREEN_EVENT,
+            CustomPlacement.WEEKLY_DISCOUNT_FREE
+        ),
+        new(
+            "monthly",
+            DailyDiscountShop.MonthlyPack,
+            TrackingEventName.MONTHLY_PACK_SCREEN_EVENT,
+            CustomPlacement.MONTHLY_DISCOUNT_FREE
+        ),
     ];
 
     readonly DailyDiscountResponse?[] _replies = new DailyDiscountResponse?[Cycles.Length];
 
-    [Inject] readonly GameManager _game = null!;
-    [Inject] readonly ILocalizer _localizer = null!;
-    [Inject] readonly IDailyDiscountData _discounts = null!;
-    [Inject] readonly RequestFlow _requests = null!;
-    [Inject] readonly OfferFlow _offers = null!;
+    [Inject]
+    readonly GameManager _game = null!;
+
+    [Inject]
+    readonly ILocalizer _localizer = null!;
+
+    [Inject]
+    readonly IDailyDiscountData _discounts = null!;
+
+    [Inject]
+    readonly RequestFlow _requests = null!;
+
+    [Inject]
+    readonly OfferFlow _offers = null!;
 
     List<DailyDiscountPackData> _scrollerData = [];
     DailyDiscountType _currentView;
@@ -35,9 +59,19 @@ public sealed partial class DailyDiscountView : Component
     {
         _countdown.CaptionKey = "shop_refresh_in";
         foreach (var (index, tab) in _tabs.Index())
-            tab.SetData(_localizer.GetLocalize($"tab_{Cycles[index].Name}_discount"), index, index == 0, false, view => OnView((DailyDiscountType)view));
+            tab.SetData(
+                _localizer.GetLocalize($"tab_{Cycles[index].Name}_discount"),
+                index,
+                index == 0,
+                false,
+                view => OnView((DailyDiscountType)view)
+            );
         Node.Add(new TabGroup(_tabs));
-        _scroller.Show<DailyDiscountCell>(() => _scrollerData.Count, PackCell.Height, (cell, index) => cell.SetData(_scrollerData[index], OnBuyPack));
+        _scroller.Show<DailyDiscountCell>(
+            () => _scrollerData.Count,
+            PackCell.Height,
+            (cell, index) => cell.SetData(_scrollerData[index], OnBuyPack)
+        );
     }
 
     protected override void OnFirstFrame()
@@ -46,7 +80,8 @@ public sealed partial class DailyDiscountView : Component
         ReloadView();
     }
 
-    static string GetAdCustomPlacement(string itemId) => Array.Find(Cycles, cycle => itemId == $"shop_{cycle.Name}_ads")?.Placement ?? "";
+    static string GetAdCustomPlacement(string itemId) =>
+        Array.Find(Cycles, cycle => itemId == $"shop_{cycle.Name}_ads")?.Placement ?? "";
 
     void ReloadView() => LoadData().Forget();
 

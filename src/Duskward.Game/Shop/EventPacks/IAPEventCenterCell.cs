@@ -6,20 +6,31 @@ public sealed class IAPEventCenterCell : PackCell, ITemplate
     const string EpicChoiceBox = "box_choose_epic";
     const string SChoiceBox = "box_choose_s_excellent";
 
-    [Inject] readonly SceneManager _scenes = null!;
-    [Inject] readonly IEventManager _events = null!;
+    [Inject]
+    readonly SceneManager _scenes = null!;
+
+    [Inject]
+    readonly IEventManager _events = null!;
 
     Label _txtLimitChance = null!;
 
     public static bool IsVideo(IAPEventCenterItem pack) => pack.item_id.Contains("ads");
 
-    public Node Build(Kit ui) => BuildCard(ui, "shop_sold_out", ui.Text(out _txtLimitChance, Theme.Caption.Right).Sized(280, 64));
+    public Node Build(Kit ui) =>
+        BuildCard(ui, "shop_sold_out", ui.Text(out _txtLimitChance, Theme.Caption.Right).Sized(280, 64));
 
     public void SetData(IAPEventCenterItem data, Action<IAPEventCenterItem> cbBuyPack)
     {
         var contents = data.custom_data;
         ShowRewards(contents.items, ShowItem);
-        ShowOffer(data.item_id, $"{StyleOf(data)}", contents.value_increase, IsVideo(data), isGone: contents.purchase_remain <= 0, () => cbBuyPack(data));
+        ShowOffer(
+            data.item_id,
+            $"{StyleOf(data)}",
+            contents.value_increase,
+            IsVideo(data),
+            isGone: contents.purchase_remain <= 0,
+            () => cbBuyPack(data)
+        );
         _txtLimitChance.Text = Localizer.GetLocalize("turn_trade_left", contents.purchase_remain);
     }
 
@@ -45,5 +56,7 @@ public sealed class IAPEventCenterCell : PackCell, ITemplate
     }
 
     void OpenSpecialChestPopup(string itemId) =>
-        _scenes.Open<InfoSpecialBoxPopup>(popup => popup.SetData([.. EquipmentRules.Slots], Utilities.GetItemAutoRarity(itemId), itemId != EpicChoiceBox));
+        _scenes.Open<InfoSpecialBoxPopup>(popup =>
+            popup.SetData([.. EquipmentRules.Slots], Utilities.GetItemAutoRarity(itemId), itemId != EpicChoiceBox)
+        );
 }

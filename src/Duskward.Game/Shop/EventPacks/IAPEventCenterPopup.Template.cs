@@ -7,11 +7,30 @@ public sealed partial class IAPEventCenterPopup : ITemplate
     Node _goLoading = null!;
 
     public Node Build(Kit ui) =>
-        ui.Dialog(this, "event_pack_title", ui.Column(gap: 8,
-            ui.Picture("banner").Sized(940, 376).With(
-                ui.Column(gap: 24, ui.Text("event_pack_des", Theme.Heading.Left.Wrapped).Fill(), ui.Timer(out _txtCountdown))
-                    .Aligned(Anchor.Left).Wide(480).At(Anchor.Left, 40, -16)
+        ui.Dialog(
+            this,
+            "event_pack_title",
+            ui.Column(
+                gap: 8,
+                ui.Picture("banner")
+                    .Sized(940, 376)
+                    .With(
+                        ui.Column(
+                                gap: 24,
+                                ui.Text("event_pack_des", Theme.Heading.Left.Wrapped).Fill(),
+                                ui.Timer(out _txtCountdown)
+                            )
+                            .Aligned(Anchor.Left)
+                            .Wide(480)
+                            .At(Anchor.Left, 40, -16)
+                    ),
+                ui.Box(
+                    952,
+                    1050,
+                    ui.List(out _scroller, spacing: 4, padding: 8).Stretch(-18, 0, -18, -28),
+                    ui.Spinner().Hidden().As(out _goLoading)
+                )
             ),
-            ui.Box(952, 1050, ui.List(out _scroller, spacing: 4, padding: 8).Stretch(-18, 0, -18, -28), ui.Spinner().Hidden().As(out _goLoading))
-        ), width: 1040);
+            width: 1040
+        );
 }

@@ -3,19 +3,34 @@ namespace Duskward.Game.Shop;
 /// <summary>Sells the packs of the running live event, and closes when the event ends.</summary>
 public sealed partial class IAPEventCenterPopup : BasePopup
 {
-    [Inject] readonly GameManager _game = null!;
-    [Inject] readonly ServiceManager _services = null!;
-    [Inject] readonly SceneManager _scenes = null!;
-    [Inject] readonly IEventManager _events = null!;
-    [Inject] readonly RequestFlow _requests = null!;
-    [Inject] readonly OfferFlow _offers = null!;
+    [Inject]
+    readonly GameManager _game = null!;
+
+    [Inject]
+    readonly ServiceManager _services = null!;
+
+    [Inject]
+    readonly SceneManager _scenes = null!;
+
+    [Inject]
+    readonly IEventManager _events = null!;
+
+    [Inject]
+    readonly RequestFlow _requests = null!;
+
+    [Inject]
+    readonly OfferFlow _offers = null!;
 
     List<IAPEventCenterItem> _scrollerData = [];
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        _scroller.Show<IAPEventCenterCell>(() => _scrollerData.Count, PackCell.Height, (cell, index) => cell.SetData(_scrollerData[index], OnBuyPack));
+        _scroller.Show<IAPEventCenterCell>(
+            () => _scrollerData.Count,
+            PackCell.Height,
+            (cell, index) => cell.SetData(_scrollerData[index], OnBuyPack)
+        );
         _events.RegisterEventTime(CountDownCallback);
         SetCountdownTime(Math.Max(0, _events.EventData?.end_time - _game.AdminData.EstimatedServerTime ?? 0));
         ReloadView();
@@ -54,7 +69,10 @@ public sealed partial class IAPEventCenterPopup : BasePopup
     }
 
     void SetCountdownTime(long timeLeft) =>
-        _txtCountdown.Text = Localizer.GetLocalize("event_time_out", Utilities.FormatDateTimeFromTimestampByLocalize(timeLeft, Localizer));
+        _txtCountdown.Text = Localizer.GetLocalize(
+            "event_time_out",
+            Utilities.FormatDateTimeFromTimestampByLocalize(timeLeft, Localizer)
+        );
 
     void OnBuyPack(IAPEventCenterItem pack)
     {

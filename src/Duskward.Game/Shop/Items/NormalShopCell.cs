@@ -14,9 +14,12 @@ public abstract class NormalShopCell(string shopType) : Component, ITemplate
     protected GameManager Game { get; private set; } = null!;
 
     public static float HeightFor(int offers) =>
-        ShopSection.HeadingHeight - Gap + (Math.Min(offers, Slots) + Columns - 1) / Columns * (ShopItemCell.Height + Gap);
+        ShopSection.HeadingHeight
+        - Gap
+        + (Math.Min(offers, Slots) + Columns - 1) / Columns * (ShopItemCell.Height + Gap);
 
-    public Node Build(Kit ui) => ui.Section(shopType, ui.Grid(Columns, Gap, ui.Parts(out _shopCells, Slots)), BuildNote(ui));
+    public Node Build(Kit ui) =>
+        ui.Section(shopType, ui.Grid(Columns, Gap, ui.Parts(out _shopCells, Slots)), BuildNote(ui));
 
     public void SetData(Action<PurchasePackData> cbBuyItem)
     {

@@ -5,13 +5,26 @@ public sealed partial class ShopItemCell : Component
 {
     const float StoreRestSeconds = 1;
 
-    [Inject] readonly GameManager _game = null!;
-    [Inject] readonly IAssetManager _assets = null!;
-    [Inject] readonly ILocalizer _localizer = null!;
-    [Inject] readonly IAPManager _iap = null!;
-    [Inject] readonly SceneManager _scenes = null!;
-    [Inject] readonly OfferFlow _offers = null!;
-    [Inject] readonly Wallet _wallet = null!;
+    [Inject]
+    readonly GameManager _game = null!;
+
+    [Inject]
+    readonly IAssetManager _assets = null!;
+
+    [Inject]
+    readonly ILocalizer _localizer = null!;
+
+    [Inject]
+    readonly IAPManager _iap = null!;
+
+    [Inject]
+    readonly SceneManager _scenes = null!;
+
+    [Inject]
+    readonly OfferFlow _offers = null!;
+
+    [Inject]
+    readonly Wallet _wallet = null!;
 
     string _shopType = "";
     Action<PurchasePackData>? _cbBuyItem;
@@ -43,7 +56,7 @@ public sealed partial class ShopItemCell : Component
     {
         Entry = item;
         var id = item.itemId.ToLowerInvariant();
-        _txtTitle.Text = _localizer.GetLocalize(id.Contains("frag_design") ? id : id + "_name");
+        _txtTitle.Text = item.Title(_localizer, id.Contains("frag_design") ? id : id + "_name");
         _framed.SetActive(true);
         _face.Show(_assets.LoadSprite(id), item.FrameRarity(), null);
         if (item.quantity > 1)
@@ -84,7 +97,9 @@ public sealed partial class ShopItemCell : Component
     protected override void OnCreate() => _btnBuyPack.OnClick(OnBuyPack);
 
     int GetShopGoldAmount(ShopGoldData row) =>
-        _game.GameSettings.PatrolSettings is { Data.Count: > 0 } patrol ? row.hourPatrol * patrol.Of(_game.LocalData.ChapterData.chapter).goldPerHour : 0;
+        _game.GameSettings.PatrolSettings is { Data.Count: > 0 } patrol
+            ? row.hourPatrol * patrol.Of(_game.LocalData.ChapterData.chapter).goldPerHour
+            : 0;
 
     void ShowPack(string picture, int amount, string description)
     {

@@ -3,15 +3,23 @@ namespace Duskward.Game.Shop;
 /// <summary>One line of what a card does while it runs.</summary>
 public sealed class BenefitViewer : Component, ITemplate
 {
-    [Inject] readonly IAssetManager _assets = null!;
-    [Inject] readonly ILocalizer _localizer = null!;
+    [Inject]
+    readonly IAssetManager _assets = null!;
+
+    [Inject]
+    readonly ILocalizer _localizer = null!;
 
     Image _imageBulleted = null!;
     Label _textBenefitDescription = null!;
 
     public Node Build(Kit ui) =>
-        ui.Row(gap: 12, ui.Icon(out _imageBulleted, 52), ui.Text(out _textBenefitDescription, Theme.Plain(30, Color.White).Left).Tall(72).Flex())
-            .Padded(8, 0).Sized(MonthlyCardViewer.ContentWidth, 72);
+        ui.Row(
+                gap: 12,
+                ui.Icon(out _imageBulleted, 52),
+                ui.Text(out _textBenefitDescription, Theme.Plain(30, Color.White).Left).Tall(72).Flex()
+            )
+            .Padded(8, 0)
+            .Sized(MonthlyCardViewer.ContentWidth, 72);
 
     public void Setup(string key, object? value, Sprite bullet)
     {
@@ -20,7 +28,10 @@ public sealed class BenefitViewer : Component, ITemplate
         {
             MonthlyCard.REMOVE_ADS => _localizer.GetLocalize(key),
             MonthlyCard.QUICK_PATROL or MonthlyCard.MAX_ENERGY => _localizer.GetLocalize(key, value),
-            MonthlyCard.PATROL_RATE_GOLD or MonthlyCard.PATROL_RATE_EXP => _localizer.GetLocalize(MonthlyCard.PATROL_RATE, $"{Convert.ToDecimal(value) * 100:0.##}%"),
+            MonthlyCard.PATROL_RATE_GOLD or MonthlyCard.PATROL_RATE_EXP => _localizer.GetLocalize(
+                MonthlyCard.PATROL_RATE,
+                $"{Convert.ToDecimal(value) * 100:0.##}%"
+            ),
             _ => "",
         };
     }

@@ -6,12 +6,23 @@ public sealed class MonthlyCardSceneController : ScreenController, ITemplate
 {
     static readonly RequestTexts ClaimTexts = RequestTexts.Claim with { Loading = null };
 
-    [Inject] readonly MonthlyCardSceneModel _model = null!;
-    [Inject] readonly GameManager _game = null!;
-    [Inject] readonly ServiceManager _services = null!;
-    [Inject] readonly RequestFlow _requests = null!;
-    [Inject] readonly OfferFlow _offers = null!;
-    [Inject] readonly Wallet _wallet = null!;
+    [Inject]
+    readonly MonthlyCardSceneModel _model = null!;
+
+    [Inject]
+    readonly GameManager _game = null!;
+
+    [Inject]
+    readonly ServiceManager _services = null!;
+
+    [Inject]
+    readonly RequestFlow _requests = null!;
+
+    [Inject]
+    readonly OfferFlow _offers = null!;
+
+    [Inject]
+    readonly Wallet _wallet = null!;
 
     MonthlyCardSceneViewer _viewer = null!;
 

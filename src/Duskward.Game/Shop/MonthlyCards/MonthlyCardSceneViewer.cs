@@ -11,10 +11,14 @@ public sealed class MonthlyCardSceneViewer : Component, ITemplate
         Pallet(MonthlyCard.Type.NormalCard, "frame_card_better", MonthlyCard.NormalCardId, Theme.Blue),
     ];
 
-    [Inject] readonly GameManager _game = null!;
-    [Inject] readonly SignalBus _signalBus = null!;
+    [Inject]
+    readonly GameManager _game = null!;
 
-    Node _cardContainer = null!, _loadingObject = null!;
+    [Inject]
+    readonly SignalBus _signalBus = null!;
+
+    Node _cardContainer = null!,
+        _loadingObject = null!;
 
     public Node Build(Kit ui) =>
         ui.Layer(
@@ -29,7 +33,8 @@ public sealed class MonthlyCardSceneViewer : Component, ITemplate
 
     public MonthlyCardViewer CreateCard(MonthlyCardData card)
     {
-        var kind = card.displayName == MonthlyCard.SuperCardName ? MonthlyCard.Type.SuperCard : MonthlyCard.Type.NormalCard;
+        var kind =
+            card.displayName == MonthlyCard.SuperCardName ? MonthlyCard.Type.SuperCard : MonthlyCard.Type.NormalCard;
         var view = Instantiate<MonthlyCardViewer>(_cardContainer);
         view.Node.Named($"{kind}");
         view.Setup(Pallets.First(pallet => pallet.type == kind), card);
@@ -47,17 +52,20 @@ public sealed class MonthlyCardSceneViewer : Component, ITemplate
     }
 
     static MonthlyCardSpritePallet Pallet(MonthlyCard.Type type, string background, string icon, Hue hue) =>
-        new(type, [
-            new(Part.Background, background),
-            new(Part.ShinyEffect, "rays"),
-            new(Part.SparkleEffect, "icon_sparkle"),
-            new(Part.Icon, icon),
-            new(Part.RewardInfo, Theme.Inset),
-            new(Part.RewardFrameInfo, Theme.Outline),
-            new(Part.RewardDecoration, "icon_sparkle"),
-            new(Part.RewardContentFrame, hue.Plate),
-            new(Part.BenefitBulleted, "icon_check"),
-            new(Part.LockIcon, "icon_lock"),
-            new(Part.UnlockIcon, "icon_unlock"),
-        ]);
+        new(
+            type,
+            [
+                new(Part.Background, background),
+                new(Part.ShinyEffect, "rays"),
+                new(Part.SparkleEffect, "icon_sparkle"),
+                new(Part.Icon, icon),
+                new(Part.RewardInfo, Theme.Inset),
+                new(Part.RewardFrameInfo, Theme.Outline),
+                new(Part.RewardDecoration, "icon_sparkle"),
+                new(Part.RewardContentFrame, hue.Plate),
+                new(Part.BenefitBulleted, "icon_check"),
+                new(Part.LockIcon, "icon_lock"),
+                new(Part.UnlockIcon, "icon_unlock"),
+            ]
+        );
 }

@@ -7,5 +7,7 @@ public static class MonthlyCardSpriteLoader
         assets.LoadSprite(spriteName) ?? throw new KeyNotFoundException($"{spriteName} sprite in atlas not exist!");
 
     public static Sprite GetMonthlyCardCurrencySprite(string currencyId, IAssetManager assets) =>
-        currencyId == ItemIds.Gem ? GetSprite("iap_gem_1", assets) : throw new KeyNotFoundException($"id: {currencyId} doesn't match!");
+        currencyId == ItemIds.Gem
+            ? GetSprite("iap_gem_1", assets)
+            : throw new KeyNotFoundException($"id: {currencyId} doesn't match!");
 }

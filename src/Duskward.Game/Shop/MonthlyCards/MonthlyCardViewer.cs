@@ -15,9 +15,14 @@ public sealed partial class MonthlyCardViewer : Component
     const float LockShakeStrength = 20;
     const int LockShakeVibrato = 40;
 
-    [Inject] readonly IAssetManager _assets = null!;
-    [Inject] readonly ILocalizer _localizer = null!;
-    [Inject] readonly IAPManager _iap = null!;
+    [Inject]
+    readonly IAssetManager _assets = null!;
+
+    [Inject]
+    readonly ILocalizer _localizer = null!;
+
+    [Inject]
+    readonly IAPManager _iap = null!;
 
     MonthlyCardSpritePallet _pallet = null!;
 
@@ -31,14 +36,26 @@ public sealed partial class MonthlyCardViewer : Component
             sparkle.Sprite = SpriteOf(Part.SparkleEffect);
 
         var isSuper = card.id == MonthlyCard.SuperCardId;
-        _txtCardTitle.Text = _localizer.GetLocalize(isSuper ? MonthlyCard.SUPERCARD_TITLE : MonthlyCard.NORMALCARD_TITLE);
+        _txtCardTitle.Text = _localizer.GetLocalize(
+            isSuper ? MonthlyCard.SUPERCARD_TITLE : MonthlyCard.NORMALCARD_TITLE
+        );
         _txtStackable.SetActive(isSuper);
         _txtPrice.Text = $"{_localizer.GetLocalize("claim_now")}\n{_iap.GetLocalizePriceString(card.id)}";
-        _purchasedReward.Setup(pallet, MonthlyCard.RewardType.purchasedReward, card.customData.purchasedReward.LastOrDefault().Value);
-        _dailyReward.Setup(pallet, MonthlyCard.RewardType.dailyReward, card.customData.rewardDaily.LastOrDefault().Value);
+        _purchasedReward.Setup(
+            pallet,
+            MonthlyCard.RewardType.purchasedReward,
+            card.customData.purchasedReward.LastOrDefault().Value
+        );
+        _dailyReward.Setup(
+            pallet,
+            MonthlyCard.RewardType.dailyReward,
+            card.customData.rewardDaily.LastOrDefault().Value
+        );
 
         // The gold and experience rates share one line.
-        foreach (var (key, value) in card.customData.dictBenefit.Where(benefit => benefit.Key != MonthlyCard.PATROL_RATE_EXP))
+        foreach (
+            var (key, value) in card.customData.dictBenefit.Where(benefit => benefit.Key != MonthlyCard.PATROL_RATE_EXP)
+        )
             Instantiate<BenefitViewer>(_benefitContainer).Setup(key, value, SpriteOf(Part.BenefitBulleted));
         SetData(card);
     }
@@ -65,7 +82,9 @@ public sealed partial class MonthlyCardViewer : Component
         _btnBuy.SetActive(!card.isPurchase);
         _btnClaim.SetActive(card.isPurchase && !card.isClaim);
         _claimedObject.SetActive(card.isPurchase && card.isClaim);
-        _txtClaim.Text = _localizer.GetLocalize("claim") + (card.claimTimes > 0 ? "\n" + _localizer.GetLocalize(MonthlyCard.CLAIM_TIMES, card.claimTimes) : "");
+        _txtClaim.Text =
+            _localizer.GetLocalize("claim")
+            + (card.claimTimes > 0 ? "\n" + _localizer.GetLocalize(MonthlyCard.CLAIM_TIMES, card.claimTimes) : "");
         _timer.SetActive(card.isPurchase);
         _countdown.Start(card.expireTime);
     }
@@ -75,7 +94,8 @@ public sealed partial class MonthlyCardViewer : Component
         SetData(card);
         var marker = _claimedObject.Node;
         _claimedObject.Alpha = 0;
-        marker.Sequence()
+        marker
+            .Sequence()
             .Append(marker.ScaleTo(CLAIMED_SCALE, TIME_CLAIMED_EFFECT).SetEase(Ease.InOutElastic))
             .Join(_claimedObject.FadeTo(1, TIME_CLAIMED_EFFECT))
             .Append(marker.ScaleTo(1, TIME_CLAIMED_EFFECT).SetEase(Ease.InOutElastic));

@@ -3,7 +3,8 @@ namespace Duskward.Game.Shop;
 /// <summary>The two ways to an offer that every screen shares: the store and a rewarded video.</summary>
 /// <remarks>Null means that nothing was granted and that the player has been told.</remarks>
 public sealed class OfferFlow(
-    RequestFlow requests, SceneManager scenes,
+    RequestFlow requests,
+    SceneManager scenes,
     IAPManager iap,
     AdsManager ads,
     GameManager game,
@@ -50,11 +51,14 @@ public sealed class OfferFlow(
     }
 
     public void WatchVideoForPack(Node owner, string placement, Action onSeen) =>
-        WatchVideo(placement, async watched =>
-        {
-            if (await ClaimVideo(owner, watched) is { } items)
-                await Reveal(items.Rewards(withRank: true), isVideo: true, onSeen);
-        });
+        WatchVideo(
+            placement,
+            async watched =>
+            {
+                if (await ClaimVideo(owner, watched) is { } items)
+                    await Reveal(items.Rewards(withRank: true), isVideo: true, onSeen);
+            }
+        );
 
     /// <summary>For a tap on an offer that the backend's shop record has no price for.</summary>
     public void ReportMissingOffer()
@@ -67,10 +71,13 @@ public sealed class OfferFlow(
     Task Reveal(List<RewardItemData> rewards, bool isVideo, Action onSeen)
     {
         Utilities.TrackingClaimRewardAttribution(isVideo);
-        return scenes.ShowRewards(rewards, () =>
-        {
-            onSeen();
-            services.PlayerService.GetPlayerInventory().Forget();
-        });
+        return scenes.ShowRewards(
+            rewards,
+            () =>
+            {
+                onSeen();
+                services.PlayerService.GetPlayerInventory().Forget();
+            }
+        );
     }
 }

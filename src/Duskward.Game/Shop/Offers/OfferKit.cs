@@ -19,9 +19,22 @@ public static class OfferKit
                 .With(ui.Icon(out currency, style.TextSize * 1.4f, "gm"), ui.Text(out price, style.Text));
 
         /// <summary>A button that says how many boxes it opens, over their price.</summary>
-        public Node OpenButton(out MyButton button, out Label count, out Image currency, out Label price, ButtonStyle style, [CallerArgumentExpression(nameof(button))] string field = "") =>
+        public Node OpenButton(
+            out MyButton button,
+            out Label count,
+            out Image currency,
+            out Label price,
+            ButtonStyle style,
+            [CallerArgumentExpression(nameof(button))] string field = ""
+        ) =>
             ui.Button(out button, style with { Height = 148 }, null, field)
-                .With(ui.Column(-4, ui.Text(out count, Theme.Caption), ui.IconText(out currency, "gm", out price, Theme.Heading)));
+                .With(
+                    ui.Column(
+                        -4,
+                        ui.Text(out count, Theme.Caption),
+                        ui.IconText(out currency, "gm", out price, Theme.Heading)
+                    )
+                );
 
         /// <summary>A button that shows a price in real money.</summary>
         public Node StoreButton(

@@ -5,26 +5,46 @@ public abstract partial class PackCell
     public const float Height = 290;
 
     MiniItemCell[] _rewardCells = [];
-    Image _imgCellFrame = null!, _imgDiscountTag = null!;
-    Label _txtTitle = null!, _txtPrice = null!, _txtDiscount = null!;
-    MyButton _btnBuy = null!, _btnWatchAds = null!;
-    Node _goNoti = null!, _goClaim = null!;
+    Image _imgCellFrame = null!,
+        _imgDiscountTag = null!;
+    Label _txtTitle = null!,
+        _txtPrice = null!,
+        _txtDiscount = null!;
+    MyButton _btnBuy = null!,
+        _btnWatchAds = null!;
+    Node _goNoti = null!,
+        _goClaim = null!;
 
     /// <param name="goneKey">The text that replaces the buttons of a pack that cannot be had any more.</param>
     /// <param name="note">Stands over the buttons, in the card's heading.</param>
     protected Node BuildCard(Kit ui, string goneKey, Node? note = null)
     {
         var size = Theme.Primary with { Width = 250, Height = 116, TextSize = 42 };
-        return ui.Layer(ui.On(out _imgCellFrame, "frame_card_normal", ui.Layer(
-            ui.Text(out _txtTitle, Theme.Heading.Left).Sized(480, 64).At(Anchor.TopLeft, 36, -12),
-            note?.At(Anchor.TopRight, -140, -12),
-            ui.Row(gap: 8, ui.Parts(out _rewardCells, 5)).At(Anchor.BottomLeft, 30, 44),
-            ui.Box(size.Width, size.Height,
-                ui.StoreButton(out _btnBuy, out _txtPrice, size),
-                ui.VideoButton(out _btnWatchAds, out _goNoti, size with { Hue = Theme.Blue }),
-                ui.Column(0, ui.Icon("icon_check", 84), ui.Text(goneKey, Theme.Value.In(Theme.Good)).Wide(size.Width)).As(out _goClaim)
-            ).At(Anchor.BottomRight, -28, 44),
-            ui.SaleTag(out _imgDiscountTag, out _txtDiscount, 128).CenteredOn(Anchor.TopRight, -62, -52)
-        )).Stretch(8, 12, 8, 0));
+        return ui.Layer(
+            ui.On(
+                    out _imgCellFrame,
+                    "frame_card_normal",
+                    ui.Layer(
+                        ui.Text(out _txtTitle, Theme.Heading.Left).Sized(480, 64).At(Anchor.TopLeft, 36, -12),
+                        note?.At(Anchor.TopRight, -140, -12),
+                        ui.Row(gap: 8, ui.Parts(out _rewardCells, 5)).At(Anchor.BottomLeft, 30, 44),
+                        ui.Box(
+                                size.Width,
+                                size.Height,
+                                ui.StoreButton(out _btnBuy, out _txtPrice, size),
+                                ui.VideoButton(out _btnWatchAds, out _goNoti, size with { Hue = Theme.Blue }),
+                                ui.Column(
+                                        0,
+                                        ui.Icon("icon_check", 84),
+                                        ui.Text(goneKey, Theme.Value.In(Theme.Good)).Wide(size.Width)
+                                    )
+                                    .As(out _goClaim)
+                            )
+                            .At(Anchor.BottomRight, -28, 44),
+                        ui.SaleTag(out _imgDiscountTag, out _txtDiscount, 128).CenteredOn(Anchor.TopRight, -62, -52)
+                    )
+                )
+                .Stretch(8, 12, 8, 0)
+        );
     }
 }

@@ -5,9 +5,14 @@ public abstract partial class PackCell : Component
 {
     const float BuyRestSeconds = 2;
 
-    [Inject] readonly IAssetManager _assets = null!;
-    [Inject] readonly IAPManager _iap = null!;
-    [Inject] readonly OfferFlow _offers = null!;
+    [Inject]
+    readonly IAssetManager _assets = null!;
+
+    [Inject]
+    readonly IAPManager _iap = null!;
+
+    [Inject]
+    readonly OfferFlow _offers = null!;
 
     Action? _buy;
 
@@ -31,7 +36,10 @@ public abstract partial class PackCell : Component
     {
         _buy = buy;
         var isVideoReady = isVideo && !isGone && _offers.IsVideoReady;
-        var frame = isVideoReady ? nameof(ItemRarity.good) : isVideo || isGone ? nameof(ItemRarity.normal) : style;
+        var frame =
+            isVideoReady ? nameof(ItemRarity.good)
+            : isVideo || isGone ? nameof(ItemRarity.normal)
+            : style;
         _imgCellFrame.Sprite = _assets.LoadSprite("frame_card_" + frame);
         _txtTitle.Text = Localizer.GetLocalize("pack_title_" + (isVideo ? "video" : style));
         _txtPrice.Text = _iap.GetLocalizePriceString(productId);

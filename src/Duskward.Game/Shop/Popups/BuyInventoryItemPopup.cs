@@ -1,6 +1,6 @@
+// PENDING
 namespace Duskward.Game.Shop;
 
-// PENDING
 public sealed partial class BuyInventoryItemPopup : BasePopup
 {
     public void SetData(InventoryItem item, bool isEquip, Action? cbSuccess) { }

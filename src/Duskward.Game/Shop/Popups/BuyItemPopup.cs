@@ -14,7 +14,7 @@ public sealed partial class BuyItemPopup : BasePopup
                 Localizer.GetLocalize("gold_hour_patrol", item.customData.hourPatrol)
             ),
             _ when item.IsGemPack() => (ItemIds.Gem, item.customData.amount, Localizer.GetLocalize(item.itemId)),
-            _ => (item.itemId, item.quantity, Localizer.GetLocalize(item.itemId)),
+            _ => (item.itemId, item.quantity, item.Title(Localizer, item.itemId)),
         };
         _txtTitle.Text = title;
         _face.Show(AssetManager.LoadSprite(icon.ToLowerInvariant()), item.FrameRarity(), null);

@@ -24,6 +24,10 @@ public static class ShopItems
     public static ItemRarity FrameRarity(this ShopItemData item) =>
         item.itemId is ItemIds.Gem or ItemIds.Gold ? ItemRules.AutoRarity(item.itemId) : item.Rarity();
 
+    /// <summary>The text of an offer's own key, or else the name that the item has everywhere.</summary>
+    public static string Title(this ShopItemData item, ILocalizer localizer, string key) =>
+        localizer.GetLocalize(localizer.HasKey(key) ? key : "mini_title_" + item.itemId.ToLowerInvariant());
+
     public static ShopItemData? Entry(this BoxShopData section, string itemId) =>
         section.items.Find(item => item.itemId == itemId);
 }

@@ -12,8 +12,14 @@ public static class ShopSection
     /// <param name="note">Stands at the right end of the heading.</param>
     public static Node Section(this Kit ui, Node title, Node offers, Node? note = null) =>
         ui.Layer(
-            ui.Row(gap: 20, Rule(ui), ui.On("trial_title_normal", ui.Row(0, title).Padded(64, 0).Sized(460, 92)), note ?? Rule(ui))
-                .Sized(Width, 92).At(Anchor.Top),
+            ui.Row(
+                    gap: 20,
+                    Rule(ui),
+                    ui.On("trial_title_normal", ui.Row(0, title).Padded(64, 0).Sized(460, 92)),
+                    note ?? Rule(ui)
+                )
+                .Sized(Width, 92)
+                .At(Anchor.Top),
             offers.At(Anchor.Top, 0, -HeadingHeight)
         );
 

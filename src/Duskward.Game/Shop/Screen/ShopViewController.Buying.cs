@@ -3,10 +3,17 @@ namespace Duskward.Game.Shop;
 // Which road a chosen offer takes: a confirmation, the backend, the store or a video.
 public sealed partial class ShopViewController
 {
-    [Inject] readonly SceneManager _scenes = null!;
-    [Inject] readonly RequestFlow _requests = null!;
-    [Inject] readonly OfferFlow _offers = null!;
-    [Inject] readonly Wallet _wallet = null!;
+    [Inject]
+    readonly SceneManager _scenes = null!;
+
+    [Inject]
+    readonly RequestFlow _requests = null!;
+
+    [Inject]
+    readonly OfferFlow _offers = null!;
+
+    [Inject]
+    readonly Wallet _wallet = null!;
 
     void OnBuyItemClick(PurchasePackData pack)
     {
@@ -45,7 +52,13 @@ public sealed partial class ShopViewController
         {
             itemId = pack.item.itemId,
             itemClass = Utilities.ParseEnum<ItemClass>(pack.item.itemClass),
-            data = new() { rarity = rarity, level = 1, maxLevel = _game.GameSettings.Equipment.MaxLevel(rarity), rank = pack.item.customData.rank },
+            data = new()
+            {
+                rarity = rarity,
+                level = 1,
+                maxLevel = _game.GameSettings.Equipment.MaxLevel(rarity),
+                rank = pack.item.customData.rank,
+            },
         };
         _scenes.Open<BuyInventoryItemPopup>(popup =>
         {
@@ -55,11 +68,19 @@ public sealed partial class ShopViewController
     }
 
     void ProcessBuyItem(PurchasePackData pack) =>
-        (pack.price?.currency == ItemIds.RealMoney ? OnBuyIAP(pack) : OnBuyNormalItem(pack, isPaid: pack.item.claimFree <= 0)).Forget();
+        (
+            pack.price?.currency == ItemIds.RealMoney
+                ? OnBuyIAP(pack)
+                : OnBuyNormalItem(pack, isPaid: pack.item.claimFree <= 0)
+        ).Forget();
 
     async Task OnBuyNormalItem(PurchasePackData pack, bool isPaid)
     {
-        var items = await _requests.Run(this, OfferFlow.Quietly, () => _services.PlayerService.OnPurchaseShopItem(pack.item.itemId, pack.shop, pack.price));
+        var items = await _requests.Run(
+            this,
+            OfferFlow.Quietly,
+            () => _services.PlayerService.OnPurchaseShopItem(pack.item.itemId, pack.shop, pack.price)
+        );
         if (items == null)
             return;
         if (isPaid && pack.price is { } price)
@@ -71,13 +92,16 @@ public sealed partial class ShopViewController
     }
 
     void OnWatchAds(string placementName, PurchasePackData pack) =>
-        _offers.WatchVideo(placementName, async watched =>
-        {
-            if (await _offers.ClaimVideo(this, watched) is not { } items)
-                return;
-            Utilities.TrackingClaimRewardAttribution(true);
-            await OnBuySuccess(pack, items);
-        });
+        _offers.WatchVideo(
+            placementName,
+            async watched =>
+            {
+                if (await _offers.ClaimVideo(this, watched) is not { } items)
+                    return;
+                Utilities.TrackingClaimRewardAttribution(true);
+                await OnBuySuccess(pack, items);
+            }
+        );
 
     async Task OnBuyIAP(PurchasePackData pack)
     {

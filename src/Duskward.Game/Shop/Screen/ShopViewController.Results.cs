@@ -6,8 +6,11 @@ public sealed partial class ShopViewController
     /// <summary>The head start that a fly-in gets on the reload of the balances.</summary>
     const float FlyInSeconds = .5f;
 
-    [Inject] readonly FxCurrency _fxCurrency = null!;
-    [Inject] readonly SoundManager _sound = null!;
+    [Inject]
+    readonly FxCurrency _fxCurrency = null!;
+
+    [Inject]
+    readonly SoundManager _sound = null!;
 
     /// <summary>Keeps the bag's counts of unseen items in step with the keys that were spent.</summary>
     public void CheckBagNoti(string currencyId, int quantity)
@@ -56,7 +59,9 @@ public sealed partial class ShopViewController
 
     async Task FlyInThenRefresh(List<RewardItemData> rewards)
     {
-        var sums = rewards.AggregateBy(reward => reward.itemId, 0, (sum, reward) => sum + reward.quantity).ToDictionary();
+        var sums = rewards
+            .AggregateBy(reward => reward.itemId, 0, (sum, reward) => sum + reward.quantity)
+            .ToDictionary();
         if (_fxCurrency.ShowFxCurrenciesReward(sums))
             await World.Delay(FlyInSeconds);
         RefreshShopData();

@@ -7,10 +7,17 @@ public sealed partial class ShopViewController : Component, ITemplate, IListSour
 
     readonly List<ShopDataRow> _dataSources = [];
 
-    [Inject] readonly GameManager _game = null!;
-    [Inject] readonly ServiceManager _services = null!;
-    [Inject] readonly IAPManager _iap = null!;
-    [Inject] readonly SignalBus _signalBus = null!;
+    [Inject]
+    readonly GameManager _game = null!;
+
+    [Inject]
+    readonly ServiceManager _services = null!;
+
+    [Inject]
+    readonly IAPManager _iap = null!;
+
+    [Inject]
+    readonly SignalBus _signalBus = null!;
 
     RecyclingList _scroller = null!;
     string? _goToShop;
@@ -22,7 +29,8 @@ public sealed partial class ShopViewController : Component, ITemplate, IListSour
 
     int IListSource.RowCount => _dataSources.Count;
 
-    public Node Build(Kit ui) => ui.Layer(ui.Solid(Theme.Ink.WithAlpha(.45f)), ui.List(out _scroller, spacing: 28, padding: 32).Stretch());
+    public Node Build(Kit ui) =>
+        ui.Layer(ui.Solid(Theme.Ink.WithAlpha(.45f)), ui.List(out _scroller, spacing: 28, padding: 32).Stretch());
 
     float IListSource.RowSize(int index) => _dataSources[index].Height;
 
@@ -122,15 +130,17 @@ public sealed partial class ShopViewController : Component, ITemplate, IListSour
 
     void AddRow<TCell>(string shopType, float height, Action<TCell> fill)
         where TCell : Component =>
-        _dataSources.Add(new()
-        {
-            ShopType = shopType,
-            Height = height,
-            Cell = list =>
+        _dataSources.Add(
+            new()
             {
-                var cell = list.GetCell<TCell>();
-                fill(cell);
-                return cell;
-            },
-        });
+                ShopType = shopType,
+                Height = height,
+                Cell = list =>
+                {
+                    var cell = list.GetCell<TCell>();
+                    fill(cell);
+                    return cell;
+                },
+            }
+        );
 }
