@@ -8,8 +8,6 @@ public static class Deeds
     public const string Trial = "trial";
     public const string Kill = "kill_monsters";
     public const string Boss = "kill_bosses";
-    public const string Boost = "evolve";
-    public const string Evolve = "key_evolution";
     public const string LevelItem = "level_equipment";
     public const string Fuse = "merge_equipment";
     public const string EarnGold = "receive_gold";

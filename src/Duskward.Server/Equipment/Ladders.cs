@@ -12,11 +12,11 @@ static class Ladders
         {
             case "boost_skills":
                 var boost = Next(ladders.BoostData, state.Boosts++);
-                Buy(account, boost.level, ItemIds.Gold, boost.gold, Deeds.Boost);
+                Buy(account, boost.level, ItemIds.Gold, boost.gold);
                 break;
             case "evolve_skills":
                 var evolve = Next(ladders.EvolveData, state.Evolves++);
-                Buy(account, evolve.level, ItemIds.Dna, evolve.dna, Deeds.Evolve);
+                Buy(account, evolve.level, ItemIds.Dna, evolve.dna);
                 break;
             default:
                 throw new Refusal("Unknown ladder.");
@@ -26,10 +26,9 @@ static class Ladders
     static T Next<T>(List<T> ladder, int owned) =>
         owned < ladder.Count ? ladder[owned] : throw new Refusal("The ladder is complete.");
 
-    static void Buy(PlayerAccount account, int level, string currency, int price, string deed)
+    static void Buy(PlayerAccount account, int level, string currency, int price)
     {
         Require(account.State.Level >= level, $"That takes level {level}.");
         account.Spend(currency, price);
-        account.Record(deed);
     }
 }

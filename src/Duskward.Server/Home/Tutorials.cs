@@ -33,7 +33,6 @@ public static class Tutorials
             case Evolve when state.Boosts == 0:
                 SpendIfHeld(account, ItemIds.Gold, account.Tables.EvolveSettings.BoostData[0].gold);
                 state.Boosts = 1;
-                account.Record(Deeds.Boost);
                 break;
             case OpenBox:
                 SpendIfHeld(account, ItemIds.SilverKey, 1);

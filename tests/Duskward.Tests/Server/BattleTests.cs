@@ -1,0 +1,146 @@
+using Duskward.Model.Battle;
+using Duskward.Model.Records;
+using Duskward.Tools.Driving;
+
+namespace Duskward.Tests.Server;
+
+public sealed class BattleTests : IDisposable
+{
+    readonly TestBackend _backend = new();
+
+    public void Dispose() => _backend.Dispose();
+
+    [Fact]
+    public void A_first_win_is_free_and_pays_loot_experience_and_level_rewards_also_across_a_restart()
+    {
+        var client = _backend.SignIn(Account.New);
+        var result = client.Start(1);
+        result.battle_info.reward = new() { currency = [new("GL", 3456)], items = [new("frag_design_belt", 4), new("belt_02", 1, ItemRarity.good)] };
+        _backend.Restart();
+
+        client.Post(ApiPaths.BattleSubmitV2, TestClient.Packed(result));
+        client.Post(ApiPaths.BattleSubmitV2, TestClient.Packed(result));
+
+        var (player, exp, levels) = (client.Player, _backend.Tables.Battle.ChapterRewards.GetReward(1).exp, _backend.Tables.UserLevelSettings.Data);
+        var gained = levels.Skip(1).Take(levels.Count(level => level.exp <= exp)).ToList();
+        Assert.NotEmpty(gained);
+        Assert.Equal((2, 0f), (player.currentChapter.chapter, player.currentChapter.timeRecord));
+        Assert.Equal((exp, gained[^1].level), (player.playerLevel.exp, player.playerLevel.level));
+        Assert.Equal(30 + gained.Sum(level => level.stamina), player.stamina.current);
+        Assert.Equal((3456, gained.Sum(level => level.gem)), (client.Gold, client.Gems));
+        Assert.Equal(4, Assert.Single(client.Items("frag_design_belt")).quantity);
+        Assert.True(Assert.Single(client.Items("belt_02")).data is { rarity: ItemRarity.good, level: 1, fusionInfo: not null });
+        Assert.Equal(1, client.Get<TrackingData>(ApiPaths.TrackingInfo).TotalGamePlayChapter);
+    }
+
+    [Fact]
+    public void A_defeat_pays_half_and_only_the_current_chapter_keeps_a_best_time()
+    {
+        var client = _backend.SignIn(Account.ClearedChapter(1));
+        var before = client.Player.playerLevel.exp;
+
+        client.Fight(2, wins: false, seconds: 200);
+        Assert.Equal(before + _backend.Tables.Battle.ChapterRewards.GetReward(2).exp / 2, client.Player.playerLevel.exp);
+        client.Fight(2, wins: false, seconds: 100);
+        client.Fight(1, seconds: 480);
+
+        Assert.True(client.Player.currentChapter is { chapter: 2, timeRecord: 200 });
+        client.Refused(ApiPaths.BattleStart, TestClient.StartOf(3));
+    }
+
+    [Theory]
+    [InlineData("GL", -5, null)]
+    [InlineData("GL", int.MaxValue, null)]
+    [InlineData("GM", 1, null)]
+    [InlineData("weapon_s", 1, ItemRarity.normal)]
+    [InlineData("weapon_99", 1, ItemRarity.normal)]
+    [InlineData("weapon_01", 1, ItemRarity.legend)]
+    public void Loot_that_no_battle_gives_is_refused(string itemId, int quantity, ItemRarity? rarity)
+    {
+        var client = _backend.SignIn(Account.New);
+        var result = client.Start(1);
+        result.battle_info.reward.items.Add(new RewardItem(itemId, quantity, rarity));
+
+        client.Refused(ApiPaths.BattleSubmitV2, TestClient.Packed(result));
+    }
+
+    [Fact]
+    public void Stamina_is_paid_at_the_start_and_comes_back_a_point_at_a_time()
+    {
+        var client = _backend.SignIn(Account.ClearedChapter(1).WithStamina(30));
+        var started = _backend.Now;
+        for (var abandoned = 0; abandoned < 6; abandoned++)
+            client.Start(1);
+        client.Refused(ApiPaths.BattleStart, TestClient.StartOf(1));
+
+        _backend.Wait(seconds: 3 * 1200 - 1);
+        Assert.Equal((2, started + 3 * 1200), (client.Player.stamina.current, client.Player.stamina.tsNextRefresh));
+        _backend.Wait(days: 90);
+        Assert.Equal(30, client.Player.stamina.current);
+        client.Start(1);
+        Assert.Equal((25, _backend.Now + 1200), (client.Player.stamina.current, client.Player.stamina.tsNextRefresh));
+    }
+
+    [Fact]
+    public void Trials_open_in_order_cost_nothing_and_pay_once()
+    {
+        var client = _backend.SignIn(Account.ClearedChapter(1));
+        var (before, easy) = (client.Player, new { chapter = 1, level = "easy" });
+        client.Refused(ApiPaths.BattleStart, TestClient.StartOf(2, "easy"));
+        client.Fight(1, wins: false, trial: "easy");
+        client.Refused(ApiPaths.BattleStart, TestClient.StartOf(1, "normal"));
+        client.Refused(ApiPaths.Trials, easy);
+
+        client.Fight(1, trial: "easy");
+        client.Post(ApiPaths.Trials, easy);
+
+        client.Refused(ApiPaths.Trials, easy);
+        Assert.Equal(_backend.Tables.Battle.TrialMenu.LsTrialData[0].dna, client.Inventory.currency.dna);
+        Assert.True(client.Get<TrialProcessDataResponse>(ApiPaths.Trials).lsTrial[0].data is { easy.isClaim: true, normal.isUnlock: true, hard.isUnlock: false });
+        Assert.Equal((before.stamina.current, before.playerLevel.exp), (client.Player.stamina.current, client.Player.playerLevel.exp));
+    }
+
+    [Fact]
+    public void Clearing_the_last_chapter_keeps_its_time_and_opens_its_chest_and_trial()
+    {
+        var last = _backend.Tables.ChapterInfoSettings.maxChapter;
+        var client = _backend.SignIn(Account.ClearedChapter(last - 1).WithChestsClaimed(3 * last - 1));
+        client.Fight(last, wins: false, seconds: 3000);
+        client.Refused(ApiPaths.ChapterChest);
+
+        client.Fight(last, seconds: 900);
+        client.Post(ApiPaths.ChapterChest);
+
+        client.Refused(ApiPaths.ChapterChest);
+        Assert.Equal((last, 3000f), (client.Player.currentChapter.chapter, client.Player.currentChapter.timeRecord));
+        Assert.True(client.Get<ChapterChestResponse>(ApiPaths.ChapterChest).chapterChest.progressData is { isClaim: true, isUnlock: false });
+        client.Start(last, trial: "easy");
+    }
+
+    [Fact]
+    public void A_chapter_is_skipped_only_in_developer_mode()
+    {
+        var skip = new { chapter_id = "chapter_1", is_test = true };
+        _backend.SignIn(Account.New).Refused(ApiPaths.BattleSubmit, skip);
+
+        using var developer = new TestBackend(developer: true);
+        var client = developer.SignIn(Account.New);
+        client.Post(ApiPaths.BattleSubmit, skip);
+        Assert.Equal(2, client.Player.currentChapter.chapter);
+    }
+
+    [Fact]
+    public void A_revival_coin_is_paid_when_it_is_used_and_not_again_with_the_result()
+    {
+        var client = _backend.SignIn(Account.New.WithBalance("revival_coin", 2));
+        var result = client.Start(1);
+        client.Post(ApiPaths.UseCurrency, new { currency = "revival_coin", amount = 1, tag = "battle" });
+        result.battle_info.revival_coin = 1;
+
+        client.Post(ApiPaths.BattleSubmitV2, TestClient.Packed(result));
+
+        Assert.Equal(1, client.Inventory.currency.revivalCoin);
+        Assert.All([2, 0, -1], amount => client.Refused(ApiPaths.UseCurrency, new { currency = "revival_coin", amount }));
+        Assert.Empty(client.Watch("revive"));
+    }
+}

@@ -1,0 +1,78 @@
+using System.Net.Sockets;
+using Duskward.Model.Records;
+using Duskward.Server;
+using Duskward.Server.Storage;
+using Duskward.Tools.Driving;
+using Microsoft.Data.Sqlite;
+
+namespace Duskward.Tests.Server;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly TestBackend _backend = new();
+
+    string DatabaseFile => Path.Combine(_backend.Folder, "backend.db");
+
+    public void Dispose() => _backend.Dispose();
+
+    [Fact]
+    public void What_was_acknowledged_is_on_disk_without_a_clean_stop()
+    {
+        var client = _backend.SignIn(Account.New);
+        client.Fight(1);
+        using var afterKill = new TestBackend();
+
+        afterKill.Restart(() =>
+        {
+            foreach (var name in new[] { "backend.db", "backend.db-wal" })
+                File.Copy(Path.Combine(_backend.Folder, name), Path.Combine(afterKill.Folder, name), overwrite: true);
+        });
+
+        Assert.Equal(client.Saved, new TestClient(afterKill, "device").Saved);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public async Task A_damaged_database_is_reported_and_kept(int damagedFrom)
+    {
+        var client = _backend.SignIn(Account.Veteran);
+        byte[] damaged = [];
+        _backend.Restart(() =>
+        {
+            damaged = File.ReadAllBytes(DatabaseFile);
+            damaged.AsSpan(damagedFrom).Fill(0x5A);
+            File.WriteAllBytes(DatabaseFile, damaged);
+        });
+
+        await Assert.ThrowsAsync<StorageException>(() => _backend.Host.Ready);
+        Assert.Contains("backend.db", client.Send(HttpMethod.Post, ApiPaths.Login, new { custom_id = "device" }).msg);
+        Assert.Contains("backend.db", Assert.Single(_backend.Log));
+        _backend.Restart(() => Assert.Equal(damaged, File.ReadAllBytes(DatabaseFile)));
+    }
+
+    [Theory]
+    [InlineData("PRAGMA user_version = 99", "PRAGMA user_version = 1")]
+    [InlineData("UPDATE accounts SET state = '?' || state", "UPDATE accounts SET state = substr(state, 2)")]
+    public void A_save_that_cannot_be_understood_is_never_replaced(string damage, string repair)
+    {
+        var client = _backend.SignIn(Account.New.WithGems(77));
+
+        _backend.Restart(() => Run(damage));
+        Assert.False(client.Send(HttpMethod.Post, ApiPaths.Login, new { custom_id = "device" }).IsSuccess);
+        _backend.Restart(() => Run(repair));
+
+        Assert.Equal(77, client.Gems);
+    }
+
+    [Fact]
+    public void A_port_in_use_fails_the_start() =>
+        Assert.Throws<SocketException>(() => BackendHost.Start(new(_backend.Folder, "") { Port = _backend.Host.Address.Port }));
+
+    void Run(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False");
+        connection.Open();
+        new SqliteCommand(sql, connection).ExecuteNonQuery();
+    }
+}

@@ -1,0 +1,50 @@
+using Duskward.Model;
+using Duskward.Server;
+using Duskward.Tools.Driving;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Duskward.Tests.Server;
+
+/// <summary>A real backend on loopback, with a data folder and a clock of its own.</summary>
+sealed class TestBackend : IDisposable
+{
+    readonly BackendOptions _options;
+
+    public TestBackend(bool developer = false)
+    {
+        _options = new(Folder, ContentFolder.Locate()) { Time = Time, Developer = developer, Seed = 1, Log = Log.Add };
+        Host = BackendHost.Start(_options);
+    }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("duskward-backend-").FullName;
+
+    /// <summary>Starts on a Monday morning.</summary>
+    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2027, 1, 4, 9, 0, 0, TimeSpan.Zero));
+    public List<string> Log { get; } = [];
+    public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
+    public BackendHost Host { get; private set; }
+    public ServerTables Tables => Host.Tables;
+    public long Now => Time.GetUtcNow().ToUnixTimeSeconds();
+
+    public TestClient SignIn(Account account, string device = "device")
+    {
+        account.ApplyTo(Host, device);
+        return new TestClient(this, device).SignIn();
+    }
+
+    public void Wait(double days = 0, double hours = 0, double seconds = 0) => Time.Advance(TimeSpan.FromSeconds((days * 24 + hours) * 3600 + seconds));
+
+    public void Restart(Action? whileStopped = null)
+    {
+        Host.Dispose();
+        whileStopped?.Invoke();
+        Host = BackendHost.Start(_options);
+    }
+
+    public void Dispose()
+    {
+        Http.Dispose();
+        Host.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+}
