@@ -11,7 +11,8 @@ static class Goals
         ["evolve"] = (account, _) => account.State.Boosts,
         ["key_evolution"] = (account, _) => account.State.Evolves,
         ["wear_equipment"] = (account, slot) => account.WornItems.Count(item => item.Class.ToString() == slot),
-        ["use_equipment"] = (account, rarity) => account.WornItems.Count(item => item.Rarity >= Enum.Parse<ItemRarity>(rarity)),
+        ["use_equipment"] = (account, rarity) =>
+            account.WornItems.Count(item => item.Rarity >= Enum.Parse<ItemRarity>(rarity)),
         ["use_equipment_level"] = (account, _) => account.WornItems.Select(item => item.Level).DefaultIfEmpty().Max(),
     };
 

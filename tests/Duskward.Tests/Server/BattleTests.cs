@@ -15,13 +15,21 @@ public sealed class BattleTests : IDisposable
     {
         var client = _backend.SignIn(Account.New);
         var result = client.Start(1);
-        result.battle_info.reward = new() { currency = [new("GL", 3456)], items = [new("frag_design_belt", 4), new("belt_02", 1, ItemRarity.good)] };
+        result.battle_info.reward = new()
+        {
+            currency = [new("GL", 3456)],
+            items = [new("frag_design_belt", 4), new("belt_02", 1, ItemRarity.good)],
+        };
         _backend.Restart();
 
         client.Post(ApiPaths.BattleSubmitV2, TestClient.Packed(result));
         client.Post(ApiPaths.BattleSubmitV2, TestClient.Packed(result));
 
-        var (player, exp, levels) = (client.Player, _backend.Tables.Battle.ChapterRewards.GetReward(1).exp, _backend.Tables.UserLevelSettings.Data);
+        var (player, exp, levels) = (
+            client.Player,
+            _backend.Tables.Battle.ChapterRewards.GetReward(1).exp,
+            _backend.Tables.UserLevelSettings.Data
+        );
         var gained = levels.Skip(1).Take(levels.Count(level => level.exp <= exp)).ToList();
         Assert.NotEmpty(gained);
         Assert.Equal((2, 0f), (player.currentChapter.chapter, player.currentChapter.timeRecord));
@@ -29,7 +37,9 @@ public sealed class BattleTests : IDisposable
         Assert.Equal(30 + gained.Sum(level => level.stamina), player.stamina.current);
         Assert.Equal((3456, gained.Sum(level => level.gem)), (client.Gold, client.Gems));
         Assert.Equal(4, Assert.Single(client.Items("frag_design_belt")).quantity);
-        Assert.True(Assert.Single(client.Items("belt_02")).data is { rarity: ItemRarity.good, level: 1, fusionInfo: not null });
+        Assert.True(
+            Assert.Single(client.Items("belt_02")).data is { rarity: ItemRarity.good, level: 1, fusionInfo: not null }
+        );
         Assert.Equal(1, client.Get<TrackingData>(ApiPaths.TrackingInfo).TotalGamePlayChapter);
     }
 
@@ -40,7 +50,10 @@ public sealed class BattleTests : IDisposable
         var before = client.Player.playerLevel.exp;
 
         client.Fight(2, wins: false, seconds: 200);
-        Assert.Equal(before + _backend.Tables.Battle.ChapterRewards.GetReward(2).exp / 2, client.Player.playerLevel.exp);
+        Assert.Equal(
+            before + _backend.Tables.Battle.ChapterRewards.GetReward(2).exp / 2,
+            client.Player.playerLevel.exp
+        );
         client.Fight(2, wins: false, seconds: 100);
         client.Fight(1, seconds: 480);
 
@@ -96,8 +109,14 @@ public sealed class BattleTests : IDisposable
 
         client.Refused(ApiPaths.Trials, easy);
         Assert.Equal(_backend.Tables.Battle.TrialMenu.LsTrialData[0].dna, client.Inventory.currency.dna);
-        Assert.True(client.Get<TrialProcessDataResponse>(ApiPaths.Trials).lsTrial[0].data is { easy.isClaim: true, normal.isUnlock: true, hard.isUnlock: false });
-        Assert.Equal((before.stamina.current, before.playerLevel.exp), (client.Player.stamina.current, client.Player.playerLevel.exp));
+        Assert.True(
+            client.Get<TrialProcessDataResponse>(ApiPaths.Trials).lsTrial[0].data
+                is { easy.isClaim: true, normal.isUnlock: true, hard.isUnlock: false }
+        );
+        Assert.Equal(
+            (before.stamina.current, before.playerLevel.exp),
+            (client.Player.stamina.current, client.Player.playerLevel.exp)
+        );
     }
 
     [Fact]
@@ -113,7 +132,10 @@ public sealed class BattleTests : IDisposable
 
         client.Refused(ApiPaths.ChapterChest);
         Assert.Equal((last, 3000f), (client.Player.currentChapter.chapter, client.Player.currentChapter.timeRecord));
-        Assert.True(client.Get<ChapterChestResponse>(ApiPaths.ChapterChest).chapterChest.progressData is { isClaim: true, isUnlock: false });
+        Assert.True(
+            client.Get<ChapterChestResponse>(ApiPaths.ChapterChest).chapterChest.progressData
+                is { isClaim: true, isUnlock: false }
+        );
         client.Start(last, trial: "easy");
     }
 
@@ -134,13 +156,24 @@ public sealed class BattleTests : IDisposable
     {
         var client = _backend.SignIn(Account.New.WithBalance("revival_coin", 2));
         var result = client.Start(1);
-        client.Post(ApiPaths.UseCurrency, new { currency = "revival_coin", amount = 1, tag = "battle" });
+        client.Post(
+            ApiPaths.UseCurrency,
+            new
+            {
+                currency = "revival_coin",
+                amount = 1,
+                tag = "battle",
+            }
+        );
         result.battle_info.revival_coin = 1;
 
         client.Post(ApiPaths.BattleSubmitV2, TestClient.Packed(result));
 
         Assert.Equal(1, client.Inventory.currency.revivalCoin);
-        Assert.All([2, 0, -1], amount => client.Refused(ApiPaths.UseCurrency, new { currency = "revival_coin", amount }));
+        Assert.All(
+            [2, 0, -1],
+            amount => client.Refused(ApiPaths.UseCurrency, new { currency = "revival_coin", amount })
+        );
         Assert.Empty(client.Watch("revive"));
     }
 }

@@ -26,7 +26,14 @@ public sealed class EquipmentTests : IDisposable
     public void Levelling_buys_what_is_affordable_up_to_the_cap_and_levelling_down_returns_all_of_it()
     {
         var (gold, designs) = _backend.Tables.Equipment.PaidFor(8);
-        var client = _backend.SignIn(Account.New.WithItem("belt_01").WithItem("shoes_01").WithGold(1_000_000).WithBalance("frag_design_belt", designs).WithBalance("frag_design_shoes", 5000));
+        var client = _backend.SignIn(
+            Account
+                .New.WithItem("belt_01")
+                .WithItem("shoes_01")
+                .WithGold(1_000_000)
+                .WithBalance("frag_design_belt", designs)
+                .WithBalance("frag_design_shoes", 5000)
+        );
         var (belt, shoes) = (client.Items("belt_01")[0].internalId, client.Items("shoes_01")[0].internalId);
 
         client.Post(ApiPaths.LevelUp, new { _id = belt, max_level = false });
@@ -47,14 +54,37 @@ public sealed class EquipmentTests : IDisposable
     [Fact]
     public void Fusion_takes_only_the_right_materials_and_refunds_their_levels()
     {
-        var client = _backend.SignIn(Account.New.WithItem("belt_01", level: 3).Wearing("belt_01", level: 5).WithItem("belt_01").WithItem("belt_02").WithItem("belt_01", ItemRarity.good));
+        var client = _backend.SignIn(
+            Account
+                .New.WithItem("belt_01", level: 3)
+                .Wearing("belt_01", level: 5)
+                .WithItem("belt_01")
+                .WithItem("belt_02")
+                .WithItem("belt_01", ItemRarity.good)
+        );
         var ids = client.Inventory.inventory.ConvertAll(item => item.internalId);
-        int[][] wrong = [[], [1], [1, 1], [0, 1], [1, 3], [1, 4], [1, 2, 3]];
-        Assert.All(wrong, places => client.Refused(ApiPaths.Fusion, new { _id = ids[0], item_require = places.Select(place => ids[place]) }));
+        int[][] wrong =
+        [
+            [],
+            [1],
+            [1, 1],
+            [0, 1],
+            [1, 3],
+            [1, 4],
+            [1, 2, 3],
+        ];
+        Assert.All(
+            wrong,
+            places =>
+                client.Refused(ApiPaths.Fusion, new { _id = ids[0], item_require = places.Select(place => ids[place]) })
+        );
 
         var fused = client.Post<FusionResponse>(ApiPaths.Fusion, new { _id = ids[0], item_require = ids[1..3] });
 
-        Assert.Equal((ids[0], ItemRarity.good, 3), (fused.item.internalId, fused.item.data.rarity, fused.item.data.level));
+        Assert.Equal(
+            (ids[0], ItemRarity.good, 3),
+            (fused.item.internalId, fused.item.data.rarity, fused.item.data.level)
+        );
         Assert.Equal(_backend.Tables.Equipment.PaidFor(5), (client.Gold, fused.refund["frag_design_belt"]));
         Assert.Empty(client.Inventory.equip);
     }
@@ -68,11 +98,20 @@ public sealed class EquipmentTests : IDisposable
         var reply = client.Post<DowngradeItemResponse>(ApiPaths.Downgrade, new { _id });
 
         Assert.Equal(_backend.Tables.Equipment.PaidFor(4), (reply.currency["GL"], reply.design["frag_design_weapon"]));
-        Assert.True(client.Inventory.equip[0].data is { rarity: ItemRarity.excellent, level: 1, rank: "s", canDowngrade: false });
+        Assert.True(
+            client.Inventory.equip[0].data is { rarity: ItemRarity.excellent, level: 1, rank: "s", canDowngrade: false }
+        );
         client.Refused(ApiPaths.Downgrade, new { _id });
         var stack = Assert.Single(client.Items("material_weapon")).internalId;
         for (var step = 0; step < 2; step++)
-            client.Post(ApiPaths.Fusion, new { _id, item_require = Enumerable.Repeat(stack, client.Inventory.equip[0].data.fusionInfo!.quantityRequire) });
+            client.Post(
+                ApiPaths.Fusion,
+                new
+                {
+                    _id,
+                    item_require = Enumerable.Repeat(stack, client.Inventory.equip[0].data.fusionInfo!.quantityRequire),
+                }
+            );
         Assert.Equal(ItemRarity.excellent_2, client.Inventory.equip[0].data.rarity);
         Assert.Empty(client.Items("material_weapon"));
     }
@@ -80,7 +119,12 @@ public sealed class EquipmentTests : IDisposable
     [Fact]
     public void Merge_all_builds_on_the_worn_item_and_leaves_excellent_ones_alone()
     {
-        var client = _backend.SignIn(Account.New.WithItem("belt_01", level: 2, count: 8).Wearing("belt_01").WithItem("shoes_01", ItemRarity.excellent, count: 3));
+        var client = _backend.SignIn(
+            Account
+                .New.WithItem("belt_01", level: 2, count: 8)
+                .Wearing("belt_01")
+                .WithItem("shoes_01", ItemRarity.excellent, count: 3)
+        );
         var worn = client.Inventory.equip[0].internalId;
 
         var merged = Assert.Single(client.Post<FusionAllResponse>(ApiPaths.FusionAll).items);
@@ -103,7 +147,10 @@ public sealed class EquipmentTests : IDisposable
             rich.Post(ApiPaths.Evolve, boost);
         poor.Post(ApiPaths.Evolve, evolve);
 
-        Assert.Equal((ladders.BoostData[2].id, 50_000 - ladders.BoostData.Take(3).Sum(row => row.gold)), (rich.Player.evolve.boostSkill, rich.Gold));
+        Assert.Equal(
+            (ladders.BoostData[2].id, 50_000 - ladders.BoostData.Take(3).Sum(row => row.gold)),
+            (rich.Player.evolve.boostSkill, rich.Gold)
+        );
         Assert.Equal(ladders.EvolveData[0].id, poor.Player.evolve.evolveSkill);
         foreach (var client in new[] { rich, poor })
             Assert.All([boost, evolve], body => client.Refused(ApiPaths.Evolve, body));
@@ -113,14 +160,36 @@ public sealed class EquipmentTests : IDisposable
     public void A_choice_box_gives_one_item_of_its_own_list_for_each_box()
     {
         var client = _backend.SignIn(Account.New.WithBalance("box_choose_s_excellent", 2));
-        Assert.True(client.Get<BagData>(ApiPaths.Bag).TabConsume is [{ ItemClass: ItemClass.box, CustomDataBag: { Rank: "s", rarity: ItemRarity.excellent } }, { ItemClass: ItemClass.currency }]);
-        Assert.All([Choice(), Choice(("belt_s", 0)), Choice(("belt_s", 3)), Choice(("belt_01", 1)), Choice(("belt_s", 3), ("shoes_s", -1))], body => client.Refused(ApiPaths.OpenBox, body));
+        Assert.True(
+            client.Get<BagData>(ApiPaths.Bag).TabConsume
+                is [
+                    { ItemClass: ItemClass.box, CustomDataBag: { Rank: "s", rarity: ItemRarity.excellent } },
+                    { ItemClass: ItemClass.currency },
+                ]
+        );
+        Assert.All(
+            [
+                Choice(),
+                Choice(("belt_s", 0)),
+                Choice(("belt_s", 3)),
+                Choice(("belt_01", 1)),
+                Choice(("belt_s", 3), ("shoes_s", -1)),
+            ],
+            body => client.Refused(ApiPaths.OpenBox, body)
+        );
 
-        var granted = client.Post<OpenSpecialBoxResponse>(ApiPaths.OpenBox, Choice(("shoes_s", 0), ("belt_s", 2))).reward;
+        var granted = client
+            .Post<OpenSpecialBoxResponse>(ApiPaths.OpenBox, Choice(("shoes_s", 0), ("belt_s", 2)))
+            .reward;
 
         Assert.Equal(["belt_s", "belt_s"], granted.Select(item => item.itemId));
         Assert.Equal("key_silver", Assert.Single(client.Get<BagData>(ApiPaths.Bag).TabAll).ItemId);
 
-        static object Choice(params (string Id, int Count)[] items) => new { box_id = "box_choose_s_excellent", items = items.Select(item => new { item_id = item.Id, quantity = item.Count }) };
+        static object Choice(params (string Id, int Count)[] items) =>
+            new
+            {
+                box_id = "box_choose_s_excellent",
+                items = items.Select(item => new { item_id = item.Id, quantity = item.Count }),
+            };
     }
 }

@@ -23,7 +23,12 @@ public sealed class EventTests : IDisposable
         foreach (var row in _backend.Tables.NewbieCheckInEventSettings.Data)
         {
             Assert.Equal((row.day, false, true), (Standing().day, Standing().isClaim, Standing().isUnlock));
-            Assert.Equal(row.reward.Sum(reward => reward.quantity), client.Post<ClaimCheckInEventResponse>(ApiPaths.CheckInEvent, claim).reward.Sum(reward => reward.quantity));
+            Assert.Equal(
+                row.reward.Sum(reward => reward.quantity),
+                client
+                    .Post<ClaimCheckInEventResponse>(ApiPaths.CheckInEvent, claim)
+                    .reward.Sum(reward => reward.quantity)
+            );
             Assert.Equal((row.day, true), (Standing().day, Standing().isClaim));
             client.Refused(ApiPaths.CheckInEvent, claim);
             _backend.Wait(days: row.day == 2 ? 3 : 1);
@@ -41,7 +46,10 @@ public sealed class EventTests : IDisposable
         var client = _backend.SignIn(Account.New);
         for (var day = 0; day < 12; day++)
         {
-            Assert.Equal(day % 7 + 1, Assert.Single(Login().daily_checkin, entry => entry.can_claim && !entry.is_claim).day);
+            Assert.Equal(
+                day % 7 + 1,
+                Assert.Single(Login().daily_checkin, entry => entry.can_claim && !entry.is_claim).day
+            );
             client.Post(ApiPaths.ClaimDailyReward, new { claim_type = "daily_checkin", reward_id = "checkin" });
             _backend.Wait(days: 1);
         }
@@ -89,11 +97,15 @@ public sealed class EventTests : IDisposable
     [Fact]
     public void The_seven_day_quests_open_day_by_day_can_all_be_finished_and_end()
     {
-        var accomplished = Account.Par(10).With(account =>
-        {
-            foreach (var deed in new[] { Deeds.Kill, Deeds.LevelItem, Deeds.EarnGold, Deeds.EarnGems, Deeds.OpenBigBox })
-                account.Record(deed, 1_000_000);
-        });
+        var accomplished = Account
+            .Par(10)
+            .With(account =>
+            {
+                foreach (
+                    var deed in new[] { Deeds.Kill, Deeds.LevelItem, Deeds.EarnGold, Deeds.EarnGems, Deeds.OpenBigBox }
+                )
+                    account.Record(deed, 1_000_000);
+            });
         var (client, late) = (_backend.SignIn(accomplished), _backend.SignIn(accomplished, "late"));
         client.Refused(ApiPaths.ClaimQuest, Claim(Quests().lsQuestProcess[0].processId));
 
@@ -111,7 +123,8 @@ public sealed class EventTests : IDisposable
         _backend.Wait(seconds: Quests().expired - _backend.Now);
         late.Refused(ApiPaths.ClaimQuest, Claim("day_1_login"));
 
-        PlayerQuestData Quests() => client.Get<PlayerQuestContainerData>(ApiPaths.Quests, "?quest_event_id=quest_newbie_7_day").playerQuests[0];
+        PlayerQuestData Quests() =>
+            client.Get<PlayerQuestContainerData>(ApiPaths.Quests, "?quest_event_id=quest_newbie_7_day").playerQuests[0];
         static object Claim(string id) => new { quest_event_id = "quest_newbie_7_day", quest_id = id };
     }
 
@@ -134,10 +147,24 @@ public sealed class EventTests : IDisposable
         client.Post(ApiPaths.ClaimBattlePass, endChest);
         client.Refused(ApiPaths.ClaimBattlePass, new { level = 30, type = "premium_2" });
         client.Buy("iap_bp_20");
-        Assert.Equal("s", client.Post<BattlePassClaimResponse>(ApiPaths.ClaimBattlePass, new { level = 30, type = "premium_2" }).reward[0].CustomData!.rank);
+        Assert.Equal(
+            "s",
+            client
+                .Post<BattlePassClaimResponse>(ApiPaths.ClaimBattlePass, new { level = 30, type = "premium_2" })
+                .reward[0]
+                .CustomData!.rank
+        );
 
         _backend.Wait(seconds: Pass().Time_Reset - _backend.Now);
-        Assert.True(Pass() is { Season: 2, ProgressStarBattlePass.Current: 0, Bonus.Free: { unlock: false, is_claim: false }, ListBattlePass: [{ RewardBattlePass.Premium_Pack_1.unlock: false }, ..] });
+        Assert.True(
+            Pass()
+                is {
+                    Season: 2,
+                    ProgressStarBattlePass.Current: 0,
+                    Bonus.Free: { unlock: false, is_claim: false },
+                    ListBattlePass: [{ RewardBattlePass.Premium_Pack_1.unlock: false }, ..]
+                }
+        );
         client.Refused(ApiPaths.BuyBattlePassLevel, buyLevel);
 
         BattlePassPackData Pass() => client.Get<BattlePassPackData>(ApiPaths.BattlePass);
@@ -156,7 +183,17 @@ public sealed class EventTests : IDisposable
         var won = new List<string>();
         for (var day = 0; day < 13; day++)
         {
-            won.AddRange(client.Post<SpinRewardResult>(ApiPaths.EventSpin, spin with { ticket = Wheel().spin_event_data.spin_remain }).list_reward.Select(prize => prize.spin_id));
+            won.AddRange(
+                client
+                    .Post<SpinRewardResult>(
+                        ApiPaths.EventSpin,
+                        spin with
+                        {
+                            ticket = Wheel().spin_event_data.spin_remain,
+                        }
+                    )
+                    .list_reward.Select(prize => prize.spin_id)
+            );
             client.Refused(ApiPaths.EventSpin, spin);
             _backend.Wait(days: 1);
         }
@@ -164,7 +201,10 @@ public sealed class EventTests : IDisposable
 
         client.Refused(ApiPaths.ClaimEventSpinReward, bar);
         Assert.Equal((1000 - won.Count, 20), (Wheel().spin_event_data.ticket, client.Inventory.currency.keyBoxS));
-        Assert.All(Wheel().spin_reward_data.reward_data.Where(slot => slot.is_limit), slot => Assert.InRange(won.Count(id => id == slot.spin_id), 0, 1));
+        Assert.All(
+            Wheel().spin_reward_data.reward_data.Where(slot => slot.is_limit),
+            slot => Assert.InRange(won.Count(id => id == slot.spin_id), 0, 1)
+        );
 
         SpinData Wheel() => client.Get<GetSpinData>(ApiPaths.EventSpin, OfEvent).spin;
     }
@@ -177,19 +217,39 @@ public sealed class EventTests : IDisposable
         client.Post(ApiPaths.ClaimEventCheckIn, new { event_id = EventId, checkin_id = "day_1" });
         client.Refused(ApiPaths.ClaimEventCheckIn, new { event_id = EventId, checkin_id = "day_2" });
         var missions = client.Get<GetListMissionEventCenter>(ApiPaths.EventMissions, OfEvent);
-        var tickets = client.Post<MissionRewardData>(ApiPaths.ClaimMission, new { event_id = missions.mission[0].quest_event_id, quest_id = "event_daily_login" }).lsRewardData[0];
-        Assert.Equal(missions.ticket + tickets.quantity, client.Get<GetSpinData>(ApiPaths.EventSpin, OfEvent).spin.spin_event_data.ticket);
+        var tickets = client
+            .Post<MissionRewardData>(
+                ApiPaths.ClaimMission,
+                new { event_id = missions.mission[0].quest_event_id, quest_id = "event_daily_login" }
+            )
+            .lsRewardData[0];
+        Assert.Equal(
+            missions.ticket + tickets.quantity,
+            client.Get<GetSpinData>(ApiPaths.EventSpin, OfEvent).spin.spin_event_data.ticket
+        );
 
         var offer = Trades().reward[^1];
-        var trade = new { event_id = EventId, exchange_id = offer.ex_id, quantity = offer.remain };
+        var trade = new
+        {
+            event_id = EventId,
+            exchange_id = offer.ex_id,
+            quantity = offer.remain,
+        };
         client.Post(ApiPaths.EventExchange, trade);
         client.Refused(ApiPaths.EventExchange, trade with { quantity = 1 });
-        Assert.Equal((missions.event_currency - offer.remain * offer.price.quantity, 0), (Trades().event_currency, Trades().reward[^1].remain));
+        Assert.Equal(
+            (missions.event_currency - offer.remain * offer.price.quantity, 0),
+            (Trades().event_currency, Trades().reward[^1].remain)
+        );
 
         _backend.Wait(days: 14);
         client.Refused(ApiPaths.ClaimEventCheckIn, new { event_id = EventId, checkin_id = "day_1" });
-        Assert.True(client.Get<GetListMissionEventCenter>(ApiPaths.EventMissions, "?event_id=night_market_1") is { ticket: 0, event_currency: 0 });
+        Assert.True(
+            client.Get<GetListMissionEventCenter>(ApiPaths.EventMissions, "?event_id=night_market_1")
+                is { ticket: 0, event_currency: 0 }
+        );
 
-        ExchangeDataEventCenter Trades() => client.Get<GetExchangeDataEventCenter>(ApiPaths.EventExchange, OfEvent).exchange_data;
+        ExchangeDataEventCenter Trades() =>
+            client.Get<GetExchangeDataEventCenter>(ApiPaths.EventExchange, OfEvent).exchange_data;
     }
 }

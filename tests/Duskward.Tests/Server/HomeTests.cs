@@ -22,7 +22,10 @@ public sealed class HomeTests : IDisposable
         var inventory = client.Inventory;
         Assert.Equal(Tutorials.All, client.Player.tutorialCompleted.Keys);
         Assert.Equal(boost.id, client.Player.evolve.boostSkill);
-        Assert.Equal((chests[0].reward[0].quantity - boost.gold, 0), (inventory.currency.gold, inventory.currency.keySilver));
+        Assert.Equal(
+            (chests[0].reward[0].quantity - boost.gold, 0),
+            (inventory.currency.gold, inventory.currency.keySilver)
+        );
         Assert.Equal("weapon_01", Assert.Single(inventory.inventory).itemId);
         Assert.Equal(inventory.inventory[0].internalId, Assert.Single(inventory.equip).internalId);
         Assert.Equal(chests[1].type, client.Get<ChapterChestResponse>(ApiPaths.ChapterChest).chapterChest.chest);
@@ -40,14 +43,20 @@ public sealed class HomeTests : IDisposable
         client.Refused(ApiPaths.ChapterChest);
         client.Fight(1, wins: false, seconds: needed);
 
-        Assert.Equivalent(_backend.Tables.ChapterUnlockSettings.Data[1].reward, client.Post<ChapterChestClaimResponse>(ApiPaths.ChapterChest).chapterReward);
+        Assert.Equivalent(
+            _backend.Tables.ChapterUnlockSettings.Data[1].reward,
+            client.Post<ChapterChestClaimResponse>(ApiPaths.ChapterChest).chapterReward
+        );
         client.Refused(ApiPaths.ChapterChest);
     }
 
     [Fact]
     public void The_patrol_pays_by_the_hour_up_to_its_cap_and_short_rounds_lose_no_finds()
     {
-        var (often, seldom) = (_backend.SignIn(Account.ClearedChapter(1), "often"), _backend.SignIn(Account.ClearedChapter(1), "seldom"));
+        var (often, seldom) = (
+            _backend.SignIn(Account.ClearedChapter(1), "often"),
+            _backend.SignIn(Account.ClearedChapter(1), "seldom")
+        );
         var claim = new { claim_type = "normal_claim" };
         _backend.Wait(seconds: 599);
         often.Refused(ApiPaths.Patrol, claim);
@@ -64,7 +73,10 @@ public sealed class HomeTests : IDisposable
         Assert.Equal(16 * _backend.Tables.PatrolSettings.Of(2).goldPerHour, shown.reward["GL"]);
         Assert.Equal(16 * shown.patrolReward.exp, shown.reward["exp"]);
         Assert.Equal(seldom.Gold, often.Gold);
-        Assert.Equal(seldom.Inventory.inventory.Sum(item => item.quantity), often.Inventory.inventory.Sum(item => item.quantity));
+        Assert.Equal(
+            seldom.Inventory.inventory.Sum(item => item.quantity),
+            often.Inventory.inventory.Sum(item => item.quantity)
+        );
     }
 
     [Fact]
@@ -100,7 +112,10 @@ public sealed class HomeTests : IDisposable
         client.Post(ApiPaths.ClaimAdvancement, new { level = 1, type = "ad_pack_1" });
 
         var track = client.Get<AdvancementResponse>(ApiPaths.Advancement).advancement;
-        Assert.All(track, row => Assert.True(row.reward is { ad_free.unlock: true, ad_pack_1.unlock: true, ad_pack_2.unlock: false }));
+        Assert.All(
+            track,
+            row => Assert.True(row.reward is { ad_free.unlock: true, ad_pack_1.unlock: true, ad_pack_2.unlock: false })
+        );
         Assert.True(track[0].reward.ad_pack_1 is { can_claim: true, is_claim: true });
     }
 }

@@ -11,29 +11,109 @@ public sealed class ProtocolTests : IDisposable
 {
     static readonly string[] Reads =
     [
-        ApiPaths.TrackingInfo, ApiPaths.Notify, ApiPaths.ReadOnlyData, ApiPaths.PiggyBank, ApiPaths.Bag, ApiPaths.CheckInEvent, ApiPaths.Quests,
-        ApiPaths.Inventory, ApiPaths.Shop, ApiPaths.DailyDiscount, ApiPaths.Stamina, ApiPaths.MonthlyCard, ApiPaths.MissionCenter, ApiPaths.DailyReward,
-        ApiPaths.EventMissions, ApiPaths.EventPacks, ApiPaths.EventSpin, ApiPaths.EventExchange, ApiPaths.EventCheckIn, ApiPaths.BattlePass,
-        ApiPaths.ChapterChest, ApiPaths.Trials, ApiPaths.Patrol, ApiPaths.Advancement,
+        ApiPaths.TrackingInfo,
+        ApiPaths.Notify,
+        ApiPaths.ReadOnlyData,
+        ApiPaths.PiggyBank,
+        ApiPaths.Bag,
+        ApiPaths.CheckInEvent,
+        ApiPaths.Quests,
+        ApiPaths.Inventory,
+        ApiPaths.Shop,
+        ApiPaths.DailyDiscount,
+        ApiPaths.Stamina,
+        ApiPaths.MonthlyCard,
+        ApiPaths.MissionCenter,
+        ApiPaths.DailyReward,
+        ApiPaths.EventMissions,
+        ApiPaths.EventPacks,
+        ApiPaths.EventSpin,
+        ApiPaths.EventExchange,
+        ApiPaths.EventCheckIn,
+        ApiPaths.BattlePass,
+        ApiPaths.ChapterChest,
+        ApiPaths.Trials,
+        ApiPaths.Patrol,
+        ApiPaths.Advancement,
     ];
 
     /// <summary>The routes that read their body.</summary>
     static readonly string[] Writes =
     [
-        ApiPaths.GameSettings, ApiPaths.RewardTutorial, ApiPaths.Evolve, ApiPaths.RewardAds, ApiPaths.UseCurrency, ApiPaths.OpenBox, ApiPaths.CheckInEvent,
-        ApiPaths.ClaimQuest, ApiPaths.Equip, ApiPaths.LevelUp, ApiPaths.LevelDown, ApiPaths.Downgrade, ApiPaths.Fusion, ApiPaths.Shop,
-        ApiPaths.ValidateGooglePlay, ApiPaths.ValidateIos, ApiPaths.Stamina, ApiPaths.MonthlyCard, ApiPaths.ClaimMission, ApiPaths.ClaimDailyReward,
-        ApiPaths.ClaimEventMission, ApiPaths.EventSpin, ApiPaths.EventBuyTicket, ApiPaths.EventExchange, ApiPaths.ClaimEventSpinReward,
-        ApiPaths.ClaimEventCheckIn, ApiPaths.ClaimBattlePass, ApiPaths.BuyBattlePassLevel, ApiPaths.Trials, ApiPaths.Patrol, ApiPaths.BattleStart,
-        ApiPaths.BattleSubmit, ApiPaths.BattleSubmitV2, ApiPaths.ClaimAdvancement,
+        ApiPaths.GameSettings,
+        ApiPaths.RewardTutorial,
+        ApiPaths.Evolve,
+        ApiPaths.RewardAds,
+        ApiPaths.UseCurrency,
+        ApiPaths.OpenBox,
+        ApiPaths.CheckInEvent,
+        ApiPaths.ClaimQuest,
+        ApiPaths.Equip,
+        ApiPaths.LevelUp,
+        ApiPaths.LevelDown,
+        ApiPaths.Downgrade,
+        ApiPaths.Fusion,
+        ApiPaths.Shop,
+        ApiPaths.ValidateGooglePlay,
+        ApiPaths.ValidateIos,
+        ApiPaths.Stamina,
+        ApiPaths.MonthlyCard,
+        ApiPaths.ClaimMission,
+        ApiPaths.ClaimDailyReward,
+        ApiPaths.ClaimEventMission,
+        ApiPaths.EventSpin,
+        ApiPaths.EventBuyTicket,
+        ApiPaths.EventExchange,
+        ApiPaths.ClaimEventSpinReward,
+        ApiPaths.ClaimEventCheckIn,
+        ApiPaths.ClaimBattlePass,
+        ApiPaths.BuyBattlePassLevel,
+        ApiPaths.Trials,
+        ApiPaths.Patrol,
+        ApiPaths.BattleStart,
+        ApiPaths.BattleSubmit,
+        ApiPaths.BattleSubmitV2,
+        ApiPaths.ClaimAdvancement,
     ];
 
     static readonly string[] BodyKeys =
     [
-        "custom_id", "setting_names", "key_tutorial", "evolve_type", "placement_name", "currency", "amount", "box_id", "items", "event_name", "quest_event_id",
-        "quest_id", "weapon", "_id", "max_level", "item_require", "item_id", "from_shop", "item_price", "receipt", "signature", "purchase_type", "event_id",
-        "claim_type", "reward_id", "ticket", "exchange_id", "quantity", "checkin_id", "level", "type", "current_season_bp", "chapter", "chapter_id",
-        "battle_type", "data",
+        "custom_id",
+        "setting_names",
+        "key_tutorial",
+        "evolve_type",
+        "placement_name",
+        "currency",
+        "amount",
+        "box_id",
+        "items",
+        "event_name",
+        "quest_event_id",
+        "quest_id",
+        "weapon",
+        "_id",
+        "max_level",
+        "item_require",
+        "item_id",
+        "from_shop",
+        "item_price",
+        "receipt",
+        "signature",
+        "purchase_type",
+        "event_id",
+        "claim_type",
+        "reward_id",
+        "ticket",
+        "exchange_id",
+        "quantity",
+        "checkin_id",
+        "level",
+        "type",
+        "current_season_bp",
+        "chapter",
+        "chapter_id",
+        "battle_type",
+        "data",
     ];
 
     readonly TestBackend _backend = new();
@@ -48,7 +128,10 @@ public sealed class ProtocolTests : IDisposable
         {
             client.Token = token;
             Assert.All(Reads, path => Assert.Equal("Not signed in.", client.Send(HttpMethod.Get, path).msg));
-            Assert.All([.. Writes, ApiPaths.FusionAll, ApiPaths.ChapterChest], path => Assert.Equal("Not signed in.", client.Refused(path, "{}")));
+            Assert.All(
+                [.. Writes, ApiPaths.FusionAll, ApiPaths.ChapterChest],
+                path => Assert.Equal("Not signed in.", client.Refused(path, "{}"))
+            );
         }
         Assert.Equal(_backend.Now, client.Get<ServerTimeResponse>(ApiPaths.ServerTime).tsServerTime);
         Assert.Equal(false, client.Get<BackDoorConfig>(ApiPaths.RemoteConfig).dictConfig["send_log"]);
@@ -59,16 +142,26 @@ public sealed class ProtocolTests : IDisposable
     {
         var owner = _backend.SignIn(Account.New.WithGems(77), "the-secret-device");
         var impostor = new TestClient(_backend, "other");
-        impostor.Token = impostor.Post<LoginGuestResponse>(ApiPaths.Login, new { google_play = new { auth_code = "the-secret-device" }, custom_id = "other" }).accessToken;
+        impostor.Token = impostor
+            .Post<LoginGuestResponse>(
+                ApiPaths.Login,
+                new { google_play = new { auth_code = "the-secret-device" }, custom_id = "other" }
+            )
+            .accessToken;
         var again = new TestClient(_backend, "the-secret-device").SignIn();
 
         Assert.Equal((77, 77, 0), (owner.Gems, again.Gems, impostor.Gems));
         Assert.NotEqual(owner.Token, again.Token);
-        _backend.Restart(() => Assert.All(Directory.GetFiles(_backend.Folder), file =>
-        {
-            Assert.DoesNotContain(owner.Token, File.ReadAllText(file));
-            Assert.DoesNotContain("the-secret-device", File.ReadAllText(file));
-        }));
+        _backend.Restart(() =>
+            Assert.All(
+                Directory.GetFiles(_backend.Folder),
+                file =>
+                {
+                    Assert.DoesNotContain(owner.Token, File.ReadAllText(file));
+                    Assert.DoesNotContain("the-secret-device", File.ReadAllText(file));
+                }
+            )
+        );
         Assert.Equal(77, owner.Gems);
     }
 
@@ -76,10 +169,24 @@ public sealed class ProtocolTests : IDisposable
     public void Nonsense_is_refused_by_every_route_and_changes_nothing()
     {
         var client = _backend.SignIn(Account.Veteran);
-        string[] values = ["null", "-1", "1e400", "99999999999999999999", "[[1]]", "{\"a\":{}}", "\"'; DROP TABLE accounts; --\""];
+        string[] values =
+        [
+            "null",
+            "-1",
+            "1e400",
+            "99999999999999999999",
+            "[[1]]",
+            "{\"a\":{}}",
+            "\"'; DROP TABLE accounts; --\"",
+        ];
         string[] bodies =
         [
-            "", "{", "[]", "not json", "{} {}", string.Concat(Enumerable.Repeat("{\"a\":", 500)),
+            "",
+            "{",
+            "[]",
+            "not json",
+            "{} {}",
+            string.Concat(Enumerable.Repeat("{\"a\":", 500)),
             .. values.Select(value => $"{{{string.Join(',', BodyKeys.Select(key => $"\"{key}\":{value}"))}}}"),
         ];
 
@@ -95,7 +202,10 @@ public sealed class ProtocolTests : IDisposable
         var client = _backend.SignIn(Account.New);
 
         Assert.Contains("too large", client.Refused(ApiPaths.Equip, new { weapon = new string('x', 2 << 20) }));
-        Assert.Contains("too large", client.Refused(ApiPaths.BattleSubmitV2, TestClient.Packed(new string(' ', 64 << 20))));
+        Assert.Contains(
+            "too large",
+            client.Refused(ApiPaths.BattleSubmitV2, TestClient.Packed(new string(' ', 64 << 20)))
+        );
         Assert.Contains("not gzip", client.Refused(ApiPaths.BattleSubmitV2, new { data = "bm90IGd6aXA=" }));
     }
 
@@ -108,8 +218,18 @@ public sealed class ProtocolTests : IDisposable
         var before = owner.Saved;
 
         thief.Refused(ApiPaths.Equip, new { weapon });
-        Assert.All([ApiPaths.LevelUp, ApiPaths.LevelDown, ApiPaths.Downgrade], path => thief.Refused(path, new { _id = weapon }));
-        thief.Refused(ApiPaths.Fusion, new { _id = thief.Items("shoes_02")[0].internalId, item_require = owner.Items("shoes_02").Skip(1).Select(item => item.internalId) });
+        Assert.All(
+            [ApiPaths.LevelUp, ApiPaths.LevelDown, ApiPaths.Downgrade],
+            path => thief.Refused(path, new { _id = weapon })
+        );
+        thief.Refused(
+            ApiPaths.Fusion,
+            new
+            {
+                _id = thief.Items("shoes_02")[0].internalId,
+                item_require = owner.Items("shoes_02").Skip(1).Select(item => item.internalId),
+            }
+        );
         thief.Refused(ApiPaths.BattleSubmitV2, TestClient.Packed(battle));
 
         Assert.Equal(before, owner.Saved);
@@ -118,7 +238,10 @@ public sealed class ProtocolTests : IDisposable
     [Fact]
     public void Requests_sent_many_times_at_once_pay_once()
     {
-        var (eager, patient) = (_backend.SignIn(Account.Veteran.WithGems(300), "eager"), _backend.SignIn(Account.Veteran.WithGems(300), "patient"));
+        var (eager, patient) = (
+            _backend.SignIn(Account.Veteran.WithGems(300), "eager"),
+            _backend.SignIn(Account.Veteran.WithGems(300), "patient")
+        );
 
         foreach (var (path, body) in Claims(eager))
             Parallel.For(0, 6, _ => eager.Send(HttpMethod.Post, path, body));
@@ -130,38 +253,72 @@ public sealed class ProtocolTests : IDisposable
         Assert.Equivalent(patient.Player.playerLevel, eager.Player.playerLevel, strict: true);
 
         static (string, object)[] Claims(TestClient client) =>
-        [
-            (ApiPaths.Shop, new { item_id = "box_big", from_shop = "box_shop", item_price = new { currency = "GM", price = 300, open_time = 1 } }),
-            (ApiPaths.BattleSubmitV2, TestClient.Packed(client.Start(6))),
-            (ApiPaths.ValidateGooglePlay, client.Receipt("iap_gem_5")),
-            (ApiPaths.Patrol, new { claim_type = "normal_claim" }),
-            (ApiPaths.CheckInEvent, new { event_name = "checkin_newbie" }),
-            (ApiPaths.ClaimDailyReward, new { claim_type = "daily_checkin", reward_id = "checkin" }),
-            (ApiPaths.ClaimQuest, new { quest_event_id = "quest_newbie_7_day", quest_id = "day_1_login" }),
-            (ApiPaths.ClaimMission, new { event_id = "achievements", quest_id = "achievement_chapter_1" }),
-            (ApiPaths.ClaimAdvancement, new { level = 1, type = "ad_free" }),
-            (ApiPaths.ClaimBattlePass, new { level = 1, type = "free" }),
-            (ApiPaths.Trials, new { chapter = 2, level = "easy" }),
-        ];
+            [
+                (
+                    ApiPaths.Shop,
+                    new
+                    {
+                        item_id = "box_big",
+                        from_shop = "box_shop",
+                        item_price = new
+                        {
+                            currency = "GM",
+                            price = 300,
+                            open_time = 1,
+                        },
+                    }
+                ),
+                (ApiPaths.BattleSubmitV2, TestClient.Packed(client.Start(6))),
+                (ApiPaths.ValidateGooglePlay, client.Receipt("iap_gem_5")),
+                (ApiPaths.Patrol, new { claim_type = "normal_claim" }),
+                (ApiPaths.CheckInEvent, new { event_name = "checkin_newbie" }),
+                (ApiPaths.ClaimDailyReward, new { claim_type = "daily_checkin", reward_id = "checkin" }),
+                (ApiPaths.ClaimQuest, new { quest_event_id = "quest_newbie_7_day", quest_id = "day_1_login" }),
+                (ApiPaths.ClaimMission, new { event_id = "achievements", quest_id = "achievement_chapter_1" }),
+                (ApiPaths.ClaimAdvancement, new { level = 1, type = "ad_free" }),
+                (ApiPaths.ClaimBattlePass, new { level = 1, type = "free" }),
+                (ApiPaths.Trials, new { chapter = 2, level = "easy" }),
+            ];
     }
 
     [Fact]
     public void Sixty_days_on_and_after_months_away_every_read_answers_and_no_refresh_time_has_passed()
     {
         var client = _backend.SignIn(Account.Veteran);
-        string[] timeKeys = ["expired_time", "next_refresh", "refresh_timestamp", "day_refresh_after", "daily_expired", "expired"];
+        string[] timeKeys =
+        [
+            "expired_time",
+            "next_refresh",
+            "refresh_timestamp",
+            "day_refresh_after",
+            "daily_expired",
+            "expired",
+        ];
 
         foreach (var days in Enumerable.Repeat(1, 60).Append(400))
         {
             _backend.Wait(days);
-            var running = client.Post<GetEventListResponse>(ApiPaths.GameSettings, new { setting_names = new[] { "events" } }).events[0];
+            var running = client
+                .Post<GetEventListResponse>(ApiPaths.GameSettings, new { setting_names = new[] { "events" } })
+                .events[0];
             Assert.InRange(_backend.Now, running.start_time, running.end_time - 1);
             Assert.True(client.Get<PiggyBankData>(ApiPaths.PiggyBank).tsExpiredTime > _backend.Now);
             foreach (var path in Reads)
             {
-                var members = client.Get<JObject>(path, $"?event_id={running.event_id}&type=monthly_pack").Descendants().OfType<JProperty>().ToList();
-                Assert.DoesNotContain(members, member => timeKeys.Contains(member.Name) && (long)member.Value <= _backend.Now);
-                Assert.DoesNotContain(members, member => member.Value.Type == JTokenType.Null && member.Name != nameof(TrackingData.ChapterTrialPlay));
+                var members = client
+                    .Get<JObject>(path, $"?event_id={running.event_id}&type=monthly_pack")
+                    .Descendants()
+                    .OfType<JProperty>()
+                    .ToList();
+                Assert.DoesNotContain(
+                    members,
+                    member => timeKeys.Contains(member.Name) && (long)member.Value <= _backend.Now
+                );
+                Assert.DoesNotContain(
+                    members,
+                    member =>
+                        member.Value.Type == JTokenType.Null && member.Name != nameof(TrackingData.ChapterTrialPlay)
+                );
             }
         }
         Assert.Equal(62, client.Get<TrackingData>(ApiPaths.TrackingInfo).DayActive);
@@ -171,21 +328,42 @@ public sealed class ProtocolTests : IDisposable
     public async Task The_catalogue_serves_what_it_lists_and_no_other_file()
     {
         var client = _backend.SignIn(Account.New);
-        var entry = Assert.Single(client.Post<AssetVersionAppResponse>(ApiPaths.GameSettings, new { setting_names = new[] { "asset_version_app" } }).asset_version_app);
-        Assert.Equal(typeof(ApiPaths).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion, entry.Key);
+        var entry = Assert.Single(
+            client
+                .Post<AssetVersionAppResponse>(
+                    ApiPaths.GameSettings,
+                    new { setting_names = new[] { "asset_version_app" } }
+                )
+                .asset_version_app
+        );
+        Assert.Equal(
+            typeof(ApiPaths).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion,
+            entry.Key
+        );
         var root = $"{entry.Value.url}/prod/Android/{entry.Value.version}/";
 
         var file = ContentCatalog.Parse(await _backend.Http.GetStringAsync(root + ContentCatalog.FileName)).Entries[0];
 
         Assert.True(file.Matches(await _backend.Http.GetByteArrayAsync(root + file.Path)));
-        foreach (var path in new[] { "../Duskward.slnx", "tables/..%2F..%2FDuskward.slnx", "%2Fetc%2Fpasswd", "tables/..%5C..%5Cplay", "tables" })
+        foreach (
+            var path in new[]
+            {
+                "../Duskward.slnx",
+                "tables/..%2F..%2FDuskward.slnx",
+                "%2Fetc%2Fpasswd",
+                "tables/..%5C..%5Cplay",
+                "tables",
+            }
+        )
             Assert.Equal(HttpStatusCode.NotFound, (await _backend.Http.GetAsync(root + path)).StatusCode);
     }
 
     [Fact]
     public async Task Tracking_answers_before_sign_in()
     {
-        var reply = JObject.Parse(await _backend.Http.GetStringAsync(new Uri(_backend.Host.Address, "v1/api/i?event=e_screen_init")));
+        var reply = JObject.Parse(
+            await _backend.Http.GetStringAsync(new Uri(_backend.Host.Address, "v1/api/i?event=e_screen_init"))
+        );
 
         Assert.Equal(("success", "e_screen_init"), ((string?)reply["msg"], (string?)reply["data"]!["event"]));
     }

@@ -19,30 +19,68 @@ public sealed class ShopTests : IDisposable
 
         foreach (var offer in offers)
         {
-            var purchase = new { item_id = offer.itemId, from_shop = "daily_shop", item_price = offer.itemPrice.FirstOrDefault() };
+            var purchase = new
+            {
+                item_id = offer.itemId,
+                from_shop = "daily_shop",
+                item_price = offer.itemPrice.FirstOrDefault(),
+            };
             var granted = Assert.Single(client.Post<PurchaseItemResponse>(ApiPaths.Shop, purchase).items);
-            Assert.Equal((offer.itemId, offer.quantity, offer.customData.rarity), (granted.itemId, granted.quantity, granted.customData.rarity));
+            Assert.Equal(
+                (offer.itemId, offer.quantity, offer.customData.rarity),
+                (granted.itemId, granted.quantity, granted.customData.rarity)
+            );
             client.Refused(ApiPaths.Shop, purchase);
         }
 
-        Assert.Equal(5000 + offers[0].quantity - offers.SelectMany(offer => offer.itemPrice).Where(price => price.currency == "GM").Sum(price => price.price), client.Gems);
+        Assert.Equal(
+            5000
+                + offers[0].quantity
+                - offers
+                    .SelectMany(offer => offer.itemPrice)
+                    .Where(price => price.currency == "GM")
+                    .Sum(price => price.price),
+            client.Gems
+        );
         _backend.Wait(hours: 15);
         Assert.DoesNotContain(client.Shop.DailyShop.items, offer => offer.isPurchased);
-        Assert.NotEqual(offers.Select(offer => offer.itemId), client.Shop.DailyShop.items.Select(offer => offer.itemId));
+        Assert.NotEqual(
+            offers.Select(offer => offer.itemId),
+            client.Shop.DailyShop.items.Select(offer => offer.itemId)
+        );
     }
 
     [Fact]
     public void Only_the_shops_own_prices_are_accepted()
     {
         var client = _backend.SignIn(Account.ClearedChapter(2).WithGems(1000).WithBalance("key_gold", 1));
-        Assert.All([Box("box_big", "GM", 1, 1), Box("box_big", "key_gold", 1, 10), Box("box_big", "GL", 300, 1), Box("box_big", "key_gold", 10, 10)], body => client.Refused(ApiPaths.Shop, body));
+        Assert.All(
+            [
+                Box("box_big", "GM", 1, 1),
+                Box("box_big", "key_gold", 1, 10),
+                Box("box_big", "GL", 300, 1),
+                Box("box_big", "key_gold", 10, 10),
+            ],
+            body => client.Refused(ApiPaths.Shop, body)
+        );
         client.Refused(ApiPaths.Shop, new { item_id = "iap_gem_1", from_shop = "iap_gem" });
         var (gold, offer) = (client.Gold, client.Shop.GoldShop.items[1]);
 
         client.Post(ApiPaths.Shop, Box("box_big", "key_gold", 1, 1));
-        client.Post(ApiPaths.Shop, new { item_id = offer.itemId, from_shop = "gold_shop", item_price = offer.itemPrice[0] });
+        client.Post(
+            ApiPaths.Shop,
+            new
+            {
+                item_id = offer.itemId,
+                from_shop = "gold_shop",
+                item_price = offer.itemPrice[0],
+            }
+        );
 
-        Assert.Equal(offer.customData.hourPatrol * _backend.Tables.PatrolSettings.Of(3).goldPerHour, client.Gold - gold);
+        Assert.Equal(
+            offer.customData.hourPatrol * _backend.Tables.PatrolSettings.Of(3).goldPerHour,
+            client.Gold - gold
+        );
         Assert.Equal((1000 - (int)offer.itemPrice[0].price, 0), (client.Gems, client.Inventory.currency.keyGold));
     }
 
@@ -52,13 +90,22 @@ public sealed class ShopTests : IDisposable
         var client = _backend.SignIn(Account.New.WithBalance("key_box_s", 400));
         var guarantees = client.Shop.SBoxShop.items[0].customData.guaranteeData;
 
-        var items = Enumerable.Range(0, 40).SelectMany(_ => client.Post<PurchaseItemResponse>(ApiPaths.Shop, Box("box_s", "key_box_s", 10, 10)).items).ToList();
+        var items = Enumerable
+            .Range(0, 40)
+            .SelectMany(_ => client.Post<PurchaseItemResponse>(ApiPaths.Shop, Box("box_s", "key_box_s", 10, 10)).items)
+            .ToList();
 
         Assert.Equal((400, 400), (items.Count, client.Inventory.inventory.Count));
         Assert.Equal(2, guarantees.Count);
         foreach (var guarantee in guarantees)
         {
-            var hits = string.Concat(items.Select(item => item.customData.rarity == "excellent" && item.customData.rank.StartsWith(guarantee.rankItem) ? 'x' : '-'));
+            var hits = string.Concat(
+                items.Select(item =>
+                    item.customData.rarity == "excellent" && item.customData.rank.StartsWith(guarantee.rankItem)
+                        ? 'x'
+                        : '-'
+                )
+            );
             Assert.InRange(hits.Split('x').Max(misses => misses.Length), 1, guarantee.openTime - 1);
         }
     }
@@ -79,7 +126,11 @@ public sealed class ShopTests : IDisposable
         var body = new { placement_name = placement };
 
         Assert.NotEmpty(client.Watch(placement));
-        Assert.InRange(Enumerable.Range(0, 20).Count(_ => client.Send(HttpMethod.Post, ApiPaths.RewardAds, body).IsSuccess), 0, 19);
+        Assert.InRange(
+            Enumerable.Range(0, 20).Count(_ => client.Send(HttpMethod.Post, ApiPaths.RewardAds, body).IsSuccess),
+            0,
+            19
+        );
         _backend.Wait(hours: hoursToRenew / 2);
         client.Refused(ApiPaths.RewardAds, body);
         _backend.Wait(hours: hoursToRenew / 2);
@@ -125,7 +176,10 @@ public sealed class ShopTests : IDisposable
     public void The_super_card_saves_up_its_gems_and_its_benefits_end_with_it()
     {
         var client = _backend.SignIn(Account.New);
-        var (super, regular) = (new { item_id = "iap_monthly_card_premium" }, new { item_id = "iap_monthly_card_regular" });
+        var (super, regular) = (
+            new { item_id = "iap_monthly_card_premium" },
+            new { item_id = "iap_monthly_card_regular" }
+        );
         client.Refused(ApiPaths.MonthlyCard, super);
         client.Buy(super.item_id);
         client.Buy(regular.item_id);
@@ -133,9 +187,18 @@ public sealed class ShopTests : IDisposable
         var max = 30 + cards.Sum(card => (long)card.customData.dictBenefit["max_energy"]!);
 
         _backend.Wait(days: 2);
-        Assert.Equal((true, max, max), (client.Player.isBlockAds, client.Player.stamina.max, client.Player.stamina.current));
-        Assert.Equal(3 * cards[0].customData.rewardDaily["GM"], client.Post<MonthlyCardClaimReward>(ApiPaths.MonthlyCard, super).rewardData.quantity);
-        Assert.Equal(cards[1].customData.rewardDaily["GM"], client.Post<MonthlyCardClaimReward>(ApiPaths.MonthlyCard, regular).rewardData.quantity);
+        Assert.Equal(
+            (true, max, max),
+            (client.Player.isBlockAds, client.Player.stamina.max, client.Player.stamina.current)
+        );
+        Assert.Equal(
+            3 * cards[0].customData.rewardDaily["GM"],
+            client.Post<MonthlyCardClaimReward>(ApiPaths.MonthlyCard, super).rewardData.quantity
+        );
+        Assert.Equal(
+            cards[1].customData.rewardDaily["GM"],
+            client.Post<MonthlyCardClaimReward>(ApiPaths.MonthlyCard, regular).rewardData.quantity
+        );
         client.Refused(ApiPaths.MonthlyCard, super);
 
         _backend.Wait(days: 28);
@@ -162,5 +225,16 @@ public sealed class ShopTests : IDisposable
         PiggyBankData Bank() => client.Get<PiggyBankData>(ApiPaths.PiggyBank);
     }
 
-    static object Box(string box, string currency, int price, int count) => new { item_id = box, from_shop = "box_shop", item_price = new { currency, price, open_time = count } };
+    static object Box(string box, string currency, int price, int count) =>
+        new
+        {
+            item_id = box,
+            from_shop = "box_shop",
+            item_price = new
+            {
+                currency,
+                price,
+                open_time = count,
+            },
+        };
 }

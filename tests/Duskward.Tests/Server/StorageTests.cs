@@ -67,7 +67,9 @@ public sealed class StorageTests : IDisposable
 
     [Fact]
     public void A_port_in_use_fails_the_start() =>
-        Assert.Throws<SocketException>(() => BackendHost.Start(new(_backend.Folder, "") { Port = _backend.Host.Address.Port }));
+        Assert.Throws<SocketException>(() =>
+            BackendHost.Start(new(_backend.Folder, "") { Port = _backend.Host.Address.Port })
+        );
 
     void Run(string sql)
     {

@@ -12,7 +12,13 @@ sealed class TestBackend : IDisposable
 
     public TestBackend(bool developer = false)
     {
-        _options = new(Folder, ContentFolder.Locate()) { Time = Time, Developer = developer, Seed = 1, Log = Log.Add };
+        _options = new(Folder, ContentFolder.Locate())
+        {
+            Time = Time,
+            Developer = developer,
+            Seed = 1,
+            Log = Log.Add,
+        };
         Host = BackendHost.Start(_options);
     }
 
@@ -32,7 +38,8 @@ sealed class TestBackend : IDisposable
         return new TestClient(this, device).SignIn();
     }
 
-    public void Wait(double days = 0, double hours = 0, double seconds = 0) => Time.Advance(TimeSpan.FromSeconds((days * 24 + hours) * 3600 + seconds));
+    public void Wait(double days = 0, double hours = 0, double seconds = 0) =>
+        Time.Advance(TimeSpan.FromSeconds((days * 24 + hours) * 3600 + seconds));
 
     public void Restart(Action? whileStopped = null)
     {

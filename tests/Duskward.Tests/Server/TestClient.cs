@@ -50,30 +50,50 @@ sealed class TestClient(TestBackend backend, string device)
 
     public ResponseData<JToken> Send(HttpMethod method, string path, object? body = null, string query = "")
     {
-        using var request = new HttpRequestMessage(method, new Uri(backend.Host.Address, ApiPaths.Digest(path) + query));
+        using var request = new HttpRequestMessage(
+            method,
+            new Uri(backend.Host.Address, ApiPaths.Digest(path) + query)
+        );
         request.Headers.TryAddWithoutValidation(ApiPaths.AuthorizationHeader, Token);
         if (body != null)
             request.Content = new StringContent(body as string ?? JsonConvert.SerializeObject(body));
         using var response = backend.Http.Send(request);
-        Assert.True(response.StatusCode == HttpStatusCode.OK, $"{path}: {response.StatusCode} {string.Join('\n', backend.Log)}");
+        Assert.True(
+            response.StatusCode == HttpStatusCode.OK,
+            $"{path}: {response.StatusCode} {string.Join('\n', backend.Log)}"
+        );
         using var text = new StreamReader(response.Content.ReadAsStream());
         return JsonConvert.DeserializeObject<ResponseData<JToken>>(text.ReadToEnd())!;
     }
 
     public List<InventoryItem> Items(string itemId) => Inventory.inventory.FindAll(item => item.itemId == itemId);
 
-    public List<ShopItemData> Watch(string placement) => Post<RewardAdsResponse>(ApiPaths.RewardAds, new { placement_name = placement }).items;
+    public List<ShopItemData> Watch(string placement) =>
+        Post<RewardAdsResponse>(ApiPaths.RewardAds, new { placement_name = placement }).items;
 
-    public IAPValidateResponse Buy(string productId) => Post<IAPValidateResponse>(ApiPaths.ValidateGooglePlay, Receipt(productId));
+    public IAPValidateResponse Buy(string productId) =>
+        Post<IAPValidateResponse>(ApiPaths.ValidateGooglePlay, Receipt(productId));
 
     public object Receipt(string productId)
     {
-        var receipt = JsonConvert.SerializeObject(new PurchaseJsonData { productId = productId, purchaseToken = Guid.NewGuid().ToString() });
-        return new { receipt, signature = StoreKey.Open(backend.Folder).Sign(receipt), purchase_price = 0 };
+        var receipt = JsonConvert.SerializeObject(
+            new PurchaseJsonData { productId = productId, purchaseToken = Guid.NewGuid().ToString() }
+        );
+        return new
+        {
+            receipt,
+            signature = StoreKey.Open(backend.Folder).Sign(receipt),
+            purchase_price = 0,
+        };
     }
 
     public static object StartOf(int chapter, string trial = "") =>
-        new { chapter_id = $"chapter_{chapter}", battle_type = trial == "" ? "chapter" : "trials", battle_level = trial };
+        new
+        {
+            chapter_id = $"chapter_{chapter}",
+            battle_type = trial == "" ? "chapter" : "trials",
+            battle_level = trial,
+        };
 
     /// <summary>Starts a battle and gives its result, to be filled in and uploaded.</summary>
     public BattleResult Start(int chapter, bool wins = true, int seconds = 480, string trial = "")
@@ -85,11 +105,18 @@ sealed class TestClient(TestBackend backend, string device)
             battle_type = battle.battleType,
             chapter_id = $"chapter_{chapter}",
             level = trial,
-            battle_info = new() { is_clear = wins, time = seconds, enemy_kills = 1500, battle_proccess = [new() { is_win = true }, new() { is_win = wins }] },
+            battle_info = new()
+            {
+                is_clear = wins,
+                time = seconds,
+                enemy_kills = 1500,
+                battle_proccess = [new() { is_win = true }, new() { is_win = wins }],
+            },
         };
     }
 
-    public void Fight(int chapter, bool wins = true, int seconds = 480, string trial = "") => Post(ApiPaths.BattleSubmitV2, Packed(Start(chapter, wins, seconds, trial)));
+    public void Fight(int chapter, bool wins = true, int seconds = 480, string trial = "") =>
+        Post(ApiPaths.BattleSubmitV2, Packed(Start(chapter, wins, seconds, trial)));
 
     public static object Packed(BattleResult result) => Packed(JsonConvert.SerializeObject(result));
 
