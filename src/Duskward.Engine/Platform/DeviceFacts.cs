@@ -6,6 +6,10 @@ public sealed record DeviceFacts
     public string Model { get; init; } = "Desktop";
     public string OperatingSystem { get; init; } = "";
     public string Cpu { get; init; } = "";
+
+    /// <summary>In megahertz; 0 when the system does not tell.</summary>
+    public int CpuFrequency { get; init; }
+
     public int Memory { get; init; }
     public string Gpu { get; init; } = "";
     public int GpuMemory { get; init; }

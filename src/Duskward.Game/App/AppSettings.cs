@@ -1,3 +1,4 @@
+using Morvane.Common.Slack;
 using Newtonsoft.Json;
 
 namespace Duskward.Game.App;
@@ -14,6 +15,17 @@ public sealed record AppSettings
     public string TrackingGateway { get; init; } = "";
 
     public RedirectLink Links { get; init; } = new();
+
+    /// <summary>"scheme://key@host/project"; empty keeps crash reports in the data folder.</summary>
+    public string CrashReportEndpoint { get; init; } = "";
+
+    public MailSettings Mail { get; init; } = new();
+    public SlackSetting Webhooks { get; init; } = new();
+
+    // What the developer mode's environment chooser offers.
+    public ServerHosts Production { get; init; } = new();
+    public ServerHosts Staging { get; init; } = new();
+    public ServerHosts Develop { get; init; } = new();
 
     /// <summary>An unreadable file is reported and ignored, so a slip in it never keeps the game from starting.</summary>
     public static AppSettings Load(DataFolder folder)

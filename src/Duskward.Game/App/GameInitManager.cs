@@ -15,23 +15,36 @@ public sealed class GameInitManager : Component
     [Inject]
     readonly DeviceInfo _deviceInfo = null!;
 
+    [Inject]
+    readonly DebugServerEnvView _debugEnvView = null!;
+
+    [Inject]
+    readonly IPlatform _platform = null!;
+
     public void LoadInitScene()
     {
         _sceneManager.HideInitBg();
         _loginSceneController.StartLoadingProcess();
     }
 
-    /// <summary>Applies a developer's choice of device id and hosts, where an empty value changes nothing, and loads.</summary>
-    public void OnDebugEnvViewClosed(string? deviceId, string? host, string? trackingHost)
+    protected override void OnCreate() => _debugEnvView.OnDebugEnvViewClosed += OnDebugEnvViewClosed;
+
+    protected override void OnFirstFrame()
     {
-        if (!string.IsNullOrEmpty(deviceId))
-            _deviceInfo.EditorDeviceId = deviceId;
-        if (!string.IsNullOrEmpty(host))
-            _serviceManager.apiGatewaySetting.host = host;
-        if (!string.IsNullOrEmpty(trackingHost))
-            _serviceManager.trackingApiGatewaySetting.host = trackingHost;
-        LoadInitScene();
+        if (_platform.IsDeveloperMode)
+            _debugEnvView.SetActive(true);
+        else
+            LoadInitScene();
     }
 
-    protected override void OnFirstFrame() => LoadInitScene();
+    void OnDebugEnvViewClosed()
+    {
+        if (_debugEnvView.DeviceId != "")
+            _deviceInfo.EditorDeviceId = _debugEnvView.DeviceId;
+        if (_debugEnvView.DebugUrl != "")
+            _serviceManager.apiGatewaySetting.host = _debugEnvView.DebugUrl;
+        if (_debugEnvView.TrackingDebugUrl != "")
+            _serviceManager.trackingApiGatewaySetting.host = _debugEnvView.TrackingDebugUrl;
+        LoadInitScene();
+    }
 }

@@ -15,6 +15,8 @@ static class GameRootInstaller
     {
         builder.OnlyFor<ServiceManager, APIService>();
         builder.OnlyFor<ServiceManager, PlayerService>();
+        builder.OnlyFor<ServiceManager, ShowRewardedVideoScript>();
+        ServicesInstaller.InstallBindings(builder);
         PlayerInstaller.InstallBindings(builder);
         ShopInstaller.InstallBindings(builder);
     }

@@ -16,12 +16,15 @@ public sealed class RootScene
 
         // In order of creation, which is also the order of drawing: later ones cover earlier ones.
         Node.With(
+            Add<CrashReportBootstrap>(),
             Add<ServiceManager>(),
             Add<SoundManager>(),
             Add<SceneManager>(),
             Add<GameManager>(),
             Add<InternetManager>(),
             Add<EventManager>(),
+            Add<PushNotificationManager>(),
+            Add<MobileNotificationManager>(),
             CanvasBackground,
             Main,
             Add<ProfileController>(),
@@ -35,7 +38,9 @@ public sealed class RootScene
             Add<VersionView>(),
             Add<IrisMask>(),
             InitBackground,
+            Add<DebugServerEnvView>(),
             Add<ShowErrorConnectionPopup>(),
+            Add<DeveloperTools>(),
             Add<GameInitManager>()
         );
     }

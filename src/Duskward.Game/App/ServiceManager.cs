@@ -10,6 +10,7 @@ public sealed class ServiceManager : Component
     public ApiGatewaySetting trackingApiGatewaySetting { get; private set; } = null!;
     public APIService ApiService { get; private set; } = null!;
     public PlayerService PlayerService { get; private set; } = null!;
+    public ShowRewardedVideoScript AdVideoService { get; private set; } = null!;
 
     static ApiGatewaySetting Gateway(string configured, Uri embedded)
     {
@@ -29,5 +30,6 @@ public sealed class ServiceManager : Component
         trackingApiGatewaySetting = Gateway(settings.TrackingGateway, environment.Backend);
         ApiService = scope.ResolveFor<APIService>(this);
         PlayerService = scope.ResolveFor<PlayerService>(this);
+        AdVideoService = scope.ResolveFor<ShowRewardedVideoScript>(this);
     }
 }

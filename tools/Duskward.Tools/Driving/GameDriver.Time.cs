@@ -85,7 +85,12 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Waits until the first screen is up and the iris has opened on it.</summary>
-    public GameDriver FinishLoading() => RunUntil(() => Screen != null, 60).Run(1.2f).Settle();
+    public GameDriver FinishLoading()
+    {
+        if (_options.Developer && Tick().CanTap("Start game"))
+            Tap("Start game");
+        return RunUntil(() => Screen != null, 60).Run(1.2f).Settle();
+    }
 
     void FinishOutsideWork()
     {

@@ -5,7 +5,7 @@ public sealed partial class VersionView : ITemplate
     Node _texts = null!;
     Label _txtVersion = null!;
     Label _txtDeviceId = null!;
-    MyButton _btnReportBug = null!;
+    ReportBug _reportBug = null!;
 
     public Node Build(Kit ui)
     {
@@ -15,7 +15,7 @@ public sealed partial class VersionView : ITemplate
                 .DockBottom(inset: 28, sides: 36)
                 .As(out _texts)
                 .Hidden(),
-            ui.IconButton(out _btnReportBug, "icon_mail", Theme.Red, 96).CenteredOn(Anchor.Right, -68, -420).Hidden()
+            ui.Part(out _reportBug)
         );
     }
 }

@@ -3,7 +3,7 @@ namespace Duskward.Game.Player;
 /// <summary>The version and device id shown while loading, and the report button, which outlasts them.</summary>
 public sealed partial class VersionView : Component
 {
-    public Node ReportButton => _btnReportBug;
+    public Node ReportButton => _reportBug;
 
     public void Show(string version, string deviceId)
     {

@@ -14,6 +14,8 @@ public sealed class FileTracker(string path, IPlatform platform) : ITracker
     /// <summary>Never written down: it is the device id, with which anyone could sign in as the player.</summary>
     public string? UserId { get; set; }
 
+    public string? UninstallToken { get; set; }
+
     public string? InstallId =>
         UserId is null
             ? null

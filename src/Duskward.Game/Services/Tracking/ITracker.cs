@@ -9,5 +9,8 @@ public interface ITracker
     /// <summary>The service's own id for this installation, if it has one yet.</summary>
     string? InstallId { get; }
 
+    /// <summary>The push token by which the service could notice an uninstall.</summary>
+    string? UninstallToken { get; set; }
+
     void Send(string eventName, IReadOnlyDictionary<string, object?> values);
 }

@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Duskward.Game.Services;
+
+/// <summary>The cheat panel: fast levels, no damage, and the hero's base numbers for the next battle.</summary>
+[Template(GameScene.Cheat)]
+public sealed class CheatViewController : ViewBase, ITemplate
+{
+    readonly TextInput[] _drops = new TextInput[3];
+    readonly TextInput[] _hero = new TextInput[3];
+
+    [Inject]
+    readonly SceneManager _sceneManager = null!;
+
+    [Inject]
+    readonly GameManager _gameManager = null!;
+
+    Toggle _fastLevel = null!,
+        _noDamage = null!;
+    MyButton _chestBtn = null!,
+        _playerBtn = null!,
+        _quitBtn = null!;
+
+    public Node Build(Kit ui)
+    {
+        return ui.DevWindow(
+                "Cheats",
+                ui.Row(40, ui.DevSwitch(out _fastLevel, "Fast level"), ui.DevSwitch(out _noDamage, "No damage")),
+                Numbers(_drops, "Magnet", "Meat", "Bomb").With(ui.DevButton(out _chestBtn, "Set drops", 220)),
+                Numbers(_hero, "Hp", "Dmg", "Speed").With(ui.DevButton(out _playerBtn, "Set hero", 220)),
+                ui.DevButton(out _quitBtn, "To menu", 360, Theme.Red)
+            )
+            .Hidden();
+
+        Node Numbers(TextInput[] inputs, params string[] names) =>
+            ui.Row(12, [.. names.Select((name, i) => ui.Input(out inputs[i], name, 196).Named(name))]);
+    }
+
+    protected override void OnCreate()
+    {
+        _fastLevel.Changed += value => _gameManager.FastLevel = value;
+        _noDamage.Changed += value => _gameManager.NoDmg = value;
+        _chestBtn.OnClick(UpdateChestDrop);
+        _playerBtn.OnClick(UpdatePlayerManager);
+        _quitBtn.OnClick(Quit);
+    }
+
+    /// <summary>An empty input counts as 1; anything that is not a number gives no numbers at all.</summary>
+    static List<T> Read<T>(TextInput[] inputs)
+        where T : INumber<T>
+    {
+        List<T> numbers = [];
+        foreach (var input in inputs)
+        {
+            if (input.Text == "")
+                input.Text = "1";
+            if (!T.TryParse(input.Text, CultureInfo.InvariantCulture, out var number) || !T.IsFinite(number))
+                return [];
+            numbers.Add(number);
+        }
+        return numbers;
+    }
+
+    void UpdateChestDrop()
+    {
+        if (Read<int>(_drops) is [var magnet, var meat, var bomb])
+            _gameManager.RateDropChest(magnet, meat, bomb);
+    }
+
+    void UpdatePlayerManager()
+    {
+        if (Read<float>(_hero) is [var hp, var dmg, var speed])
+            _gameManager.ChangePlayerData(hp, dmg, speed);
+    }
+
+    Task Quit()
+    {
+        SetActive(false);
+        return _sceneManager.GetCurrentScene() == null
+            ? Task.CompletedTask
+            : _sceneManager.ShowScene(GameScene.Menu, isCanBack: false);
+    }
+}

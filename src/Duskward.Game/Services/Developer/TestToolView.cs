@@ -1,0 +1,95 @@
+namespace Duskward.Game.Services;
+
+/// <summary>The home screen's test panel: battles on fixed maps and trials, and skipping a chapter.</summary>
+public sealed class TestToolView : Component, ITemplate
+{
+    [Inject]
+    readonly SceneManager _sceneManager = null!;
+
+    [Inject]
+    readonly GameManager _gameManager = null!;
+
+    [Inject]
+    readonly BattleTables _tables = null!;
+
+    [Inject]
+    readonly Preferences _preferences = null!;
+
+    Button _btnTapOut = null!;
+    MyButton _btnLoop = null!,
+        _btnUpdown = null!,
+        _btnArea = null!,
+        _btnTestLevel = null!;
+    MyButton _btnTrial_1 = null!,
+        _btnTrial_2 = null!,
+        _btnTrial_3 = null!,
+        _btnNextChapter = null!;
+    Toggle _toggleTestIAP = null!;
+
+    /// <summary>A chapter was skipped, or the attempt failed: the home screen should be refreshed.</summary>
+    public event Action? ChapterSkipped;
+
+    public Node Build(Kit ui) =>
+        ui.Layer(
+                ui.Solid(Theme.Backdrop),
+                ui.Escapes(ui.TapArea(out _btnTapOut)),
+                ui.DevWindow(
+                    "Test",
+                    ui.Row(
+                        16,
+                        ui.DevButton(out _btnLoop, "Open map"),
+                        ui.DevButton(out _btnUpdown, "Road map"),
+                        ui.DevButton(out _btnArea, "Arena map")
+                    ),
+                    ui.Row(
+                        16,
+                        ui.DevButton(out _btnTrial_1, "Trial 1"),
+                        ui.DevButton(out _btnTrial_2, "Trial 2"),
+                        ui.DevButton(out _btnTrial_3, "Trial 3")
+                    ),
+                    ui.Row(
+                        16,
+                        ui.DevButton(out _btnTestLevel, "Empty map"),
+                        ui.DevButton(out _btnNextChapter, "Skip chapter", 360, Theme.Amber)
+                    ),
+                    ui.DevSwitch(out _toggleTestIAP, "Test purchases")
+                )
+            )
+            .Hidden();
+
+    protected override void OnCreate()
+    {
+        _btnTapOut.OnClick(() => SetActive(false));
+        _btnLoop.OnClick(() => LoadGameScene(MapOf(TypeMap.Infinity)));
+        _btnUpdown.OnClick(() => LoadGameScene(MapOf(TypeMap.UpDown)));
+        _btnArea.OnClick(() => LoadGameScene(MapOf(TypeMap.Area)));
+        _btnTestLevel.OnClick(() => LoadGameScene(_tables.Maps.TestMap));
+        foreach (var (button, trial) in new[] { _btnTrial_1, _btnTrial_2, _btnTrial_3 }.Zip(_tables.Trials))
+            button.OnClick(() => LoadGameScene(MapOf(TypeMap.Infinity), trial));
+        _btnNextChapter.OnClick(ClearChapter);
+        _toggleTestIAP.SetWithoutNotice(_gameManager.IsTestIAP);
+        _toggleTestIAP.Changed += OnTestIAPChanged;
+    }
+
+    MapData MapOf(TypeMap layout) => _tables.Maps.LsMap.First(map => map.MapType == layout);
+
+    Task LoadGameScene(MapData map, TrialDataGroup? trial = null)
+    {
+        (_gameManager.DataMonster, _gameManager.TrialData) = (map, trial);
+        return _sceneManager.ShowScene(GameScene.Game, isCanBack: false);
+    }
+
+    async Task ClearChapter()
+    {
+        _btnNextChapter.Interactable = false;
+        await _gameManager.OnClearChapterTest(_gameManager.LocalData.ChapterData.chapter);
+        _btnNextChapter.Interactable = true;
+        ChapterSkipped?.Invoke();
+    }
+
+    void OnTestIAPChanged(bool value)
+    {
+        _gameManager.IsTestIAP = value;
+        _preferences.SetInt("TestIAP", value ? 1 : 0);
+    }
+}

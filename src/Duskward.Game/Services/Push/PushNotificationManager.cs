@@ -1,0 +1,75 @@
+using Qrb;
+
+namespace Duskward.Game.Services;
+
+/// <summary>Keeps the device's push token and hands received messages to its listeners.</summary>
+public sealed class PushNotificationManager : Component
+{
+    const string TAG = nameof(PushNotificationManager);
+    const int TokenTimeoutMilliseconds = 120_000;
+    const int TokenPollMilliseconds = 1000;
+
+    [Inject]
+    readonly GameManager _gameManager = null!;
+
+    [Inject]
+    readonly IPushMessaging _messaging = null!;
+
+    [Inject]
+    readonly Trackers _trackers = null!;
+
+    [Inject]
+    readonly Preferences _preferences = null!;
+
+    public event Action<PushNotification>? Listener;
+
+    public string messagingToken { get; private set; } = "";
+
+    /// <summary>Nothing needs registering: the token never goes to the game's backend.</summary>
+    public void RegisterAndroidNotification() { }
+
+    protected override void OnFirstFrame()
+    {
+        _messaging.TokenReceived += OnTokenReceived;
+        _messaging.MessageReceived += OnMessageReceived;
+        _messaging.Fetch();
+        WaitForDeviceTokenAndRegistrate().Forget();
+    }
+
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (focused && messagingToken != "")
+            _messaging.Fetch();
+    }
+
+    async Task WaitForDeviceTokenAndRegistrate()
+    {
+        try
+        {
+            await TaskTool.WaitUntil(
+                () => !string.IsNullOrEmpty(_gameManager.AdminData.playerId) && messagingToken != "",
+                TokenTimeoutMilliseconds,
+                TokenPollMilliseconds
+            );
+            _preferences.SetInt("notFirstTime", 0);
+            Log.Info(TAG, "Register Success");
+        }
+        catch (TimeoutException error)
+        {
+            Log.Warning(TAG, error.Message);
+        }
+    }
+
+    void OnTokenReceived(string token) => _trackers.Attribution.UninstallToken = messagingToken = token;
+
+    void OnMessageReceived(PushMessage? message)
+    {
+        if (message is not { Title: { } title, Data: { Count: > 0 } data })
+            return;
+        Log.Info(
+            TAG,
+            $"android message.title = {title}; message.data = {string.Concat(data.Select(entry => $"{entry.Key}: {entry.Value}, "))}; message.error = {message.Error}"
+        );
+        Listener?.Invoke(new PushNotification(title, data.GetValueOrDefault("default", ""), new(data)));
+    }
+}

@@ -1,0 +1,3 @@
+namespace Duskward.Game.Services;
+
+public sealed record NotificationChannel(string Id, string Name, string Description);

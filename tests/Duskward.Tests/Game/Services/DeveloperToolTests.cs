@@ -1,0 +1,63 @@
+using Duskward.Engine;
+using Duskward.Game.Player;
+using Duskward.Tools.Driving;
+using Morvane.Common;
+
+namespace Duskward.Tests.Game.Services;
+
+public sealed class DeveloperToolTests
+{
+    static readonly DriverOptions Developer = new() { Developer = true };
+
+    [Fact]
+    public void A_player_reaches_none_of_the_tools()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1));
+
+        Assert.False(game.CanTap("Cheats") || game.CanTap("Test") || game.Shows<OnScreenConsole>());
+    }
+
+    [Fact]
+    public void The_chooser_holds_the_loading_back_and_signs_in_with_the_typed_device()
+    {
+        using var game = GameDriver.Launch(options: Developer).Run(5);
+        Assert.Equal(0, game.Backend.CountOf("auth/login"));
+
+        game.Tap("DeviceId").Type("tester-1").Tap("Use id").FinishLoading();
+
+        Assert.Contains("tester-1", game.Backend.LastBodyOf("auth/login"));
+        Assert.Equal(1, game.Backend.CountOf("auth/login"));
+    }
+
+    [Fact]
+    public void A_skipped_chapter_survives_a_restart_and_a_refused_skip_changes_nothing()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1), Developer);
+        game.Backend.RefuseNext("battle/submit");
+
+        game.Tap("Test").Tap("Skip chapter").Settle();
+        Assert.Equal(2, Chapter());
+
+        game.Tap("Skip chapter").Settle().Restart();
+        Assert.Equal(3, Chapter());
+
+        int Chapter() => game.Resolve<GameManager>().LocalData.ChapterData.chapter;
+    }
+
+    [Fact]
+    public void The_console_shows_coloured_lines_and_the_cheat_panel_ignores_what_is_not_a_number()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1), Developer);
+
+        game.Tap("Cheats").Tap("Hp").Type("lots").Tap("Set hero").Tap("No damage").Tap("Cheats");
+        game.World.Log(LogLevel.Info, "<color=#00ff00>all well</color>");
+        game.Tap("--").Tick();
+
+        Assert.True(game.Resolve<GameManager>().NoDmg);
+        Assert.True(game.ShowsText("<color=#00ff00>all well"));
+        Assert.Equal(
+            "all well",
+            game.Find<OnScreenConsole>().Entries.Last(entry => entry.color == new Color(0, 1, 0)).message
+        );
+    }
+}
