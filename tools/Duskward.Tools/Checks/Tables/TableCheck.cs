@@ -51,7 +51,8 @@ public abstract class TableCheck : IContentCheck
             Expect(false, $"\"{repeated.Key}\" stands in more than one row");
     }
 
-    protected void ExpectSprite(string name) => Expect(_content.Sprites.Names.Contains(name), $"no sprite is named \"{name}\"");
+    protected void ExpectSprite(string name) =>
+        Expect(_content.Sprites.Names.Contains(name), $"no sprite is named \"{name}\"");
 
     protected void ExpectText(string key) => Expect(_content.TextKeys.Contains(key), $"no text has the key \"{key}\"");
 
@@ -62,7 +63,10 @@ public abstract class TableCheck : IContentCheck
         foreach (var id in rewards.Select(reward => reward.itemId))
         {
             Expect(Catalogue.Exists(Tables, id), $"\"{id}\" is no item");
-            Expect(id is not (ItemIds.Stamina or ItemIds.Exp) || alsoCredited.Contains(id), $"the screen of this table does not credit \"{id}\"");
+            Expect(
+                id is not (ItemIds.Stamina or ItemIds.Exp) || alsoCredited.Contains(id),
+                $"the screen of this table does not credit \"{id}\""
+            );
             ExpectSprite(id.ToLowerInvariant());
             ExpectText($"mini_title_{id.ToLowerInvariant()}");
         }
