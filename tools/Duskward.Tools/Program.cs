@@ -10,6 +10,7 @@ static class Program
         tools.Add(Autoplay.AutoplayCommand.Create());
         tools.Add(Checks.CheckContentCommand.Create());
         tools.Add(Gallery.GalleryCommand.Create());
+        tools.Add(Bench.BenchCommand.Create());
         tools.Add(Sounds.SoundsCommand.Create());
         return tools.Parse(args).Invoke();
     }
