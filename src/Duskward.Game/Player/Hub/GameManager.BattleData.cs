@@ -41,10 +41,7 @@ public sealed partial class GameManager
         GameSettings.LoadAll();
         CameraGroup = _battleTables.Camera;
         RewardChapter = _battleTables.ChapterRewards;
-        // PENDING: the schedules
-        MapData = Directory.Exists(Path.Combine(_assetManager.ContentRoot, "tables/battle/schedules"))
-            ? _battleTables.Maps
-            : new();
+        MapData = _battleTables.Maps;
         OpenBoxDataConfig = ReadLuckyChest(OpenBoxDataConfig.FallbackTableName);
         try
         {

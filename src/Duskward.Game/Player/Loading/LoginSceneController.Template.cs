@@ -22,7 +22,7 @@ public sealed partial class LoginSceneController : ITemplate
         ui.Layer(
             ui.Background("bg_splash"),
             ui.Picture("logo").At(Anchor.Top, 0, -330),
-            ui.Icon("hero", 300).CenteredOn(Anchor.Bottom, -90, 510),
+            ui.Icon("hero", 270).CenteredOn(Anchor.Bottom, -50, 470),
             ui.Text(out _txtLoadingBar, Theme.Heading.In(Theme.Cream)).Sized(900, 60).At(Anchor.Bottom, 0, 250),
             ui.On(Theme.Panel, ui.Box(900, 96, ui.Meter(out _progressBar, Theme.Amber, width: 860, height: 58)))
                 .At(Anchor.Bottom, 0, 140),
