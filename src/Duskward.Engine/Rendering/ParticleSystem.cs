@@ -77,7 +77,7 @@ public sealed class ParticleSystem(string spriteName) : Renderer
             Play();
     }
 
-    void Draw(DrawList list, in Matrix3x2 matrix, float alpha)
+    internal void Draw(DrawList list, in Matrix3x2 matrix, float alpha)
     {
         _sprite ??= FindSprite(spriteName) ?? Sprite.White;
         for (var i = 0; i < Count; i++)

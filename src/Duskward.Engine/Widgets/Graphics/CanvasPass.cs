@@ -1,4 +1,5 @@
 using Duskward.Engine.Drawing;
+using Duskward.Engine.Rendering;
 
 namespace Duskward.Engine.Widgets;
 
@@ -24,6 +25,8 @@ sealed class CanvasPass(World world) : IDrawPass
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Graphic { Enabled: true } graphic)
                 graphic.Draw(list, paint);
+            else if (components[i] is ParticleSystem { IsPlaying: true } particles)
+                particles.Draw(list, node.WorldMatrix, paint.Tint.A);
 
         var clips = node.Get<ClipMask>() is { Enabled: true };
         if (clips)

@@ -12,6 +12,7 @@ public sealed partial class InGameUIManager : ITemplate
     MyButton _pauseBtn = null!;
     Button _popupTutorial = null!;
     Node _bgJoy = null!,
+        _readouts = null!,
         _progress = null!,
         _groupBoss3 = null!,
         _groupBoss5 = null!,
@@ -37,12 +38,7 @@ public sealed partial class InGameUIManager : ITemplate
         ui.Layer(
             ui.Background("fx_vignette").Tinted(Theme.Ink.WithAlpha(.55f)),
             ui.Joystick(out JoystickControll, out _bgJoy),
-            ui.Text(out TimerTxt, Theme.Display).Sized(600, 110).At(Anchor.Top, -20, -32),
-            ui.Counter("gl", out _goldTxt, 230).At(Anchor.TopRight, -36, -54),
-            ExperienceBar(ui).At(Anchor.Top, 0, -172),
-            ProgressBar(ui).At(Anchor.TopLeft, 44, -262).As(out _progress),
-            BossBar(ui).At(Anchor.TopLeft, 60, -250).Hidden().As(out BossHpGroup),
-            ui.Counter("icon_skull", out _killTxt, 230).At(Anchor.TopRight, -36, -244),
+            Readouts(ui).As(out _readouts),
             Alert(ui, "zombie_is_coming", "icon_warning", Theme.Amber).As(out AlertZombiePopup),
             Alert(ui, "boss_assault", "icon_skull", Theme.Red).As(out AlertBossPopup),
             Hint(ui, "battle_hint_collect", "pickup_exp_2")
@@ -77,6 +73,16 @@ public sealed partial class InGameUIManager : ITemplate
                     ui.Icon("icon_skull", i == count ? 58 : 42).CenteredOn(Anchor.Left, ProgressWidth * i / count)
                 ),
         ]);
+
+    Node Readouts(Kit ui) =>
+        ui.Layer(
+            ui.Text(out TimerTxt, Theme.Display).Sized(600, 110).At(Anchor.Top, -20, -32),
+            ui.Counter("gl", out _goldTxt, 230).At(Anchor.TopRight, -36, -54),
+            ExperienceBar(ui).At(Anchor.Top, 0, -172),
+            ProgressBar(ui).At(Anchor.TopLeft, 44, -262).As(out _progress),
+            BossBar(ui).At(Anchor.TopLeft, 60, -250).Hidden().As(out BossHpGroup),
+            ui.Counter("icon_skull", out _killTxt, 230).At(Anchor.TopRight, -36, -244)
+        );
 
     Node ExperienceBar(Kit ui)
     {

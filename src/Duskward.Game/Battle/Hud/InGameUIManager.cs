@@ -27,6 +27,9 @@ public sealed partial class InGameUIManager : Component
     [Inject]
     readonly BattleTracking _tracking = null!;
 
+    [Inject]
+    readonly PlayerManager _player = null!;
+
     bool _isQuit;
     bool _isPopupTrialActive;
     float _curTimeCheck;
@@ -179,11 +182,7 @@ public sealed partial class InGameUIManager : Component
         _sceneManager.ShowNotice(LocalizedKey.FAIL_TO_LOAD_DATA);
     }
 
-    protected override void OnCreate()
-    {
-        _pauseBtn.OnClick(() => PauseClick(true));
-        _bgJoy.SetActive(_gameManager.IsJoystickOn);
-    }
+    protected override void OnCreate() => _pauseBtn.OnClick(() => PauseClick(true));
 
     protected override void OnLateFrame()
     {
@@ -192,6 +191,10 @@ public sealed partial class InGameUIManager : Component
         if (_gold != _manager.Gold)
             _goldTxt.Text = $"{_gold = _manager.Gold}";
         _progress.SetActive(!BossHpGroup.ActiveSelf);
+
+        // What would only show through a popup is left out.
+        _readouts.SetActive(!SpecialChestPopup.IsLive && !EndGamePopup.IsLive);
+        _bgJoy.SetActive(_gameManager.IsJoystickOn && !_player.IsDie && (_manager.IsRunning || _popupTutorial.IsLive));
         WatchBossBar();
     }
 

@@ -41,7 +41,7 @@ public sealed class ItemUpgrade : Component, ITemplate
             ui.Box(
                 336,
                 760,
-                ui.Text(out _txtName, Theme.Value).Sized(300, 88).At(Anchor.Top, 0, -8),
+                ui.Text(out _txtName, Theme.Value).Sized(284, 88).At(Anchor.Top, 0, -8),
                 ui.On(Theme.Panel, ui.Box(216, 216, ui.Icon(out _imgIcon, 176))).At(Anchor.Top, 0, -132),
                 ui.On(Theme.Amber.Plate, ui.Row(0, ui.Text("battle_new", Theme.Caption)).Padded(18, 8))
                     .Having(out _imgNew)

@@ -58,6 +58,7 @@ public static class Battle
     {
         using var game = GameDriver.InBattle(Account.Par(5), 5, options: gallery.Options);
         var battle = game.Battle;
+        new BattleBot(game).PlayUntil(() => battle.CurrentTime > 30 && battle.IsRunning);
         battle.BattleProcesses.AddRange([new() { is_win = true }, new() { is_win = true }]);
         (battle.NumberFragDesign, battle.NumberChestSilver, battle.CurrentTime) = (4, 1, battle.EndTime);
         game.Do(() => battle.EarnGold(860)).Do(battle.AfterFinishBoss);
@@ -70,8 +71,14 @@ public static class Battle
         {
             using var game = GameDriver.InBattle(Account.Par(chapter), chapter, options: gallery.Options);
             var battle = game.Battle;
+            var bot = new BattleBot(game);
             game.Resolve<GameManager>().NoDmg = true;
-            game.Steer(new(1, .9f)).Run(8);
+            bot.PlayUntil(() => battle.CurrentTime > 45);
+            for (var second = 0; second < 12; second++)
+            {
+                game.Steer(new(1, .9f)).Run(1);
+                bot.PlayUntil(() => battle.IsRunning);
+            }
             game.Do(() => battle.DropItem(new DropItem(ItemPref.SpecialChest, 1), new(0, -8), 0));
             game.Do(() =>
                 battle.DropItemWithList(

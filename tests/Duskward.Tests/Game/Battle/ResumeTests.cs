@@ -1,0 +1,74 @@
+using Duskward.Game.Battle;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+using Duskward.Model.Battle;
+using Duskward.Tools.Driving;
+
+namespace Duskward.Tests.Game.Battle;
+
+public sealed class ResumeTests
+{
+    [Fact]
+    public void A_closed_battle_goes_on_ten_seconds_back_with_the_same_hero_and_id()
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
+        game.GainLevels(1).Tap(game.AwaitCards()[0].Node).Run(1);
+        game.Give((WeaponCategory.DroneEvo, 5), (WeaponCategory.Brick, 2))
+            .Give((SkillCategory.TutorialBook, 3))
+            .Hurt(150);
+        game.Do(() => game.Battle.EarnGold(55)).Battle.CurrentTime = 100;
+        var before = State(game);
+
+        Reopen(game).Tap("Ok").RunUntil(() => game.FindAll<InGameManager>() is [{ IsRunning: true }]);
+
+        Assert.Equal(before, State(game));
+        Assert.Equal(90, game.Battle.CurrentTime, .1f);
+        Assert.True(game.ShowsText(game.Text("battle_level", 2)));
+        Assert.False(BattleSnapshots.Exist(game.Resolve<DataManager>()));
+    }
+
+    [Fact]
+    public void Minimising_pauses_and_keeps_snapshots_only_until_the_return()
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1));
+
+        game.World.NotifyPause(true);
+        Assert.True(BattleSnapshots.Exist(game.Resolve<DataManager>()));
+        game.World.NotifyPause(false);
+
+        Assert.False(BattleSnapshots.Exist(game.Resolve<DataManager>()));
+        Assert.True(game.Run(.4f).CanTap("Resume"));
+    }
+
+    [Theory]
+    [InlineData("{ torn")]
+    [InlineData("{}")]
+    public void One_unreadable_snapshot_discards_all_three(string damaged)
+    {
+        using var game = Reopen(GameDriver.InBattle(Account.ClearedChapter(1)));
+        game.Resolve<DataManager>().SetString(Tag.SaveDataPlayerWhenClose, damaged);
+
+        game.Tap("Ok").Run(2);
+
+        Assert.IsNotType<GameSceneController>(game.Screen);
+        Assert.Null(game.Hub.SaveDataMatch);
+        Assert.Equal("", game.Resolve<DataManager>().GetString(Tag.SaveDataSpawn));
+    }
+
+    static GameDriver Reopen(GameDriver game)
+    {
+        if (!game.Restart().Shows<PopupContinue>())
+            game.Do(() => game.Resolve<SceneManager>().Open<PopupContinue>());
+        return game.Run(.5f);
+    }
+
+    static string State(GameDriver game)
+    {
+        var (battle, hero) = (game.Battle, game.Hero);
+        var weapons = hero
+            .DictWeaponLevelInGame.Select(held => $"{held} {hero.DictWPInGame[held.Key].DataLevelWeapon.Damage}")
+            .Order();
+        return $"{battle.BattleId} {battle.DataMonster.ChapterId} {battle.Level} {battle.Gold} {hero.Data.Hp}/{hero.MaxHp} "
+            + string.Join(' ', weapons.Concat(hero.DictSuppliesLevelInGame.Select(held => $"{held}")));
+    }
+}

@@ -1,0 +1,77 @@
+using Duskward.Game.Battle;
+using Duskward.Model.Battle;
+using Duskward.Model.Records;
+using Duskward.Tools.Driving;
+
+namespace Duskward.Tests.Game.Battle;
+
+public sealed class ReviveTests
+{
+    static readonly Account WithCoins = Account.ClearedChapter(1).WithBalance(ItemIds.RevivalCoin, 2);
+
+    [Fact]
+    public void Equipment_revives_first_then_one_coin_and_the_third_death_loses()
+    {
+        using var game = QuietBattle.Start(WithCoins, ("revival_50per_hp", 1));
+        var hero = game.Hero;
+        game.Die().Hurt(20);
+        Assert.Equal(hero.MaxHp / 2, hero.Data.Hp);
+
+        game.Run(3).Die();
+        var held = game.Backend.HoldNext(ApiPaths.UseCurrency);
+        game.Tap("ReviveCurrency").Tap("Close").Tap("ReviveAds").Run(.5f);
+        held.Release();
+        game.Settle();
+        Assert.Equal((hero.MaxHp, GameStage.Playing), (hero.Data.Hp, game.Battle.Stage));
+        Assert.Equal(1, game.Host.Read(game.Data.DeviceId, account => account.Balance(ItemIds.RevivalCoin)));
+
+        game.Run(3).Die().RunUntil(game.Shows<PopupEndGame>, 1).Settle();
+        Assert.Equal(1, (int)game.LastResult["battle_info"]!["revival_coin"]!);
+    }
+
+    [Fact]
+    public void A_refused_coin_leaves_the_video_and_nothing_interrupts_a_fallen_hero()
+    {
+        using var game = QuietBattle.Start(WithCoins);
+        game.Battle.NumberChestPickUp = 1;
+        game.GainLevels(1).Die();
+        var time = game.Battle.CurrentTime;
+        game.Backend.RefuseNext(ApiPaths.UseCurrency);
+
+        game.Tap("ReviveCurrency").RunUntil(() => game.Notice != null);
+        Assert.Equal(game.Text("revive_failed"), game.Notice);
+        Assert.Equal((null, time), (game.Run(11).Battle.CurrentPopup, game.Battle.CurrentTime));
+
+        game.Hub.LocalData.IsBlockAds = true;
+        game.Tap("ReviveAds").Settle();
+        Assert.Equal(game.Hero.MaxHp / 2, game.Hero.Data.Hp);
+        Assert.True(game.Shows<OpenBoxInGamePopup>());
+    }
+
+    [Fact]
+    public void A_declined_revive_pays_once_and_cannot_be_resumed()
+    {
+        using var game = QuietBattle.Start();
+        var (gold, exp) = (game.BackendGold, game.Hub.LocalData.Exp);
+
+        game.Do(() => game.Battle.EarnGold(70)).Die().Tap("Close").Run(4).Settle();
+        Assert.Equal(GameStage.End, game.Battle.Stage);
+        Assert.Equal(exp + game.Hub.RewardChapter.GetReward(2).exp / 2, game.Hub.LocalData.Exp);
+        game.Restart();
+
+        Assert.Equal((1, gold + 70), (game.Backend.CountOf(ApiPaths.BattleSubmitV2), game.BackendGold));
+        Assert.False(BattleSnapshots.Exist(game.Resolve<Duskward.Game.Storage.DataManager>()));
+    }
+
+    [Fact]
+    public void The_last_boss_falling_during_the_offer_dismisses_it_and_gives_one_result()
+    {
+        using var game = QuietBattle.Start();
+        game.Die().Battle.CurrentTime = game.Battle.EndTime;
+
+        game.Do(game.Battle.AfterFinishBoss).Run(4).Settle();
+
+        Assert.False(game.Shows<PopupRevive>());
+        Assert.Equal(1, game.Backend.CountOf(ApiPaths.BattleSubmitV2));
+    }
+}
