@@ -41,7 +41,8 @@ public sealed class IAPEventCenterCell : PackCell, ITemplate
             > 30 => ItemRarity.legend,
             > 10 => ItemRarity.epic,
             > 5 => ItemRarity.excellent,
-            _ => ItemRarity.better,
+            > 0 => ItemRarity.better,
+ _ => ItemRarity.good,
         };
 
     void ShowItem(MiniItemCell cell, RewardItemData item)

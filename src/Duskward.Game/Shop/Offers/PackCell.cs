@@ -31,7 +31,7 @@ public abstract partial class PackCell : Component
 
     protected override void OnActivate() => _btnBuy.Interactable = true;
 
-    /// <param name="style">The name of a rarity, which gives a store pack its frame and its title.</param>
+    /// <param name="style">The name of a rarity, which gives the pack its title and, in the store, its frame.</param>
     protected void ShowOffer(string productId, string style, int bonusPercent, bool isVideo, bool isGone, Action buy)
     {
         _buy = buy;
@@ -41,7 +41,7 @@ public abstract partial class PackCell : Component
             : isVideo || isGone ? nameof(ItemRarity.normal)
             : style;
         _imgCellFrame.Sprite = _assets.LoadSprite("frame_card_" + frame);
-        _txtTitle.Text = Localizer.GetLocalize("pack_title_" + (isVideo ? "video" : style));
+        _txtTitle.Text = Localizer.GetLocalize("pack_title_" + style);
         _txtPrice.Text = _iap.GetLocalizePriceString(productId);
         _txtDiscount.Text = $"{bonusPercent}%";
         _imgDiscountTag.SetActive(!isVideo && !isGone && bonusPercent > 0);

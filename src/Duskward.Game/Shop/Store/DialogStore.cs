@@ -55,6 +55,14 @@ public sealed class DialogStore(World world, DataFolder folder, IAssetManager as
 
     async Task Sell(string productId)
     {
+        // What has been paid for and has not arrived is delivered again, not sold a second time.
+        if (_pending.Find(kept => kept.productId == productId) is { } paid)
+        {
+            await world.Yield();
+            Deliver(paid);
+            return;
+        }
+
         // Straight on the canvas, so that it lies over the game's own loading overlay.
         var dialog = await assets.Instantiate<StoreDialog>();
         dialog.Node.SetParent(world.Canvas, keepWorld: false);
