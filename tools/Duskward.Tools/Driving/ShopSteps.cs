@@ -1,8 +1,9 @@
+using Duskward.Engine;
 using Duskward.Game.App;
 using Duskward.Game.Shop;
 using Duskward.Game.UI;
-using Duskward.Engine;
 using Duskward.Model.Records;
+using Morvane.Ads;
 
 namespace Duskward.Tools.Driving;
 
@@ -13,15 +14,37 @@ public static class ShopSteps
     public static GameDriver OpenShop(this GameDriver game, string section)
     {
         if (!game.Shows<ShopViewController>())
-            game.Do(() => { var v = game.Screen!.Instantiate<ShopViewController>(game.Screen.Node); Duskward.Engine.Widgets.NodeLayout.Stretch(v.Node, 0, 150, 0, 180); });
+            game.Do(() =>
+            {
+                var v = game.Screen!.Instantiate<ShopViewController>(game.Screen.Node);
+                Duskward.Engine.Widgets.NodeLayout.Stretch(v.Node, 0, 150, 0, 180);
+            });
         return game.Do(() => game.Find<ShopViewController>().GoToShop(section)).Settle();
     }
+
+    public static GameDriver OpenEnergy(this GameDriver game) =>
+        game.Do(() => game.Resolve<SceneManager>().Open<BuyEnergyPopup>()).Settle();
+
+    public static GameDriver OpenPiggyBank(this GameDriver game) =>
+        game.Do(() => game.Resolve<SceneManager>().Open<PiggyBankPopup>()).Settle();
+
+    public static GameDriver OpenEventPacks(this GameDriver game) =>
+        game.Do(() => game.Resolve<SceneManager>().Open<IAPEventCenterPopup>()).Settle();
+
+    public static GameDriver OpenDiscounts(this GameDriver game) =>
+        game.Await(() => game.Resolve<SceneManager>().ShowScene(GameScene.DailyDiscount, true)).Settle();
+
+    public static GameDriver OpenMonthlyCards(this GameDriver game) =>
+        game.Await(() => game.Resolve<SceneManager>().ShowScene(GameScene.MonthlyCard, true)).Settle();
+
+    public static GameDriver WatchVideo(this GameDriver game) => game.Run(RewardedVideoPopup.Seconds + .5f).Settle();
 
     /// <summary>Taps the slot of a daily, gem or gold offer.</summary>
     public static GameDriver TapOffer(this GameDriver game, Predicate<ShopItemData> match) =>
         game.Tap(game.FindAll<ShopItemCell>().First(slot => slot.Entry != null && match(slot.Entry)).Node).Settle();
 
-    public static GameDriver TapOffer(this GameDriver game, string itemId) => game.TapOffer(entry => entry.itemId == itemId);
+    public static GameDriver TapOffer(this GameDriver game, string itemId) =>
+        game.TapOffer(entry => entry.itemId == itemId);
 
     /// <summary>Answers the store's dialog, and waits until the game has heard the answer.</summary>
     public static GameDriver Pay(this GameDriver game, bool agrees = true) =>

@@ -32,7 +32,8 @@ public sealed partial class LoginSceneController
         await DownloadAssetIfNeeded();
         await SetUpContent();
         await _iapManager.Initialize();
-        // Before the player's data, which then includes what these results earn.
+        // Before the player's data, which then includes what these purchases and results earn.
+        await _iapManager.Service.FinishRedeliveries();
         await _gameManager.SendPendingResults(refresh: false);
         await _gameManager.GetPlayerReadOnlyData();
         // Before the inventory, whose load stores the player: else a new player's progress would replace the stored one.

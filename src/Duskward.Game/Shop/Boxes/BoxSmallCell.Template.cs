@@ -21,7 +21,7 @@ public sealed partial class BoxSmallCell : ITemplate
             box == ShopItems.SmallBox ? ItemRarity.better
             : OffersVideo ? ItemRarity.excellent
             : ItemRarity.epic;
-        var video = ui.VideoButton(out _btnBuyAds, out _goNotiAds, Theme.Secondary.Small with { Width = 272 });
+        var video = ui.VideoButton(out _btnBuyAds, out _goNotiAds, Theme.Positive.Small with { Width = 272 });
         return ui.On(
             $"frame_card_{frame}",
             ui.Column(

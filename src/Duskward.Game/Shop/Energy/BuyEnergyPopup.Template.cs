@@ -26,7 +26,7 @@ public sealed partial class BuyEnergyPopup : ITemplate
                         200,
                         out _txtWatchAdsQuantity,
                         out _txtWatchAdsRemainChange,
-                        ui.VideoButton(out _btnWatchAds, out _, Theme.Secondary with { Width = 330 })
+                        ui.VideoButton(out _btnWatchAds, out _, Theme.Positive with { Width = 330 })
                     ),
                     Offer(
                         ui,

@@ -42,7 +42,7 @@ public sealed class IAPEventCenterCell : PackCell, ITemplate
             > 10 => ItemRarity.epic,
             > 5 => ItemRarity.excellent,
             > 0 => ItemRarity.better,
- _ => ItemRarity.good,
+            _ => ItemRarity.good,
         };
 
     void ShowItem(MiniItemCell cell, RewardItemData item)

@@ -32,7 +32,7 @@ public abstract partial class PackCell
                                 size.Width,
                                 size.Height,
                                 ui.StoreButton(out _btnBuy, out _txtPrice, size),
-                                ui.VideoButton(out _btnWatchAds, out _goNoti, size with { Hue = Theme.Blue }),
+                                ui.VideoButton(out _btnWatchAds, out _goNoti, size with { Hue = Theme.Green }),
                                 ui.Column(
                                         0,
                                         ui.Icon("icon_check", 84),

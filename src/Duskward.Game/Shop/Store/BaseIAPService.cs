@@ -17,8 +17,8 @@ public abstract class BaseIAPService(GameManager game, ServiceManager services)
 
     public bool Initialized { get; protected set; }
 
-    /// <summary>The store could not start, and will not in this run.</summary>
-    public bool InitializationFailed { get; protected set; }
+    /// <summary>Whether the store has either started or said that it cannot.</summary>
+    public bool HasAnswered { get; protected set; }
 
     /// <summary>What is registered with the store, and what stands in for a product that the store does not know.</summary>
     protected IReadOnlyDictionary<string, ProductMetadata> Catalogue =>
@@ -35,6 +35,9 @@ public abstract class BaseIAPService(GameManager game, ServiceManager services)
     public abstract void InitializePurchasing(IEnumerable<string> productList);
 
     public virtual Task Initialize() => Task.CompletedTask;
+
+    /// <summary>Gives the store a moment to deliver what an earlier run paid for, and waits until that is validated.</summary>
+    public abstract Task FinishRedeliveries();
 
     protected async Task<ResponseData<IAPValidateResponse>?> RequestIAPReward(
         string isoCurrencyCode,

@@ -10,8 +10,7 @@ public sealed class IAPManager(BaseIAPService service)
 
     public bool IsInitialized() => service.Initialized;
 
-    /// <summary>Whether the store has either started or said that it cannot.</summary>
-    public bool HasAnswered() => service.Initialized || service.InitializationFailed;
+    public bool HasAnswered() => service.HasAnswered;
 
     /// <summary>The id itself for an unknown product.</summary>
     public string GetLocalizePriceString(string packId) =>

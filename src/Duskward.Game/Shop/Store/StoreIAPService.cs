@@ -3,16 +3,22 @@ using Qrb;
 namespace Duskward.Game.Shop;
 
 /// <summary>Runs one store purchase at a time, and confirms it only once the backend has granted the goods.</summary>
-public sealed class StoreIAPService(GameManager game, ServiceManager services, IPlatformStore store, DataManager prefs)
-    : BaseIAPService(game, services),
-        IStoreListener
+public sealed class StoreIAPService(
+    World world,
+    GameManager game,
+    ServiceManager services,
+    IPlatformStore store,
+    DataManager prefs
+) : BaseIAPService(game, services), IStoreListener
 {
     const string Tag = nameof(StoreIAPService);
     const string BuyingProductKey = "IAPServiceBuyingProductId";
     const int PatienceMilliseconds = 600_000;
     const int PollMilliseconds = 1000;
+    const double StartPatienceSeconds = 1;
 
     readonly Dictionary<string, ProductMetadata> _products = [];
+    readonly List<Order> _redelivered = [];
     bool _isAutoHandlePendingTransaction = true;
     Order? _order;
 
@@ -82,15 +88,22 @@ public sealed class StoreIAPService(GameManager game, ServiceManager services, I
         return order.Reply;
     }
 
+    public override async Task FinishRedeliveries()
+    {
+        var patienceEnds = world.Clock.RealTime + StartPatienceSeconds;
+        await world.WaitUntil(() => HasAnswered || world.Clock.RealTime > patienceEnds);
+        await world.WaitUntil(() => _redelivered.TrueForAll(order => order.Status != PurchaseStatus.Waiting));
+    }
+
     public void OnInitialized()
     {
-        Initialized = true;
+        Initialized = HasAnswered = true;
         Log.Info(Tag, "OnInitialized");
     }
 
     public void OnInitializeFailed(string reason)
     {
-        InitializationFailed = true;
+        HasAnswered = true;
         Log.Error(Tag, "The store initialisation failed: " + reason);
     }
 
@@ -101,9 +114,15 @@ public sealed class StoreIAPService(GameManager game, ServiceManager services, I
             (BuyingProductId, _isAutoHandlePendingTransaction) = (purchase.ProductId, false);
 
         if (BuyingProductId == "")
+        {
             Log.Error("BaseIAPService :", "RequestIAPReward when _buyingProductId == null");
-        else
-            RunRequestIAPReward(purchase, OrderFor(purchase.ProductId)).Forget();
+            return;
+        }
+
+        var order = OrderFor(purchase.ProductId);
+        if (order == null)
+            _redelivered.Add(order = new(purchase.ProductId));
+        RunRequestIAPReward(purchase, order).Forget();
     }
 
     public void OnPurchaseFailed(string productId, string reason)
@@ -131,7 +150,7 @@ public sealed class StoreIAPService(GameManager game, ServiceManager services, I
 
     Order? OrderFor(string productId) => _order?.ProductId == productId ? _order : null;
 
-    async Task RunRequestIAPReward(StorePurchase purchase, Order? order)
+    async Task RunRequestIAPReward(StorePurchase purchase, Order order)
     {
         ResponseData<IAPValidateResponse>? reply = null;
         try
@@ -148,12 +167,12 @@ public sealed class StoreIAPService(GameManager game, ServiceManager services, I
         }
         finally
         {
-            order?.Reply = reply;
-            order?.Status = reply is { IsSuccess: true } ? PurchaseStatus.Success : PurchaseStatus.Fail;
+            order.Reply = reply;
+            order.Status = reply is { IsSuccess: true } ? PurchaseStatus.Success : PurchaseStatus.Fail;
         }
     }
 
-    /// <summary>The purchase that a screen is waiting for.</summary>
+    /// <summary>One purchase on its way, and what became of it.</summary>
     sealed record Order(string ProductId)
     {
         public PurchaseStatus Status { get; set; } = PurchaseStatus.Waiting;

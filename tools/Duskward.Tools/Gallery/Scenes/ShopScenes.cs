@@ -13,7 +13,10 @@ public static class ShopScenes
     {
         using var game = gallery.AtHome();
         gallery.Shoot("ShopTop", game.OpenShop(ShopType.ShopChapter));
-        gallery.Shoot("ShopBoxes", game.OpenShop(ShopType.ShopS).Drag(new(20, 900), new(20, 901)).OpenShop(ShopType.ShopBox));
+        gallery.Shoot(
+            "ShopBoxes",
+            game.OpenShop(ShopType.ShopS).Drag(new(20, 900), new(20, 901)).OpenShop(ShopType.ShopBox)
+        );
         gallery.Shoot("ShopGems", game.OpenShop(ShopType.ShopGold));
         gallery.Shoot("ShopBuyItem", game.TapOffer("buy_gold_2"));
         gallery.Shoot("ShopStoreDialog", game.ClosePopups().TapOffer("iap_gem_10"));
@@ -24,7 +27,10 @@ public static class ShopScenes
         gallery.Shoot("ShopPiggy", game.ClosePopups().Do(() => s.Open<PiggyBankPopup>()).Settle());
         gallery.Shoot("ShopSBanner", game.ClosePopups().Do(() => s.Open<ShopSBannerPopup>()).Settle());
         gallery.Shoot("ShopUEvent", game.ClosePopups().Do(() => s.Open<IAPEventCenterPopup>()).Settle());
-        gallery.Shoot("ShopUDiscount", game.ClosePopups().Await(() => s.ShowScene(GameScene.DailyDiscount, true)).Settle());
+        gallery.Shoot(
+            "ShopUDiscount",
+            game.ClosePopups().Await(() => s.ShowScene(GameScene.DailyDiscount, true)).Settle()
+        );
         gallery.Shoot("ShopUCards", game.Tap("Back").Await(() => s.ShowScene(GameScene.MonthlyCard, true)).Settle());
     }
 }

@@ -1,0 +1,118 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.Shop;
+using Duskward.Game.UI;
+using Duskward.Model.Records;
+using Duskward.Tools.Driving;
+
+namespace Duskward.Tests.Game.Shop;
+
+public sealed class OfferTests
+{
+    static readonly Account Player = Account.Veteran.WithGems(100).WithStamina(2);
+
+    [Fact]
+    public void Energy_is_charged_once_for_a_double_tap_and_can_be_had_for_a_video()
+    {
+        using var game = GameDriver.AtHome(Player).OpenEnergy();
+        var offers = game.Local().StaminaPurchaseData;
+        var held = game.Backend.HoldNext(ApiPaths.Stamina);
+
+        game.Tap("BuyByGem").Run(.2f);
+        Assert.False(game.CanTap("BuyByGem"));
+        held.Release();
+        game.Settle().AssertGems(100 - offers.purchaseData.price.quantity);
+        Assert.Equal(
+            offers.purchaseData.purchaseTimes - 1,
+            game.Local().StaminaPurchaseData.purchaseData.purchaseTimes
+        );
+
+        game.OpenEnergy().Tap("WatchAds").WatchVideo();
+        Assert.Null(game.TopPopup);
+        Assert.Equal(
+            2 + offers.purchaseData.stamina.quantity + offers.watchAdsData.stamina.quantity,
+            game.Local().Stamina.current
+        );
+    }
+
+    [Fact]
+    public void A_monthly_card_is_bought_claimed_and_claimable_again_on_the_next_day()
+    {
+        using var game = GameDriver.AtHome(Player).OpenMonthlyCards();
+        var maximum = game.Local().Stamina.max;
+        // With the backend's figure out of the way, the maximum is the screen's own sum.
+        game.Backend.RefuseNext(ApiPaths.ReadOnlyData);
+
+        game.Tap("SuperCard/Buy").Pay().ClosePopups().AssertGems(1300);
+        Assert.Equal(maximum + 20, game.Local().Stamina.max);
+        Assert.Contains(game.TextsOf("SuperCard"), text => text.StartsWith("29d"));
+
+        game.Backend.RefuseNext(ApiPaths.MonthlyCard);
+        Assert.Equal(game.Text("claim_failed"), game.Tap("SuperCard/Claim").Settle().Notice);
+        Assert.DoesNotContain(game.Text("claimed"), game.TextsOf("SuperCard"));
+        game.Tap("SuperCard/Claim").Settle().ClosePopups().AssertGems(1450);
+
+        game.Tap("Back").Settle().Backend.DropNext(ApiPaths.MonthlyCard);
+        Assert.Contains(game.Text("claimed"), game.OpenMonthlyCards().TextsOf("SuperCard"));
+        game.PassTime(TimeSpan.FromDays(1)).Tap("Back").Settle().ClosePopups().OpenMonthlyCards();
+        Assert.True(game.CanTap("SuperCard/Claim"));
+    }
+
+    [Fact]
+    public void A_video_pack_pays_without_a_video_once_ads_are_removed_and_returns_with_the_new_day()
+    {
+        using var game = GameDriver.AtHome(Player.WithPurchase(MonthlyCard.SuperCardId).WithGems(0)).OpenDiscounts();
+        Assert.True(game.Shows("daily_pack/Dot"));
+
+        game.Tap("WatchAds").Settle().ClosePopups().Settle().AssertGems(10);
+        Assert.False(game.Shows("daily_pack/Dot") || game.CanTap("WatchAds"));
+
+        Assert.True(game.PassTime(TimeSpan.FromDays(1)).CanTap("WatchAds"));
+        game.Tap("weekly_pack").Settle().Tap("Buy").Pay().ClosePopups().Settle().AssertGems(1210);
+        Assert.True(game.ShowsText(game.Text("claimed")));
+    }
+
+    [Fact]
+    public void Expired_discount_packs_that_cannot_be_reloaded_are_asked_for_only_now_and_then()
+    {
+        using var game = GameDriver.AtHome(Player).OpenDiscounts();
+        game.Backend.EveryRequest = (_, _) => Task.FromResult(BackendLine.Refusal);
+        var loads = game.Backend.CountOf(ApiPaths.DailyDiscount);
+
+        game.PassTime(TimeSpan.FromDays(1)).Run(20);
+
+        Assert.Equal(loads + 2 * 3, game.Backend.CountOf(ApiPaths.DailyDiscount));
+    }
+
+    [Fact]
+    public void An_event_pack_sells_out_and_the_end_of_the_event_does_not_lose_a_purchase()
+    {
+        using var game = GameDriver.AtHome(Player);
+        game.Backend.RefuseNext(ApiPaths.EventPacks);
+        Assert.Equal(game.Text("fail_to_load_data"), game.OpenEventPacks().Notice);
+
+        game.ClosePopups().OpenEventPacks();
+        for (var i = 0; i < 3; i++)
+            game.Tap("IAPEventCenterPopup/Buy").Pay().Run(1).Escape().Settle();
+        game.AssertGems(700);
+        Assert.True(game.ShowsText(game.Text("shop_sold_out")));
+
+        game.Tap("IAPEventCenterPopup/Buy").Pay().PassTime(TimeSpan.FromDays(14));
+        Assert.False(game.Shows<IAPEventCenterPopup>());
+        Assert.Equal(game.Text("event_end"), game.Notice);
+        game.ClosePopups().Settle().AssertGems(1200);
+    }
+
+    [Fact]
+    public void The_piggy_bank_is_sold_only_when_full_and_closes_with_its_rewards()
+    {
+        using var game = GameDriver.AtHome(Player).OpenPiggyBank();
+        Assert.Equal(game.Text("notice_piggy_bank"), game.Tap("PiggyBankPopup/Buy").Settle().Notice);
+
+        game.Host.Edit(game.Data.DeviceId, account => account.State.PiggyBank.Gems = 240);
+        game.ClosePopups().Backend.RefuseNext(ApiPaths.PiggyBank);
+        game.OpenPiggyBank().Tap("TryAgain").Settle().Tap("PiggyBankPopup/Buy").Pay().AssertGems(340);
+
+        Assert.Null(game.Escape().Settle().TopPopup);
+    }
+}

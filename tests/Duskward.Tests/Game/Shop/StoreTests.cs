@@ -1,0 +1,128 @@
+using Duskward.Engine.Widgets;
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.Shop;
+using Duskward.Game.UI;
+using Duskward.Model.Records;
+using Duskward.Tools.Driving;
+using Newtonsoft.Json;
+
+namespace Duskward.Tests.Game.Shop;
+
+public sealed class StoreTests
+{
+    const string Validate = ApiPaths.ValidateGooglePlay;
+    const string Pouch = "iap_gem_10";
+    const int PouchGems = 1200;
+
+    static GameDriver InShop(DriverOptions? options = null) =>
+        GameDriver.AtHome(Account.ClearedChapter(1).WithGems(0), options).OpenShop(ShopType.ShopGem);
+
+    static bool ReportedPurchase(GameDriver game) =>
+        Directory
+            .EnumerateFiles(game.Data.PathOf("tracking"))
+            .Any(file => File.ReadAllText(file).Contains("af_purchase"));
+
+    [Fact]
+    public void A_gem_pack_costs_nothing_when_cancelled_and_arrives_once_when_bought()
+    {
+        using var game = InShop();
+        var list = game.Find<ShopViewController>().Node.GetInChildren<RecyclingList>()!;
+        var position = list.ScrollPosition;
+
+        game.TapOffer(Pouch);
+        Assert.True(game.ShowsText(game.Text("store_no_charge")));
+        game.Pay(agrees: false);
+        Assert.Equal(game.Text("buy_failed"), game.Notice);
+        Assert.Equal(0, game.Backend.CountOf(Validate));
+
+        game.TapOffer(Pouch).Pay();
+        Assert.IsType<RewardPopup>(game.TopPopup);
+        Assert.Contains("\"purchase_price\":900", game.Backend.LastBodyOf(Validate));
+        Assert.True(ReportedPurchase(game));
+        game.AssertGems(PouchGems);
+        game.ClosePopups().Run(1).Settle();
+        Assert.Equal(position, list.ScrollPosition);
+
+        game.Restart().AssertGems(PouchGems);
+        Assert.Equal(1, game.Backend.CountOf(Validate));
+    }
+
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("dropped")]
+    [InlineData("reply lost")]
+    [InlineData("killed")]
+    public void A_paid_purchase_that_was_not_confirmed_arrives_exactly_once_after_a_restart(string mishap)
+    {
+        using var game = InShop();
+        Action<string> arrange = mishap switch
+        {
+            "refused" => game.Backend.RefuseNext,
+            "dropped" => game.Backend.DropNext,
+            "reply lost" => game.Backend.LoseNextReply,
+            _ => path => game.Backend.HoldNext(path),
+        };
+        arrange(Validate);
+
+        game.TapOffer(Pouch).Tap("StoreBuy").Run(2);
+        Assert.False(ReportedPurchase(game));
+
+        game.Restart(killed: true).AssertGems(PouchGems);
+        Assert.False(game.Shows<RewardPopup>());
+        game.Restart().AssertGems(PouchGems);
+        Assert.Equal(2, game.Backend.CountOf(Validate));
+    }
+
+    [Fact]
+    public void Asking_again_for_what_was_paid_and_refused_delivers_it_without_a_second_payment()
+    {
+        using var game = InShop();
+        game.Backend.RefuseNext(Validate);
+        game.TapOffer(Pouch).Pay().TapOffer(Pouch).Run(1).Settle();
+
+        Assert.IsType<RewardPopup>(game.TopPopup);
+        game.Restart().AssertGems(PouchGems);
+    }
+
+    [Fact]
+    public void A_forged_receipt_for_another_product_grants_nothing_and_does_not_end_a_running_purchase()
+    {
+        using var game = InShop();
+        var forged = new PayloadData
+        {
+            json = """{"productId":"iap_gem_100","purchaseToken":"1"}""",
+            signature = "forged",
+        };
+        var receipt = JsonConvert.SerializeObject(new GooglePurchase { Payload = JsonConvert.SerializeObject(forged) });
+        var service = game.Resolve<IAPManager>().Service;
+        Task<ResponseData<IAPValidateResponse>?> purchase = null!;
+
+        game.Do(() => purchase = service.RequestPaymentThenClaimResult(Pouch)).Run(1);
+        game.Do(() =>
+                ((IStoreListener)service).ProcessPurchase(
+                    new("1", "iap_gem_100", service.GetProductMetadata("iap_gem_100")!, receipt)
+                )
+            )
+            .Run(3);
+        Assert.False(purchase.IsCompleted);
+
+        game.Pay();
+        Assert.Equal(PouchGems, game.Await(() => purchase)!.data!.grantCurrency[ItemIds.Gem]);
+        Assert.Equal(PouchGems, game.Booked(ItemIds.Gem));
+    }
+
+    [Fact]
+    public void A_store_that_cannot_start_leaves_the_other_offers_on_sale()
+    {
+        using var game = InShop(
+            new()
+            {
+                BeforeLaunch = game => Directory.CreateDirectory(game.ExpectError("nitiali").Data.PathOf("store.key")),
+            }
+        );
+
+        Assert.Equal(game.Text("buy_failed"), game.TapOffer(Pouch).Notice);
+        Assert.IsType<RewardPopup>(game.OpenShop(ShopType.ShopDaily).TapOffer(ItemIds.Gem).TopPopup);
+    }
+}
