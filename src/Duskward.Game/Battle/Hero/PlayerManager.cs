@@ -52,7 +52,7 @@ public sealed partial class PlayerManager : Component, ICharacter
     public Node? ObjLeftScreen { get; set; }
     public Node? ObjRightScreen { get; set; }
 
-    public void Init(CharacterData data) => _manager.Guard(SetUp(data));
+    public void Init(CharacterData data) => _manager.RunSetUp(() => SetUp(data));
 
     public void Move()
     {

@@ -61,7 +61,7 @@ public sealed partial class OpenBoxInGamePopup : ITemplate
             Loops = true,
             Count = 18,
             Lifetime = 1,
-            Distance = 420,
+            Distance = 620,
             Spread = 70,
             Gravity = new(0, -700),
             StartSize = 70,

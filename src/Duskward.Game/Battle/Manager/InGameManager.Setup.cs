@@ -14,6 +14,9 @@ public sealed partial class InGameManager
 
     static readonly List<DropItem> StartGameDrop = [new(ItemPref.SmallExp, 4), new(ItemPref.SmallExp_2, 4)];
 
+    [Inject]
+    readonly BattleTables _tables = null!;
+
     bool _isInit;
     bool _isTutorialDue;
     float _curTutorial;
@@ -29,36 +32,31 @@ public sealed partial class InGameManager
 
     bool IsNewPlayer => _gameManager.LocalData.Level <= 1;
 
-    public void Init() => Guard(SetUp());
+    public void Init() => RunSetUp(SetUp);
 
     /// <summary>Runs a part of the set-up. If it fails the player is told and taken back to the menu.</summary>
-    public void Guard(Task setUp)
-    {
-        Watch().Forget();
-
-        async Task Watch()
-        {
-            try
-            {
-                await setUp;
-            }
-            catch (Exception error)
-            {
-                Log.Error(TAG, $"The battle could not be set up: {error}");
-                await World.Yield();
-                _sceneManager.CheckHideLoading();
-                await _uIManager.LeaveBrokenBattle();
-            }
-        }
-    }
+    public void RunSetUp(Func<Task> setUp) => Attempt(setUp).Forget();
 
     protected override void OnCreate() => Init();
 
-    // The hero and the spawner set themselves up as they are injected, and need to know the map by then.
-    [Inject]
-    void TakeBattle(BattleTables tables)
+    async Task Attempt(Func<Task> setUp)
     {
-        Config = tables.Limits;
+        try
+        {
+            await setUp();
+        }
+        catch (Exception error)
+        {
+            Log.Error(TAG, $"The battle could not be set up: {error}");
+            await World.Yield();
+            _sceneManager.CheckHideLoading();
+            await _uIManager.LeaveBrokenBattle();
+        }
+    }
+
+    void TakeBattle()
+    {
+        Config = _tables.Limits;
         Quality = _gameManager.Quality;
         if (_gameManager.SaveDataMatch is { } snapshot)
         {
@@ -75,6 +73,8 @@ public sealed partial class InGameManager
 
     async Task SetUp()
     {
+        // Before the first await: the hero and the spawner are created next, and need to know the map.
+        TakeBattle();
         _gameManager.IsPlayedGame = true;
         _isTutorialDue = IsNewPlayer && _preferences.GetString(Tag.TutorialInGame_2) != Done;
         LevelStage(GameStage.Loading);

@@ -82,6 +82,13 @@ public sealed partial class InGameManager : Component, ILevel
     {
         if (IsEndGame || (stage == Stage && stage != GameStage.Loading))
             return;
+
+        // A boss may come or go in the very frame that a popup opens. The pause holds, and ends in the new stage.
+        if (Stage == GameStage.Pause && stage is GameStage.Playing or GameStage.FightBoss)
+        {
+            CurStage = stage;
+            return;
+        }
         if (stage is not (GameStage.Pause or GameStage.UnPause))
             Stage = stage;
         if (stage is GameStage.Loading or GameStage.Playing or GameStage.FightBoss)
@@ -147,11 +154,7 @@ public sealed partial class InGameManager : Component, ILevel
         else
         {
             CurrentStage++;
-            // A popup that opened in this very frame keeps its pause, and returns to Playing when it closes.
-            if (Stage == GameStage.Pause)
-                CurStage = GameStage.Playing;
-            else
-                LevelStage(GameStage.Playing);
+            LevelStage(GameStage.Playing);
         }
         _monsterSpawnerController.ClearAllMonster();
         _isFinishingBoss = false;

@@ -46,7 +46,7 @@ public sealed partial class MonsterSpawnerController : Component
         Log.Info(SnapshotLog, "Spawner End");
     }
 
-    protected override void OnCreate() => _manager.Guard(Setup());
+    protected override void OnCreate() => _manager.RunSetUp(Setup);
 
     protected override void OnActivate() => StartRoutine(WaitToStartSpawn());
 

@@ -36,6 +36,18 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void A_boss_that_arrives_under_a_popup_waits_for_it_to_close()
+    {
+        using var game = QuietBattle.Start();
+        var cards = game.GainLevels(1).AwaitCards();
+
+        game.Do(() => game.Battle.LevelStage(GameStage.FightBoss));
+        Assert.Equal(GameStage.Pause, game.Battle.Stage);
+
+        Assert.Equal(GameStage.FightBoss, game.Tap(cards[0].Node).Run(1).Battle.Stage);
+    }
+
+    [Fact]
     public void Leaving_sends_no_result_does_not_restart_play_and_leaves_nothing_behind()
     {
         using var game = QuietBattle.Start();
