@@ -31,7 +31,7 @@ public sealed class WoodenChest : MonsterBehavior
     {
         base.OnDeactivate();
         _isBreaking = false;
-        Figure.Sprite.Show("wooden_chest");
+        Figure.Sprite.Show(Figure.Art);
         MonsterSpawner.LsWoodenChest.Remove(Node);
     }
 

@@ -18,7 +18,7 @@ sealed class MonsterEffects : IPoolTemplates
         templates.Add(AnimationPref.BossSpawnEffect, () => Portal(4.5f).With(GroundMark("warning_ring", 5.4f)));
         templates.Add(
             AnimationPref.ExploreBossDieAnimation,
-            () => Blast(3.2f, BossBlastTime).Having(new DisableAfterSeconds(BossBlastTime))
+            () => Blast(3.2f, BossBlastTime).Having(new BossDieAnimation { TimeDisable = BossBlastTime })
         );
         templates.Add(AnimationPref.PoisonExploTarget, LandingMark);
     }

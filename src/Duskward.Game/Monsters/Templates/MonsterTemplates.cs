@@ -79,7 +79,7 @@ sealed class MonsterTemplates : IPoolTemplates
             .Having(animator.Bind(MonsterSprite.SpriteObj, sprite));
         return root.Having(new Body { Mass = mass })
             .Having(new CircleCollider(look.Size * BodyRadius) { Layer = Layer.Monster })
-            .Having(new MonsterSprite(sprite, animator))
+            .Having(new MonsterSprite(look.Art, sprite, animator))
             .Having(new MonsterSkillManager())
             .Having(new TargetMonster())
             .Having(new MonsterDrop())
