@@ -20,8 +20,13 @@ static class BenchCommand
             DefaultValueFactory = _ => 600,
         };
         var window = new Option<bool>("--window") { Description = "Also draw every tick, as fast as the machine can" };
-        var command = new Command("bench", "Measures a minute of the heaviest battle") { monsters, window };
-        command.SetAction(line => Run(line.GetValue(monsters), line.GetValue(window)));
+        var engine = new Option<bool>("--engine") { Description = "Only bare colliders, without the game" };
+        var command = new Command("bench", "Measures a minute of the heaviest battle") { monsters, window, engine };
+        command.SetAction(line =>
+            line.GetValue(engine)
+                ? RunEngine(line.GetValue(monsters))
+                : Run(line.GetValue(monsters), line.GetValue(window))
+        );
         return command;
     }
 
@@ -30,15 +35,11 @@ static class BenchCommand
         try
         {
             using var battle = new HeavyBattle(monsters);
-            var figures = inWindow ? MeasureInWindow(battle) : Measure(battle);
+            var figures = inWindow ? MeasureInWindow(battle) : Measure(battle.Tick).Figures(battle.Living);
             Console.WriteLine(
                 $"{battle.Battle.Quality} tier, {battle.Battle.NumberZombieKilled} kills, {battle.Game.Hero.DictEnemyTarget.Count} monsters in view, {battle.Battle.exp} gems"
             );
-            Console.WriteLine(
-                JsonSerializer.Serialize(
-                    figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3))
-                )
-            );
+            Print(figures);
             return 0;
         }
         catch (StartupException error)
@@ -48,14 +49,28 @@ static class BenchCommand
         }
     }
 
-    static Dictionary<string, double> Measure(HeavyBattle battle)
+    static int RunEngine(int circles)
+    {
+        using var load = new EngineLoad(circles);
+        var figures = Measure(load.Tick).Figures(circles);
+        Console.WriteLine(load.Summary);
+        Print(figures);
+        return 0;
+    }
+
+    static void Print(Dictionary<string, double> figures) =>
+        Console.WriteLine(
+            JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3)))
+        );
+
+    static TickMeter Measure(Action tick)
     {
         for (var i = 0; i < WarmUpTicks; i++)
-            battle.Tick();
+            tick();
         var meter = new TickMeter(MeasuredTicks);
         while (!meter.IsDone)
-            meter.Measure(battle.Tick);
-        return meter.Figures(battle.Living);
+            meter.Measure(tick);
+        return meter;
     }
 
     static Dictionary<string, double> MeasureInWindow(HeavyBattle battle)

@@ -5,7 +5,7 @@ using Duskward.Engine.Physics;
 namespace Duskward.Tools.Bench;
 
 /// <summary>Solid circles that converge on one point, among resting and flying triggers.</summary>
-sealed class EngineLoad : IBenchLoad
+sealed class EngineLoad : IDisposable
 {
     const int Resting = 3000;
     const int Flying = 200;

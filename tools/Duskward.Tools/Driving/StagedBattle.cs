@@ -108,5 +108,13 @@ public sealed class StagedBattle : IDisposable
         }
     }
 
+    /// <summary>Opens a boss fight and waits until the bosses have arrived.</summary>
+    public List<MonsterBehavior> Fight(params List<MonsterData> bosses)
+    {
+        Game.Do(bosses is [var only] ? () => Spawner.SpawnBoss(only) : () => Spawner.SpawnMultipleBoss(bosses));
+        Game.RunUntil(() => Spawner.LsCharacterCur.Count == bosses.Count);
+        return [.. Spawner.LsCharacterCur.Cast<MonsterBehavior>()];
+    }
+
     public void Dispose() => Game.Dispose();
 }

@@ -4,7 +4,7 @@ namespace Duskward.Game.Monsters;
 sealed class MonsterTemplates : IPoolTemplates
 {
     /// <summary>A creature's body, as a share of its picture.</summary>
-    const float BodyRadius = .32f;
+    const float BodyRadius = .36f;
 
     const float EliteMass = 8;
     const float BossMass = 50;

@@ -8,6 +8,9 @@ sealed class ProjectileTemplates : IPoolTemplates
     const float PoolRadius = .9f;
     const float BlastRadius = 1.5f;
     const float BlastTime = .3f;
+
+    /// <summary>Shots are drawn larger than they hit, so that they are seen and near misses stay misses.</summary>
+    const float Enlarged = 1.3f;
     const string Picture = "Picture";
 
     /// <summary>Every shot glows in this one colour, which nothing of the hero's has, so that it stands out in a crowd.</summary>
@@ -15,9 +18,12 @@ sealed class ProjectileTemplates : IPoolTemplates
 
     static readonly Clip Throb = new Clip("Fly", .4f).With(
         Picture,
-        t => new Pose { Scale = new(1 + .09f * Pose.Wave(t)) }
+        t => new Pose { Scale = new(Enlarged + .1f * Pose.Wave(t)) }
     );
-    static readonly Clip Tumble = new Clip("Fly", .55f).With(Picture, t => new Pose { Rotation = -360 * t });
+    static readonly Clip Tumble = new Clip("Fly", .55f).With(
+        Picture,
+        t => new Pose { Rotation = -360 * t, Scale = new(Enlarged) }
+    );
     static readonly Clip Seethe = new Clip("Fly", 1.3f).With(
         Picture,
         t => new Pose { Scale = Pose.Squash(.035f * Pose.Wave(t)) }
@@ -176,7 +182,7 @@ sealed class ProjectileTemplates : IPoolTemplates
             .Having(
                 new SpriteRenderer("fx_glow")
                 {
-                    Size = new(.8f + radius * 4),
+                    Size = new(.5f + radius * 3),
                     Color = Danger,
                     SortingLayer = SortLayer.Effects,
                 }

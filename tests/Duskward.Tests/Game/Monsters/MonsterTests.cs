@@ -1,6 +1,7 @@
 using System.Numerics;
 using Duskward.Game.Battle;
 using Duskward.Game.Monsters;
+using Duskward.Game.Player;
 using Duskward.Model.Battle;
 using Duskward.Tools.Driving;
 
@@ -8,28 +9,30 @@ namespace Duskward.Tests.Game.Monsters;
 
 public sealed class MonsterTests : IDisposable
 {
-    readonly MonsterYard _yard = new();
+    readonly StagedBattle _stage = new();
 
-    GameDriver Game => _yard.Game;
+    public MonsterTests() => Game.Resolve<GameManager>().NoDmg = false;
 
-    public void Dispose() => _yard.Dispose();
+    GameDriver Game => _stage.Game;
+
+    public void Dispose() => _stage.Dispose();
 
     [Fact]
     public void A_chaser_walks_up_to_the_hero_and_hurts_him_once_a_second()
     {
-        var monster = _yard.Place(_yard.Entry(MonsterPref.enemy_1, speed: 3, atk: 7), new(4, 0));
+        var monster = _stage.Place(_stage.Breed(MonsterPref.enemy_1, speed: 3, attack: 7), new(4, 0));
 
         Game.Run(2);
-        Assert.Equal(2, monster.Position.X - _yard.Hero.Position.X, .05f);
-        Game.RunUntil(() => _yard.Hero.Data.Hp < _yard.Hero.MaxHp).Run(2.5f);
+        Assert.Equal(2, monster.Position.X - _stage.Hero.Position.X, .05f);
+        Game.RunUntil(() => _stage.Hero.Data.Hp < _stage.Hero.MaxHp).Run(2.5f);
 
-        Assert.Equal(_yard.Hero.MaxHp - 3 * 7, _yard.Hero.Data.Hp);
+        Assert.Equal(_stage.Hero.MaxHp - 3 * 7, _stage.Hero.Data.Hp);
     }
 
     [Fact]
     public void A_hit_flashes_stops_and_pushes_a_monster_and_then_it_walks_on()
     {
-        var monster = _yard.Place(_yard.Entry(MonsterPref.enemy_1), new(4, 0));
+        var monster = _stage.Place(_stage.Breed(hp: 100, speed: 4), new(4, 0));
         Game.Run(.1f);
         var before = monster.Position.X;
         monster.Knockback.Weight = 10;
@@ -37,11 +40,11 @@ public sealed class MonsterTests : IDisposable
         Game.Do(() => monster.OnTakeDamage(10, WeaponCategory.Katana, true));
         monster.Knockback.Knockback(5);
         Game.Run(.15f);
-        Assert.Equal((90, 1), (monster.Data.Hp, _yard.Manager.mob_hurt));
+        Assert.Equal((90, 1), (monster.Data.Hp, _stage.Battle.mob_hurt));
         Assert.Equal(.5f, monster.Position.X - before, .1f);
 
         Game.Run(1);
-        Assert.Equal((0, 0), (_yard.Manager.mob_hurt, monster.Figure.Sprite.Flash));
+        Assert.Equal((0, 0), (_stage.Battle.mob_hurt, monster.Figure.Sprite.Flash));
         Assert.True(monster.Position.X < before);
     }
 
@@ -50,20 +53,20 @@ public sealed class MonsterTests : IDisposable
     [InlineData(MonsterPref.WoodenChest)]
     public void Whatever_else_strikes_a_dying_monster_it_counts_and_drops_once(MonsterPref kind)
     {
-        var entry = _yard.Entry(kind);
+        var entry = _stage.Breed(kind, hp: 100);
         entry.Drop = new DropRate { LsSureDropItem = [new(ItemPref.HugeExp, 1)] };
-        var monster = _yard.Place(entry, new(5, 0));
-        var (gems, kills) = (_yard.Manager.exp, _yard.Manager.NumberZombieKilled);
+        var monster = _stage.Place(entry, new(5, 0));
+        var (gems, kills) = (_stage.Battle.exp, _stage.Battle.NumberZombieKilled);
 
         Game.Run(.1f).Do(() => monster.OnTakeDamage(500, WeaponCategory.Katana, true));
         Game.Run(.1f).Do(() => monster.OnTakeDamage(500, WeaponCategory.Katana, true));
         Game.Run(.2f);
-        Assert.Empty(_yard.Hero.DictEnemyTarget);
-        Game.Do(monster.OnDieFast).Do(_yard.Spawner.ClearAllMonster).Run(1);
+        Assert.Empty(_stage.Hero.DictEnemyTarget);
+        Game.Do(monster.OnDieFast).Do(_stage.Spawner.ClearAllMonster).Run(1);
 
         Assert.Equal(
             (gems + 1, kills + 1, 0),
-            (_yard.Manager.exp, _yard.Manager.NumberZombieKilled, _yard.Manager.mob)
+            (_stage.Battle.exp, _stage.Battle.NumberZombieKilled, _stage.Battle.mob)
         );
     }
 
@@ -85,16 +88,16 @@ public sealed class MonsterTests : IDisposable
 
         Assert.Equal((false, true, true), (never.IsLive, elite.IsLive, boss.IsLive));
 
-        MonsterBehavior Still(MonsterPref kind, float x) => _yard.Place(_yard.Entry(kind, speed: 0), new(x, 0));
+        MonsterBehavior Still(MonsterPref kind, float x) => _stage.Place(_stage.Breed(kind), new(x, 0));
     }
 
     [Fact]
     public void A_charger_crosses_the_hero_and_is_gone_after_its_flight()
     {
-        var crow = _yard.Place(_yard.Entry(MonsterPref.enemy_12, speed: 6), new(-5, 0));
+        var crow = _stage.Place(_stage.Breed(MonsterPref.enemy_12, speed: 6), new(-5, 0));
 
         Game.Run(5);
-        Assert.Equal(5, crow.Position.X - _yard.Hero.Position.X, .2f);
+        Assert.Equal(5, crow.Position.X - _stage.Hero.Position.X, .2f);
         Game.Run(.3f);
 
         Assert.False(crow.IsLive);

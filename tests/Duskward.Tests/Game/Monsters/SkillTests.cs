@@ -1,5 +1,6 @@
 using System.Numerics;
 using Duskward.Game.Monsters;
+using Duskward.Game.Player;
 using Duskward.Model.Battle;
 using Duskward.Tools.Driving;
 
@@ -7,23 +8,25 @@ namespace Duskward.Tests.Game.Monsters;
 
 public sealed class SkillTests : IDisposable
 {
-    readonly MonsterYard _yard = new();
+    readonly StagedBattle _stage = new();
 
-    GameDriver Game => _yard.Game;
+    public SkillTests() => Game.Resolve<GameManager>().NoDmg = false;
 
-    public void Dispose() => _yard.Dispose();
+    GameDriver Game => _stage.Game;
+
+    public void Dispose() => _stage.Dispose();
 
     [Fact]
     public void Every_skill_does_its_work_again_when_its_objects_are_reused()
     {
-        var rows = _yard
-            .Tables.MonsterKinds.DataGroup.SelectMany(kind => kind.LsSkill)
+        var rows = Game.Resolve<BattleTables>()
+            .MonsterKinds.DataGroup.SelectMany(kind => kind.LsSkill)
             .DistinctBy(row => row.Skill)
             .ToList();
-        _yard.Hero.Data.Armor = 1000;
+        _stage.Hero.Data.Armor = 1000;
         foreach (var row in rows.Concat(rows))
         {
-            var start = _yard.Hero.Position + new Vector2(4, 0);
+            var start = _stage.Hero.Position + new Vector2(4, 0);
             var monster = Carrier(row, new(4, 0), speed: row.Skill == MonsterSkill.SpeedUpSkill ? .01f : 0);
             if (row.Skill.ToString().StartsWith("DeadDrop"))
                 Game.Do(() => monster.OnTakeDamage(1000, WeaponCategory.Unknow, false));
@@ -32,7 +35,7 @@ public sealed class SkillTests : IDisposable
                 () =>
                     Game.Shows<MonsterProjectile>()
                     || monster.Data.Speed > .01f
-                    || _yard.Manager.mob > 1
+                    || _stage.Battle.mob > 1
                     || Vector2.Distance(monster.Position, start) > 1
                     || monster.MonsterSkil.LsSkill is [ThrowHeadSkill { HeadBullet.IsInit: true }],
                 withinSeconds: 10,
@@ -42,9 +45,9 @@ public sealed class SkillTests : IDisposable
             Game.Run(3)
                 .Do(() =>
                 {
-                    _yard.Spawner.LsMonsterBehavior.ToList().ForEach(other => other.SetActive(false));
+                    _stage.Spawner.LsMonsterBehavior.ToList().ForEach(other => other.SetActive(false));
                     Game.FindAll<MonsterProjectile>().ForEach(shot => shot.SetActive(false));
-                    _yard.Manager.RemoveAllBullet();
+                    _stage.Battle.RemoveAllBullet();
                 });
         }
     }
@@ -69,7 +72,7 @@ public sealed class SkillTests : IDisposable
     {
         Carrier(Skill(MonsterSkill.PeaGunNormal, delay: 1, time: .2f), new(5, 0));
         var shot = Game.RunUntil(Game.Shows<PeaBullet>).Find<PeaBullet>();
-        Game.RunUntil(() => !shot.IsInit).Run(.1f).Do(_yard.Manager.RemoveAllBullet);
+        Game.RunUntil(() => !shot.IsInit).Run(.1f).Do(_stage.Battle.RemoveAllBullet);
 
         Game.Do(() => shot.SetActive(true)).Run(.3f);
 
@@ -91,9 +94,9 @@ public sealed class SkillTests : IDisposable
         var monster = Carrier(Skill(MonsterSkill.ThrowHead, delay: 1, time: 9), new(4, 0));
         var head = Game.Find<HeadBullet>();
 
-        Game.RunUntil(() => _yard.Hero.Data.Hp < _yard.Hero.MaxHp).Run(2.5f);
+        Game.RunUntil(() => _stage.Hero.Data.Hp < _stage.Hero.MaxHp).Run(2.5f);
         Game.Do(() => head.OnTakeDamage(30, WeaponCategory.Katana, true));
-        Assert.Equal((_yard.Hero.MaxHp - 3, 70), (_yard.Hero.Data.Hp, monster.Data.Hp));
+        Assert.Equal((_stage.Hero.MaxHp - 3, 70), (_stage.Hero.Data.Hp, monster.Data.Hp));
 
         Game.Do(() => monster.SetActive(false));
         Assert.False(head.IsLive);
@@ -102,7 +105,7 @@ public sealed class SkillTests : IDisposable
     [Fact]
     public void Thrown_bells_turn_at_the_cage_and_come_back()
     {
-        var boss = _yard.Fight(_yard.Entry(MonsterPref.enemy_206, speed: 0))[0];
+        var boss = _stage.Fight(_stage.Breed(MonsterPref.enemy_206))[0];
         var bell = Game.RunUntil(Game.Shows<BoomerangPhone>).Find<BoomerangPhone>();
 
         Game.Run(1).RunUntil(() => !bell.IsLive);
@@ -118,8 +121,8 @@ public sealed class SkillTests : IDisposable
 
         Game.RunUntil(Game.Shows<PoisonArea>).Do(() => monster.SetActive(false)).Run(5);
 
-        Assert.Equal(_yard.Hero.MaxHp - 4, _yard.Hero.Data.Hp);
-        Assert.Empty(_yard.Manager.BombObjectRemove);
+        Assert.Equal(_stage.Hero.MaxHp - 4, _stage.Hero.Data.Hp);
+        Assert.Empty(_stage.Battle.BombObjectRemove);
     }
 
     static MonsterSkillSpawn Skill(MonsterSkill skill, float delay, float time = 0) =>
@@ -137,8 +140,8 @@ public sealed class SkillTests : IDisposable
     /// <summary>An elite, which is never removed for being unseen, with this one skill.</summary>
     MonsterBehavior Carrier(MonsterSkillSpawn skill, Vector2 fromHero, float speed = 0)
     {
-        var entry = _yard.Entry(MonsterPref.enemy_101, speed: speed);
+        var entry = _stage.Breed(MonsterPref.enemy_101, hp: 100, speed, attack: 1);
         entry.Data = new MonsterSpawn { TypeMonster = MonsterPref.enemy_101, LsSkill = [skill] };
-        return _yard.Place(entry, fromHero);
+        return _stage.Place(entry, fromHero);
     }
 }

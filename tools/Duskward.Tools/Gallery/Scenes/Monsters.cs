@@ -1,7 +1,6 @@
 using System.Numerics;
 using Duskward.Engine;
 using Duskward.Game.Monsters;
-using Duskward.Game.Player;
 using Duskward.Model.Battle;
 using Duskward.Tools.Driving;
 
@@ -17,57 +16,61 @@ static class Monsters
     {
         for (var boss = MonsterPref.enemy_201; boss <= MonsterPref.enemy_211; boss++)
         {
-            using var yard = Open(gallery, Math.Min(boss - MonsterPref.enemy_201 + 1, Chapters));
-            Fight(gallery, yard, boss, seconds: 4.3f);
-            Fight(gallery, yard, (MonsterPref)((int)boss * MegaFactor), seconds: 8.2f);
+            using var stage = new StagedBattle(Math.Min(boss - MonsterPref.enemy_201 + 1, Chapters), gallery.Options);
+            Fight(gallery, stage, boss, attack: 1);
+            Fight(gallery, stage, (MonsterPref)((int)boss * MegaFactor), attack: 2);
         }
     }
 
     public static void BossWave(Album gallery)
     {
-        using var yard = Open(gallery, 2);
+        using var stage = new StagedBattle(2, gallery.Options);
         List<MonsterData> wave =
         [
-            yard.Entry(MonsterPref.BossZombie),
-            yard.Entry(MonsterPref.enemy_205),
-            yard.Entry(MonsterPref.enemy_208),
+            stage.Breed(MonsterPref.BossZombie),
+            stage.Breed(MonsterPref.enemy_205),
+            stage.Breed(MonsterPref.enemy_208),
         ];
-        yard.Game.Do(() => yard.Spawner.SpawnMultipleBoss(wave)).Run(1);
-        gallery.Shoot("BossWave_Entrance", yard.Game);
-        gallery.Shoot("BossWave", yard.Game.Run(4.2f));
-        yard.Game.Do(() => yard.Spawner.LsCharacterCur[1].OnTakeDamage(1000, WeaponCategory.Katana, true));
-        gallery.Shoot("BossWave_Death", yard.Game.Run(.7f));
+        stage.Game.Do(() => stage.Spawner.SpawnMultipleBoss(wave)).Run(1);
+        gallery.Shoot("BossWave_Entrance", stage.Game);
+        gallery.Shoot("BossWave", stage.Game.Run(4.2f));
+        stage.Game.Do(() =>
+            stage.Spawner.LsCharacterCur[1].OnTakeDamage(StagedBattle.Unkillable, WeaponCategory.Katana, true)
+        );
+        gallery.Shoot("BossWave_Death", stage.Game.Run(.7f));
     }
 
     public static void Crowds(Album gallery)
     {
         for (var chapter = 1; chapter <= Chapters; chapter++)
         {
-            using var yard = Open(gallery, chapter);
-            var lastElite = yard.Spawner.DataInGame.StageData!.LsMonster.FindLast(entry =>
+            using var stage = new StagedBattle(chapter, gallery.Options);
+            var lastElite = stage.Spawner.DataInGame.StageData!.LsMonster.FindLast(entry =>
                 entry.IsOnce && !entry.IsBoss
             )!;
-            yard.Manager.CurrentTime = lastElite.Time_Start - 1;
-            yard.Spawner.Enabled = true;
-            gallery.Shoot($"Crowd_{chapter}", yard.Game.Run(7));
+            stage.Battle.CurrentTime = lastElite.Time_Start - 1;
+            stage.Spawner.Enabled = true;
+            gallery.Shoot($"Crowd_{chapter}", stage.Game.Run(7));
         }
     }
 
-    static MonsterYard Open(Album gallery, int chapter)
+    /// <summary>Pictures a boss well into the given one of its attacks.</summary>
+    static void Fight(Album gallery, StagedBattle stage, MonsterPref kind, int attack)
     {
-        var yard = new MonsterYard(chapter, gallery.Options);
-        yard.Game.Resolve<GameManager>().NoDmg = true;
-        return yard;
-    }
-
-    static void Fight(Album gallery, MonsterYard yard, MonsterPref kind, float seconds)
-    {
-        var boss = yard.Fight(yard.Entry(kind, hp: 1000, speed: 1))[0];
-        yard.Hero.Node.Position = boss.Position + new Vector2(2, -6);
+        var boss = stage.Fight(stage.Breed(kind, hp: 1000, speed: 1))[0];
+        stage.Hero.Node.Position = boss.Position + new Vector2(2, -6);
         boss.Data.Hp *= .7f;
-        gallery.Shoot($"Boss_{kind}", yard.Game.Run(seconds));
-        yard.Game.Do(() => boss.OnTakeDamage(boss.Data.Hp, WeaponCategory.Unknow, false))
+        for (var i = 0; i < attack; i++)
+            stage.Game.RunUntil(() => !IsAttacking()).RunUntil(IsAttacking);
+        gallery.Shoot($"Boss_{kind}", stage.Game.Run(1));
+        stage
+            .Game.Do(() => boss.OnTakeDamage(boss.Data.Hp, WeaponCategory.Unknow, false))
             .RunUntil(() => !boss.IsLive)
             .Run(1);
+
+        bool IsAttacking() =>
+            boss.Figure.Animator.Current() == "2Attack"
+            || stage.Game.Shows<LineToTarget>()
+            || stage.Game.Shows<PoisonExploBullet>();
     }
 }
