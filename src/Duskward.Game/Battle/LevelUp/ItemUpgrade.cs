@@ -47,7 +47,7 @@ public sealed class ItemUpgrade : Component, ITemplate
                     .Having(out _imgNew)
                     .CenteredOn(Anchor.Top, 92, -140)
                     .Turned(-10),
-                ui.Text(out _txtDescription, Theme.OnPaper).Sized(284, 170).At(Anchor.Top, 0, -366),
+                ui.Text(out _txtDescription, Theme.OnPaper).Sized(266, 170).At(Anchor.Top, 0, -366),
                 ui.Column(
                         0,
                         ui.Text("battle_evolves", Theme.Plain(24, Theme.Night)),

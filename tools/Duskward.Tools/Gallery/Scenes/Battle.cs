@@ -54,6 +54,38 @@ public static class Battle
         gallery.Shoot("BattleDefeat", game.Tap("Close").Run(1.2f));
     }
 
+    public static void Evolutions(Album gallery)
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), 2, options: gallery.Options);
+        var (battle, hero) = (game.Battle, game.Hero);
+        game.Do(() =>
+        {
+            foreach (
+                var weapon in new[]
+                {
+                    WeaponCategory.Shuriken,
+                    WeaponCategory.RocketEvo,
+                    WeaponCategory.DrillEvo,
+                    WeaponCategory.SpinEvo,
+                    WeaponCategory.Boomerang,
+                    WeaponCategory.Ball,
+                }
+            )
+                hero.LoadWeapon(weapon, weapon == WeaponCategory.Ball ? 2 : PlayerManager.TopLevel);
+            hero.LoadSkill(SkillCategory.EngineRocket, 2);
+            battle.LevelUp(0, battle.Level);
+        });
+        gallery.Shoot("BattleEvolutionOffer", game.Run(1));
+
+        foreach (var outcome in game.Resolve<GameManager>().OpenBoxDataConfig.OpenBoxDatas)
+            outcome.Quantity = LuckyChest.MostRewards;
+        battle.NumberChestPickUp = battle.NumberChestHasClaim = 1;
+        new BattleBot(game).PlayUntil(game.Shows<OpenBoxInGamePopup>);
+        game.Run(1).Tap("SpinFive").RunUntil(() => game.CanTap("Continue"));
+        gallery.Shoot("BattleLuckyChestFive", game.Run(1));
+        gallery.Shoot("BattlePauseEvolved", game.Tap("Continue").Run(2).Tap("Pause").Run(.5f));
+    }
+
     public static void Victory(Album gallery)
     {
         using var game = GameDriver.InBattle(Account.Par(5), 5, options: gallery.Options);
