@@ -9,7 +9,7 @@ sealed class ColliderGrid
     const float CellSize = 1;
 
     /// <summary>Anything larger shares one extra cell that every search visits, so that searches stay narrow.</summary>
-    const float LargestReach = .75f;
+    public const float LargestReach = .75f;
     const int OversizeCell = Side * Side;
     const int NoCell = -1;
 

@@ -18,6 +18,8 @@ public sealed partial class PhysicsWorld(World world) : IPhysicsStep
     uint _lastSpell;
     long _step;
 
+    Crowd Crowd => field ??= new(_separation);
+
     /// <summary>From now on only these pairs of layers meet. Until this is called, all do.</summary>
     public void MeetOnly(params ReadOnlySpan<(int, int)> pairs)
     {
@@ -93,7 +95,9 @@ public sealed partial class PhysicsWorld(World world) : IPhysicsStep
     void FindPairs(ColliderGrid a, ColliderGrid b)
     {
         var (few, many) = a.Members.Count <= b.Members.Count ? (a, b) : (b, a);
-        if (a == b)
+        if (a == b && a.Moved.Count > a.Members.Count / 2)
+            SearchCrowd(a);
+        else if (a == b)
             Search(a.Moved, a, bothSidesSearch: true);
         else if (few.Members.Count <= a.Moved.Count + b.Moved.Count)
             Search(few.Members, many, bothSidesSearch: false);
@@ -102,6 +106,25 @@ public sealed partial class PhysicsWorld(World world) : IPhysicsStep
             Search(a.Moved, b, bothSidesSearch: true);
             Search(b.Moved, a, bothSidesSearch: true);
         }
+    }
+
+    /// <summary>The crowd pairs up its own members; the few others, such as bosses, search for themselves.</summary>
+    void SearchCrowd(ColliderGrid grid)
+    {
+        foreach (var collider in CollectionsMarshal.AsSpan(grid.Members))
+        {
+            if (Crowd.Admits(collider))
+            {
+                Crowd.Add((CircleCollider)collider);
+                continue;
+            }
+            grid.Find(collider.Bounds, _found);
+            foreach (var other in CollectionsMarshal.AsSpan(_found))
+                if (other.Node != collider.Node && (other.Spell > collider.Spell || Crowd.Admits(other)))
+                    Consider(collider, other);
+            _found.Clear();
+        }
+        Crowd.FindPairs();
     }
 
     void Search(List<Collider> searchers, ColliderGrid grid, bool bothSidesSearch)

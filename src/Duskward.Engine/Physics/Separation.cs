@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Duskward.Engine.Physics;
@@ -6,7 +7,11 @@ namespace Duskward.Engine.Physics;
 sealed class Separation
 {
     const int Rounds = 3;
-    const float GoldenAngle = 2.3999632f;
+    const int Lanes = 8;
+    const float GoldenAngle = 137.50776f;
+
+    /// <summary>Centres closer than this have no direction between them.</summary>
+    const float OneSpot = 1e-5f;
 
     readonly List<Disc> _discs = [];
     readonly List<(int A, int B)> _neighbours = [];
@@ -16,18 +21,19 @@ sealed class Separation
     {
         var (first, second) = (AsMovable(a), AsMovable(b));
         if (first is not null && second is not null)
-            _neighbours.Add((Enlist(first), Enlist(second)));
+            KeepApart(Enlist(first), Enlist(second));
         else if ((first ?? second) is { } circle)
             _blocked.Add((Enlist(circle), circle == a ? b : a));
     }
+
+    public void KeepApart(int disc, int otherDisc) => _neighbours.Add((disc, otherDisc));
 
     public void Resolve()
     {
         var discs = CollectionsMarshal.AsSpan(_discs);
         for (var round = 0; round < Rounds; round++)
         {
-            foreach (var (a, b) in CollectionsMarshal.AsSpan(_neighbours))
-                PushApart(ref discs[a], ref discs[b], a + b);
+            PushNeighboursApart(discs);
 
             // A shove is short and walls have the last word, so that no crowd presses anyone through them.
             foreach (ref var disc in discs)
@@ -51,21 +57,30 @@ sealed class Separation
     static CircleCollider? AsMovable(Collider collider) =>
         collider is CircleCollider { Body.IsKinematic: false } circle ? circle : null;
 
+    // Pairs next to each other in the list share a disc. Taking turns between distant stretches of it lets the
+    // processor work on several pairs at once.
+    void PushNeighboursApart(Span<Disc> discs)
+    {
+        var pairs = CollectionsMarshal.AsSpan(_neighbours);
+        var stretch = pairs.Length / Lanes + 1;
+        for (var start = 0; start < stretch; start++)
+        for (var i = start; i < pairs.Length; i += stretch)
+            PushApart(ref discs[pairs[i].A], ref discs[pairs[i].B], i);
+    }
+
+    // Half of all pairs overlap, so pushing the others by nothing is faster than a branch that cannot be predicted.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static void PushApart(ref Disc a, ref Disc b, int tieBreak)
     {
-        var offset = b.Centre - a.Centre;
-        var reach = a.Radius + b.Radius;
         var give = a.Give + b.Give;
-        var squared = offset.LengthSquared();
-        if (squared >= reach * reach || give == 0)
+        if (give == 0)
             return;
-
+        var offset = b.Centre - a.Centre;
+        var squared = offset.X * offset.X + offset.Y * offset.Y;
+        if (squared < OneSpot * OneSpot)
+            (offset, squared) = (Mathf.Direction(tieBreak * GoldenAngle) * OneSpot, OneSpot * OneSpot);
         var distance = MathF.Sqrt(squared);
-        var direction =
-            distance > 1e-5f
-                ? offset / distance
-                : new Vector2(MathF.Cos(tieBreak * GoldenAngle), MathF.Sin(tieBreak * GoldenAngle));
-        var push = direction * ((reach - distance) / give);
+        var push = offset * (float.MaxNative(a.Radius + b.Radius - distance, 0) / (distance * give));
         a.Centre -= push * a.Give;
         b.Centre += push * b.Give;
     }
@@ -80,7 +95,8 @@ sealed class Separation
             disc.Centre += normal * depth;
     }
 
-    int Enlist(CircleCollider circle)
+    /// <summary>Gives a movable circle its place in the separation under way.</summary>
+    public int Enlist(CircleCollider circle)
     {
         if (circle.Disc != CircleCollider.NoDisc)
             return circle.Disc;

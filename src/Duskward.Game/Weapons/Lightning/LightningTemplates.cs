@@ -38,7 +38,7 @@ sealed class LightningTemplates : IPoolTemplates
                         StrikeTime,
                         static t => new Pose { Scale = new(.5f + .5f * Ease.OutQuart.At(t * 2)), Tint = Fade(t) }
                     ),
-                Picture(bolt, 1, SortLayer.Effects)
+                Picture(bolt, .7f, SortLayer.Effects)
                     .Once(
                         StrikeTime,
                         static t => new Pose { Scale = new(Pose.Wave(t * 2) < 0 ? -1 : 1, 1), Tint = Fade(t, .4f) }

@@ -3,7 +3,7 @@ namespace Duskward.Game.Weapons;
 /// <summary>Fires a fan of pellets along the hero's way.</summary>
 public class ShotGun(AudioList sound = AudioList.gun_create) : HandWeapon(WeaponCategory.ShotGun, sound)
 {
-    static readonly Vector2 Grip = new(-.1f, -.22f);
+    static readonly Vector2 Grip = new(.05f, -.32f);
 
     /// <summary>The gun in the hero's hand.</summary>
     public required SpriteRenderer Gun { get; init; }

@@ -12,7 +12,7 @@ sealed class ShurikenTemplates : IPoolTemplates
             () => Of(new Shuriken()),
             BulletPref.ShurikenBullet,
             () =>
-                Star(new ShurikenBullet { KnockBackPower = 1 }, "shot_star").Trailing(Amber, width: .16f, seconds: .07f)
+                Star(new ShurikenBullet { KnockBackPower = 1 }, "shot_star").Trailing(Amber, width: .24f, seconds: .1f)
         );
         templates.AddLauncher(
             WeaponCategory.ShurikenEvo,
@@ -26,5 +26,5 @@ sealed class ShurikenTemplates : IPoolTemplates
     }
 
     static Node Star(HeroBullet star, string sprite) =>
-        Of(star).Tagged(Tag.Bullet).Hitting(.3f).Boosted().With(Picture(sprite, 1.2f).Spinning(.35f));
+        Of(star).Tagged(Tag.Bullet).Hitting(.3f).Boosted().With(Picture(sprite, 1.4f).Spinning(.35f));
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Duskward.Game.Battle;
+using Duskward.Model;
 using Duskward.Model.Battle;
 using Duskward.Tools.Bench;
 using Duskward.Tools.Driving;
@@ -13,11 +14,10 @@ public static class Weapons
 
     public static void Arsenal(Album gallery)
     {
-        using var stage = new StagedBattle(options: gallery.Options);
-        var rows = stage.Game.Resolve<BattleTables>().Weapons.WeaponItemDatas;
+        var rows = BattleTables.In(ContentFolder.Locate()).Weapons.WeaponItemDatas;
         foreach (var kind in rows.SelectMany(row => new[] { row.WeaponCategory, row.WeaponEvoCatagory }).Distinct())
         {
-            stage.Clear();
+            using var stage = new StagedBattle(options: gallery.Options);
             stage.Game.Steer(new Vector2(1, .8f)).Run(.8f).Steer(Vector2.Zero).Run(.5f);
             stage.Surround(
                 Crowd,
@@ -50,6 +50,8 @@ public static class Weapons
             WeaponCategory.KatanaS_Evo => 4.95f,
             WeaponCategory.BoomerangEvo or WeaponCategory.Molotov or WeaponCategory.MolotovEvo => 1.6f,
             WeaponCategory.DroneA or WeaponCategory.DroneB or WeaponCategory.DroneEvo => 1.3f,
+            WeaponCategory.LightningEmitter or WeaponCategory.LightningEmitterEvo or WeaponCategory.Rocket => .48f,
+            WeaponCategory.RocketEvo => 1.12f,
             _ => .65f,
         };
 }
