@@ -23,7 +23,10 @@ sealed class Crowd(Separation separation)
 
     /// <summary>Whether a collider needs nothing from its like but to be kept apart from them.</summary>
     public static bool Admits(Collider collider) =>
-        collider is CircleCollider { IsTrigger: false, Body.IsKinematic: false, WorldRadius: <= ColliderGrid.LargestReach } && collider.Body.Hull == collider && !collider.Listens(toTriggers: false);
+        collider
+            is CircleCollider { IsTrigger: false, Body.IsKinematic: false, WorldRadius: <= ColliderGrid.LargestReach }
+        && collider.Body.Hull == collider
+        && !collider.Listens(toTriggers: false);
 
     public void Add(CircleCollider circle)
     {
@@ -38,7 +41,9 @@ sealed class Crowd(Separation separation)
         var keys = CollectionsMarshal.AsSpan(_keys);
         var members = CollectionsMarshal.AsSpan(_members);
         CollectionsMarshal.SetCount(_close, members.Length);
-        int beside = 0, aboveFrom = 0, aboveTo = 0;
+        int beside = 0,
+            aboveFrom = 0,
+            aboveTo = 0;
         for (var i = 0; i < members.Length; i++)
         {
             Advance(ref beside, keys, keys[i] + _widest);
@@ -71,7 +76,9 @@ sealed class Crowd(Separation separation)
         foreach (var index in _order)
         {
             var circle = _circles[index];
-            _members.Add(new Member(circle.Centre.X, circle.Centre.Y, circle.WorldRadius + Margin / 2, separation.Enlist(circle)));
+            _members.Add(
+                new Member(circle.Centre.X, circle.Centre.Y, circle.WorldRadius + Margin / 2, separation.Enlist(circle))
+            );
         }
     }
 
