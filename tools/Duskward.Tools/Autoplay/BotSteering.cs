@@ -46,6 +46,17 @@ sealed class BotSteering(InGameManager battle, PlayerManager hero)
         return _heading = best;
     }
 
+    /// <summary>Heads and bells come back to their boss, so the battle does not list them.</summary>
+    IEnumerable<Node> ThrownByBosses() =>
+        hero
+            .DictEnemyTarget.Values.Where(monster => monster.IsBoss)
+            .SelectMany(boss => boss.MonsterSkil.LsSkill)
+            .SelectMany(skill =>
+                skill is ThrowHeadSkill thrower
+                    ? [thrower.HeadBullet.Node]
+                    : skill.Node.Get<MonsterGun>()?.LsIbullet.Select(shot => shot.Node) ?? []
+            );
+
     void Look()
     {
         var now = battle.World.Clock.Now;
@@ -56,7 +67,7 @@ sealed class BotSteering(InGameManager battle, PlayerManager hero)
         foreach (var monster in hero.DictEnemyTarget.Values)
             if (monster.Data.AtkDmg > 0 && monster is not WoodenChest)
                 Notice(monster.Node, monster.IsBoss ? 4 : 1);
-        foreach (var shot in battle.LsBulletRemove.Union(battle.BombObjectRemove))
+        foreach (var shot in battle.LsBulletRemove.Union(battle.BombObjectRemove).Union(ThrownByBosses()))
             Notice(shot, 2);
 
         if (now >= _nextWallLook)

@@ -21,6 +21,7 @@ public sealed class LineToTarget(SpriteRenderer band) : Component
     {
         (_target, _head, _width) = (target, Node.Position, width);
         band.Size = Vector2.Zero;
+        band.BorderScale = width;
         SetActive(true);
     }
 

@@ -27,9 +27,9 @@ static class Monsters
         using var stage = new StagedBattle(2, gallery.Options);
         List<MonsterData> wave =
         [
-            stage.Breed(MonsterPref.BossZombie),
-            stage.Breed(MonsterPref.enemy_205),
-            stage.Breed(MonsterPref.enemy_208),
+            stage.Breed(MonsterPref.BossZombie, attack: 1),
+            stage.Breed(MonsterPref.enemy_205, attack: 1),
+            stage.Breed(MonsterPref.enemy_208, attack: 1),
         ];
         stage.Game.Do(() => stage.Spawner.SpawnMultipleBoss(wave)).Run(1);
         gallery.Shoot("BossWave_Entrance", stage.Game);
@@ -57,7 +57,7 @@ static class Monsters
     /// <summary>Pictures a boss well into the given one of its attacks.</summary>
     static void Fight(Album gallery, StagedBattle stage, MonsterPref kind, int attack)
     {
-        var boss = stage.Fight(stage.Breed(kind, hp: 1000, speed: 1))[0];
+        var boss = stage.Fight(stage.Breed(kind, hp: 1000, speed: 1, attack: 1))[0];
         stage.Hero.Node.Position = boss.Position + new Vector2(2, -6);
         boss.Data.Hp *= .7f;
         for (var i = 0; i < attack; i++)
