@@ -19,6 +19,8 @@ static class GameRootInstaller
         ServicesInstaller.InstallBindings(builder);
         PlayerInstaller.InstallBindings(builder);
         ShopInstaller.InstallBindings(builder);
+        builder.Single<TutorialManager>();
+        builder.Single<IPatroDataHelper, PatrolDataHelper>();
     }
 
     static void InstallUtilities(ContainerBuilder builder)

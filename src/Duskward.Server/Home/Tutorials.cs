@@ -9,7 +9,7 @@ public static class Tutorials
     public const string Inventory = "tutorial_inventory_completed";
 
     /// <summary>In the order they are played.</summary>
-    public static IReadOnlyList<string> All { get; } = [ChapterChest, Evolve, OpenBox, Inventory];
+    public static IReadOnlyList<string> All { get; } = [ChapterChest, OpenBox, Inventory, Evolve];
 
     internal static void Map(Routes routes) =>
         routes.Post(

@@ -1,17 +1,98 @@
-// PENDING
 namespace Duskward.Game.Home;
 
+/// <summary>The bar over the menu screens. It also raises the player's level, and brings stamina back over time.</summary>
 public sealed partial class ProfileController : Component
 {
-    public void SetData() { }
+    [Inject]
+    readonly GameManager _game = null!;
 
-    public void ShowProfile(bool isShow, bool isShowBg) { }
+    [Inject]
+    readonly SignalBus _signals = null!;
 
-    public Node ImageGoldObj => Node;
-    public Node ImageGemObj => Node;
-    public Node ImageExpObj => Node;
-    public Node ImageEnergyObj => Node;
-    public Node ImageDnaObj => Node;
+    [Inject]
+    readonly SceneManager _scenes = null!;
 
-    public void ShowProfileItem(bool showExp, bool showGold, bool showGem, bool showEnergy, bool showDna) { }
+    PlayerDataLocal Player => _game.LocalData;
+
+    public void SetData()
+    {
+        ShowStamina();
+        OnGoldUpdate();
+        OnGemUpdate();
+        UpdateExpData();
+    }
+
+    public void ShowProfile(bool isShow, bool isShowBg)
+    {
+        _goUI.SetActive(isShow);
+        _goBackground.SetActive(isShowBg);
+    }
+
+    public void ShowProfileItem(bool showExp, bool showGold, bool showGem, bool showEnergy, bool showDna)
+    {
+        _goExp.SetActive(showExp);
+        _btnGold.SetActive(showGold);
+        _btnGem.SetActive(showGem);
+        _btnEnegry.SetActive(showEnergy);
+        _goDna.SetActive(showDna);
+    }
+
+    /// <summary>Raises the level as far as the experience reaches.</summary>
+    public void UpdateExpData()
+    {
+        var before = Player.Level;
+        while (
+            Player.Level < _game.GameSettings.UserLevelSettings.Data.Count
+            && Player.Exp >= GetLevelRequireExp(Player.Level)
+        )
+            TrackingService.TrackAttribution(
+                "af_level_achieved",
+                new() { ["af_level_achieved"] = $"{++Player.Level}" }
+            );
+
+        var start = GetLevelRequireExp(Player.Level - 1);
+        _sliderExp.Value = (float)(Player.Exp - start) / Math.Max(1, GetLevelRequireExp(Player.Level) - start);
+        _txtLevel.Text = $"{Player.Level}";
+        if (Player.Level > before)
+            _signals.Fire(new UpdateLevelSignal(Player.Level));
+    }
+
+    /// <summary>The total experience at which the player leaves a level.</summary>
+    public int GetLevelRequireExp(int currentLv)
+    {
+        if (currentLv <= 0)
+            return 0;
+        var levels = _game.GameSettings.UserLevelSettings.Data;
+        if (levels.Find(row => row.level == currentLv) is { } found)
+            return found.exp;
+        Qrb.Log.Error(nameof(GetLevelRequireExp), $"level {currentLv} setting not found");
+        return levels[^1].exp;
+    }
+
+    protected override void OnCreate()
+    {
+        _btnGold.OnClick(() => BackInMenu()?.GoToGoldShop());
+        _btnGem.OnClick(() => BackInMenu()?.GoToGemShop());
+        _btnEnegry.OnClick(() => _scenes.Open<BuyEnergyPopup>());
+
+        _signals.Subscribe<UpdateGoldCurrencySignal>(this, OnGoldUpdate);
+        _signals.Subscribe<UpdateGemCurrencySignal>(this, OnGemUpdate);
+        _signals.Subscribe<UpdateDnaCurrencySignal>(this, OnDnaUpdate);
+        _signals.Subscribe<UpdateStaminaSignal>(this, OnStaminaUpdate);
+        _signals.Subscribe<UpdateExpSignal>(this, UpdateExpData);
+    }
+
+    void OnGoldUpdate() => _txtGold.Text = Utilities.RoundPrice(Player.CurrencyData.gold);
+
+    void OnGemUpdate() => _txtGem.Text = Utilities.RoundPrice(Player.CurrencyData.gem);
+
+    void OnDnaUpdate() => _txtDna.Text = Utilities.RoundPrice(Player.CurrencyData.dna);
+
+    /// <summary>Goes back one screen at most.</summary>
+    MenuSceneController? BackInMenu()
+    {
+        if (_scenes.GetCurrentScene() is not MenuSceneController)
+            _scenes.BackToPreviousScene();
+        return _scenes.GetCurrentScene() as MenuSceneController;
+    }
 }

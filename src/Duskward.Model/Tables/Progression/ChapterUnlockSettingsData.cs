@@ -12,4 +12,9 @@ public sealed class ChapterUnlockSettingsData
     /// <summary>The minutes of survival that earn the chest.</summary>
     public int duration;
     public string type = "";
+
+    /// <summary>Whether the player has passed the chest's chapter, or has lasted long enough in it.</summary>
+    public bool IsReachedBy(PlayerChapterData progress) =>
+        chapter < progress.chapter
+        || (chapter == progress.chapter && type != ChapterChestType.CLEAR && progress.timeRecord >= duration * 60);
 }

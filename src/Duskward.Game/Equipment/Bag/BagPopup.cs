@@ -1,0 +1,7 @@
+// PENDING
+namespace Duskward.Game.Equipment;
+
+public sealed class BagPopup : BasePopup, ITemplate
+{
+    public Node Build(Kit ui) => ui.Popup(this, tapOut: true);
+}

@@ -1,0 +1,27 @@
+namespace Duskward.Game.Home;
+
+/// <summary>A chapter's island, floating in a halo.</summary>
+public sealed class ChapterDiorama : Component, ITemplate
+{
+    const float Bob = 14;
+    const float BobsPerSecond = .22f;
+
+    [Inject]
+    readonly IAssetManager _assets = null!;
+
+    Image _island = null!;
+
+    public Node Build(Kit ui) =>
+        ui.Box(
+            720,
+            760,
+            ui.Rays(1100).Tinted(Theme.Lamplight.WithAlpha(.22f)),
+            ui.Glow(1000),
+            ui.Picture(out _island).Sized(720, 760)
+        );
+
+    public void Show(int chapter) => _island.Sprite = _assets.LoadSprite($"map_{chapter}");
+
+    protected override void OnFrame() =>
+        _island.Node.AnchoredPosition = new Vector2(0, Bob * (float)Math.Sin(Time.RealTime * BobsPerSecond * Math.Tau));
+}

@@ -1,0 +1,179 @@
+using Morvane.Http;
+
+namespace Duskward.Game.Home;
+
+// The notice dots. That of a locked feature is left as it is.
+public sealed partial class MainViewController
+{
+    static readonly string[] DiscountPacks =
+    [
+        DailyDiscountShop.DailyPack,
+        DailyDiscountShop.WeeklyPack,
+        DailyDiscountShop.MonthlyPack,
+    ];
+
+    [Inject]
+    readonly AdsManager _ads = null!;
+
+    [Inject]
+    readonly IDailyDiscountData _discounts = null!;
+
+    [Inject]
+    readonly IPatroDataHelper _patrol = null!;
+
+    NotifyData _notifyData = new();
+
+    void SubscribeToNotices()
+    {
+        _signals.Subscribe<UpdateQuest7DaySignal>(this, OnQuestUpdate);
+        _signals.Subscribe<MissionCenterSignal>(this, signal => _btnMissionCenter.ShowNotification(signal.haveNotice));
+        _signals.Subscribe<DailyLoginSignal>(this, signal => _btnDailyLogin.ShowNotification(signal.haveNotice));
+        _signals.Subscribe<UpdateLevelSignal>(this, CheckAdvancementNoti);
+        _signals.Subscribe<CheckBagNotiSignal>(this, CheckBagNoti);
+        _signals.Subscribe<CheckNotifySignal>(this, () => GetNotify().Forget());
+    }
+
+    async Task GetNotify()
+    {
+        _notifyData = await Backend.GetNotify() ?? new();
+        if (Exists)
+            CheckShowButtonNoti();
+    }
+
+    void CheckShowButtonNoti()
+    {
+        IfUnlocked(FeatureType.BattlePass, CheckBattlePassNoti);
+        IfUnlocked(FeatureType.Patrol, CheckPatrolNoti);
+        IfUnlocked(FeatureType.DailyDiscount, CheckDailyDiscountNoti);
+        CheckChapterChestNoti();
+        ShowDot(FeatureType.Quest7Day, _notifyData.QuestNewbie);
+        ShowCheckinNewbieNoti();
+        CheckPiggyBankNoti();
+        ShowDot(FeatureType.MissionCenter, _notifyData.MissionCenter);
+        IfUnlocked(FeatureType.DailyReward, CheckDailyLogin);
+        CheckAdvancementNoti();
+        _btnEventCenter.ShowNotification(_notifyData.EventCenter);
+
+        void IfUnlocked(FeatureType feature, Func<Task> check)
+        {
+            if (IsUnlocked(feature))
+                check().Forget();
+        }
+    }
+
+    void ShowDot(FeatureType feature, bool isShow)
+    {
+        if (IsUnlocked(feature))
+            ButtonOf(feature)!.ShowNotification(isShow);
+    }
+
+    void ShowCheckinNewbieNoti() => ShowDot(FeatureType.NewbieCheckin, _notifyData.QuestNewbie);
+
+    void CheckPiggyBankNoti() => ShowDot(FeatureType.PiggyBank, _notifyData.PiggyBank);
+
+    void CheckAdvancementNoti()
+    {
+        if (IsUnlocked(FeatureType.Advancement) && CheckInternetConnection())
+            _btnAdvancement.ShowNotification(_notifyData.Advancement);
+    }
+
+    void CheckBagNoti() =>
+        ShowDot(FeatureType.Bag, _game.DictTabAll.Count + _game.DictTabConsume.Count + _game.DictTabItem.Count > 0);
+
+    async Task CheckPatrolNoti() =>
+        _btnPatrol.ShowNotification((await _patrol.GetPatrolData(false))?.IsMaxPatrolReward(Time.RealTime) == true);
+
+    async Task CheckDailyDiscountNoti()
+    {
+        var isWaiting = false;
+        foreach (var type in DiscountPacks.TakeWhile(_ => Exists && !isWaiting))
+            isWaiting = (await _discounts.GetData(type, _discounts.IsNeedRefresh(type)))?.IsNeedNotify() == true;
+        _btnDailyDiscount.ShowNotification(isWaiting && _ads.IsAdsAvailable(AdType.REWARD_VIDEO));
+    }
+
+    async Task CheckDailyLogin()
+    {
+        var data = _game.DailyLoginData ??= await Backend.GetDailyLoginData();
+        _btnDailyLogin.ShowNotification(
+            data?.daily_checkin.Concat(data.daily_process).Any(day => day is { can_claim: true, is_claim: false })
+                == true
+        );
+    }
+
+    void CheckChapterChestNoti()
+    {
+        if (!IsUnlocked(FeatureType.ChapterReward))
+            return;
+        var chests = _game.GameSettings.ChapterUnlockSettings.Data;
+        var next = _game.LocalData.ChapterChestData;
+        if (string.IsNullOrEmpty(next.chapterId))
+        {
+            next.chapterId = $"chapter_{Progress.chapter}";
+            next.chest =
+                chests.Find(row => row.id == next.chapterId && row.duration * 60 >= Progress.timeRecord)?.type
+                ?? ChapterChestType.CLEAR;
+        }
+
+        if (chests.Find(row => row.id == next.chapterId && row.type == next.chest) is { } chest)
+            _btnChapterUnlock.ShowNotification(
+                !next.progressData.isClaim && (next.progressData.isUnlock || chest.IsReachedBy(Progress))
+            );
+        else
+            Qrb.Log.Warning(nameof(CheckChapterChestNoti), $"Not found setting {next.chapterId} chest {next.chest}");
+    }
+
+    async Task CheckBattlePassNoti()
+    {
+        if (!CheckInternetConnection())
+            return;
+        if (_game.BattlePassData is not { IsStatus: false } && await Backend.GetBattlePass() is { } fetched)
+            _game.BattlePassData = fetched;
+        if (!Exists || _game.BattlePassData is not { } pass)
+            return;
+        _btnBattlePass.SetActive(pass.IsStatus);
+        if (!pass.IsStatus)
+            return;
+
+        var stars = pass.ProgressStarBattlePass;
+        var level = _game.GameSettings.BattlePassStarSettings.LevelAt(
+            stars.Current >= stars.Target ? int.MaxValue : stars.Current
+        );
+        _txtLevelBattlePass.Text = $"{level}";
+        _txtSeasonBattlePass.Text = _localizer.GetLocalize("season", pass.Season);
+        _txtSliderBattlePass.Text = $"{stars.Current}/{stars.Target}";
+        _sliderExp.ValueTo((float)stars.Current / Math.Max(1, stars.Target), .1f);
+        _btnBattlePass.ShowNotification(
+            pass.Bonus.Free is { can_claim: true, is_claim: false }
+                || pass.ListBattlePass.Exists(row => row.Level <= level && IsWaiting(row.RewardBattlePass))
+        );
+
+        static bool IsWaiting(RewardBattlePass rewards) =>
+            !rewards.Free.is_claim
+            || rewards.Premium_Pack_1 is { can_claim: true, is_claim: false, unlock: true }
+            || rewards.Premium_Pack_2 is { can_claim: true, is_claim: false, unlock: true };
+    }
+
+    void OnQuestUpdate(UpdateQuest7DaySignal signal)
+    {
+        _btnQuest.SetActive(!signal.isExpired);
+        _btnQuest.ShowNotification(signal.haveNotice);
+    }
+
+    /// <summary>Shows the 7-day quests' button while they last: by the stored copy first, then by the backend's.</summary>
+    async Task CheckServerDataIsUpdated()
+    {
+        if (ReplyJson.TryRead<PlayerQuestContainerData>(_prefs.GetString(Quest7Day.DATA_KEY)) is { } stored)
+            HandleQuestTimeOut(stored);
+        if (_platform.IsNetworkReachable && await Backend.GetQuest7Day() is { } quests && !HandleQuestTimeOut(quests))
+            _btnQuest.ShowNotification(quests.CheckQuest7DayHaveNotice());
+    }
+
+    bool HandleQuestTimeOut(PlayerQuestContainerData questContainer)
+    {
+        if (questContainer.playerQuests.Find(entry => entry.questId == PlayerQuestData.SevenDayEventId) is not { } week)
+            return false;
+        var isExpired = week.expired <= _game.AdminData.EstimatedServerTime;
+        _btnQuest.SetActive(!isExpired);
+        return isExpired;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Duskward.Game.Home;
+
+// The live event's two buttons, and its art.
+public sealed partial class MainViewController
+{
+    [Inject]
+    readonly IEventManager _events = null!;
+
+    [Inject]
+    readonly IAssetManager _assets = null!;
+
+    void CheckShowEventCenter()
+    {
+        var running = IsUnlocked(FeatureType.Event) && !_events.IsEventEnded() ? _events.EventData : null;
+        _btnEventCenter.SetActive(running is not null);
+        _btnIAPEvent.SetActive(running?.include.Contains(nameof(EventCenterType.iap_event)) == true);
+        if (running is null)
+            return;
+        DownLoadSpriteEvent(running);
+        _events.RegisterEventTime(EventCountDownCallback);
+    }
+
+    void CheckEventCenterTimeOut()
+    {
+        _events.UnregisterEventTime(EventCountDownCallback);
+        CheckShowEventCenter();
+    }
+
+    void EventCountDownCallback(long timeleft)
+    {
+        if (timeleft > 0)
+            _btnEventCenter.SetTitle(Utilities.FormatDateTimeFromTimestampByLocalize(timeleft, _localizer));
+        else
+            CheckEventCenterTimeOut();
+    }
+
+    /// <summary>The first picture stored under a name stays; the game's own stands in for one that cannot be fetched.</summary>
+    void DownLoadSpriteEvent(EventItemResponse eventData)
+    {
+        foreach (var (name, address) in eventData.Link.Where(link => !_events.DictEventSprite.ContainsKey(link.Key)))
+        {
+            StartRoutine(Utilities.IDownLoadImageFromURL(address, Keep, () => Keep(null), isDownLoadAgain: true));
+
+            void Keep(Sprite? picture)
+            {
+                if ((picture ?? _assets.LoadSprite(name)) is { } sprite)
+                    _events.DictEventSprite.TryAdd(name, sprite);
+            }
+        }
+    }
+}

@@ -1,0 +1,144 @@
+namespace Duskward.Game.Home;
+
+/// <summary>The home view: the chosen chapter, the button that starts it, and the way to every other feature.</summary>
+public sealed partial class MainViewController : Component
+{
+    const string NewbieCheckIn = "checkin_newbie";
+
+    [Inject]
+    readonly SceneManager _scenes = null!;
+
+    [Inject]
+    readonly GameManager _game = null!;
+
+    [Inject]
+    readonly ILocalizer _localizer = null!;
+
+    [Inject]
+    readonly SoundManager _sounds = null!;
+
+    [Inject]
+    readonly ServiceManager _services = null!;
+
+    [Inject]
+    readonly SignalBus _signals = null!;
+
+    [Inject]
+    readonly IFeatureManager _features = null!;
+
+    [Inject]
+    readonly DataManager _prefs = null!;
+
+    [Inject]
+    readonly RequestFlow _requests = null!;
+
+    [Inject]
+    readonly IPlatform _platform = null!;
+
+    public MainViewController() => _stackPopup = new(() => _tutorials.IsBusy || _isLoadingUrgentPopup);
+
+    public event Action? onShowMonthlyCardScene;
+
+    PlayerService Backend => _services.PlayerService;
+    PlayerChapterData Progress => _game.LocalData.ChapterData;
+
+    CheckInEventData? CheckInEvent => _game.AdminData.checkinEvents?.Find(entry => entry.name == NewbieCheckIn);
+    bool IsCheckInRunning => CheckInEvent is { isExpired: false, tsExpiredCheckInDate: > 0 };
+
+    public void SetView()
+    {
+        CheckFeatureButtons();
+        SetMapData();
+    }
+
+    /// <summary>The pass, the 7-day quests and the live event follow their own data instead.</summary>
+    public void CheckFeatureButtons()
+    {
+        ReadOnlySpan<FeatureType> gated =
+        [
+            FeatureType.PiggyBank,
+            FeatureType.MonthlyCard,
+            FeatureType.DailyDiscount,
+            FeatureType.ChapterReward,
+            FeatureType.Patrol,
+            FeatureType.MissionCenter,
+            FeatureType.DailyReward,
+            FeatureType.Advancement,
+            FeatureType.Bag,
+        ];
+        foreach (var feature in gated)
+            ButtonOf(feature)!.SetActive(IsUnlocked(feature));
+        _btnEventGiftCode.SetActive(_game.ServerSettings.IsUnlockGiftCodeEvent);
+        _btnCheckinNewbie.SetActive(
+            _game.AdminData.checkinEvents is null ? IsUnlocked(FeatureType.NewbieCheckin) : IsCheckInRunning
+        );
+    }
+
+    /// <summary>None for the features that have a tab of their own.</summary>
+    public Node? GetTranformOfFeatureButton(FeatureType type) => ButtonOf(type);
+
+    /// <summary>Opens the iris that a battle has closed on its way back.</summary>
+    public void CloseSkullLoadingFx()
+    {
+        if (!_game.IsBackFromInGame)
+            return;
+        _game.IsBackFromInGame = false;
+        _game.OpenIris();
+    }
+
+    protected override void OnCreate()
+    {
+        WireButtons();
+        SubscribeToNotices();
+        _signals.Subscribe<EventCenterCheckTimeOutSignal>(this, CheckEventCenterTimeOut);
+        _localizer.OnLanguageChanged += SetMapData;
+        _btnTest.SetActive(_platform.IsDeveloperMode);
+        SetView();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CheckServerDataIsUpdated().Forget();
+        _sounds.PlayMusicBgCustom(AudioBgList.bg_menu);
+        CheckLoadDataBag().Forget();
+    }
+
+    // What a tutorial has held back appears once the player is home again.
+    protected override void OnFrame() => _stackPopup.ShowNext();
+
+    protected override void OnRelease()
+    {
+        _localizer.OnLanguageChanged -= SetMapData;
+        _events.UnregisterEventTime(EventCountDownCallback);
+        _stackPopup.Clear();
+    }
+
+    bool IsUnlocked(FeatureType feature) => _features.IsFeatureUnlocked(feature);
+
+    bool CheckInternetConnection() => _requests.CheckOnline(this, LocalizedKey.NO_INTERNET);
+
+    MenuButton? ButtonOf(FeatureType feature) =>
+        feature switch
+        {
+            FeatureType.ChapterReward => _btnChapterUnlock,
+            FeatureType.Patrol or FeatureType.QuickPatrol => _btnPatrol,
+            FeatureType.NewbieCheckin => _btnCheckinNewbie,
+            FeatureType.Quest7Day => _btnQuest,
+            FeatureType.MonthlyCard => _btnMonthlyCard,
+            FeatureType.DailyDiscount => _btnDailyDiscount,
+            FeatureType.PiggyBank => _btnPiggyBank,
+            FeatureType.MissionCenter => _btnMissionCenter,
+            FeatureType.DailyReward => _btnDailyLogin,
+            FeatureType.Advancement => _btnAdvancement,
+            FeatureType.BattlePass => _btnBattlePass,
+            FeatureType.Bag => _btnBag,
+            FeatureType.Event => _btnEventCenter,
+            _ => null,
+        };
+
+    async Task CheckLoadDataBag()
+    {
+        if (CheckInternetConnection() && await Backend.GetBag() is { } bag)
+            _game.BagData = bag;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Duskward.Game.Home;
+
+/// <summary>A feature's button on the home view, with its notice dot and title.</summary>
+public sealed class MenuButton(MyButton button, Node dot, Label? title = null) : Component
+{
+    public MyButton Btn => button;
+
+    public void ShowNotification(bool isShow) => dot.SetActive(isShow);
+
+    public void SetTitle(string localizedTitle) => title?.Text = localizedTitle;
+}

@@ -1,0 +1,84 @@
+namespace Duskward.Game.Home;
+
+/// <summary>One tab of the menu: its button and notice dot, or the lock that stands in for them.</summary>
+public sealed class MenuTabCell(MenuView view) : Component, ITemplate
+{
+    const float EffectSeconds = .2f;
+    const float SelectedScale = 1.2f;
+    const float IconLift = 44;
+
+    [Inject]
+    readonly SceneManager _scenes = null!;
+
+    [Inject]
+    readonly ILocalizer _localizer = null!;
+
+    MyButton _btnTab = null!,
+        _btnLock = null!;
+    Node _icon = null!,
+        _plate = null!,
+        _title = null!,
+        _goNoti = null!;
+
+    public event Action<MenuView>? OnViewSelect;
+
+    public Action<MenuTabCell>? OnTabSelect { get; set; }
+    public MyButton BtnTab => _btnTab;
+    public bool IsDefault => view == MenuView.Home;
+
+    public static string LockNotice(MenuView view, ILocalizer localizer) =>
+        localizer.GetLocalize($"{view}_unlock_notice");
+
+    public Node Build(Kit ui)
+    {
+        var name = view.ToString().ToLowerInvariant();
+        _plate = ui.Background("menu_tab_selected").Stretch(0, -40, 0, 0).Hidden();
+        _title = ui.Text($"menu_tab_{name}", Theme.Value).Tall(52).DockBottom(14, 16).Hidden();
+        _icon = ui.Icon($"tab_{name}", 116).CenteredOn(Anchor.Center).With(ui.Dot(out _goNoti));
+        _goNoti.CenteredOn(Anchor.TopRight, 0, -4);
+        var padlock = ui.Layer(ui.Icon($"tab_{name}", 104).Tinted(Theme.Ink.WithAlpha(.45f)), ui.Icon("icon_lock", 76));
+        return ui.Box(
+            0,
+            MenuTabController.Height,
+            ui.Background("menu_tab_normal"),
+            _plate,
+            ui.Tappable(out _btnTab, ui.Layer(_icon, _title), $"Tab{view}"),
+            ui.Tappable(out _btnLock, padlock, $"Lock{view}").Hidden()
+        );
+    }
+
+    public void ShowNotification(bool isShow) => _goNoti.SetActive(isShow);
+
+    public void LockTab(bool isLock)
+    {
+        _btnLock.SetActive(isLock);
+        _btnTab.SetActive(!isLock);
+    }
+
+    public void SelectTabEffect(float width) => PlayEffect(true, width);
+
+    public void DeselectTabEffect(float width) => PlayEffect(false, width);
+
+    protected override void OnCreate()
+    {
+        _btnTab.OnClick(OnBtnSelected);
+        _btnLock.OnClick(() => _scenes.ShowPopupNotice(LockNotice(view, _localizer), NoticeType.Unlock, this));
+    }
+
+    void OnBtnSelected()
+    {
+        OnViewSelect?.Invoke(view);
+        OnTabSelect?.Invoke(this);
+    }
+
+    void PlayEffect(bool isSelected, float width)
+    {
+        Node.KillTweens();
+        _icon.KillTweens();
+        Node.ResizeTo(Node.SizeDelta with { X = width }, EffectSeconds);
+        _icon.ScaleTo(isSelected ? SelectedScale : 1, EffectSeconds);
+        _icon.MoveAnchoredTo(new Vector2(0, isSelected ? IconLift : 0), EffectSeconds);
+        _plate.SetActive(isSelected);
+        _title.SetActive(isSelected);
+    }
+}

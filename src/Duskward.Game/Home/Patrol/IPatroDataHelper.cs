@@ -1,0 +1,7 @@
+// PENDING
+namespace Duskward.Game.Home;
+
+public interface IPatroDataHelper
+{
+    Task<PatrolData?> GetPatrolData(bool forceRefresh);
+}

@@ -1,0 +1,7 @@
+// PENDING
+namespace Duskward.Game.Home;
+
+public sealed class SettingsPopup : BasePopup, ITemplate
+{
+    public Node Build(Kit ui) => ui.Popup(this, tapOut: true);
+}

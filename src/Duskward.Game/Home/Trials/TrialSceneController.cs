@@ -1,0 +1,7 @@
+// PENDING
+namespace Duskward.Game.Home;
+
+public sealed class TrialSceneController : Component, ITemplate
+{
+    public Node Build(Kit ui) => ui.Layer();
+}
