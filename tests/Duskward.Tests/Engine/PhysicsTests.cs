@@ -107,6 +107,28 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_giant_and_a_listener_in_a_moving_crowd_still_meet_its_members()
+    {
+        var giant = Place(new CircleCollider(2), default, new Body { IsPinned = true });
+        var crowd = Enumerable
+            .Range(0, 30)
+            .Select(i => Place(new CircleCollider(.4f), Mathf.Direction(i * 12) * 6, new Body()))
+            .ToList();
+        HashSet<Collider> met = [];
+        crowd[0].CollisionEnter += other => met.Add(other);
+
+        for (var tick = 0; tick < 120; tick++)
+        {
+            foreach (var member in crowd)
+                member.Body!.MovePosition(member.Node.Position.MovedTowards(default, .05f));
+            Run(1);
+        }
+
+        Assert.All(crowd, member => Assert.InRange(giant.Clearance(member.Node.Position), .3f, 2));
+        Assert.Contains(met, crowd.Contains);
+    }
+
+    [Fact]
     public void A_very_fast_ball_rebounds_once_from_a_thin_fence_and_keeps_its_speed()
     {
         Place(new PolylineCollider(.05f).SetPoints([new(5, -9), new(5, 0), new(5, 9)]), default);

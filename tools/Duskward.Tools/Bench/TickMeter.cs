@@ -7,7 +7,7 @@ sealed class TickMeter(int ticks)
 {
     readonly List<double> _elapsed = new(ticks);
     readonly List<double> _processor = new(ticks);
-    readonly int _gen2AtStart = GC.CollectionCount(2);
+    readonly int _gen2AtStart = CollectStartUpGarbage();
     long _allocated;
 
     public bool IsDone => _elapsed.Count >= ticks;
@@ -37,6 +37,13 @@ sealed class TickMeter(int ticks)
             ["gen2"] = GC.CollectionCount(2) - _gen2AtStart,
             ["rss_mb"] = Environment.WorkingSet / (1024 * 1024),
         };
+
+    // What start-up leaves behind would bring on one full collection, at a moment that says nothing about the ticks.
+    static int CollectStartUpGarbage()
+    {
+        GC.Collect();
+        return GC.CollectionCount(2);
+    }
 
     static double Percentile99(List<double> times) => times.Order().ElementAt(times.Count * 99 / 100);
 }

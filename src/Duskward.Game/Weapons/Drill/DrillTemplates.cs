@@ -27,14 +27,14 @@ sealed class DrillTemplates : IPoolTemplates
                     .Hitting(.65f)
                     .Boosted()
                     .Trailing(Violet, width: .7f, seconds: .4f)
-                    .With(
-                        Boring("shot_drill_evo", 1.7f),
-                        Sparks(Cream, count: 8, distance: 2.2f),
-                        Of(new RenderInRange(sprite: null) { Disable = true })
-                            .Having(new CircleCollider(.1f) { Layer = Layer.SpawnPoint, IsTrigger = true })
-                    )
+                    .With(Boring("shot_drill_evo", 1.7f), Sparks(Cream, count: 8, distance: 2.2f), ViewProbe())
         );
     }
+
+    // Shots do not meet the view's trigger, but spawn points do.
+    static Node ViewProbe() =>
+        Of(new RenderInRange(sprite: null) { Disable = true })
+            .Having(new CircleCollider(.1f) { Layer = Layer.SpawnPoint, IsTrigger = true });
 
     static Node Boring(string sprite, float scale) =>
         Picture(sprite, scale).Looping(.12f, static t => new Pose { Scale = new(1, t < .5f ? 1 : -.9f) });

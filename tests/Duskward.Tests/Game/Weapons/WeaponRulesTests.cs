@@ -93,7 +93,7 @@ public sealed class WeaponRulesTests : IDisposable
         MonsterBehavior[] line = [Post(0, 2), Post(0, 4), Post(0, 6), Post(0, 9)];
         Game.Run(.1f);
         var row = _stage.Arm(WeaponCategory.RocketEvo).DataLevelWeapon;
-        (row.Amount, row.Other) = (1, .6f);
+        (row.Amount, row.Other, row.EffectTime) = (1, .6f, 2);
 
         Game.Run(1.2f);
 

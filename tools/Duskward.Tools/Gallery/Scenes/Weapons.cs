@@ -51,7 +51,7 @@ public static class Weapons
             WeaponCategory.BoomerangEvo or WeaponCategory.Molotov or WeaponCategory.MolotovEvo => 1.6f,
             WeaponCategory.DroneA or WeaponCategory.DroneB or WeaponCategory.DroneEvo => 1.3f,
             WeaponCategory.LightningEmitter or WeaponCategory.LightningEmitterEvo or WeaponCategory.Rocket => .48f,
-            WeaponCategory.RocketEvo => 1.12f,
+            WeaponCategory.RocketEvo => .72f,
             _ => .65f,
         };
 }
