@@ -33,5 +33,7 @@ static class GameRootInstaller
         builder.Single<ILocalizer, Localizer>();
         builder.Single<LocalLocalizer>();
         builder.Single<RequestFlow>();
+        builder.Single<RewardCredit>();
+        builder.Single<TrialSpritePallet>();
     }
 }

@@ -5,18 +5,8 @@ public sealed class PopupTrialDataInGame : BasePopup, ITemplate
 {
     const float ScaleTime = 1;
 
-    static readonly (string Key, string Icon, Func<TrialData, bool> Applies)[] Handicaps =
-    [
-        ("trial_strength_boost", "trial_strength", trial => trial.atk != 0 || trial.hp != 0),
-        ("trial_speed_boost", "trial_speed", trial => trial.speed != 0),
-        (
-            "trial_drop_rate",
-            "trial_drop",
-            trial => trial.item_probability_drop != 0 || trial.bio_fuel_probability_drop != 0
-        ),
-        ("trial_addition_boss", "trial_boss", trial => trial.quantity_boss > 1),
-        ("trial_darkness", "trial_darkness", trial => trial.dark),
-    ];
+    [Inject]
+    readonly TrialSpritePallet _spritePallet = null!;
 
     [Inject]
     readonly InGameManager _manager = null!;
@@ -32,7 +22,7 @@ public sealed class PopupTrialDataInGame : BasePopup, ITemplate
             tapOut: false,
             ui.Window(
                     ui.Text("trial_handicaps_title", Theme.Title),
-                    ui.Column(14, ui.Parts(out _lsItem, Handicaps.Length))
+                    ui.Column(14, ui.Parts(out _lsItem, TrialHandicap.All.Count))
                         .With(ui.Space(12), ui.Button(out _btnPlayGame, Theme.Primary, "trial_begin"))
                 )
                 .As(out _groupTrial)
@@ -60,14 +50,14 @@ public sealed class PopupTrialDataInGame : BasePopup, ITemplate
             PlayGameAction();
             return;
         }
-        foreach (var (row, (key, icon, applies)) in _lsItem.Zip(Handicaps))
+        foreach (var (row, handicap) in _lsItem.Zip(TrialHandicap.All))
         {
-            row.SetActive(applies(trial.Data));
+            row.SetActive(handicap.IsInBattle(trial.Data));
             row.SetData(
                 new TrialDataInGame(
-                    Localizer.GetLocalize($"{key}_title"),
-                    AssetManager.LoadSprite(icon),
-                    Localizer.GetLocalize($"{key}_description")
+                    Localizer.GetLocalize(handicap.TitleKey),
+                    _spritePallet.GetSpriteBySpriteType(handicap.Icon),
+                    Localizer.GetLocalize(handicap.DescriptionKey)
                 )
             );
         }

@@ -1,9 +1,116 @@
-// PENDING
 namespace Duskward.Game.Home;
 
-public sealed class PatrolPopup : BasePopup, ITemplate
+/// <summary>Shows what the idle patrol has gathered, and lets the player claim it or send a quick patrol.</summary>
+public sealed partial class PatrolPopup : BasePopup
 {
-    public Action? OnClaimPatrol { get; set; }
+    const int FirstDayHour = 7;
+    const int LastDayHour = 17;
 
-    public Node Build(Kit ui) => ui.Popup(this, tapOut: true);
+    static readonly TimeSpan ClaimThreshold = TimeSpan.FromMinutes(10);
+    static readonly TimeSpan DisplayCap = TimeSpan.FromHours(16);
+
+    [Inject]
+    readonly GameManager _gameManager = null!;
+
+    [Inject]
+    readonly IPatroDataHelper _patrolDataHelper = null!;
+
+    [Inject]
+    readonly IPlatform _platform = null!;
+
+    PatrolData _patrolData = new();
+    long _nbTotalTime;
+
+    public void SetBgDayNight() =>
+        _imgBgTop.Sprite = AssetManager.LoadSprite(
+            _platform.LocalTime.Hour is >= FirstDayHour and <= LastDayHour
+                ? "bg_popup_patrol_day"
+                : "bg_popup_patrol_night"
+        );
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _btnClaim.OnClick(OnClaim);
+        _btnQuickClaim.OnClick(OnQuickClaim);
+        _btnRetry.OnClick(LoadData);
+        SetBgDayNight();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        _gameManager.LogScreenEvent(TrackingEventName.PATROL_SCREEN_EVENT);
+        LoadData().Forget();
+    }
+
+    async Task LoadData()
+    {
+        ShowOnly(_goLoading);
+        var isOnline = Utilities.CheckInternetConnection();
+        var data = isOnline ? await _patrolDataHelper.GetPatrolData(forceRefresh: true) : null;
+        if (IsClosed)
+            return;
+        if (data is null)
+        {
+            _txtError.Text = Localizer.GetLocalize(
+                isOnline ? LocalizedKey.FAIL_TO_LOAD_DATA : RequestTexts.NotConnected
+            );
+            ShowOnly(_goError);
+            return;
+        }
+
+        _patrolData = data;
+        _txtGoldPerHour.Text = $"{data.patrolReward.GL}/{Localizer.GetLocalize("hour")}";
+        _txtExpPerHour.Text = $"{data.patrolReward.exp}/{Localizer.GetLocalize("hour")}";
+        _txtAfkMaxTime.Text = Localizer.GetLocalize("patrol_max_afk", data.maxTimeInMin / 60f);
+        _rewards.Show(data.reward);
+        _goNothingYet.SetActive(!data.reward.Values.Any(quantity => quantity > 0));
+        _btnQuickClaim.SetActive(_gameManager.LocalData.ChapterData.chapter >= data.quickClaim.chapterUnlock);
+        OnCountPatrolTime();
+        ShowOnly(_goInfo);
+    }
+
+    /// <summary>The popup shows its content, its spinner or its error, never two of them.</summary>
+    void ShowOnly(Node state)
+    {
+        if (IsClosed)
+            return;
+        foreach (var node in (ReadOnlySpan<Node>)[_goInfo, _goLoading, _goError])
+            node.SetActive(node == state);
+    }
+
+    void OnCountPatrolTime()
+    {
+        CancelInvoke();
+        _nbTotalTime = _patrolData.totalTimeInSec;
+        InvokeRepeating(OnTimer, delay: 0, interval: 1);
+        ShowTime();
+    }
+
+    void OnTimer()
+    {
+        // The estimate catches up with time that passed while the game stood still.
+        _nbTotalTime = Math.Max(_nbTotalTime + 1, _patrolData.EstimatedTotalTime(Time.RealTime));
+        ShowTime();
+    }
+
+    void ShowTime()
+    {
+        var time = TimeSpan.FromSeconds(_nbTotalTime);
+        _btnClaim.Interactable = time >= ClaimThreshold;
+        _txtBtnClaim.Text = _btnClaim.Interactable
+            ? Localizer.GetLocalize(Constant.CLAIM_REWARD)
+            : Format(ClaimThreshold - time);
+        _txtPatrolTime.Text =
+            time < DisplayCap
+                ? $"{Localizer.GetLocalize("patrol_time")} {Format(time)}"
+                : Localizer.GetLocalize("patrol_max_time_reach");
+        if (time >= DisplayCap)
+            CancelInvoke();
+    }
+
+    string Format(TimeSpan time) =>
+        time.Hours > 0
+            ? Localizer.GetLocalize(Constant.HOUR_MINUTE, time.Hours, time.Minutes)
+            : Localizer.GetLocalize("minute_second", time.Minutes, time.Seconds);
 }

@@ -1,0 +1,141 @@
+namespace Duskward.Game.Home;
+
+/// <summary>The ladder of rewards for player levels: one free column and two that the store sells.</summary>
+public sealed partial class AdvancementViewController : Component
+{
+    const float ProgressSeconds = .3f;
+
+    [Inject]
+    readonly SceneManager _sceneManager = null!;
+
+    [Inject]
+    readonly ServiceManager _serviceManager = null!;
+
+    [Inject]
+    readonly GameManager _gameManager = null!;
+
+    [Inject]
+    readonly ILocalizer _localizer = null!;
+
+    [Inject]
+    readonly RequestFlow _requests = null!;
+
+    [Inject]
+    readonly OfferFlow _offers = null!;
+
+    [Inject]
+    readonly RewardCredit _credit = null!;
+
+    AdvancementResponse? _advancementData;
+    bool _isFirstLoad = true;
+    float _currentScrollPos;
+
+    public event Action? LoadDataFailed;
+
+    List<AdvancementPackData> Rows => _advancementData?.advancement ?? [];
+    int Level => _gameManager.LocalData.Level;
+
+    public async Task LoadData()
+    {
+        if (_requests.CheckOnline(this))
+        {
+            _sceneManager.ShowLoading(LocalizedKey.LOADING);
+            _advancementData = await _serviceManager.PlayerService.GetAdvancement();
+            _sceneManager.HideLoading();
+        }
+        if (!Exists)
+            return;
+        if (_advancementData is null)
+        {
+            LoadDataFailed?.Invoke();
+            return;
+        }
+
+        _gameManager.LsAdvancementData = Rows;
+        foreach (var head in _heads.Where(head => Rows is [var first, ..] && head.Track.IsOpen(first)))
+            head.ShowOpen(true);
+        _scroller.Show<AdvancementCell>(
+            () => Rows.Count,
+            AdvancementCell.Height,
+            (cell, index) => cell.SetData(Rows[index], OnItemClick)
+        );
+        UpdateView();
+        JumpToIndex();
+        _isFirstLoad = false;
+    }
+
+    public async Task ClaimAdvancement(string type, int level)
+    {
+        var rewards = await _requests.Run(
+            this,
+            new RequestTexts("claim_fail"),
+            () => _serviceManager.PlayerService.ClaimAdvancement(type, level)
+        );
+        if (rewards is not null)
+            await _sceneManager.ShowRewards(rewards, () => OnClaimSuccess(rewards).Forget());
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var head in _heads)
+            head.BuyButton.OnClick(() => BuyPack(head));
+    }
+
+    protected override void OnFirstFrame() => LoadData().Forget();
+
+    int GetCurrentIndex(int level) => Math.Max(0, Rows.Count(row => row.level <= level) - 1);
+
+    /// <summary>Fills the rail and the columns down to the end of the player's row.</summary>
+    void UpdateView()
+    {
+        var (index, seconds) = (GetCurrentIndex(Level), _isFirstLoad ? 0 : ProgressSeconds);
+        var isFinal = index == Rows.Count - 1;
+        var reach = Level <= 0 ? 0 : _scroller.RowEnd(index) + _scroller.Spacing * (isFinal ? 1 : .5f);
+        foreach (var bar in _progressBars)
+            bar.ResizeTo(bar.SizeDelta with { Y = reach + BarOverhang }, seconds);
+        _goCurrentLevel.AnchoredPosition = _goCurrentLevel.AnchoredPosition with { Y = -reach };
+        _goCurrentLevel.SetActive(!isFinal);
+    }
+
+    /// <summary>The first load centres the first reward waiting, or the player's row; later ones return there.</summary>
+    void JumpToIndex()
+    {
+        if (!_isFirstLoad)
+        {
+            _scroller.ScrollPosition = _currentScrollPos;
+            return;
+        }
+        var waiting = Rows.Find(row => row.level <= Level && AdvancementTrack.All.Any(track => track.IsClaimable(row)));
+        var target = waiting?.level ?? Level;
+        _scroller.JumpTo(target > 0 ? GetCurrentIndex(target) : Rows.Count - 1, .5f, .5f);
+        _currentScrollPos = _scroller.ScrollPosition;
+    }
+
+    async Task OnItemClick(AdvancementTrack track, AdvancementPackData row)
+    {
+        if (!track.IsOpen(row))
+            Explain("buy_growth_first");
+        else if (track.RewardOf(row).is_claim)
+            Explain("reward_already_claimed");
+        else if (track.IsClaimable(row))
+            await ClaimAdvancement(track.Type, row.level);
+        else if (Level < row.level)
+            Explain("adventure_level_too_low");
+
+        void Explain(string key) => _sceneManager.ShowPopupNotice(_localizer.GetLocalize(key), NoticeType.Unlock, this);
+    }
+
+    async Task OnClaimSuccess(List<RewardItemData> rewards)
+    {
+        await LoadData();
+        await _credit.Apply(rewards);
+    }
+
+    async Task BuyPack(AdvancementColumnHead head)
+    {
+        if (await _offers.BuyFromStore(this, head.Track.ProductId!) is null || !Exists)
+            return;
+        head.ShowOpen(true);
+        await LoadData();
+    }
+}

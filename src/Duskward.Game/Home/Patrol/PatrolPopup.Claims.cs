@@ -1,0 +1,92 @@
+namespace Duskward.Game.Home;
+
+// The three ways to claim. What the backend has paid is credited even if the popup is closed by then.
+public sealed partial class PatrolPopup
+{
+    [Inject]
+    readonly SceneManager _sceneManager = null!;
+
+    [Inject]
+    readonly ServiceManager _serviceManager = null!;
+
+    [Inject]
+    readonly AdsManager _adsManager = null!;
+
+    [Inject]
+    readonly RequestFlow _requests = null!;
+
+    [Inject]
+    readonly RewardCredit _credit = null!;
+
+    /// <summary>Runs after every claim, once its rewards have been credited.</summary>
+    public Action? OnClaimPatrol { get; set; }
+
+    PlayerService Backend => _serviceManager.PlayerService;
+
+    public void OnClaimQuickCallback(bool isAds)
+    {
+        if (!isAds)
+            OnClaimQuick().Forget();
+        else if (_gameManager.LocalData.IsBlockAds)
+            OnWatchAdsSuccess(CustomPlacement.PATROL_QUICK_CLAIM);
+        else
+        {
+            _adsManager.OnVideoAdsEnded = OnWatchAdsSuccess;
+            _adsManager.ShowVideoAds(CustomPlacement.PATROL_QUICK_CLAIM);
+        }
+    }
+
+    public void OnWatchAdsSuccess(string placementName) =>
+        Claim(async () => (await Backend.GetRewardAds(placementName))?.Rewards()).Forget();
+
+    protected override void OnRelease() => _adsManager.OnVideoAdsEnded -= OnWatchAdsSuccess;
+
+    async Task OnClaim()
+    {
+        if (await Claim(Backend.ClaimPatrol))
+            Utilities.TrackingClaimRewardAttribution(isAds: false);
+    }
+
+    void OnQuickClaim()
+    {
+        _btnQuickClaim.Interactable = false;
+        _sceneManager.Open<PatrolQuickClaimPopup>(popup =>
+        {
+            var offer = _patrolData;
+            popup.SetData(offer.quickClaim, offer.quickClaimReward, offer.quickClaimStamina, OnClaimQuickCallback);
+            popup.CallbackClosePopup += () => _btnQuickClaim.Interactable = true;
+        });
+    }
+
+    async Task OnClaimQuick()
+    {
+        var price = _patrolData.quickClaimStamina;
+        if (_gameManager.LocalData.Stamina.current < price)
+        {
+            _sceneManager.ShowNotice("not_enough_stamina", this);
+        }
+        else if (await Claim(() => Backend.ClaimPatrolQuick(isAds: false)))
+        {
+            _gameManager.UseStamina(price);
+            Utilities.TrackingClaimRewardAttribution(isAds: false);
+        }
+    }
+
+    async Task<bool> Claim(Func<Task<List<RewardItemData>?>> request)
+    {
+        ShowOnly(_goLoading);
+        var rewards = await _requests.Run(this, RequestTexts.Claim with { Loading = null }, request);
+        if (rewards is not null)
+            await _sceneManager.ShowRewards(rewards, () => OnClaimSuccess(rewards).Forget());
+        ShowOnly(_goInfo);
+        return rewards is not null;
+    }
+
+    async Task OnClaimSuccess(List<RewardItemData> rewards)
+    {
+        // Also for a closed popup, because the home screen's dot reads the record that this refreshes.
+        LoadData().Forget();
+        await _credit.Apply(rewards);
+        OnClaimPatrol?.Invoke();
+    }
+}

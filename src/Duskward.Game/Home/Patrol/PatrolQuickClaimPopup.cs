@@ -1,0 +1,64 @@
+namespace Duskward.Game.Home;
+
+/// <summary>Asks whether a quick patrol is paid with stamina or a video. The patrol popup does the claiming.</summary>
+public sealed class PatrolQuickClaimPopup : BasePopup, ITemplate
+{
+    RewardStrip _rewards = null!;
+    MyButton _btnClaim = null!,
+        _btnAds = null!;
+    Label _txtDesc = null!,
+        _txtClaimTimes = null!,
+        _txtPrice = null!;
+    Node _goAdsNotice = null!;
+    Action<bool>? _cbClaimQuick;
+
+    public Node Build(Kit ui) =>
+        ui.Dialog(
+            this,
+            "quick_patrol_title",
+            ui.Column(
+                28,
+                ui.Showcase(280, ui.Icon("icon_quickpatrol", 230)),
+                ui.Text(out _txtDesc, Theme.Body).Fill(),
+                ui.Part(out _rewards),
+                ui.Text(out _txtClaimTimes, Theme.Value.In(Theme.Cream)),
+                ui.Row(
+                    32,
+                    ui.VideoButton(out _btnAds, out _goAdsNotice, Theme.Secondary),
+                    ui.Button(out _btnClaim, Theme.Primary)
+                        .With(ui.IconText("stamina", out _txtPrice, Theme.Primary.Text))
+                )
+            )
+        );
+
+    /// <param name="cbClaimQuick">Receives true for the video.</param>
+    public void SetData(
+        PatrolQuickClaimInfo data,
+        Dictionary<string, int> rewards,
+        int staminaPrice,
+        Action<bool>? cbClaimQuick
+    )
+    {
+        _btnAds.Interactable = data.watchAds > 0;
+        _goAdsNotice.SetActive(data.watchAds > 0);
+        _btnClaim.Interactable = data.claimTimes > 0;
+        _txtDesc.Text = Localizer.GetLocalize("des_quick_patrol", data.rewardMinutes);
+        _txtClaimTimes.Text = Localizer.GetLocalize("quick_patrol_remain", data.claimTimes);
+        _txtPrice.Text = $"{staminaPrice}";
+        _cbClaimQuick = cbClaimQuick;
+        _rewards.Show(rewards);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _btnClaim.OnClick(() => Choose(isAds: false));
+        _btnAds.OnClick(() => Choose(isAds: true));
+    }
+
+    void Choose(bool isAds)
+    {
+        _cbClaimQuick?.Invoke(isAds);
+        Hide();
+    }
+}

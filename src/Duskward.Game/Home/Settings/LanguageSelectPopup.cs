@@ -1,0 +1,46 @@
+namespace Duskward.Game.Home;
+
+/// <summary>The list of languages. Choosing one closes it.</summary>
+public sealed class LanguageSelectPopup : BasePopup, ITemplate
+{
+    const float Spacing = 12;
+
+    static readonly string[] Codes =
+    [
+        LanguageCode.ENGLISH,
+        LanguageCode.VIETNAMESE,
+        LanguageCode.THAI,
+        LanguageCode.RUSSIAN,
+        LanguageCode.JAPANESE,
+        LanguageCode.PORTUGUESE,
+        LanguageCode.FRENCH,
+        LanguageCode.CHINESE_SIMPLIFIED,
+        LanguageCode.INDONESIAN,
+    ];
+
+    RecyclingList _scroller = null!;
+
+    public Node Build(Kit ui) =>
+        ui.Dialog(
+            this,
+            "settings_language",
+            ui.List(out _scroller, Spacing)
+                .Sized(Kit.DialogContentWidth, Codes.Length * (LanguageSelectCell.Height + Spacing) - Spacing)
+        );
+
+    public void SetData(string current, Action<string>? cbSelect)
+    {
+        _scroller.Show<LanguageSelectCell>(
+            () => Codes.Length,
+            LanguageSelectCell.Height,
+            (cell, index) => cell.SetData(Codes[index], Codes[index] == current, OnLanguageSelect)
+        );
+        _scroller.JumpTo(Array.IndexOf(Codes, current), .5f, .5f);
+
+        void OnLanguageSelect(string language)
+        {
+            cbSelect?.Invoke(language);
+            Hide();
+        }
+    }
+}

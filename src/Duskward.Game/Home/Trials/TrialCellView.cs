@@ -1,0 +1,87 @@
+namespace Duskward.Game.Home;
+
+/// <summary>The row of one chapter's three trials, or of the hint that opens them.</summary>
+public sealed class TrialCellView : Component, ITemplate
+{
+    public const float Height = 470;
+
+    [Inject]
+    readonly ILocalizer _localizer = null!;
+
+    [Inject]
+    readonly SceneManager _sceneManager = null!;
+
+    [Inject]
+    readonly SignalBus _signalBus = null!;
+
+    [Inject]
+    readonly TrialSpritePallet _trialSpritePallet = null!;
+
+    [Inject]
+    readonly BattleTables _tables = null!;
+
+    Label _txtTitle = null!;
+    Image _imgTitle = null!,
+        _imgLockedMap = null!;
+    TrialView[] _lsTrialViews = [];
+    Node _lockObject = null!;
+
+    /// <summary>For a menu table with rows of its own for every chapter.</summary>
+    public static TrialMenuData GetTrialMenuData(TrialDataMenu menu, int cellIndex, int trialViewIndex)
+    {
+        var index = cellIndex * TrialModes.All.Count + trialViewIndex;
+        return menu.LsTrialData.ElementAtOrDefault(index)
+            ?? throw new ArgumentException(
+                $"trialMenuDataIndex: {index} is out of range of list LsTrialData: count {menu.LsTrialData.Count}"
+            );
+    }
+
+    public Node Build(Kit ui) =>
+        ui.Layer(
+            ui.Background(Theme.Panel)
+                .Stretch(32, 44, 32, 0)
+                .With(
+                    ui.Row(24, ui.Parts(out _lsTrialViews, TrialModes.All.Count)).Stretch(0, 36, 0, 0),
+                    ui.Background(Theme.Inset)
+                        .Stretch(32, 62, 32, 30)
+                        .With(ui.Icon(out _imgLockedMap, 270).Tinted(TrialView.DimTint), ui.Icon("icon_lock", 150))
+                        .As(out _lockObject)
+                ),
+            ui.On(out _imgTitle, null, ui.Box(760, 88, ui.Text(out _txtTitle, Theme.Heading).Stretch(64, 4, 64, 4)))
+                .At(Anchor.Top)
+        );
+
+    public void SetData(int index, Trial trial, TrialSceneController view)
+    {
+        var chapter = index + 1;
+        var isLocked = !TrialModes.All.Any(mode => trial.data[mode].isUnlock);
+        Node.Name = $"Trials{chapter}";
+        _lockObject.SetActive(isLocked);
+        _imgLockedMap.Sprite = _trialSpritePallet.GetSpriteByName(TrialModes.MapIcon(chapter));
+        _imgTitle.Sprite = _trialSpritePallet.GetSpriteBySpriteType(
+            isLocked ? TrialSprite.SpriteType.trialTitleLock : TrialSprite.SpriteType.trialTitleNormal
+        );
+        _txtTitle.Text = isLocked
+            ? _localizer.GetLocalize(TrialConstant.TRIAL_CLEAR_TO_UNLOCK, chapter)
+            : _localizer.GetLocalize(Constant.TITLE_CHAPTER + chapter);
+        foreach (var tile in _lsTrialViews)
+            tile.SetActive(!isLocked);
+        if (!isLocked)
+            CreateDifficultTrials(chapter, trial, view);
+    }
+
+    void CreateDifficultTrials(int chapter, Trial trial, TrialSceneController view)
+    {
+        try
+        {
+            foreach (var (tile, mode) in _lsTrialViews.Zip(TrialModes.All))
+                tile.SetData(view, _tables.TrialMenu.LsTrialData[(int)mode], trial.data[mode], chapter, mode);
+        }
+        catch (ArgumentException error)
+        {
+            _sceneManager.ShowPopupNotice(error.Message, registerObj: view);
+            // Leaving the tab destroys the rows, which has to wait until the list has finished making them.
+            Invoke(_signalBus.Fire<GoToHomeSignal>, 0);
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace Duskward.Game.Home;
+
+public sealed partial class TrialInfoPopupView : ITemplate
+{
+    Label _txtPopupTitle = null!,
+        _txtMode = null!;
+    Image _imgMap = null!,
+        _imgShield = null!;
+    TrialEffectDescriptionView[] _lsTrialEffect = [];
+    ClaimableItemRewardView _gemReward = null!,
+        _dnaReward = null!;
+    MyButton _btnStartTrial = null!;
+
+    public Node Build(Kit ui) =>
+        ui.Dialog(
+            this,
+            ui.Text(out _txtPopupTitle, Theme.Title),
+            ui.Column(
+                16,
+                ui.Showcase(
+                    260,
+                    ui.Row(24, ui.Icon(out _imgMap, 230), ui.IconText(out _imgShield, null, out _txtMode, Theme.Title))
+                ),
+                ui.Text(TrialConstant.EFFECT_TITLE, Theme.Highlight),
+                ui.Panel(Theme.Inset, ui.Parts(out _lsTrialEffect, TrialHandicap.All.Count)).Spaced(10).Fill(),
+                ui.Text(TrialConstant.REWARD_TITLE, Theme.Highlight),
+                ui.RewardWell().With(ui.Part(out _gemReward), ui.Part(out _dnaReward)),
+                ui.Space(4),
+                ui.Button(out _btnStartTrial, Theme.Primary, LocalizedKey.START)
+            )
+        );
+}

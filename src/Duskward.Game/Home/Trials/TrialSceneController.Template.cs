@@ -1,0 +1,20 @@
+namespace Duskward.Game.Home;
+
+public sealed partial class TrialSceneController : ITemplate
+{
+    const float HeaderHeight = 190;
+
+    RecyclingList _scroller = null!;
+    Node _overLayout = null!,
+        _goLoadFailed = null!;
+
+    // The menu slips its background in behind everything but the first child.
+    public Node Build(Kit ui) =>
+        ui.Layer(
+            ui.Layer(),
+            ui.List(out _scroller, spacing: 24, padding: 24).Stretch(0, HeaderHeight, 0, 0),
+            ui.Header("icon_trial", "trials", "trials_description", HeaderHeight).DockTop(-6),
+            ui.Text(LocalizedKey.FAIL_TO_LOAD_DATA, Theme.Heading.Wrapped).Wide(800).Hidden().As(out _goLoadFailed),
+            ui.Layer().Blocking().Hidden().As(out _overLayout)
+        );
+}

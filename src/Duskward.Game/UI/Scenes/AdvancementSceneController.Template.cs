@@ -1,0 +1,12 @@
+namespace Duskward.Game.UI;
+
+[Template(GameScene.Advancement)]
+public sealed partial class AdvancementSceneController : ITemplate
+{
+    public Node Build(Kit ui)
+    {
+        var screen = ui.Screen("bg_menu", ui.Part(out AdvancementViewController view), ui.BackButton(out _btnBack));
+        view.LoadDataFailed += LoadDataFailed;
+        return screen;
+    }
+}

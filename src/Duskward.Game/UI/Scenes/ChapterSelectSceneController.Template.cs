@@ -1,0 +1,7 @@
+namespace Duskward.Game.UI;
+
+[Template(GameScene.ChapterSelect)]
+public sealed partial class ChapterSelectSceneController : ITemplate
+{
+    public Node Build(Kit ui) => ui.Screen("bg_menu", ui.BackButton(out _btnBack), ui.Part(out ChapterSelectView _));
+}
