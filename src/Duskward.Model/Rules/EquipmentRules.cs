@@ -55,6 +55,51 @@ public sealed class EquipmentRules(DesignerTables tables)
         return (steps.Sum(row => row.gold), steps.Sum(row => row.fragDesign));
     }
 
+    /// <summary>How many levels a purse pays for on the way to a goal, and what they cost together.</summary>
+    public (int Levels, int Gold, int Designs) AffordableLevels(int level, int goal, int gold, int designs)
+    {
+        var total = (Levels: 0, Gold: 0, Designs: 0);
+        while (
+            level + total.Levels < goal
+            && LevelUpCost(level + total.Levels) is { } cost
+            && total.Gold + cost.gold <= gold
+            && total.Designs + cost.fragDesign <= designs
+        )
+            total = (total.Levels + 1, total.Gold + cost.gold, total.Designs + cost.fragDesign);
+        return total;
+    }
+
+    /// <summary>The materials spent on the steps within a rarity's family, which a downgrade gives back.</summary>
+    public int MaterialsIn(ItemRarity rarity) =>
+        tables
+            .FusionSettings.Data.Where(row => row.rarity >= rarity.Family() && row.rarity < rarity)
+            .Sum(row => row.quantityRequire);
+
+    /// <summary>A piece of equipment that nobody owns yet, as it would be received.</summary>
+    public InventoryItem NewItem(string itemId, ItemRarity rarity, string rank = "")
+    {
+        var rule = tables.FusionSettings.Of(rarity);
+        return new()
+        {
+            itemId = itemId,
+            itemClass = SlotOf(itemId) ?? default,
+            quantity = 1,
+            data = new()
+            {
+                level = 1,
+                maxLevel = MaxLevel(rarity),
+                rarity = rarity,
+                rank = rank,
+                fusionInfo = new()
+                {
+                    quantityRequire = rule?.quantityRequire ?? 2,
+                    isSameItem = rule?.raritySame ?? true,
+                    rarityRequire = rule?.rarityRequire ?? rarity,
+                },
+            },
+        };
+    }
+
     public bool CanLevelUp(InventoryItem item, int gold, IEnumerable<InventoryItem> inventory) =>
         item.data.level < item.data.maxLevel
         && LevelUpCost(item.data.level) is { } cost

@@ -22,6 +22,39 @@ public static class ItemExtensions
 
     public static bool IsSRank(this InventoryItem item) => item.data.rank == EquipmentRules.SRank;
 
+    /// <summary>Whether two records stand for one owned item. A record without an id matches nothing.</summary>
+    public static bool IsSameAs(this InventoryItem item, InventoryItem other) =>
+        !string.IsNullOrEmpty(item.internalId) && item.internalId == other.internalId;
+
     public static bool IsEquippedIn(this InventoryItem item, IEnumerable<InventoryItem> equipped) =>
-        equipped.Any(worn => worn.internalId == item.internalId);
+        equipped.Any(item.IsSameAs);
+
+    /// <summary>Whether a material has the rarity, and where that matters the kind, that fusing the item asks for.</summary>
+    public static bool Accepts(this InventoryItem main, InventoryItem material) =>
+        main.data.fusionInfo is { } need
+        && material.data.rarity == need.rarityRequire
+        && (!need.isSameItem || material.itemId == main.itemId);
+
+    /// <summary>Whether there is enough other equipment to fuse the item. Material stacks do not count.</summary>
+    public static bool CanMergeWith(this InventoryItem item, IEnumerable<InventoryItem> others) =>
+        item.itemClass.IsSlot()
+        && item.data.fusionInfo is { quantityRequire: var needed }
+        && others
+            .Where(other => other.itemClass == item.itemClass && item.Accepts(other) && !item.IsSameAs(other))
+            .Take(needed)
+            .Count() == needed;
+
+    /// <summary>A record to show how the item would look at another rarity and level.</summary>
+    public static InventoryItem Preview(this InventoryItem item, ItemRarity rarity, int level, string? rank = null) =>
+        new()
+        {
+            itemId = item.itemId,
+            itemClass = item.itemClass,
+            data = new()
+            {
+                rarity = rarity,
+                level = level,
+                rank = rank,
+            },
+        };
 }

@@ -83,9 +83,8 @@ static class Fusion
         var family = item.Rarity.Family();
         Require(item.Rarity != family, "The item cannot be downgraded.");
 
-        var returned = 0;
-        while (item.Rarity > family)
-            returned += RuleOf(account, --item.Rarity).quantityRequire;
+        var returned = account.Tables.Equipment.MaterialsIn(item.Rarity);
+        item.Rarity = family;
         var refund = Inventory.RefundLevels(account, item);
         var materials = account.AddMaterials(item.Class.MaterialId(), family, returned).ToWire(account.Tables);
         materials.quantity = returned;

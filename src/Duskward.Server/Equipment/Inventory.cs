@@ -73,20 +73,13 @@ static class Inventory
         var cap = rules.MaxLevel(item.Rarity);
         Require(item.Level < cap, "The item is at its highest level.");
 
-        var (start, goal, designs) = (item.Level, body.Flag("max_level") ? cap : item.Level + 1, item.Class.DesignId());
-        while (
-            item.Level < goal
-            && rules.LevelUpCost(item.Level) is { } cost
-            && account.Balance(ItemIds.Gold) >= cost.gold
-            && account.Balance(designs) >= cost.fragDesign
-        )
-        {
-            account.Spend(ItemIds.Gold, cost.gold);
-            account.Spend(designs, cost.fragDesign);
-            item.Level++;
-        }
-        Require(item.Level > start, "Not enough gold or designs.");
-        account.Record(Deeds.LevelItem, item.Level - start);
+        var (goal, designs) = (body.Flag("max_level") ? cap : item.Level + 1, item.Class.DesignId());
+        var paid = rules.AffordableLevels(item.Level, goal, account.Balance(ItemIds.Gold), account.Balance(designs));
+        Require(paid.Levels > 0, "Not enough gold or designs.");
+        account.Spend(ItemIds.Gold, paid.Gold);
+        account.Spend(designs, paid.Designs);
+        item.Level += paid.Levels;
+        account.Record(Deeds.LevelItem, paid.Levels);
     }
 
     static void LevelDown(PlayerAccount account, Fields body)

@@ -11,7 +11,7 @@ public sealed class HeroFigure : Component
     static readonly Vector2 Soles = new(0, -.42f);
     static readonly Vector2 LanternHandle = new(.4f, -.08f);
 
-    static readonly (string Skin, string Sprite)[] HeldWeapons =
+    internal static readonly (string Skin, string Sprite)[] HeldWeapons =
     [
         ("weapon_01", "held_stars"),
         ("weapon_15", "held_club"),

@@ -1,7 +1,75 @@
-// PENDING
 namespace Duskward.Game.Equipment;
 
-public sealed class BagPopup : BasePopup, ITemplate
+/// <summary>What the player holds besides equipment, in three tabs, with a dot on whatever is new.</summary>
+public sealed partial class BagPopup : BasePopup
 {
-    public Node Build(Kit ui) => ui.Popup(this, tapOut: true);
+    [Inject]
+    readonly ServiceManager _serviceManager = null!;
+
+    [Inject]
+    readonly SceneManager _sceneManager = null!;
+
+    [Inject]
+    readonly GameManager _gameManager = null!;
+
+    [Inject]
+    readonly SignalBus _signalBus = null!;
+
+    Dictionary<string, int>[] Notices =>
+        [_gameManager.DictTabConsume, _gameManager.DictTabItem, _gameManager.DictTabAll];
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        _tabGroup.Clear();
+        foreach (var (index, tab) in _lsTabCell.Index())
+        {
+            tab.SetData(
+                Localizer.GetLocalize(TabKeys[index]),
+                index,
+                isDefault: tab == _lsTabCell[^1],
+                isLock: false,
+                SetActiveMenu
+            );
+            tab.ShowNoti(Notices[index].Count > 0);
+            _tabGroup.AddTabCell(tab);
+        }
+        _tabGroup.InitData();
+    }
+
+    protected override void OnFirstFrame() => LoadData().Forget();
+
+    protected override void OnDeactivate() => _signalBus.Fire<CheckBagNotiSignal>();
+
+    async Task LoadData()
+    {
+        _sceneManager.ShowLoading(LocalizedKey.LOADING);
+        var bag = await _serviceManager.PlayerService.GetBag();
+        _sceneManager.HideLoading();
+        if (bag is null)
+        {
+            Hide();
+            return;
+        }
+        _gameManager.BagData = bag;
+        List<BagItem>[] tabs = [bag.TabConsume, bag.TabItem, bag.TabAll];
+        foreach (var (menu, items, notices) in _lsMenu.Zip(tabs, Notices))
+            menu.SetData(items, notices, () => OpenBoxSuccess().Forget());
+    }
+
+    void SetActiveMenu(int selected)
+    {
+        foreach (var (index, menu) in _lsMenu.Index())
+        {
+            menu.SetActive(index == selected);
+            if (index != selected)
+                _lsTabCell[index].ShowNoti(menu.CheckNoti());
+        }
+    }
+
+    async Task OpenBoxSuccess()
+    {
+        await LoadData();
+        await _serviceManager.PlayerService.GetPlayerInventory();
+    }
 }

@@ -1,6 +1,6 @@
 namespace Duskward.Game.Equipment;
 
-/// <summary>A reward cell that can carry the mark of having been claimed.</summary>
+/// <summary>A reward cell that can be ticked off.</summary>
 public sealed class ClaimableItemRewardView : RewardItemCell
 {
     Node _claimedReward = null!;
@@ -8,14 +8,7 @@ public sealed class ClaimableItemRewardView : RewardItemCell
     public bool IsClaimed => _claimedReward.ActiveSelf;
 
     public override Node Build(Kit ui) =>
-        base.Build(ui)
-            .With(
-                ui.Background(Theme.Round)
-                    .Tinted(Theme.Ink.WithAlpha(.55f))
-                    .With(ui.Icon("icon_check", 96))
-                    .Hidden()
-                    .As(out _claimedReward)
-            );
+        base.Build(ui).With(ui.Shade(ui.Icon("icon_check", 80)).Hidden().As(out _claimedReward));
 
     public void SetEnableClaimedReward(bool enable) => _claimedReward.SetActive(enable);
 }

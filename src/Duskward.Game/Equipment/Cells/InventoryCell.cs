@@ -3,6 +3,8 @@ namespace Duskward.Game.Equipment;
 /// <summary>The standard cell of an owned item: picture, frame, class badge, level and S mark.</summary>
 public partial class InventoryCell : ItemCell
 {
+    public bool ShowsLevel { get; set; } = true;
+
     public void SetData(InventoryItem? item, Action<InventoryItem>? cbCellClick)
     {
         _item = item;
@@ -21,6 +23,6 @@ public partial class InventoryCell : ItemCell
         _imgIconRarity.Sprite = Assets.LoadSprite($"icon_{rarity.Family()}");
         _imgIcon.Sprite = Assets.LoadSprite($"icon_{item.itemClass}");
         _txtLevel.Text = $"Lv.{level}";
-        _txtLevel.SetActive(level > 0);
+        _txtLevel.SetActive(level > 0 && ShowsLevel);
     }
 }

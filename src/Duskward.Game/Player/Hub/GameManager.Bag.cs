@@ -15,6 +15,15 @@ public sealed partial class GameManager
     public void CheckNoticeBag(IReadOnlyDictionary<string, int> dictCurrency) =>
         MarkNewInBag(dictCurrency.ToDictionary()).Forget();
 
+    /// <summary>Takes what was just spent off the marks, so that nothing stays marked as new once it is gone.</summary>
+    public void LowerNoticeBag(string itemId, int quantity)
+    {
+        foreach (var marks in (Dictionary<string, int>[])[DictTabAll, DictTabConsume, DictTabItem])
+            if (marks.Remove(itemId, out var marked) && marked > quantity)
+                marks[itemId] = marked - quantity;
+        _signalBus.Fire(new CheckBagNotiSignal());
+    }
+
     async Task MarkNewInBag(Dictionary<string, int> rewards)
     {
         if (rewards.Keys.Any(id => id is ItemIds.SBoxKey or ItemIds.GoldKey or ItemIds.SilverKey))

@@ -15,12 +15,8 @@ public sealed partial class ShopViewController
     /// <summary>Keeps the bag's counts of unseen items in step with the keys that were spent.</summary>
     public void CheckBagNoti(string currencyId, int quantity)
     {
-        if (currencyId is not (ItemIds.SilverKey or ItemIds.GoldKey or ItemIds.SBoxKey))
-            return;
-        foreach (var unseen in (Dictionary<string, int>[])[_game.DictTabAll, _game.DictTabConsume, _game.DictTabItem])
-            if (unseen.Remove(currencyId, out var count) && count > quantity)
-                unseen[currencyId] = count - quantity;
-        _signalBus.Fire<CheckBagNotiSignal>();
+        if (currencyId is ItemIds.SilverKey or ItemIds.GoldKey or ItemIds.SBoxKey)
+            _game.LowerNoticeBag(currencyId, quantity);
     }
 
     void Celebrate(ShopItemData item)

@@ -1,0 +1,148 @@
+namespace Duskward.Game.Equipment;
+
+/// <summary>The popup of one owned piece of equipment: wear it, take it off, level it up or down.</summary>
+public partial class InventoryItemInfoPopup : BasePopup
+{
+    [Inject]
+    readonly ServiceManager _serviceManager = null!;
+
+    [Inject]
+    readonly SceneManager _sceneManager = null!;
+
+    [Inject]
+    readonly GameManager _gameManager = null!;
+
+    [Inject]
+    readonly CurrencyManager _currencyManager = null!;
+
+    InventoryItem _itemData = null!;
+    Action? _cbSuccess;
+
+    PlayerService Service => _serviceManager.PlayerService;
+    EquipmentRules Rules => _gameManager.GameSettings.Equipment;
+    string DesignId => _itemData.itemClass.DesignId();
+    int Gold => _currencyManager.Quantity(Currency.GOLD);
+    int Designs => _gameManager.LocalData.InventoryData.Find(item => item.itemId == DesignId)?.quantity ?? 0;
+    bool IsGone => IsClosed || !Exists;
+
+    public void SetData(InventoryItem itemData, bool isEquip, Action? cbSuccess)
+    {
+        (_itemData, _cbSuccess) = (itemData, cbSuccess);
+        _btnEquip.SetActive(!isEquip);
+        _btnUnequip.SetActive(isEquip);
+        UpdateItemData();
+    }
+
+    public void UpdateItemData()
+    {
+        _sheet.SetData(_itemData);
+        _btnLevelDown.SetActive(_itemData.data.level > 1 || IsDowngradeAvailable());
+        var cost = Rules.LevelUpCost(_itemData.data.level);
+        _costs.SetActive(cost is not null);
+        if (cost is null)
+            return;
+        _goldCost.SetData(AssetManager.LoadSprite("gl"), Gold, cost.gold);
+        _designCost.SetData(AssetManager.LoadSprite(DesignId), Designs, cost.fragDesign);
+    }
+
+    public bool IsDowngradeAvailable() => _itemData.data.canDowngrade;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        OnPress(_btnEquip, OnEquipItem);
+        OnPress(_btnUnequip, OnUnequipItem);
+        OnPress(_btnLevelUp, OnLevelUpItem);
+        OnPress(_btnLevelMax, OnLevelMaxItem);
+        OnPress(_btnLevelDown, OnLevelDownClick);
+    }
+
+    /// <summary>The button takes no second press until its operation has ended.</summary>
+    static void OnPress(Button button, Func<Task> operation) =>
+        button.OnClick(async () =>
+        {
+            button.Interactable = false;
+            await operation();
+            button.Interactable = true;
+        });
+
+    async Task OnEquipItem() => OnGearChanged(await Service.OnEquipItem(_itemData), AudioList.equipment);
+
+    async Task OnUnequipItem() => OnGearChanged(await Service.OnUnequipItem(_itemData), AudioList.unequipped);
+
+    void OnGearChanged(bool succeeded, AudioList sound)
+    {
+        if (succeeded)
+            PlaySound(sound);
+        else
+            Notify("equip_failed");
+        ReportAndClose();
+    }
+
+    async Task OnLevelUpItem()
+    {
+        if (NextCost() is not { } cost)
+            Notify("equipment_max_level");
+        else if (Gold < cost.gold)
+            _sceneManager.ShowPriceNotice(Currency.GOLD, cost.gold - Gold, null, this);
+        else if (Designs == 0 || Designs < cost.fragDesign)
+            Notify("not_enough_materials");
+        else
+            await LevelUp(toMax: false, cost.fragDesign);
+    }
+
+    async Task OnLevelMaxItem()
+    {
+        var total = Rules.AffordableLevels(_itemData.data.level, _itemData.data.maxLevel, Gold, Designs);
+        if (NextCost() is not { } cost)
+            Notify("equipment_max_level");
+        else if (Designs == 0 || Designs < cost.fragDesign)
+            Notify("not_enough_materials");
+        else if (total.Gold == 0)
+            _sceneManager.ShowPriceNotice(Currency.GOLD, cost.gold - Gold, null, this);
+        else if (total.Designs == 0)
+            Notify("not_enough_materials");
+        else
+            await LevelUp(toMax: true, total.Designs);
+    }
+
+    LevelUpItemData? NextCost() =>
+        _itemData.data.level < _itemData.data.maxLevel ? Rules.LevelUpCost(_itemData.data.level) : null;
+
+    async Task LevelUp(bool toMax, int designsSpent)
+    {
+        if (!await Service.OnLevelUpItem(_itemData, toMax))
+        {
+            Notify("level_up_failed");
+            return;
+        }
+        _gameManager.LowerNoticeBag(DesignId, designsSpent);
+        await Service.GetPlayerInventory();
+        if (IsGone)
+            return;
+        if (_gameManager.LocalData.InventoryData.Find(_itemData.IsSameAs) is not { } levelled)
+        {
+            ReportAndClose();
+            return;
+        }
+
+        _itemData = levelled;
+        UpdateItemData();
+        if (toMax)
+            PlaySound(AudioList.level_up_equipment);
+        _cbSuccess?.Invoke();
+        PlaySound(AudioList.level_up_equipment);
+        StartRoutine(_sheet.ShowFxLevelUp());
+    }
+
+    async Task OnLevelDownClick() =>
+        (await _sceneManager.ShowPopup<ItemLevelDownPopup>()).SetData(_itemData, ReportAndClose);
+
+    void ReportAndClose()
+    {
+        _cbSuccess?.Invoke();
+        Hide();
+    }
+
+    void Notify(string key) => _sceneManager.ShowNotice(key, this);
+}

@@ -1,0 +1,78 @@
+namespace Duskward.Game.Equipment;
+
+/// <summary>The button that shows the merge grid's filter, and the panel of filters that it opens.</summary>
+public sealed class FusionFilterBar : Component, ITemplate
+{
+    static readonly FusionFilter[] Filters = Enum.GetValues<FusionFilter>();
+
+    [Inject]
+    readonly IAssetManager _assetManager = null!;
+
+    readonly MyButton[] _lsBtnFilter = new MyButton[Filters.Length];
+
+    MyButton _btnOpenFilter = null!;
+    Button _btnTapFilterClose = null!;
+    Node _objFilter = null!,
+        _goActiveAll = null!;
+    Image _imgActiveIcon = null!;
+
+    public event Action<FusionFilter>? Chosen;
+
+    public Node Build(Kit ui) =>
+        ui.Box(
+            300,
+            96,
+            ui.Layer(
+                    ui.Escapes(ui.TapArea(out _btnTapFilterClose)).Stretch(-World.ScreenSize.Y),
+                    ui.On(
+                            Theme.Panel,
+                            ui.Row(
+                                16,
+                                [
+                                    .. Filters.Select(filter =>
+                                        ui.IconButton(
+                                            out _lsBtnFilter[(int)filter],
+                                            IconOf(filter),
+                                            size: 120,
+                                            field: filter.ToString()
+                                        )
+                                    ),
+                                ]
+                            )
+                        )
+                        .Sized(1000, 180)
+                        .At(Anchor.TopLeft, 0, -104)
+                        .Named("Filters")
+                        .Blocking()
+                )
+                .Hidden()
+                .As(out _objFilter),
+            ui.Button(out _btnOpenFilter, Theme.Secondary.Small with { Width = 300 })
+                .With(
+                    ui.Icon("icon_sort", 48),
+                    ui.Icon(out _imgActiveIcon, 56),
+                    ui.Text("merge_filter_all", Theme.Secondary.Small.Text).As(out _goActiveAll)
+                )
+        );
+
+    public void Show(FusionFilter current)
+    {
+        foreach (var (filter, button) in Filters.Zip(_lsBtnFilter))
+            button.Node.Get<Image>()!.Sprite = _assetManager.LoadSprite(
+                (filter == current ? Theme.Amber : Theme.Dark).Button
+            );
+        _imgActiveIcon.Sprite = _assetManager.LoadSprite(IconOf(current));
+        _imgActiveIcon.SetActive(current != FusionFilter.All);
+        _goActiveAll.SetActive(current == FusionFilter.All);
+    }
+
+    protected override void OnCreate()
+    {
+        _btnOpenFilter.Clicked += () => _objFilter.SetActive(!_objFilter.ActiveSelf);
+        _btnTapFilterClose.Clicked += () => _objFilter.SetActive(false);
+        foreach (var (filter, button) in Filters.Zip(_lsBtnFilter))
+            button.Clicked += () => Chosen?.Invoke(filter);
+    }
+
+    static string IconOf(FusionFilter filter) => filter == FusionFilter.All ? "icon_all" : $"icon_{(ItemClass)filter}";
+}

@@ -1,0 +1,58 @@
+namespace Duskward.Game.Equipment;
+
+/// <summary>What a merge brings: the level cap and the main stat before and after, and the skill it unlocks.</summary>
+public sealed class FusionGains : Component, ITemplate
+{
+    [Inject]
+    readonly GameSettingsManager _gameSettings = null!;
+
+    [Inject]
+    readonly ILocalizer _localizer = null!;
+
+    Label _txtItemName = null!,
+        _txtCurrentMaxLv = null!,
+        _txtNewMaxLv = null!,
+        _txtStatTitle = null!,
+        _txtCurrentStat = null!,
+        _txtNewStat = null!,
+        _txtRarityDesc = null!;
+
+    static TextStyle Title => Theme.Outlined(34).In(Theme.Lilac).Left;
+
+    public Node Build(Kit ui) =>
+        ui.Panel(
+                Theme.Panel,
+                ui.Text(out _txtItemName, Theme.Heading),
+                Change(ui, ui.Text("equipment_level_cap", Title), out _txtCurrentMaxLv, out _txtNewMaxLv),
+                Change(ui, ui.Text(out _txtStatTitle, Title), out _txtCurrentStat, out _txtNewStat),
+                ui.Text(out _txtRarityDesc, Theme.Plain(32, Theme.Gold)).Fill()
+            )
+            .Padded(36, 30)
+            .Wide(660);
+
+    public void SetData(InventoryItem before, InventoryItem after)
+    {
+        var rules = _gameSettings.Equipment;
+        var stat = rules.MainStat(before);
+        _txtItemName.Text = _localizer.NameOf(after);
+        _txtCurrentMaxLv.Text = $"{rules.MaxLevel(before.data.rarity)}";
+        _txtNewMaxLv.Text = $"{rules.MaxLevel(after.data.rarity)}";
+        _txtStatTitle.Text = stat?.Effect.ToUpperInvariant();
+        _txtCurrentStat.Text = $"{stat?.Value}";
+        _txtNewStat.Text = $"{rules.MainStat(after)?.Value}";
+
+        var unlocked = rules.Skills(after.itemId).FirstOrDefault(skill => skill.rarity == after.data.rarity);
+        _txtRarityDesc.Text = unlocked is null ? "" : _localizer.Benefit(unlocked);
+        _txtRarityDesc.SetActive(unlocked is not null);
+    }
+
+    static Node Change(Kit ui, Node title, out Label before, out Label after) =>
+        ui.Row(
+                12,
+                title.Flex(),
+                ui.Text(out before, Theme.Value.Right).Wide(110),
+                ui.Icon("icon_arrow_right", 44),
+                ui.Text(out after, Theme.Value.In(Theme.Good).Left).Wide(110)
+            )
+            .Fill();
+}

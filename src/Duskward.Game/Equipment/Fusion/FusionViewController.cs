@@ -1,0 +1,163 @@
+namespace Duskward.Game.Equipment;
+
+/// <summary>The merge screen: choose an item and its materials to raise its rarity, or merge all that can be.</summary>
+public sealed partial class FusionViewController : Component
+{
+    readonly FusionSelection _selection = new();
+
+    [Inject]
+    readonly GameManager _gameManager = null!;
+
+    [Inject]
+    readonly IAssetManager _assetManager = null!;
+
+    [Inject]
+    readonly SceneManager _sceneManager = null!;
+
+    [Inject]
+    readonly ServiceManager _serviceManager = null!;
+
+    [Inject]
+    readonly ILocalizer _localizer = null!;
+
+    [Inject]
+    readonly SoundManager _soundManager = null!;
+
+    List<InventoryItem> _lsAllItems = [];
+
+    /// <summary>The player's filter, which the class of the main item overrides while there is one.</summary>
+    FusionFilter _originalFilter = FusionFilter.All;
+
+    bool IsMergeAllAvailable =>
+        _lsAllItems.Exists(item => item.data.rarity < ItemRarity.excellent && item.CanMergeWith(_lsAllItems));
+
+    public void LoadDataScroll()
+    {
+        _lsAllItems = _gameManager.LocalData.InventoryData.FindAll(item => item.itemClass != ItemClass.design);
+        ReloadDataScroll();
+    }
+
+    protected override void OnCreate()
+    {
+        _filterBar.Chosen += OnChangeFilterType;
+        _btnMerge.OnClick(OnMergeItem);
+        _btnMergeAll.OnClick(OnMergeAll);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        SetMainFusionCell(null);
+        LoadDataScroll();
+    }
+
+    void ReloadDataScroll()
+    {
+        var filter = (FusionFilter?)_selection.Main?.itemClass ?? _originalFilter;
+        var shown = _selection.Arrange(_lsAllItems, filter);
+        _scroller.ShowGrid<FusionCellGroup>(
+            shown.Count,
+            ItemGrid.Columns,
+            ItemGrid.RowHeight,
+            (row, first) => row.SetData(first, shown, _selection, OnClickItemCell)
+        );
+        _filterBar.Show(filter);
+        _btnMerge.SetActive(_selection.IsEnoughMaterials);
+        _mergeAllTint.Grey = !IsMergeAllAvailable;
+    }
+
+    void OnChangeFilterType(FusionFilter filter)
+    {
+        _originalFilter = filter;
+        ReloadDataScroll();
+    }
+
+    void OnClickItemCell(InventoryItem item)
+    {
+        if (_selection.Main is null)
+            SetMainFusionCell(FusionSelection.CanBeMain(item) ? item : null);
+        else if (item.IsSameAs(_selection.Main))
+            SetMainFusionCell(null);
+        else
+            CheckMaterialCells(item);
+    }
+
+    void SetMainFusionCell(InventoryItem? item)
+    {
+        _selection.SetMain(item);
+        _mainFusionCell.SetData(item, OnClickItemCell);
+        _resultCell.SetData(_selection.Result, null);
+        foreach (var part in (Node[])[_btnMergeAll, _filterBar, _goHint])
+            part.SetActive(item is null);
+        foreach (var part in (Node[])[_goMainActiveBar, _goInfo, _goRequirement])
+            part.SetActive(item is not null);
+        foreach (var slot in _materialCells)
+            slot.LockCell();
+        if (item?.data.fusionInfo is { } need)
+            UpdateMainItemInfo(item, need);
+        ReloadDataScroll();
+    }
+
+    void UpdateMainItemInfo(InventoryItem item, FusionInfo need)
+    {
+        _goInfo.SetData(item, _selection.Result!);
+        foreach (var slot in _materialCells.Take(need.quantityRequire))
+            slot.EmptyCell(_selection.Requirement);
+        _txtDescription.Text = _localizer.GetLocalize(
+            "require_materials",
+            need.quantityRequire,
+            _localizer.GetLocalize(need.rarityRequire.ToString()),
+            need.isSameItem ? _localizer.NameOf(item) : ""
+        );
+        _imgRequireMaterial.Sprite = _assetManager.LoadSprite(item.itemClass.ToString());
+        _imgRequireMaterial.SetActive(!need.isSameItem);
+    }
+
+    /// <summary>Puts one more of an item in while a slot is free and the player has one more; else takes one out.</summary>
+    void CheckMaterialCells(InventoryItem item)
+    {
+        var owned = FusionSelection.IsMaterial(item) ? _lsAllItems.Find(item.IsSameAs)?.quantity : 1;
+        if (!_selection.IsEnoughMaterials && _selection.Materials.Count(item.IsSameAs) < owned)
+        {
+            Array.Find(_materialCells, slot => slot.GetItem() is null)?.ActiveCell(item, OnClickItemCell);
+            _selection.Materials.Add(item);
+        }
+        else if (Array.Find(_materialCells, slot => slot.GetItem()?.IsSameAs(item) == true) is { } filled)
+        {
+            _selection.Materials.Remove(filled.GetItem()!);
+            filled.EmptyCell(_selection.Requirement);
+        }
+        ReloadDataScroll();
+    }
+
+    async Task OnMergeItem()
+    {
+        _soundManager.PlaySound(AudioList.upgrading_card);
+        var (main, materials) = (_selection.Main!, _selection.Materials.ToList());
+        if (await Request(_btnMerge, _serviceManager.PlayerService.OnFusionItem(main, materials)) is { } reply)
+            _resultPanel.SetData(main, materials, reply.item, reply.refund, LoadDataScroll);
+    }
+
+    async Task OnMergeAll()
+    {
+        if (!IsMergeAllAvailable)
+            _sceneManager.ShowNotice("merge_all_not_available", this);
+        else if (await Request(_btnMergeAll, _serviceManager.PlayerService.OnFusionAllItem()) is { } reply)
+            _resultPanel.SetMergeAllData(reply.items, reply.refund, LoadDataScroll);
+    }
+
+    /// <summary>Waits under the loading overlay. A merge clears the selection; a refusal leaves it as it was.</summary>
+    async Task<T?> Request<T>(Button button, Task<T?> merge)
+        where T : class
+    {
+        button.Interactable = false;
+        _sceneManager.ShowLoading("");
+        var reply = await merge;
+        _sceneManager.HideLoading();
+        button.Interactable = true;
+        if (reply is null)
+            _sceneManager.ShowNotice("merge_failed");
+        else
+            SetMainFusionCell(null);
+        return reply;
+    }
+}
