@@ -1,3 +1,5 @@
+using Duskward.Engine;
+using Duskward.Game.App;
 using Duskward.Game.Equipment;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
@@ -68,7 +70,8 @@ static class EquipmentScenes
     public static void OpenBox(Album gallery)
     {
         using var game = gallery.AtHome().ClosePopups();
-        gallery.Shoot("BoxOpening", game.Tap("TabShop").Settle().BuyTenBoxes().Run(.3f));
+        game.Do(() => game.Resolve<SignalBus>().Fire(new GoToShopSignal("box_shop"))).Settle().Tap("BoxBigTen/Buy");
+        gallery.Shoot("BoxOpening", game.RunUntil(game.Shows<OpenBoxPopup>).Run(.3f));
         gallery.Shoot("BoxReveal", game.Run(1));
         gallery.Shoot("BoxSummary", game.Tap("Skip").Run(2));
     }
