@@ -35,5 +35,7 @@ static class GameRootInstaller
         builder.Single<RequestFlow>();
         builder.Single<RewardCredit>();
         builder.Single<TrialSpritePallet>();
+        builder.Single<RewardFlow>();
+        builder.Single<QuestRouter>();
     }
 }

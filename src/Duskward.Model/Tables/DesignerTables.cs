@@ -44,6 +44,8 @@ public class DesignerTables(Func<string, string> readJson)
     public Quest7DayDataMenu Quest7Day =>
         field ??= Quest7DayDataMenu.Convert(readJson("events/quest_7_day"), readJson("events/quest_7_day_kinds"));
 
+    public GoToConfigData QuestGoTo => field ??= new(Rows<GoToConfigSetting>("events/quest_go_to"));
+
     public ExpDataGroup ExpData => field ??= ExpDataGroup.ConvertJsonToExp(readJson("battle/hero_exp"));
 
     public EquipmentRules Equipment => field ??= new(this);

@@ -1,0 +1,140 @@
+namespace Duskward.Game.Events;
+
+/// <summary>The window of the running live event, with a tab for each part that the event has.</summary>
+public sealed partial class EventCenterPopup : ClaimPopup
+{
+    public const string TicketName = ItemIds.Ticket;
+    public const string CurrencyName = ItemIds.EventCurrency;
+
+    [Inject]
+    readonly IEventManager _eventManager = null!;
+
+    EventMenuType _selected;
+
+    public EventItemResponse EventData { get; private set; } = null!;
+
+    // Each is null when the event lacks that part, or it failed to load.
+    public GetListMissionEventCenter? MissionData { get; private set; }
+    public SpinData? SpinData { get; private set; }
+    public ExchangeDataEventCenter? TradeData { get; private set; }
+    public GetCheckinEventData? LoginData { get; private set; }
+
+    public int TicketNumber { get; set; }
+    public int CurrencyNumber { get; private set; }
+
+    // The event's last midnight is no reset: there the popup closes.
+    protected override IEnumerable<long> ResetTimes =>
+        new[] { SpinData?.spin_event_data.refresh_timestamp, LoginData?.refresh_timestamp }
+            .OfType<long>()
+            .Where(time => time < EventData.end_time);
+
+    IEnumerable<EventCenterMenu> LoadedMenus => _menus.Where(menu => menu.HasData);
+
+    /// <summary>The text of a key, which big and small events each have their own of.</summary>
+    public string LocalizeBySize(string key) =>
+        Localizer.GetLocalize((EventData.type == EventCurrentType.BigEvent ? "big_" : "small_") + key);
+
+    /// <summary>Redraws the tabs after a count has changed locally.</summary>
+    public void ResetUI()
+    {
+        foreach (var (menu, tab) in _menus.Zip(_tabs).Where(pair => pair.First.HasData))
+        {
+            menu.UpdateUI();
+            tab.ShowNoti(menu.HasNotice);
+        }
+    }
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        EventData = _eventManager.EventData ?? new();
+        SetUpUIEvent();
+        SetupLsTab();
+        ShowTimeLeft(Math.Max(0, EventData.end_time - GameManager.AdminData.EstimatedServerTime));
+        _eventManager.RegisterEventTime(CountDownCallback);
+        RefreshAllMenu();
+    }
+
+    protected override void OnDeactivate() => _eventManager.UnregisterEventTime(CountDownCallback);
+
+    protected override async Task<bool> GetData()
+    {
+        var missions = await Load(EventCenterType.big_event_mission, PlayerService.GetMissionEventCenter);
+        var wheel = await Load(EventCenterType.spin_event, PlayerService.GetSpinData);
+        var trades = await Load(EventCenterType.big_event_exchange, PlayerService.GetExchangeDataEventCenter);
+        var days = await Load(EventCenterType.checkin, PlayerService.GetCheckinEventData);
+        (MissionData, SpinData, TradeData, LoginData) = (missions, wheel?.spin, trades?.exchange_data, days);
+        TicketNumber = SpinData?.spin_event_data.ticket ?? MissionData?.ticket ?? 0;
+        CurrencyNumber = TradeData?.event_currency ?? MissionData?.event_currency ?? 0;
+        return LoadedMenus.Any();
+    }
+
+    protected override void OnLoadFailed() => CloseWith(LocalizedKey.FAIL_TO_LOAD_DATA);
+
+    protected override void SetDataMenu()
+    {
+        CheckUnlockMenu();
+        foreach (var menu in LoadedMenus)
+            menu.SetData();
+        ResetUI();
+    }
+
+    async Task<T?> Load<T>(EventCenterType part, Func<string, Task<T?>> request)
+        where T : class => !IsGone && EventData.include.Contains($"{part}") ? await request(EventData.event_id) : null;
+
+    void SetUpUIEvent()
+    {
+        _txtTitle.Text = LocalizeBySize("event_center_title");
+        _imgEvent.Sprite = _eventManager.DictEventSprite.GetValueOrDefault("banner") ?? _imgEvent.Sprite;
+        _containerBg.Sprite = _eventManager.DictEventSprite.GetValueOrDefault("container") ?? _containerBg.Sprite;
+    }
+
+    void SetupLsTab()
+    {
+        _tabGroup.Clear();
+        foreach (var (index, tab) in _tabs.Index())
+        {
+            var caption = Localizer.GetLocalize($"event_tab_{(EventMenuType)index}");
+            tab.SetData(caption, index, isDefault: false, isLock: false, place => SetActiveMenu((EventMenuType)place));
+            _tabGroup.AddTabCell(tab);
+        }
+        _tabGroup.InitData();
+    }
+
+    void CheckUnlockMenu()
+    {
+        foreach (var (menu, tab) in _menus.Zip(_tabs))
+            tab.SetActive(menu.HasData);
+        var stays = _menus[(int)_selected].HasData;
+        SetActiveMenu(stays ? _selected : (EventMenuType)Array.FindIndex(_menus, menu => menu.HasData));
+    }
+
+    void SetActiveMenu(EventMenuType type)
+    {
+        _selected = type;
+        _tabGroup.OnTabSelect((int)type);
+        foreach (var (index, menu) in _menus.Index())
+            menu.SetActive(index == (int)type);
+    }
+
+    void CountDownCallback(long timeLeft)
+    {
+        if (timeLeft > 0)
+            ShowTimeLeft(timeLeft);
+        else
+            CloseWith("event_end");
+    }
+
+    void ShowTimeLeft(long seconds) =>
+        _timeTxt.Text = Localizer.GetLocalize(
+            "event_time_out",
+            Utilities.FormatDateTimeFromTimestampByLocalize(seconds, Localizer)
+        );
+
+    void CloseWith(string noticeKey)
+    {
+        SceneManager.ShowNotice(noticeKey);
+        SignalBus.Fire<EventCenterCheckTimeOutSignal>();
+        Hide();
+    }
+}

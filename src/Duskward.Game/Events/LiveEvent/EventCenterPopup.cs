@@ -1,7 +1,0 @@
-// PENDING
-namespace Duskward.Game.Events;
-
-public sealed class EventCenterPopup : BasePopup, ITemplate
-{
-    public Node Build(Kit ui) => ui.Popup(this, tapOut: true);
-}
