@@ -6,6 +6,9 @@ static class Patrol
     const string QuickKey = "quick_patrol";
     const string QuickVideoKey = "quick_patrol_video";
 
+    /// <summary>The popup's countdown runs this far ahead, and a claim that it offers must not be refused.</summary>
+    const int ClaimGraceSeconds = 1;
+
     public static void Map(Routes routes)
     {
         routes.Get(ApiPaths.Patrol, Read);
@@ -76,7 +79,7 @@ static class Patrol
     static List<RewardItemData> Claim(PlayerAccount account)
     {
         Require(
-            Seconds(account) >= account.Tables.Economy.Patrol.MinMinutes * Clock.Minute,
+            Seconds(account) + ClaimGraceSeconds >= account.Tables.Economy.Patrol.MinMinutes * Clock.Minute,
             "The patrol has only just left."
         );
         var haul = Gathered(account);

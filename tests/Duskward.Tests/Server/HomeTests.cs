@@ -58,12 +58,12 @@ public sealed class HomeTests : IDisposable
             _backend.SignIn(Account.ClearedChapter(1), "seldom")
         );
         var claim = new { claim_type = "normal_claim" };
-        _backend.Wait(seconds: 599);
+        _backend.Wait(seconds: 598);
         often.Refused(ApiPaths.Patrol, claim);
 
         for (var hour = 0; hour < 16; hour++)
         {
-            _backend.Wait(seconds: hour == 0 ? 3001 : 3600);
+            _backend.Wait(seconds: hour == 0 ? 3002 : 3600);
             often.Post(ApiPaths.Patrol, claim);
         }
         _backend.Wait(days: 3);

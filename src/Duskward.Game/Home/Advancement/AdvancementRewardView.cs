@@ -23,7 +23,7 @@ public sealed class AdvancementRewardView : Component, ITemplate
             ui.Box(
                 168,
                 168,
-                ui.Glow(330, Color.White.WithAlpha(.8f)).As(out _goGlow),
+                ui.Rays(290).As(out _goGlow),
                 ui.Background(out _imgFrame),
                 ui.Icon(out _imgIcon, 120).CenteredOn(Anchor.Center, 0, 6),
                 ui.Text(out _txtAmount, Theme.Outlined(34).Right).Sized(140, 44).At(Anchor.BottomRight, -14, 8),

@@ -23,7 +23,11 @@ public sealed partial class AdvancementViewController : ITemplate
             list.Stretch(0, HeadsInset + AdvancementColumnHead.Height - 30, 0, FooterHeight - 6),
             ui.Header("icon_advancement", "advancement_title", "advancement_description", HeaderHeight)
                 .DockTop(ProfileBarHeight),
-            ui.On(Theme.Strip, ui.Box(0, FooterHeight)).DockBottom(-6)
+            ui.On(
+                    Theme.Strip,
+                    ui.Box(0, FooterHeight, ui.Text("advancement_hint", Theme.Hint).Stretch(190, 20, 60, 20))
+                )
+                .DockBottom(-6)
         );
 
         // The lanes are part of the list's content, so they scroll with the rows and lie behind them.

@@ -34,8 +34,8 @@ public abstract class CarouselView : Component
                     cardsHeight,
                     ui.Rays(1000).Tinted(Theme.Lamplight.WithAlpha(.3f)),
                     ui.Pager(out _scroller, spacing, SideScale).Stretch(),
-                    ui.IconButton(out _btnPageLeft, "icon_arrow_right").At(Anchor.Left, 20),
-                    ui.IconButton(out _btnPageRight, "icon_arrow_right").At(Anchor.Right, -20)
+                    ui.IconButton(out _btnPageLeft, "icon_arrow_right").At(Anchor.BottomLeft, 80, 6),
+                    ui.IconButton(out _btnPageRight, "icon_arrow_right").At(Anchor.BottomRight, -80, 6)
                 )
                 .DockTop(CardsInset),
             ui.Ribbon(ui.Text(titleKey, Theme.Title), Theme.Violet, 720).At(Anchor.Top, 0, -TitleInset),

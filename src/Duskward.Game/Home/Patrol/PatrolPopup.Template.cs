@@ -32,14 +32,7 @@ public sealed partial class PatrolPopup : ITemplate
                     670,
                     Info(ui).Hidden().As(out _goInfo),
                     ui.Spinner().As(out _goLoading),
-                    ui.Column(
-                            32,
-                            ui.Icon("icon_warning", 140),
-                            ui.Text(out _txtError, Theme.Body).Wide(720),
-                            ui.Button(out _btnRetry, Theme.Secondary, "retry")
-                        )
-                        .Hidden()
-                        .As(out _goError)
+                    ui.LoadError(ui.Text(out _txtError, Theme.Body), out _btnRetry).As(out _goError)
                 )
             )
         );

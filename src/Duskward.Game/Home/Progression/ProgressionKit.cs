@@ -27,6 +27,16 @@ public static class ProgressionKit
         public Node LockedHint(out Label text) =>
             ui.On(Theme.Pill, ui.IconText("icon_lock", out text, Theme.Heading).Padded(36, 0).Sized(800, 112));
 
+        /// <summary>What stands in for content that did not load; hidden at first.</summary>
+        public Node LoadError(Node message, out MyButton retry) =>
+            ui.Column(
+                    32,
+                    ui.Icon("icon_warning", 140),
+                    message.Wide(720),
+                    ui.Button(out retry, Theme.Secondary, "retry")
+                )
+                .Hidden();
+
         /// <summary>A sunken row for reward cells, as wide as a dialog's content.</summary>
         public Node RewardWell() => ui.On(Theme.Inset, ui.Row(24).Sized(Kit.DialogContentWidth, 216));
     }

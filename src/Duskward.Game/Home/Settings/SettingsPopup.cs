@@ -21,6 +21,8 @@ public sealed partial class SettingsPopup : BasePopup
     [Inject]
     readonly AppSettings _appSettings = null!;
 
+    public void ChooseGraphicLevel(int level) => SetGraphicScale(level);
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -19,7 +19,9 @@ public sealed partial class TrialInfoPopupView : ITemplate
                 16,
                 ui.Showcase(
                     260,
-                    ui.Row(24, ui.Icon(out _imgMap, 230), ui.IconText(out _imgShield, null, out _txtMode, Theme.Title))
+                    ui.Icon(out _imgMap, 236),
+                    ui.Column(0, ui.Icon(out _imgShield, 130), ui.Text(out _txtMode, Theme.Heading).Wide(230))
+                        .At(Anchor.Right, -28)
                 ),
                 ui.Text(TrialConstant.EFFECT_TITLE, Theme.Highlight),
                 ui.Panel(Theme.Inset, ui.Parts(out _lsTrialEffect, TrialHandicap.All.Count)).Spaced(10).Fill(),

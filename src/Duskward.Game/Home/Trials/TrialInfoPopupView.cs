@@ -41,8 +41,14 @@ public sealed partial class TrialInfoPopupView : BasePopup
         _imgShield.Sprite = _trialSpritePallet.GetSpriteByName(trialMode.Shield);
         _imgMap.Sprite = _trialSpritePallet.GetSpriteByName(TrialModes.MapIcon(chapter));
         SetupTrialEffects(trialMenuData);
-        ShowReward(_gemReward, TrialSprite.SpriteType.trialGemReward, ItemIds.Gem, trialMenuData.gem, isClaimed);
-        ShowReward(_dnaReward, TrialSprite.SpriteType.trialDNAReward, Constant.ID_DNA, trialMenuData.dna, isClaimed);
+        CreateRewardView(_gemReward, TrialSprite.SpriteType.trialGemReward, ItemIds.Gem, trialMenuData.gem, isClaimed);
+        CreateRewardView(
+            _dnaReward,
+            TrialSprite.SpriteType.trialDNAReward,
+            Constant.ID_DNA,
+            trialMenuData.dna,
+            isClaimed
+        );
 
         CallbackClosePopup += onCloseCallBack;
         _btnStartTrial.RemoveAllListeners();
@@ -68,7 +74,13 @@ public sealed partial class TrialInfoPopupView : BasePopup
         }
     }
 
-    void ShowReward(ClaimableItemRewardView cell, TrialSprite.SpriteType icon, string id, int amount, bool isClaimed)
+    void CreateRewardView(
+        ClaimableItemRewardView cell,
+        TrialSprite.SpriteType icon,
+        string id,
+        int amount,
+        bool isClaimed
+    )
     {
         cell.SetActive(amount > 0);
         cell.SetData(_trialSpritePallet.GetSpriteNameBySpriteType(icon), Utilities.GetItemAutoRarity(id), amount);

@@ -5,6 +5,7 @@ public sealed partial class TrialSceneController : ITemplate
     const float HeaderHeight = 190;
 
     RecyclingList _scroller = null!;
+    MyButton _btnRetry = null!;
     Node _overLayout = null!,
         _goLoadFailed = null!;
 
@@ -14,7 +15,8 @@ public sealed partial class TrialSceneController : ITemplate
             ui.Layer(),
             ui.List(out _scroller, spacing: 24, padding: 24).Stretch(0, HeaderHeight, 0, 0),
             ui.Header("icon_trial", "trials", "trials_description", HeaderHeight).DockTop(-6),
-            ui.Text(LocalizedKey.FAIL_TO_LOAD_DATA, Theme.Heading.Wrapped).Wide(800).Hidden().As(out _goLoadFailed),
+            ui.LoadError(ui.Text(LocalizedKey.FAIL_TO_LOAD_DATA, Theme.Heading.Wrapped), out _btnRetry)
+                .As(out _goLoadFailed),
             ui.Layer().Blocking().Hidden().As(out _overLayout)
         );
 }

@@ -74,6 +74,8 @@ public sealed partial class TrialSceneController : Component
             _scroller.ReloadData(keepPosition: true);
     }
 
+    protected override void OnCreate() => _btnRetry.OnClick(LoadData);
+
     // Until a load succeeds, every visit tries again.
     protected override void OnActivate()
     {

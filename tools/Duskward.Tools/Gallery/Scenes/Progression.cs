@@ -14,7 +14,7 @@ static class Progression
             game.Tap("PageRight").Settle();
         gallery.Shoot("ChapterSelect_End", game);
 
-        gallery.Shoot("ChapterChests", game.Tap("Back").Tap("ChapterUnlock").Settle());
+        gallery.Shoot("ChapterChests", game.Tap("Back").Tap("ChapterChest").Settle());
         for (var claims = 0; claims < 3; claims++)
             game.Tap("Claim").ClosePopups().Run(1);
         gallery.Shoot("ChapterChests_Locked", game.Run(2));
@@ -23,7 +23,7 @@ static class Progression
     public static void Trials(Album gallery)
     {
         using var game = gallery.AtHome();
-        gallery.Shoot("Trials", game.Tap("Trial").Settle());
+        gallery.Shoot("Trials", game.Tap("TabTrial").Settle());
         gallery.Shoot("TrialInfoPopup", game.Tap("Trials1/Hard").Settle());
         gallery.Shoot("TrialInfoPopup_Claimed", game.ClosePopups().Tap("Trials1/Easy").Settle());
         gallery.Shoot("Trials_Locked", game.ClosePopups().Drag(new Vector2(540, 400), new Vector2(540, 1000)).Run(2));

@@ -1,0 +1,48 @@
+using Duskward.Game.Home;
+using Duskward.Model.Records;
+using Duskward.Tests.Game.Shop;
+using Duskward.Tools.Driving;
+
+namespace Duskward.Tests.Game.Home;
+
+public sealed class AdvancementTests
+{
+    [Fact]
+    public void Free_rewards_pay_once_and_a_pack_pays_only_when_bought()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(3));
+        var gems = game.Local().CurrencyData.gem;
+
+        game.Tap("Advancement").Tap("Level1/ad_free").ClosePopups().Tap("Level2/ad_free").ClosePopups();
+        game.AssertGems(gems + 20);
+        AssertExplains("Level1/ad_free", "reward_already_claimed");
+        AssertExplains("Level1/ad_pack_1", "buy_growth_first");
+
+        game.Tap("Head_ad_pack_1/Buy").Tap("StoreBuy").Run(2).Tap("Level1/ad_pack_1").ClosePopups();
+        game.AssertGems(gems + 120);
+        game.AssertBooksAgree();
+
+        game.Restart().ClosePopups().Tap("Advancement").Settle();
+        Assert.Equal((false, true), (game.CanTap("Head_ad_pack_1/Buy"), game.CanTap("Head_ad_pack_2/Buy")));
+        game.Drag(new(540, 500), new(540, 700)).Run(2);
+        AssertExplains($"Level{game.Local().Level + 1}/ad_free", "adventure_level_too_low");
+
+        void AssertExplains(string reward, string key) =>
+            Assert.Equal(game.Text(key), game.RunUntil(() => game.Notice is null).Tap(reward).Settle().Notice);
+    }
+
+    [Fact]
+    public void A_failed_load_returns_home_and_a_failed_claim_stays_claimable()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(3));
+        game.Backend.RefuseNext(ApiPaths.Advancement);
+        game.Tap("Advancement").Settle();
+        Assert.Equal(game.Text("fail_to_load_data"), game.Notice);
+        Assert.IsType<MenuSceneController>(game.Screen);
+
+        game.Backend.DropNext(ApiPaths.ClaimAdvancement);
+        game.ClosePopups().Tap("Advancement").Tap("Level1/ad_free").Settle();
+        Assert.Equal(game.Text("claim_fail"), game.Notice);
+        Assert.NotNull(game.Tap("Level1/ad_free").Settle().TopPopup);
+    }
+}

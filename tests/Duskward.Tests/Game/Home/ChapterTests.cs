@@ -1,0 +1,82 @@
+using System.Numerics;
+using Duskward.Game.Home;
+using Duskward.Game.Storage;
+using Duskward.Model.Records;
+using Duskward.Tests.Game.Shop;
+using Duskward.Tools.Driving;
+
+namespace Duskward.Tests.Game.Home;
+
+public sealed class ChapterTests
+{
+    [Fact]
+    public void Only_an_open_chapter_can_be_picked_and_the_pick_outlasts_a_restart()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(2));
+        game.Tap("SelectMap").Settle();
+        Assert.True(game.ShowsText(game.Text("title_chapter_3")));
+
+        game.Tap("PageRight");
+        Assert.False(game.CanTap("Select"));
+        Assert.True(game.Settle().ShowsText(game.Text("clear_chapter_to_unlock", 3)));
+        Assert.False(game.CanTap("Select"));
+
+        game.Tap("PageLeft")
+            .Settle()
+            .Drag(new Vector2(250, 1200), new Vector2(850, 1200))
+            .Settle()
+            .Tap("Select")
+            .Settle();
+        Assert.IsType<MenuSceneController>(game.Screen);
+        Assert.Equal(2, game.Data.Preferences.GetInt(SaveTag.SelectChapter));
+
+        game.Restart().ClosePopups().Tap("SelectMap").Settle();
+        Assert.True(game.ShowsText(game.Text("title_chapter_2")));
+    }
+
+    [Fact]
+    public void Chests_open_in_order_until_one_has_not_been_earned()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1).WithChestsClaimed(0));
+        var gems = game.Local().CurrencyData.gem;
+        game.Tap("ChapterChest").Settle();
+
+        for (var chest = 0; chest < 3; chest++)
+        {
+            Assert.Equal(chest, game.Find<ChapterUnlockView>().CurrentIndex);
+            game.Tap("Claim").ClosePopups().Run(1);
+        }
+
+        Assert.False(game.CanTap("Claim"));
+        Assert.True(game.ShowsText(game.Text("clear_chapter_to_claim", 2)));
+        Assert.True(game.Local().CurrencyData.gem > gems);
+        game.AssertBooksAgree();
+        game.Restart().ClosePopups().Tap("ChapterChest").Settle();
+        Assert.Equal(3, game.Find<ChapterUnlockView>().CurrentIndex);
+    }
+
+    [Fact]
+    public void A_refused_claim_leaves_the_chest_claimable()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1));
+        game.Tap("ChapterChest").Settle().Backend.RefuseNext(ApiPaths.ChapterChest);
+
+        game.Tap("Claim").Settle();
+
+        Assert.Equal(game.Text("claim_failed"), game.Notice);
+        Assert.True(game.CanTap("Claim") && game.CanTap("Back"));
+    }
+
+    [Theory]
+    [InlineData(200, 4)]
+    [InlineData(5000, 5)]
+    public void Without_a_named_chest_the_time_record_chooses_the_first_card(float record, int card)
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1));
+        (game.Local().ChapterChestData, game.Local().ChapterData.timeRecord) = (new(), record);
+
+        game.Tap("ChapterChest").Settle();
+
+        Assert.Equal(card, game.Find<ChapterUnlockView>().CurrentIndex);
+    }
+}
