@@ -3,6 +3,8 @@ namespace Duskward.Game.Equipment;
 /// <summary>The parts that the equipment screens share.</summary>
 public static class EquipmentKit
 {
+    public const float ShelfMargin = 24;
+
     /// <summary>The empty place of a cell, as large as its parent.</summary>
     public static Node Socket(this Kit ui, Node? content = null) => ui.Background("item_socket").With(content);
 
@@ -24,10 +26,13 @@ public static class EquipmentKit
         const float barHeight = 128;
         return ui.Solid(Color.Hex(0x211848))
             .With(
-                ui.List(out list, spacing: 0, padding: 16).Stretch(0, barHeight, 0, 0),
+                ui.List(out list, spacing: 0, ShelfMargin).Stretch(0, barHeight, 0, 0),
                 ui.On(Theme.Strip, ui.Box(0, barHeight, controls)).DockTop(sides: -8)
             );
     }
+
+    /// <summary>A night sky that hides the whole screen while something new is presented.</summary>
+    public static Node Curtain(this Kit ui) => ui.Background("bg_ladder").Tinted(Color.Hex(0x9A94B8));
 
     /// <summary>The pulsing line that asks for a tap.</summary>
     public static Node TapHint(this Kit ui, out Label label) =>

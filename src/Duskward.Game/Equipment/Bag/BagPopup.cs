@@ -59,6 +59,7 @@ public sealed partial class BagPopup : BasePopup
 
     void SetActiveMenu(int selected)
     {
+        Qrb.Log.Plain($"SetActiveMenu : {selected}");
         foreach (var (index, menu) in _lsMenu.Index())
         {
             menu.SetActive(index == selected);

@@ -59,7 +59,7 @@ public sealed partial class OpenBoxPopup : ITemplate
                 .At(Anchor.BottomRight, -44, 60)
                 .Hidden()
         );
-        blackBgImg.Color = Theme.Backdrop.WithAlpha(.96f);
+        blackBgImg.Node.With(ui.Curtain());
         return popup;
     }
 }

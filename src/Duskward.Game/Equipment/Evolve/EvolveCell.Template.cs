@@ -13,7 +13,8 @@ public sealed partial class EvolveCell : ITemplate
         _goBoostNoti = null!,
         _goEvolveNoti = null!;
     Label _txtLevel = null!,
-        _txtBoost = null!;
+        _txtBoost = null!,
+        _txtEvolve = null!;
     MyButton _btnBoost = null!,
         _btnEvolve = null!;
     Image _imgBoostFrame = null!,
@@ -45,7 +46,13 @@ public sealed partial class EvolveCell : ITemplate
                 .With(ui.Icon(out _imgBoostIcon, 96), ui.Dot(out _goBoostNoti).CenteredOn(Anchor.TopRight, -24, -24))
                 .CenteredOn(Anchor.Center, BoostX),
             ui.Tappable(out _btnEvolve, ui.Icon(out _imgEvolveFrame, 186))
-                .With(ui.Icon(out _imgEvolveIcon, 112), ui.Dot(out _goEvolveNoti).CenteredOn(Anchor.TopRight, -26, -40))
+                .With(
+                    ui.Icon(out _imgEvolveIcon, 112),
+                    ui.Text(out _txtEvolve, Theme.Outlined(34).In(Theme.Cream))
+                        .Sized(340, 48)
+                        .CenteredOn(Anchor.Bottom, 0, 4),
+                    ui.Dot(out _goEvolveNoti).CenteredOn(Anchor.TopRight, -26, -40)
+                )
                 .CenteredOn(Anchor.Center, EvolveX)
         );
 }

@@ -50,6 +50,7 @@ public sealed partial class EvolveCell : Component
     {
         _imgEvolveIcon.Sprite = Look(evolve.Data.id, evolve.IsClaim);
         _imgEvolveFrame.Sprite = Look("frame_evolve_skill", evolve.IsClaim);
+        _txtEvolve.Text = _localizer.GetLocalize($"evolve_title_dna_lv{evolve.Data.level}");
         _goEvolveNoti.SetActive(evolve.IsUnlock && _currencyManager.HasEnough(Currency.DNA, evolve.Data.dna));
     }
 

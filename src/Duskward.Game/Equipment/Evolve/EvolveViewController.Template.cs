@@ -56,10 +56,16 @@ public sealed partial class EvolveViewController : ITemplate
         var track = ui.On(
             out var groove,
             Theme.Round,
-            ui.Box(TrackWidth, 0, ui.Background(out var fill, Theme.Round).Stretch(7).Tinted(color))
+            ui.Box(
+                TrackWidth,
+                0,
+                ui.Background(out var bed, Theme.Round).Stretch(7).Tinted(Color.Hex(0x554A92)),
+                ui.Background(out var fill, Theme.Round).Stretch(7).Tinted(color)
+            )
         );
         (groove.Color, groove.BorderScale) = (Theme.Ink, .6f);
-        (fill.FillMethod, fill.BorderScale) = (FillMethod.FromBottom, .4f);
+        bed.BorderScale = fill.BorderScale = .4f;
+        fill.FillMethod = FillMethod.FromBottom;
         track.At(Anchor.Bottom, x).AnchorMax = Anchor.Top;
         return track.Having(slider = new Slider(fill) { Enabled = false, Value = 0 });
     }

@@ -46,7 +46,11 @@ public sealed partial class EvolveViewController : Component
     }
 
     /// <summary>Rebuilds the rows, which show as they are next drawn.</summary>
-    public void RefreshData() => _lsEvolveData = EvolveDataRow.Ladder(Table, Progress, _gameManager.LocalData.Level);
+    public void RefreshData()
+    {
+        Qrb.Log.Plain($"evolve controller level {_gameManager.LocalData.Level}");
+        _lsEvolveData = EvolveDataRow.Ladder(Table, Progress, _gameManager.LocalData.Level);
+    }
 
     public void SetLoopingBackground(Node background)
     {
@@ -135,6 +139,7 @@ public sealed partial class EvolveViewController : Component
 
     void JumpToIndex()
     {
+        Qrb.Log.Plain($"currentBoost {Progress.boostSkill}");
         var row = RowOfBoost(Progress.boostSkill);
         if (row >= 0 && !_isFirstLoad)
             _scroller.ScrollPosition = _currentScrollPos;

@@ -16,7 +16,7 @@ public sealed partial class FusionResultController : ITemplate
     ScrollView _rewardView = null!;
 
     public Node Build(Kit ui) =>
-        ui.Solid(Theme.Backdrop.WithAlpha(.96f))
+        ui.Curtain()
             .With(
                 ui.Layer(
                         ui.Part(out _animatorMerge).CenteredOn(Anchor.Center, 0, StageY),
@@ -29,18 +29,18 @@ public sealed partial class FusionResultController : ITemplate
                                         ui.Part(out _resultCell).Scaled(2)
                                     )
                                     .CenteredOn(Anchor.Center, 0, StageY),
-                                Banner(ui),
+                                Banner(ui, 540),
                                 ui.Part(out _gains).CenteredOn(Anchor.Center, 0, -270).Scaled(1.2f)
                             )
                             .As(out _goResultScreen),
                         ui.Layer(
-                                ui.Rays(1000).Tinted(Theme.Lamplight).CenteredOn(Anchor.Center, 0, 540),
-                                Banner(ui),
+                                ui.Rays(1100).Tinted(Theme.Lamplight).CenteredOn(Anchor.Center, 0, 200),
+                                Banner(ui, 430),
                                 ui.Scroll(
                                         out _rewardView,
                                         ui.Grid(ItemGrid.Columns, 28).Padded(0, 70).As(out _rewardLayout)
                                     )
-                                    .Stretch(0, 500, 0, 340)
+                                    .Stretch(0, 610, 0, 340)
                             )
                             .As(out _goMergeAllScreen),
                         ui.TapHint(out _txtTapClose)
@@ -52,5 +52,6 @@ public sealed partial class FusionResultController : ITemplate
             .Blocking()
             .Hidden();
 
-    static Node Banner(Kit ui) => ui.Ribbon(ui.Text("merge_success", Theme.Title)).CenteredOn(Anchor.Center, 0, 540);
+    static Node Banner(Kit ui, float y) =>
+        ui.Ribbon(ui.Text("merge_success", Theme.Title)).CenteredOn(Anchor.Center, 0, y);
 }

@@ -9,7 +9,8 @@ public sealed partial class FusionViewController : ITemplate
     InventoryCell _mainFusionCell = null!,
         _resultCell = null!;
     FusionMaterialCell[] _materialCells = [];
-    MyButton _btnMerge = null!,
+    MyButton _btnBack = null!,
+        _btnMerge = null!,
         _btnMergeAll = null!;
     CanvasGroup _mergeAllTint = null!;
     Node _goMainActiveBar = null!,
@@ -24,8 +25,6 @@ public sealed partial class FusionViewController : ITemplate
 
     /// <summary>The screen's back button, which lies under the view's own panels.</summary>
     public MyButton BackButton => _btnBack;
-
-    MyButton _btnBack = null!;
 
     public Node Build(Kit ui) =>
         ui.Layer(
@@ -49,6 +48,7 @@ public sealed partial class FusionViewController : ITemplate
             ui.Box(
                 0,
                 StageHeight,
+                ui.Ribbon(ui.Text("merge", Theme.Title), width: 520).At(Anchor.Top, 0, -24),
                 ui.Box(
                         220,
                         220,
@@ -59,13 +59,18 @@ public sealed partial class FusionViewController : ITemplate
                     .CenteredOn(Anchor.Bottom, MainX, 540)
                     .Named("Result"),
                 ui.Icon("icon_arrow_up", 80).CenteredOn(Anchor.Bottom, MainX, 372),
-                ui.Box(200, 200, ui.Socket(), ui.Part(out _mainFusionCell).Stretch())
+                ui.Box(
+                        200,
+                        200,
+                        ui.Socket(ui.Icon("weapon", 120).Tinted(Color.White.WithAlpha(.45f))),
+                        ui.Part(out _mainFusionCell).Stretch()
+                    )
                     .CenteredOn(Anchor.Bottom, MainX, 215)
                     .Named("Main"),
                 ui.Icon("icon_plus", 72).CenteredOn(Anchor.Bottom, -150, 215),
                 ui.Row(40, ui.Parts(out _materialCells, 2)).CenteredOn(Anchor.Bottom, 170, 215),
                 ui.Part(out _goInfo).CenteredOn(Anchor.Bottom, 170, 520),
-                ui.Panel(Theme.Panel, ui.Text("merge", Theme.Title), ui.Text("merge_hint", Theme.Body))
+                ui.Panel(Theme.Panel, ui.Text("merge_hint", Theme.Plain(42, Theme.Cream)))
                     .Padded(48, 44)
                     .Wide(660)
                     .CenteredOn(Anchor.Bottom, 170, 530)

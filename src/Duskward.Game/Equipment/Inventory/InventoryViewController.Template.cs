@@ -3,6 +3,7 @@ namespace Duskward.Game.Equipment;
 public sealed partial class InventoryViewController : ITemplate
 {
     const float StageHeight = 720;
+    const float EmptyNoteHeight = 330;
 
     readonly Dictionary<ItemClass, EquipmentCell> _slots = EquipmentRules.Slots.ToDictionary(
         slot => slot,
@@ -21,8 +22,9 @@ public sealed partial class InventoryViewController : ITemplate
     HeroPortrait _characterAnim = null!;
     InventoryItemSmallInfoPopup _smallInfoPopup = null!;
 
-    public Node Build(Kit ui) =>
-        ui.Layer(
+    public Node Build(Kit ui)
+    {
+        var view = ui.Layer(
             Stage(ui).DockTop(),
             ui.Shelf(
                     out _scroller,
@@ -38,12 +40,19 @@ public sealed partial class InventoryViewController : ITemplate
                         )
                         .At(Anchor.Right, -48)
                 )
-                .With(ui.Text("equipment_empty", Theme.Hint).Wide(640).At(Anchor.Bottom, 0, 70).As(out _goEmpty))
                 .Stretch(0, StageHeight, 0, 0)
                 .Named("Gear"),
             ui.Part(out _smallInfoPopup),
             ui.Layer().Blocking().Hidden().As(out _goBlock)
         );
+        _scroller.Content.With(
+            ui.Column(12, ui.Icon("box_small", 170), ui.Text("equipment_empty", Theme.Plain(34, Theme.Lilac)).Wide(720))
+                .Tall(EmptyNoteHeight)
+                .DockTop()
+                .As(out _goEmpty)
+        );
+        return view;
+    }
 
     Node Stage(Kit ui) =>
         ui.On(

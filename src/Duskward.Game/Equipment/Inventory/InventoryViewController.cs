@@ -106,6 +106,7 @@ public sealed partial class InventoryViewController : Component, IListSource
                 .Where(item => item.itemClass is not (ItemClass.design or ItemClass.material or ItemClass.box)),
         ];
         _goEmpty.SetActive(_inventoryData.Count == 0);
+        _scroller.PaddingStart = _goEmpty.ActiveSelf ? EmptyNoteHeight : EquipmentKit.ShelfMargin;
     }
 
     void SetEquipment()

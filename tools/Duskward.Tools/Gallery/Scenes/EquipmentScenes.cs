@@ -51,6 +51,16 @@ static class EquipmentScenes
         gallery.Shoot("FusionMergeAll", game.Escape().ClosePopups().Tap("MergeAll").Run(2));
     }
 
+    public static void FusionRefund(Album gallery)
+    {
+        using var game = gallery
+            .AtHome(Account.Veteran.WithItem("gloves_02", ItemRarity.better, level: 9, count: 3))
+            .ClosePopups();
+        game.Tap("TabInventory").Tap("Merge").Settle().Tap("MergeAll").Run(2);
+        gallery.Shoot("FusionRefund", game.Tap("ShowRefund").Settle());
+        gallery.Shoot("FusionAfterRefund", game.Escape().Run(4));
+    }
+
     public static void Bag(Album gallery)
     {
         using var game = gallery.AtHome().ClosePopups();

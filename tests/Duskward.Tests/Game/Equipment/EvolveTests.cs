@@ -1,0 +1,73 @@
+using Duskward.Engine.Widgets;
+using Duskward.Game.Equipment;
+using Duskward.Model;
+using Duskward.Model.Records;
+using Duskward.Tools.Driving;
+
+namespace Duskward.Tests.Game.Equipment;
+
+public sealed class EvolveTests
+{
+    static GameDriver OnLadder(int boostsOwned) =>
+        Gear.OnTab(
+            "TabEvolve",
+            Gear.Bare.WithBalance(ItemIds.Dna, 1).With(account => account.State.Boosts = boostsOwned)
+        );
+
+    /// <summary>Opens the node that carries the dot.</summary>
+    static GameDriver OpenNext(GameDriver game, string kind) =>
+        game.Tap(
+                game.FindAll<EvolveCell>()
+                    .Select(cell => cell.Node.Find(kind)!)
+                    .Single(node => node.Find("Dot")!.ActiveInHierarchy)
+            )
+            .Settle();
+
+    [Fact]
+    public void Nodes_are_bought_in_order_without_moving_the_ladder_and_outlast_a_restart()
+    {
+        using var game = OnLadder(boostsOwned: 8);
+        var list = game.Find<EvolveViewController>().Node.GetInChildren<RecyclingList>()!;
+        var (gold, attack) = (game.Purse().Gold, game.Hub().DataPlayer.AtkDmg);
+        var price = game.Hub().GameSettings.EvolveSettings.BoostData[8..10].Sum(node => node.gold);
+
+        OpenNext(game, "Boost").Tap("Unlock").Settle();
+        OpenNext(game, "Boost").Tap("Unlock").Settle();
+        var position = OpenNext(game, "Evolve").Find<RecyclingList>().ScrollPosition;
+        game.Tap("Unlock").Settle();
+
+        Assert.Equal(position, list.ScrollPosition);
+        Assert.True(game.Hub().DataPlayer.AtkDmg > attack);
+        Assert.Equal((gold - price, 0), (game.Purse().Gold, game.Hub().LocalData.CurrencyData.dna));
+        var progress = game.Restart().Hub().LocalData.EvolveData;
+        Assert.Equal(
+            ("boost_10", "evolve_1", gold - price),
+            (progress.boostSkill, progress.evolveSkill, game.Purse().Gold)
+        );
+    }
+
+    [Fact]
+    public void A_refusal_spends_nothing_and_a_purchase_counts_even_if_the_refresh_fails()
+    {
+        using var game = OnLadder(boostsOwned: 1);
+        game.Backend.RefuseNext(ApiPaths.Evolve);
+
+        Assert.Equal(game.Text("unlock_failed"), OpenNext(game, "Boost").Tap("Unlock").Settle().Notice);
+        Assert.Equal(5000, game.Purse().Gold);
+
+        game.Backend.RefuseNext(ApiPaths.ReadOnlyData);
+        game.Run(3).Tap("Unlock").Settle();
+        Assert.Equal("boost_2", game.Hub().LocalData.EvolveData.boostSkill);
+    }
+
+    [Fact]
+    public void A_node_near_the_top_pushes_the_ladder_down_until_its_bubble_fits()
+    {
+        using var game = OnLadder(boostsOwned: 1);
+
+        var bubble = game.Tap("Boost").Settle().Find<EvolveInfoPopup>().GetPopupRT();
+
+        Assert.InRange(bubble.WorldRect.Top, 0, game.Find<EvolveViewController>().Node.WorldRect.Top);
+        Assert.False(game.CanTap("Unlock"));
+    }
+}

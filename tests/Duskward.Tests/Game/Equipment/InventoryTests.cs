@@ -1,0 +1,145 @@
+using Duskward.Game.Equipment;
+using Duskward.Model;
+using Duskward.Model.Records;
+using Duskward.Model.Rules;
+using Duskward.Tools.Driving;
+
+namespace Duskward.Tests.Game.Equipment;
+
+public sealed class InventoryTests
+{
+    static GameDriver Inspecting(Account account) =>
+        Gear.OnTab("TabInventory", account).Tap("Gear/InventoryCell").Settle();
+
+    [Fact]
+    public void An_equipped_weapon_is_held_raises_the_attack_and_outlasts_a_restart()
+    {
+        using var game = Inspecting(Gear.Bare.WithItem("weapon_16", count: 2));
+        var attack = int.Parse(game.TextsOf("Attack")[0]);
+
+        game.Tap("Equip").Settle();
+
+        Assert.Null(game.TopPopup);
+        Assert.True(int.Parse(game.TextsOf("Attack")[0]) > attack);
+        Assert.Single(
+            game.FindAll<InventoryCellGroup>()[0].Node.GetAllInChildren<InventoryCell>(),
+            cell => cell.GetItem() != null
+        );
+        game.Restart().ClosePopups().Tap("TabInventory").Settle();
+        Assert.Equal("weapon_16", game.Find<HeroPortrait>().Skin);
+        Assert.Equal(game.Hub().GetWeaponCategoryById("weapon_16"), game.Hub().WeaponEquiped.WeaponCatagory);
+
+        game.Tap("Slot_weapon").Tap("Unequip").Settle();
+        Assert.Equal(HeroPortrait.UnarmedSkin, game.Find<HeroPortrait>().Skin);
+    }
+
+    [Fact]
+    public void Levelling_up_charges_what_it_shows_and_levelling_down_gives_all_of_it_back()
+    {
+        using var game = Inspecting(Gear.Bare.WithItem("weapon_15"));
+        var (before, rules) = (game.Purse(), game.Hub().GameSettings.Equipment);
+        var reach = rules.AffordableLevels(1, 20, before.Gold, before.Designs);
+        Assert.False(game.CanTap("LevelDown"));
+
+        Assert.True(game.Tap("LevelUp").Settle().ShowsText("2/20"));
+        Assert.True(game.Tap("LevelMax").Settle().ShowsText($"{1 + reach.Levels}/20"));
+        Assert.Equal((before.Gold - reach.Gold, before.Designs - reach.Designs), game.Purse());
+
+        var request = game.Backend.HoldNext(ApiPaths.LevelDown);
+        game.Tap("LevelDown").Settle().Tap("ItemLevelDownPopup/LevelDown").Tap("ItemLevelDownPopup/LevelDown");
+        request.Release();
+        game.Settle().Escape().Settle();
+
+        Assert.Equal(1, game.Backend.CountOf(ApiPaths.LevelDown));
+        Assert.Equal(before, game.Purse());
+        Assert.Equal(["weapon_15 normal 1"], game.Owned());
+        Assert.Null(game.TopPopup);
+    }
+
+    [Theory]
+    [InlineData("LevelUp", 20, 5000, 40, "equipment_max_level")]
+    [InlineData("LevelUp", 1, 0, 0, "not_enough_gl")]
+    [InlineData("LevelUp", 1, 5000, 0, "not_enough_materials")]
+    [InlineData("LevelMax", 1, 0, 0, "not_enough_materials")]
+    [InlineData("LevelMax", 1, 0, 40, "not_enough_gl")]
+    public void A_level_out_of_reach_is_explained_without_a_request(
+        string button,
+        int level,
+        int gold,
+        int designs,
+        string notice
+    )
+    {
+        using var game = Inspecting(
+            Gear.Bare.WithItem("weapon_15", level: level).WithGold(gold).WithBalance(Gear.WeaponDesign, designs)
+        );
+
+        Assert.Equal(game.Text(notice), game.Tap(button).Settle().Notice);
+        Assert.Equal(0, game.Backend.CountOf(ApiPaths.LevelUp));
+    }
+
+    [Fact]
+    public void A_level_without_a_price_counts_as_the_highest_and_can_still_be_undone()
+    {
+        using var game = Gear.OnTab("TabInventory", Gear.Bare.WithItem("weapon_15", level: 5));
+        game.Hub().GameSettings.LevelUpItemSettings.Data.RemoveAll(row => row.level >= 5);
+
+        Assert.Equal(
+            game.Text("equipment_max_level"),
+            game.Tap("Gear/InventoryCell").Settle().Tap("LevelMax").Settle().Notice
+        );
+        Assert.True(game.Run(3).CanTap("LevelDown"));
+    }
+
+    [Theory]
+    [InlineData(ApiPaths.LevelUp, "LevelUp", "level_up_failed")]
+    [InlineData(ApiPaths.Equip, "Equip", "equip_failed")]
+    [InlineData(ApiPaths.LevelDown, "LevelDown LevelDown", "level_down_failed")]
+    [InlineData(ApiPaths.Downgrade, "LevelDown TabDowngrade Downgrade", "downgrade_failed")]
+    public void A_refusal_is_reported_and_changes_nothing(string path, string taps, string notice)
+    {
+        using var game = Inspecting(Gear.Bare.WithItem("weapon_15", ItemRarity.epic_1, level: 3));
+        game.Hub().DictTabAll[Gear.WeaponDesign] = 1;
+        game.Backend.RefuseNext(path);
+
+        foreach (var button in taps.Split(' '))
+            game.Tap(button).Settle();
+
+        Assert.Equal(game.Text(notice), game.Notice);
+        Assert.Equal(["weapon_15 epic_1 3"], game.Owned());
+        Assert.Empty(game.Hub().LocalData.EquippedItems);
+        Assert.Equal(1, game.Hub().DictTabAll[Gear.WeaponDesign]);
+        Assert.False(game.Shows<SparkBurst>());
+    }
+
+    [Fact]
+    public void The_grid_cycles_through_its_orders_and_remembers_the_last()
+    {
+        using var game = Gear.OnTab(
+            "TabInventory",
+            Gear.Bare.WithItem("weapon_15", ItemRarity.epic, 5)
+                .WithItem("weapon_s", ItemRarity.epic, 5)
+                .WithItem("shoes_01", level: 9)
+                .WithItem("belt_01", ItemRarity.legend)
+        );
+
+        Assert.Equal("shoes_01 weapon_15 weapon_s belt_01", Grid());
+        game.Tap("Filter");
+        Assert.Equal("belt_01 weapon_s weapon_15 shoes_01", Grid());
+        game.Tap("Filter").Restart().ClosePopups().Tap("TabInventory").Settle();
+        Assert.Equal("weapon_15 weapon_s belt_01 shoes_01", Grid());
+
+        string Grid() =>
+            string.Join(
+                    ' ',
+                    game.Find<InventoryCellGroup>()
+                        .Node.GetAllInChildren<InventoryCell>()
+                        .Select(cell => cell.GetItem()?.itemId)
+                )
+                .Trim();
+    }
+
+    [Fact]
+    public void Items_without_an_id_are_never_taken_for_each_other() =>
+        Assert.False(new InventoryItem().IsEquippedIn([new InventoryItem()]));
+}
