@@ -1,7 +1,4 @@
-using Duskward.Engine;
-using Duskward.Game.App;
 using Duskward.Game.Shop;
-using Duskward.Game.UI;
 using Duskward.Model.Records;
 using Morvane.Ads;
 
@@ -14,28 +11,9 @@ public static class ShopSteps
     public static GameDriver OpenShop(this GameDriver game, string section)
     {
         if (!game.Shows<ShopViewController>())
-            game.Do(() =>
-            {
-                var v = game.Screen!.Instantiate<ShopViewController>(game.Screen.Node);
-                Duskward.Engine.Widgets.NodeLayout.Stretch(v.Node, 0, 150, 0, 180);
-            });
+            game.Tap("TabShop");
         return game.Do(() => game.Find<ShopViewController>().GoToShop(section)).Settle();
     }
-
-    public static GameDriver OpenEnergy(this GameDriver game) =>
-        game.Do(() => game.Resolve<SceneManager>().Open<BuyEnergyPopup>()).Settle();
-
-    public static GameDriver OpenPiggyBank(this GameDriver game) =>
-        game.Do(() => game.Resolve<SceneManager>().Open<PiggyBankPopup>()).Settle();
-
-    public static GameDriver OpenEventPacks(this GameDriver game) =>
-        game.Do(() => game.Resolve<SceneManager>().Open<IAPEventCenterPopup>()).Settle();
-
-    public static GameDriver OpenDiscounts(this GameDriver game) =>
-        game.Await(() => game.Resolve<SceneManager>().ShowScene(GameScene.DailyDiscount, true)).Settle();
-
-    public static GameDriver OpenMonthlyCards(this GameDriver game) =>
-        game.Await(() => game.Resolve<SceneManager>().ShowScene(GameScene.MonthlyCard, true)).Settle();
 
     public static GameDriver WatchVideo(this GameDriver game) => game.Run(RewardedVideoPopup.Seconds + .5f).Settle();
 

@@ -1,9 +1,12 @@
-// PENDING
 namespace Duskward.Game.Shop;
 
-public sealed partial class BuyInventoryItemPopup : BasePopup
+/// <summary>Shows a piece of equipment before it is bought.</summary>
+public sealed class BuyInventoryItemPopup : InventoryItemInfoPopup
 {
-    public void SetData(InventoryItem item, bool isEquip, Action? cbSuccess) { }
+    ConfirmBuyButton _buy = null!;
 
-    public void SetBuyData(PurchasePackData data, Action<PurchasePackData>? cbBuyItem) { }
+    public void SetBuyData(PurchasePackData data, Action<PurchasePackData>? cbBuyItem) =>
+        _buy.SetData(data, cbBuyItem, this);
+
+    protected override Node BuildActions(Kit ui) => ui.Column(0, base.BuildActions(ui).Hidden(), ui.Part(out _buy));
 }

@@ -47,19 +47,11 @@ public sealed partial class ShopViewController
             return;
         }
 
-        var rarity = pack.item.Rarity();
-        var preview = new InventoryItem
-        {
-            itemId = pack.item.itemId,
-            itemClass = Utilities.ParseEnum<ItemClass>(pack.item.itemClass),
-            data = new()
-            {
-                rarity = rarity,
-                level = 1,
-                maxLevel = _game.GameSettings.Equipment.MaxLevel(rarity),
-                rank = pack.item.customData.rank,
-            },
-        };
+        var preview = _game.GameSettings.Equipment.NewItem(
+            pack.item.itemId,
+            pack.item.Rarity(),
+            pack.item.customData.rank
+        );
         _scenes.Open<BuyInventoryItemPopup>(popup =>
         {
             popup.SetData(preview, false, null);

@@ -14,7 +14,7 @@ public sealed class OfferTests
     [Fact]
     public void Energy_is_charged_once_for_a_double_tap_and_can_be_had_for_a_video()
     {
-        using var game = GameDriver.AtHome(Player).OpenEnergy();
+        using var game = GameDriver.AtHome(Player).Tap("Energy").Settle();
         var offers = game.Local().StaminaPurchaseData;
         var held = game.Backend.HoldNext(ApiPaths.Stamina);
 
@@ -27,7 +27,7 @@ public sealed class OfferTests
             game.Local().StaminaPurchaseData.purchaseData.purchaseTimes
         );
 
-        game.OpenEnergy().Tap("WatchAds").WatchVideo();
+        game.Tap("Energy").Settle().Tap("WatchAds").WatchVideo();
         Assert.Null(game.TopPopup);
         Assert.Equal(
             2 + offers.purchaseData.stamina.quantity + offers.watchAdsData.stamina.quantity,
@@ -36,9 +36,19 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void Too_few_gems_for_energy_lead_to_the_gem_packs()
+    {
+        using var game = GameDriver.AtHome(Player.WithGems(20)).Tap("Start").Settle().Tap("BuyByGem").Settle();
+        Assert.True(game.ShowsText(game.Text("currency_required", 40, game.Text("currency_gm"))));
+
+        Assert.Null(game.Tap("GoNow").Settle().TopPopup);
+        Assert.Contains(game.FindAll<ShopItemCell>(), slot => slot.Entry?.itemId == "iap_gem_1");
+    }
+
+    [Fact]
     public void A_monthly_card_is_bought_claimed_and_claimable_again_on_the_next_day()
     {
-        using var game = GameDriver.AtHome(Player).OpenMonthlyCards();
+        using var game = GameDriver.AtHome(Player).Tap("MonthlyCard").Settle();
         var maximum = game.Local().Stamina.max;
         // With the backend's figure out of the way, the maximum is the screen's own sum.
         game.Backend.RefuseNext(ApiPaths.ReadOnlyData);
@@ -53,15 +63,18 @@ public sealed class OfferTests
         game.Tap("SuperCard/Claim").Settle().ClosePopups().AssertGems(1450);
 
         game.Tap("Back").Settle().Backend.DropNext(ApiPaths.MonthlyCard);
-        Assert.Contains(game.Text("claimed"), game.OpenMonthlyCards().TextsOf("SuperCard"));
-        game.PassTime(TimeSpan.FromDays(1)).Tap("Back").Settle().ClosePopups().OpenMonthlyCards();
+        Assert.Contains(game.Text("claimed"), game.Tap("MonthlyCard").Settle().TextsOf("SuperCard"));
+        game.PassTime(TimeSpan.FromDays(1)).Tap("Back").Settle().ClosePopups().Tap("MonthlyCard").Settle();
         Assert.True(game.CanTap("SuperCard/Claim"));
     }
 
     [Fact]
     public void A_video_pack_pays_without_a_video_once_ads_are_removed_and_returns_with_the_new_day()
     {
-        using var game = GameDriver.AtHome(Player.WithPurchase(MonthlyCard.SuperCardId).WithGems(0)).OpenDiscounts();
+        using var game = GameDriver
+            .AtHome(Player.WithPurchase(MonthlyCard.SuperCardId).WithGems(0))
+            .Tap("DailyDiscount")
+            .Settle();
         Assert.True(game.Shows("daily_pack/Dot"));
 
         game.Tap("WatchAds").Settle().ClosePopups().Settle().AssertGems(10);
@@ -75,7 +88,7 @@ public sealed class OfferTests
     [Fact]
     public void Expired_discount_packs_that_cannot_be_reloaded_are_asked_for_only_now_and_then()
     {
-        using var game = GameDriver.AtHome(Player).OpenDiscounts();
+        using var game = GameDriver.AtHome(Player).Tap("DailyDiscount").Settle();
         game.Backend.EveryRequest = (_, _) => Task.FromResult(BackendLine.Refusal);
         var loads = game.Backend.CountOf(ApiPaths.DailyDiscount);
 
@@ -89,9 +102,9 @@ public sealed class OfferTests
     {
         using var game = GameDriver.AtHome(Player);
         game.Backend.RefuseNext(ApiPaths.EventPacks);
-        Assert.Equal(game.Text("fail_to_load_data"), game.OpenEventPacks().Notice);
+        Assert.Equal(game.Text("fail_to_load_data"), game.Tap("IAPEvent").Settle().Notice);
 
-        game.ClosePopups().OpenEventPacks();
+        game.ClosePopups().Tap("IAPEvent").Settle();
         for (var i = 0; i < 3; i++)
             game.Tap("IAPEventCenterPopup/Buy").Pay().Run(1).Escape().Settle();
         game.AssertGems(700);
@@ -106,12 +119,12 @@ public sealed class OfferTests
     [Fact]
     public void The_piggy_bank_is_sold_only_when_full_and_closes_with_its_rewards()
     {
-        using var game = GameDriver.AtHome(Player).OpenPiggyBank();
+        using var game = GameDriver.AtHome(Player).Tap("PiggyBank").Settle();
         Assert.Equal(game.Text("notice_piggy_bank"), game.Tap("PiggyBankPopup/Buy").Settle().Notice);
 
         game.Host.Edit(game.Data.DeviceId, account => account.State.PiggyBank.Gems = 240);
         game.ClosePopups().Backend.RefuseNext(ApiPaths.PiggyBank);
-        game.OpenPiggyBank().Tap("TryAgain").Settle().Tap("PiggyBankPopup/Buy").Pay().AssertGems(340);
+        game.Tap("PiggyBank").Settle().Tap("TryAgain").Settle().Tap("PiggyBankPopup/Buy").Pay().AssertGems(340);
 
         Assert.Null(game.Escape().Settle().TopPopup);
     }
