@@ -28,6 +28,16 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void A_battle_given_up_on_the_home_screen_is_not_offered_again()
+    {
+        using var game = Reopen(GameDriver.InBattle(Account.New));
+
+        game.Tap("GiveUp").Settle().Restart();
+
+        Assert.False(game.Shows<PopupContinue>());
+    }
+
+    [Fact]
     public void Minimising_pauses_and_keeps_snapshots_only_until_the_return()
     {
         using var game = GameDriver.InBattle(Account.ClearedChapter(1));
@@ -55,12 +65,7 @@ public sealed class ResumeTests
         Assert.Equal("", game.Resolve<DataManager>().GetString(Tag.SaveDataSpawn));
     }
 
-    static GameDriver Reopen(GameDriver game)
-    {
-        if (!game.Restart().Shows<PopupContinue>())
-            game.Do(() => game.Resolve<SceneManager>().Open<PopupContinue>());
-        return game.Run(.5f);
-    }
+    static GameDriver Reopen(GameDriver game) => game.Restart().RunUntil(game.Shows<PopupContinue>).Run(.5f);
 
     static string State(GameDriver game)
     {

@@ -145,9 +145,7 @@ public static class Battle
         new BattleBot(game).PlayUntil(() => battle.CurrentTime > 25 && battle.IsRunning);
         gallery.Shoot("BattleTrialDarkness", game);
 
-        game.Restart();
-        if (!game.Shows<PopupContinue>())
-            game.Do(() => game.Resolve<Game.UI.SceneManager>().Open<PopupContinue>());
+        game.Restart().RunUntil(game.Shows<PopupContinue>);
         gallery.Shoot("BattleContinue", game.Run(.6f));
     }
 }
