@@ -16,10 +16,10 @@ public sealed class BenefitViewer : Component, ITemplate
         ui.Row(
                 gap: 12,
                 ui.Icon(out _imageBulleted, 52),
-                ui.Text(out _textBenefitDescription, Theme.Plain(30, Color.White).Left).Tall(72).Flex()
+                ui.Text(out _textBenefitDescription, Theme.Plain(30, Color.White).Left).Tall(62).Flex()
             )
             .Padded(8, 0)
-            .Sized(MonthlyCardViewer.ContentWidth, 72);
+            .Sized(MonthlyCardViewer.ContentWidth, 62);
 
     public void Setup(string key, object? value, Sprite bullet)
     {

@@ -36,7 +36,7 @@ public sealed partial class MonthlyCardViewer : ITemplate
                     BuildEmblem(ui),
                     ui.Part(out _purchasedReward),
                     ui.Part(out _dailyReward),
-                    ui.Column(gap: 6).Aligned(Anchor.Top).Wide(ContentWidth).Flex().As(out _benefitContainer),
+                    ui.Column(gap: 0).Aligned(Anchor.Top).Wide(ContentWidth).Flex().As(out _benefitContainer),
                     ui.Timer(out _timer, out _countdown),
                     ui.Box(
                         style.Width,

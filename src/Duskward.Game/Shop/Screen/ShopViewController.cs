@@ -30,7 +30,7 @@ public sealed partial class ShopViewController : Component, ITemplate, IListSour
     int IListSource.RowCount => _dataSources.Count;
 
     public Node Build(Kit ui) =>
-        ui.Layer(ui.Solid(Theme.Ink.WithAlpha(.45f)), ui.List(out _scroller, spacing: 28, padding: 32).Stretch());
+        ui.Layer(ui.Solid(Theme.Ink.WithAlpha(.45f)), ui.List(out _scroller, spacing: 28, padding: 56).Stretch());
 
     float IListSource.RowSize(int index) => _dataSources[index].Height;
 
