@@ -71,7 +71,7 @@ public sealed partial class MainViewController
         onShowMonthlyCardScene?.Invoke();
     }
 
-    async Task LoadQuest7DayPopup() => (await _scenes.ShowPopup<Quest7DayPopup>()).Setup().Forget();
+    async Task LoadQuest7DayPopup() => (await _scenes.ShowPopup<Quest7DayPopup>()).Setup();
 
     async Task OpenPiggyBankPopup() =>
         (await _scenes.ShowPopup<PiggyBankPopup>()).CallbackClosePopup += () =>

@@ -135,9 +135,7 @@ public sealed partial class MainViewController
             return;
 
         var stars = pass.ProgressStarBattlePass;
-        var level = _game.GameSettings.BattlePassStarSettings.LevelAt(
-            stars.Current >= stars.Target ? int.MaxValue : stars.Current
-        );
+        var level = _game.GameSettings.BattlePassStarSettings.LevelOf(stars);
         _txtLevelBattlePass.Text = $"{level}";
         _txtSeasonBattlePass.Text = _localizer.GetLocalize("season", pass.Season);
         _txtSliderBattlePass.Text = $"{stars.Current}/{stars.Target}";

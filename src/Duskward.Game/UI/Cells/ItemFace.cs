@@ -35,6 +35,9 @@ public sealed class ItemFace : Component, ITemplate
         _amount.SetActive(amount is not null);
     }
 
+    /// <summary>Swaps the frame for the ornate one of that rarity.</summary>
+    public void ShowBigFrame(ItemRarity rarity) => _frame.Sprite = _assetManager.LoadSprite($"frame_big_{rarity}");
+
     public void ShowRank(string? rank)
     {
         _rank.Sprite = _assetManager.LoadSprite($"icon_{rank}");

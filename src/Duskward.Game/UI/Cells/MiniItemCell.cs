@@ -1,7 +1,7 @@
 namespace Duskward.Game.UI;
 
 /// <summary>The small cell of reward and offer lists. A tap opens a bubble that says what the item is.</summary>
-public sealed partial class MiniItemCell : Component
+public partial class MiniItemCell : Component
 {
     [Inject]
     readonly IAssetManager _assetManager = null!;

@@ -1,3 +1,5 @@
+using Duskward.Model.Records;
+
 namespace Duskward.Model.Tables;
 
 /// <summary>The levels of the battle pass, ascending.</summary>
@@ -10,6 +12,10 @@ public sealed class BattlePassStarSettings
 
     /// <summary>The stars, counted from the start of the season, at which a level is reached.</summary>
     public int StarsFor(int level) => Data.Where(row => row.level <= level).Sum(row => row.exp);
+
+    /// <summary>Only at the top level do the stars reach their target.</summary>
+    public int LevelOf(ProgressStarBattlePass stars) =>
+        stars.Current >= stars.Target ? Data[^1].level : LevelAt(stars.Current);
 
     public int LevelAt(int stars) => Data.TakeWhile(row => StarsFor(row.level) <= stars).LastOrDefault()?.level ?? 0;
 }

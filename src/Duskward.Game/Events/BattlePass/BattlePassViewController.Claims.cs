@@ -1,0 +1,49 @@
+namespace Duskward.Game.Events;
+
+public sealed partial class BattlePassViewController
+{
+    static readonly RequestTexts ClaimTexts = new("claim_fail");
+
+    [Inject]
+    readonly RewardFlow _rewards = null!;
+
+    void OnItemInfo(PassTrack track, BattlePassData row)
+    {
+        var pack = track.PackOf(row.RewardBattlePass);
+        if (!pack.can_claim)
+            EpicChoiceBox.OpenInfoEquipment(_sceneManager);
+        else if (!pack.unlock)
+            ViewBattlePass();
+        else
+            ClaimBattlePass(track, row.Level, pack).Forget();
+    }
+
+    void ShowPeekReward(Vector2 position) =>
+        _sceneManager.Open<RewardBattlePassPeekPopup>(peek =>
+        {
+            var bonus = _packData.Bonus;
+            peek.SetupData(bonus, position, ClaimBoxItem);
+
+            void ClaimBoxItem()
+            {
+                peek.Hide();
+                ClaimBattlePass(PassTrack.Free, bonus.Level, bonus.Free).Forget();
+            }
+        });
+
+    async Task ClaimBattlePass(PassTrack track, int level, BattlePassPack pack)
+    {
+        if (await _requests.Run(Node, ClaimTexts, () => Backend.ClaimBattlePass(track.Id, level)) is not { } granted)
+            return;
+        pack.can_claim = pack.is_claim = pack.unlock = true;
+        if (Exists)
+            _scroller.ReloadData(keepPosition: true);
+        await _rewards.Show(granted.Select(AsReward), onClosed: () => FetchSharedRecord().Forget());
+    }
+
+    /// <summary>Only a piece of equipment, which has a level, brings a rarity of its own.</summary>
+    static RewardItemData AsReward(BattlePassReward reward) =>
+        reward.CustomData is { level: not 0 } item
+            ? new(reward.ItemId, reward.Quantity, item.rarity, item.rank ?? "")
+            : new(reward.ItemId, reward.Quantity);
+}

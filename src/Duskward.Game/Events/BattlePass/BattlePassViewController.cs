@@ -1,0 +1,111 @@
+namespace Duskward.Game.Events;
+
+/// <summary>The season's track: three rewards for each level that stars reach, and a chest at its end.</summary>
+public sealed partial class BattlePassViewController : Component
+{
+    const int MAX_ROW_SHOW_BATTLE = 30;
+    const float StarSliderSeconds = .1f;
+
+    [Inject]
+    readonly SceneManager _sceneManager = null!;
+
+    [Inject]
+    readonly ILocalizer _localizer = null!;
+
+    [Inject]
+    readonly ServiceManager _serviceManager = null!;
+
+    [Inject]
+    readonly GameManager _gameManager = null!;
+
+    [Inject]
+    readonly IAPManager _iapManager = null!;
+
+    [Inject]
+    readonly RequestFlow _requests = null!;
+
+    BattlePassPackData _packData = null!;
+    int _curLevel;
+
+    /// <summary>A load has ended without a record to show.</summary>
+    public event Action? LoadFailed;
+
+    PlayerService Backend => _serviceManager.PlayerService;
+
+    ProgressStarBattlePass Stars => _packData.ProgressStarBattlePass;
+
+    BattlePassStarSettings Levels => _gameManager.GameSettings.BattlePassStarSettings;
+
+    protected override void OnCreate()
+    {
+        _btnPremium.OnClick(ViewBattlePass);
+        _btnUnlockLevel.OnClick(OnClickShowUnlockBattlePass);
+        _btnInfo.OnSelectButton += () => _objInfoBattlePass.SetActive(true);
+        _btnInfo.OnDeSelectButton += () => _objInfoBattlePass.SetActive(false);
+        SetPrice();
+    }
+
+    protected override void OnFirstFrame() => LoadData().Forget();
+
+    /// <summary>Without a connection, the record at hand.</summary>
+    async Task<BattlePassPackData?> GetData()
+    {
+        if (!_requests.CheckOnline(this))
+            return _packData;
+        _sceneManager.ShowLoading(LocalizedKey.LOADING);
+        var pass = await FetchSharedRecord();
+        _sceneManager.HideLoading();
+        return pass;
+    }
+
+    async Task<BattlePassPackData?> FetchSharedRecord()
+    {
+        var pass = await Backend.GetBattlePass();
+        _gameManager.BattlePassData = pass ?? _gameManager.BattlePassData;
+        return pass;
+    }
+
+    async Task LoadData()
+    {
+        var pass = await GetData();
+        if (!Exists)
+            return;
+        if (pass is null)
+        {
+            LoadFailed?.Invoke();
+            return;
+        }
+
+        var isNewSeason = pass.Season != _packData?.Season;
+        _packData = pass;
+        _curLevel = Levels.LevelOf(Stars);
+
+        var isBought = pass.ListBattlePass is [{ RewardBattlePass.Premium_Pack_1.unlock: true }, ..];
+        _btnPremium.SetActive(!isBought);
+        _purchased.SetActive(isBought);
+        _btnUnlockLevel.SetActive(_curLevel < MAX_ROW_SHOW_BATTLE);
+        SetTopUI();
+        LoadDataScroll(isFirstLoad: isNewSeason);
+    }
+
+    void SetTopUI()
+    {
+        var left = _packData.Time_Reset - _gameManager.AdminData.EstimatedServerTime;
+        var time = Utilities.FormatDateTimeFromTimestampByLocalize(left, _localizer);
+        _txtSeasonEnd.Text =
+            left < 0 ? _localizer.GetLocalize("event_end") : _localizer.GetLocalize("season_end_time", time);
+        if (left >= 0)
+            _nextSeason.Start(_packData.Time_Reset, () => LoadData().Forget());
+
+        _txtSeason.Text = _localizer.GetLocalize("season", _packData.Season);
+        _txtExpSlider.Text = $"{Stars.Current}/{Stars.Target}";
+        _txtLevelSlider.Text = $"{_curLevel}";
+        _sliderExp.ValueTo((float)Stars.Current / Math.Max(1, Stars.Target), StarSliderSeconds);
+    }
+
+    void SetPrice()
+    {
+        var price = _iapManager.GetLocalizePriceString(BattlePassKey.BattlePassPack);
+        _txtPrice.Text = $"<size=120%>{price} \n <size=80%>{_localizer.GetLocalize("battle_pass_des_price")}";
+    }
+}

@@ -1,0 +1,17 @@
+namespace Duskward.Game.Events;
+
+/// <summary>The bubble over the pass's end chest. Once the chest is earned, a tap on its reward claims it.</summary>
+public sealed class RewardBattlePassPeekPopup : PeekPopup
+{
+    protected override float CellSize => BattlePassItemCell.Side;
+
+    protected override float Lift => 120;
+
+    /// <param name="position">The world position of the chest.</param>
+    public void SetupData(BonusBattlePassData bonus, Vector2 position, Action cbChoose)
+    {
+        var pack = bonus.Free;
+        AddCell<BattlePassItemCell>().SetData(pack, isPremium: false, pack.unlock, pack.can_claim ? cbChoose : null);
+        PlaceOver(position, isLeft: false);
+    }
+}
