@@ -14,12 +14,10 @@ public sealed record BattleOutcome(
     IReadOnlyList<RewardItemData> Loot
 )
 {
-    // Far above what any battle gives: these stop nonsense, not cheating in one's own game.
+    // Beyond these a result is nonsense and is refused. What a battle really pays is limited by its BattleYield.
     const int LargestResult = 8 << 20;
     const int MostKills = 1_000_000;
-    const int MostGold = 5_000_000;
-    const int MostDesigns = 1_000;
-    const int MostEquipment = 50;
+    const int LargestQuantity = 5_000_000;
 
     /// <summary>Opens a result that was packed as gzip in Base64.</summary>
     internal static Fields Unpack(string packed)
@@ -65,10 +63,9 @@ public sealed record BattleOutcome(
     static RewardItemData LootOf(Fields entry, ServerTables tables)
     {
         var itemId = entry.Text("item_id");
-        if (itemId == ItemIds.Gold)
-            return new(itemId, entry.Number("quantity", most: MostGold));
-        if (Catalogue.Designs.Contains(itemId))
-            return new(itemId, entry.Number("quantity", most: MostDesigns));
+        var quantity = entry.Number("quantity", most: LargestQuantity);
+        if (itemId == ItemIds.Gold || Catalogue.Designs.Contains(itemId))
+            return new(itemId, quantity);
 
         var rarity = entry.Has("rarity") ? entry.Member<ItemRarity>("rarity") : ItemRarity.normal;
         Require(
@@ -76,6 +73,6 @@ public sealed record BattleOutcome(
                 && tables.ShopSettings.RaritySmallBoxDatas.Any(row => row.Rarity == rarity),
             "No battle drops that item."
         );
-        return new(itemId, entry.Number("quantity", most: MostEquipment), rarity);
+        return new(itemId, quantity, rarity);
     }
 }

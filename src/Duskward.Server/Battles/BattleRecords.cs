@@ -82,8 +82,8 @@ public static class BattleRecords
         return Describe(account, battles[^1]);
     }
 
-    // The client sends a player without experience straight into battle, and takes no stamina for it.
-    static bool IsFirstBattle(PlayerAccount account) => account.State is { Exp: 0, ChaptersCleared: 0 };
+    // The client sends a new player straight into battle once, and takes no stamina for it.
+    static bool IsFirstBattle(PlayerAccount account) => account.State is { Exp: 0, Battles.Count: 0 };
 
     static BattleStartResponse Submit(PlayerAccount account, Fields result, string idKey)
     {
@@ -98,12 +98,8 @@ public static class BattleRecords
                     && (!result.Has("chapter_id") || result.Text("chapter_id") == ChapterId(battle.Chapter)),
                 "The result is not that of this battle."
             );
-            Credit(
-                account,
-                battle.Chapter,
-                battle.Trial,
-                BattleOutcome.Read(result.Object("battle_info"), account.Tables)
-            );
+            var claimed = BattleOutcome.Read(result.Object("battle_info"), account.Tables);
+            Credit(account, battle.Chapter, battle.Trial, BattleYield.Of(account.Tables, battle).Limit(claimed));
             battle.IsCredited = true;
         }
         return Describe(account, battle);

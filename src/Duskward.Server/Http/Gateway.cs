@@ -33,10 +33,15 @@ sealed class Gateway(Routes routes, ContentCatalogue catalogue, Action<string> l
             else
                 await Reply(response, StatusCodes.Status404NotFound, "There is nothing at this address.");
         }
-        catch (Exception error) when (error is Refusal or StorageException or BadHttpRequestException)
+        catch (Exception error) when (error is Refusal or BadHttpRequestException)
         {
             // Several error statuses lock the client for the whole run, so a refusal never uses one.
             await Reply(response, StatusCodes.Status200OK, error.Message);
+        }
+        catch (StorageException error)
+        {
+            // Not a refusal: the client gives up a battle result that is refused, and this one may yet be stored.
+            await Reply(response, StatusCodes.Status500InternalServerError, error.Message);
         }
         catch (Exception error)
             when (!context.RequestAborted.IsCancellationRequested && error is not OperationCanceledException)

@@ -43,7 +43,8 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
     {
         lock (_turn)
         {
-            Require(!_isDisposed, "The backend has stopped.");
+            if (_isDisposed)
+                throw new StorageException("The backend has stopped.");
             try
             {
                 _database ??= OpenDatabase();

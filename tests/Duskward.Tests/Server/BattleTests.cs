@@ -1,5 +1,6 @@
 using Duskward.Model.Battle;
 using Duskward.Model.Records;
+using Duskward.Server.Accounts;
 using Duskward.Tools.Driving;
 
 namespace Duskward.Tests.Server;
@@ -75,6 +76,40 @@ public sealed class BattleTests : IDisposable
         result.battle_info.reward.items.Add(new RewardItem(itemId, quantity, rarity));
 
         client.Refused(ApiPaths.BattleSubmitV2, TestClient.Packed(result));
+    }
+
+    [Theory]
+    [InlineData("", 6, 1)]
+    [InlineData("easy", 0, 0)]
+    public void A_result_pays_no_more_than_its_battle_can_drop(string trial, int designs, int equipment)
+    {
+        var client = _backend.SignIn(Account.ClearedChapter(1).WithGold(0));
+        var result = client.Start(1, trial: trial);
+        result.battle_info.battle_proccess = [.. Enumerable.Repeat(new BattleProcess { is_win = true }, 200)];
+        List<RewardItem> fortune = [.. Enumerable.Repeat(new RewardItem("GL", 5_000_000), 198)];
+        result.battle_info.reward = new()
+        {
+            currency = fortune,
+            items = [.. fortune, new("frag_design_belt", 1000), new("belt_02", 50)],
+        };
+
+        client.Post(ApiPaths.BattleSubmitV2, TestClient.Packed(result));
+
+        Assert.InRange(client.Gold, 1, 60_000);
+        Assert.Equal(designs, client.Items("frag_design_belt").Sum(stack => stack.quantity));
+        Assert.Equal(equipment, client.Items("belt_02").Count);
+        Assert.InRange(_backend.Host.Read("device", account => account.Lifetime[Deeds.Boss]), 4, 6);
+    }
+
+    [Fact]
+    public void Only_the_very_first_start_is_free_even_if_that_battle_was_abandoned()
+    {
+        var client = _backend.SignIn(Account.New);
+
+        client.Start(1);
+        client.Start(1);
+
+        Assert.Equal(25, client.Player.stamina.current);
     }
 
     [Fact]

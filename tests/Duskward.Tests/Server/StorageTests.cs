@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using Duskward.Model.Records;
 using Duskward.Server;
@@ -36,7 +37,7 @@ public sealed class StorageTests : IDisposable
     [InlineData(4096)]
     public async Task A_damaged_database_is_reported_and_kept(int damagedFrom)
     {
-        var client = _backend.SignIn(Account.Veteran);
+        _backend.SignIn(Account.Veteran);
         byte[] damaged = [];
         _backend.Restart(() =>
         {
@@ -46,7 +47,7 @@ public sealed class StorageTests : IDisposable
         });
 
         await Assert.ThrowsAsync<StorageException>(() => _backend.Host.Ready);
-        Assert.Contains("backend.db", client.Send(HttpMethod.Post, ApiPaths.Login, new { custom_id = "device" }).msg);
+        Assert.Contains("backend.db", FailedSignIn());
         Assert.Contains("backend.db", Assert.Single(_backend.Log));
         _backend.Restart(() => Assert.Equal(damaged, File.ReadAllBytes(DatabaseFile)));
     }
@@ -59,7 +60,7 @@ public sealed class StorageTests : IDisposable
         var client = _backend.SignIn(Account.New.WithGems(77));
 
         _backend.Restart(() => Run(damage));
-        Assert.False(client.Send(HttpMethod.Post, ApiPaths.Login, new { custom_id = "device" }).IsSuccess);
+        Assert.Contains("backend.db", FailedSignIn());
         _backend.Restart(() => Run(repair));
 
         Assert.Equal(77, client.Gems);
@@ -70,6 +71,12 @@ public sealed class StorageTests : IDisposable
         Assert.Throws<SocketException>(() =>
             BackendHost.Start(new(_backend.Folder, "") { Port = _backend.Host.Address.Port })
         );
+
+    // A refusal would have status 200, and would make the client give up a waiting battle result.
+    string FailedSignIn() =>
+        new TestClient(_backend, "device") { ExpectedStatus = HttpStatusCode.InternalServerError }
+            .Send(HttpMethod.Post, ApiPaths.Login, new { custom_id = "device" })
+            .msg;
 
     void Run(string sql)
     {

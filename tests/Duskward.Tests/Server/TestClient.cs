@@ -14,6 +14,7 @@ namespace Duskward.Tests.Server;
 sealed class TestClient(TestBackend backend, string device)
 {
     public string Token { get; set; } = "";
+    public HttpStatusCode ExpectedStatus { get; init; } = HttpStatusCode.OK;
 
     public PlayerReadOnlyData Player => Get<PlayerReadOnlyData>(ApiPaths.ReadOnlyData);
     public InventoryResponse Inventory => Get<InventoryResponse>(ApiPaths.Inventory);
@@ -59,7 +60,7 @@ sealed class TestClient(TestBackend backend, string device)
             request.Content = new StringContent(body as string ?? JsonConvert.SerializeObject(body));
         using var response = backend.Http.Send(request);
         Assert.True(
-            response.StatusCode == HttpStatusCode.OK,
+            response.StatusCode == ExpectedStatus,
             $"{path}: {response.StatusCode} {string.Join('\n', backend.Log)}"
         );
         using var text = new StreamReader(response.Content.ReadAsStream());

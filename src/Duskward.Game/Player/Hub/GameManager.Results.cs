@@ -70,7 +70,7 @@ public sealed partial class GameManager
         var wasAnyAccepted = false;
         foreach (var pending in PendingResults.ToList())
         {
-            var outcome = await PlayerService.Upload(pending.Result);
+            var outcome = await Upload(pending.Result);
             Settle(pending, outcome);
             wasAnyAccepted |= outcome == UploadOutcome.Accepted;
             if (outcome == UploadOutcome.Unanswered)
@@ -81,6 +81,18 @@ public sealed partial class GameManager
             ResendLater().Forget();
         if (wasAnyAccepted && refresh)
             await RefreshAfterBattle();
+    }
+
+    async Task<UploadOutcome> Upload(BattleResult result)
+    {
+        if (string.IsNullOrEmpty(result.id))
+        {
+            if (await PlayerService.OpenBattleOf(result) is var opened and not UploadOutcome.Accepted)
+                return opened;
+            // Without its id, a result that the game was killed in the middle of sending would be paid again.
+            StorePendingResults();
+        }
+        return await PlayerService.Upload(result);
     }
 
     void Settle(PendingResult pending, UploadOutcome outcome)

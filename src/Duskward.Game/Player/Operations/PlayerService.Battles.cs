@@ -21,28 +21,18 @@ public sealed partial class PlayerService
     /// <summary>Uploads a result once. Battles use <see cref="GameManager.OnClearChapter"/>, which tries again.</summary>
     public async Task<bool> ClearChapter(BattleResult result) => await Upload(result) == UploadOutcome.Accepted;
 
-    /// <summary>Uploads a result; one whose battle the backend never opened is given an id first.</summary>
     public async Task<UploadOutcome> Upload(BattleResult result)
     {
-        if (string.IsNullOrEmpty(result.id))
-        {
-            var opened = await Api.StartBattle(result.chapter_id, result.battle_type, result.level ?? "");
-            if (opened.Data()?.battle.id is not { Length: > 0 } id)
-                return Failed(opened, nameof(StartBattle));
-            result.id = id;
-        }
-
         var response = await Api.ClearChapter(result);
-        if (!response.Succeeded())
-            return Failed(response, nameof(ClearChapter));
-        Report(response, succeeded: true, Failure.Quiet, nameof(ClearChapter));
-        return UploadOutcome.Accepted;
+        return OutcomeOf(response, response.Succeeded(), nameof(ClearChapter));
+    }
 
-        static UploadOutcome Failed(HttpResponse<ResponseData<BattleStartResponse>> response, string operation)
-        {
-            Report(response, succeeded: false, Failure.Quiet, operation);
-            return response.WasRefused() ? UploadOutcome.Refused : UploadOutcome.Unanswered;
-        }
+    /// <summary>Gives an id to the result of a battle that the backend never opened.</summary>
+    public async Task<UploadOutcome> OpenBattleOf(BattleResult result)
+    {
+        var response = await Api.StartBattle(result.chapter_id, result.battle_type, result.level ?? "");
+        result.id = response.Data()?.battle.id ?? "";
+        return OutcomeOf(response, result.id != "", nameof(StartBattle));
     }
 
     public Task<bool> TestClearChapter(int chapter) => Done(Api.TestClearChapter(ChapterId(chapter)));
@@ -96,6 +86,11 @@ public sealed partial class PlayerService
         game.BattleId = id;
         return true;
     }
+
+    static UploadOutcome OutcomeOf<T>(HttpResponse<ResponseData<T>> response, bool succeeded, string operation) =>
+        Report(response, succeeded, Failure.Quiet, operation) ? UploadOutcome.Accepted
+        : response.WasRefused() ? UploadOutcome.Refused
+        : UploadOutcome.Unanswered;
 
     static string ChapterId(int chapter) => $"chapter_{chapter}";
 }

@@ -44,6 +44,33 @@ public sealed class BattleResultTests
     }
 
     [Fact]
+    public void A_battle_without_an_id_is_paid_once_when_the_game_is_killed_while_sending_its_result()
+    {
+        using var game = GameDriver.Loaded(
+            Account.New,
+            new DriverOptions { BeforeLaunch = driver => driver.Backend.DropNext(ApiPaths.BattleStart) }
+        );
+        var exp = game.Hub.RewardChapter.GetReward(1).exp;
+        var stored = "";
+        game.Backend.FailNext(
+            ApiPaths.BattleSubmitV2,
+            (_, send) =>
+            {
+                stored = game.Data.Preferences.GetString(GameManager.PendingResultsKey)!;
+                return send();
+            }
+        );
+        game.Run(2).Do(() => game.Battle.ResetGameWhenEnd(isWin: true));
+        game.RunUntil(() => stored != "").Settle();
+
+        game.Data.Preferences.SetString(GameManager.PendingResultsKey, stored);
+        game.Relaunch();
+
+        Assert.Equal(2, game.Backend.CountOf(ApiPaths.BattleSubmitV2));
+        Assert.Equal((2, exp), (game.Hub.LocalData.ChapterData.chapter, game.Hub.LocalData.Exp));
+    }
+
+    [Fact]
     public void A_result_that_is_always_refused_is_given_up()
     {
         using var game = BareGame.Loaded();
