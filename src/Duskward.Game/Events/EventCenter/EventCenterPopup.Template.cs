@@ -27,7 +27,7 @@ public sealed partial class EventCenterPopup : ITemplate
             StageHeight,
             ui.Banner("banner", null, ui.Timer(out _timeTxt)).At(Anchor.Top).As(out var banner),
             ui.Background(out _containerBg, "container").Stretch(0, PanelTop, 0, PanelBottom),
-            ui.TabRow(out _tabGroup, out _tabs, 4).At(Anchor.Bottom, 0, -4),
+            ui.TabRow(out _tabGroup, out _tabs, "MissionTab", "SpinTab", "TradeTab", "LoginTab").At(Anchor.Bottom, 0, -4),
             ui.Part(out MissionEventMenu mission),
             ui.Part(out TradeEventMenu trade),
             ui.Part(out LoginEventMenu login)
@@ -45,11 +45,8 @@ public sealed partial class EventCenterPopup : ITemplate
 
         _imgEvent = banner.Get<Image>()!;
         _menus = [mission, spin, trade, login];
-        foreach (var (index, menu) in _menus.Index())
-        {
-            menu.MainPopup = this;
-            _tabs[index].Node.Named($"Tab_{(EventMenuType)index}").Hidden();
-        }
+        Array.ForEach(_menus, menu => menu.MainPopup = this);
+Array.ForEach(_tabs, tab => tab.SetActive(false));
         return ui.Popup(
             this,
             tapOut: true,

@@ -13,7 +13,7 @@ public sealed partial class MissionCenterPopup : ITemplate
                 ui.Column(
                     gap: 20,
                     ui.Box(EventKit.ContentWidth, 1400, Array.ConvertAll(_lsMenu, menu => ui.Part(menu))),
-                    ui.TabRow(out _tabGroup, out _lsTab, _lsMenu.Length),
+                    ui.TabRow(out _tabGroup, out _lsTab, "DailyTab", "WeeklyTab", "AchievementTab"),
                     ui.LoadingCover(out loadingObj)
                 ),
                 width: EventKit.DialogWidth

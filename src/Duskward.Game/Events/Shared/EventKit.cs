@@ -49,13 +49,12 @@ public static class EventKit
             ui.Text(out text, Theme.Outlined(40).Left.Wrapped).Sized(480, 220).At(Anchor.TopLeft, 40, -44);
 
         /// <summary>Tabs that share a dialog's width.</summary>
-        public Node TabRow(out DynamicTabGroup group, out DynamicTextTabCell[] tabs, int count)
+        public Node TabRow(out DynamicTabGroup group, out DynamicTextTabCell[] tabs, params string[] names)
         {
             const float gap = 10;
-            var cells = Array.ConvertAll(
-                ui.Parts(out tabs, count),
-                tab => tab.Wide((ContentWidth + gap) / count - gap)
-            );
+            var cells = ui.Parts(out tabs, names.Length);
+foreach (var (cell, name) in cells.Zip(names))
+cell.Named(name).Wide((ContentWidth + gap) / names.Length - gap);
             return ui.Row(gap, cells).Having(out group);
         }
 
