@@ -15,6 +15,7 @@ public sealed partial class DailyLoginPopup : ITemplate
         var days = ui.Parts(out _lsReward, DayCount);
         foreach (var day in days)
             day.Sized(day == days[^1] ? EventKit.ContentWidth : (EventKit.ContentWidth - 2 * Gap) / 3, 316);
+        days[^1].With(Ornament(ui, Anchor.Left), Ornament(ui, Anchor.Right));
         return ui.Dialog(
                 this,
                 "daily_login_title",
@@ -37,5 +38,14 @@ public sealed partial class DailyLoginPopup : ITemplate
                 width: EventKit.DialogWidth
             )
             .With(ui.InputBlock(out blockObj));
+    }
+
+    static Node Ornament(Kit ui, Vector2 side)
+    {
+        var inward = side == Anchor.Left ? 1 : -1;
+        return ui.Icon("icon_gift", 150)
+            .With(ui.Icon("icon_sparkle", 60).CenteredOn(Anchor.Top, inward * 84))
+            .Turned(inward * 10)
+            .CenteredOn(side, inward * 130, -36);
     }
 }

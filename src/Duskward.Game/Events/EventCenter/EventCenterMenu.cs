@@ -38,7 +38,7 @@ public abstract class EventCenterMenu : Component, ITemplate
 
     /// <summary>The balances that a tab shows on the banner's right corner.</summary>
     protected static Node Balances(Kit ui, params ReadOnlySpan<Node?> cells) =>
-        ui.Row(gap: 10, cells).At(Anchor.TopRight, -24, MiniItemCell.Size + 24 - EventKit.BannerHeight);
+        ui.Column(gap: 8, cells).Aligned(Anchor.Bottom).Tall(EventKit.BannerHeight - 22).At(Anchor.TopRight, -22);
 
     protected void ShowBalance(MiniItemCell cell, string itemId, int amount, Action? onTap = null) =>
         cell.ShowEventItem(

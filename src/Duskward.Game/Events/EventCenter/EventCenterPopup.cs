@@ -6,6 +6,8 @@ public sealed partial class EventCenterPopup : ClaimPopup
     public const string TicketName = ItemIds.Ticket;
     public const string CurrencyName = ItemIds.EventCurrency;
 
+    const string EventEnd = "event_end";
+
     [Inject]
     readonly IEventManager _eventManager = null!;
 
@@ -22,11 +24,10 @@ public sealed partial class EventCenterPopup : ClaimPopup
     public int TicketNumber { get; set; }
     public int CurrencyNumber { get; private set; }
 
-    // The event's last midnight is no reset: there the popup closes.
     protected override IEnumerable<long> ResetTimes =>
-        new[] { SpinData?.spin_event_data.refresh_timestamp, LoginData?.refresh_timestamp }
-            .OfType<long>()
-            .Where(time => time < EventData.end_time);
+        new[] { SpinData?.spin_event_data.refresh_timestamp, LoginData?.refresh_timestamp }.OfType<long>();
+
+    long TimeLeft => Math.Max(0, EventData.end_time - GameManager.AdminData.EstimatedServerTime);
 
     IEnumerable<EventCenterMenu> LoadedMenus => _menus.Where(menu => menu.HasData);
 
@@ -50,7 +51,7 @@ public sealed partial class EventCenterPopup : ClaimPopup
         EventData = _eventManager.EventData ?? new();
         SetUpUIEvent();
         SetupLsTab();
-        ShowTimeLeft(Math.Max(0, EventData.end_time - GameManager.AdminData.EstimatedServerTime));
+        ShowTimeLeft(TimeLeft);
         _eventManager.RegisterEventTime(CountDownCallback);
         RefreshAllMenu();
     }
@@ -69,7 +70,7 @@ public sealed partial class EventCenterPopup : ClaimPopup
         return LoadedMenus.Any();
     }
 
-    protected override void OnLoadFailed() => CloseWith(LocalizedKey.FAIL_TO_LOAD_DATA);
+    protected override void OnLoadFailed() => CloseWith(TimeLeft > 0 ? LocalizedKey.FAIL_TO_LOAD_DATA : EventEnd);
 
     protected override void SetDataMenu()
     {
@@ -80,7 +81,7 @@ public sealed partial class EventCenterPopup : ClaimPopup
     }
 
     async Task<T?> Load<T>(EventCenterType part, Func<string, Task<T?>> request)
-        where T : class => !IsGone && EventData.include.Contains($"{part}") ? await request(EventData.event_id) : null;
+        where T : class => !IsGone && TimeLeft > 0 && EventData.include.Contains($"{part}") ? await request(EventData.event_id) : null;
 
     void SetUpUIEvent()
     {
@@ -122,7 +123,7 @@ public sealed partial class EventCenterPopup : ClaimPopup
         if (timeLeft > 0)
             ShowTimeLeft(timeLeft);
         else
-            CloseWith("event_end");
+            CloseWith(EventEnd);
     }
 
     void ShowTimeLeft(long seconds) =>

@@ -11,7 +11,7 @@ public sealed class LoginEventMenu : EventCenterMenu
 
     GetCheckinEventData Data => MainPopup.LoginData!;
 
-    public override Node Build(Kit ui) => BuildPanel(ui, ui.List(out _scroller, spacing: 4));
+    public override Node Build(Kit ui) => BuildPanel(ui, ui.List(out _scroller, spacing: 20));
 
     public override void SetData()
     {

@@ -15,7 +15,7 @@ public sealed class MissionEventMenu : EventCenterMenu
     List<MissionEventCenter> Groups => MainPopup.MissionData!.mission;
 
     public override Node Build(Kit ui) =>
-        BuildPanel(ui, ui.List(out _scroller, spacing: 4))
+        BuildPanel(ui, ui.List(out _scroller, spacing: 16))
             .With(Balances(ui, ui.Part(out _ticket), ui.Part(out _currency)).As(out _balances));
 
     public override void SetData()

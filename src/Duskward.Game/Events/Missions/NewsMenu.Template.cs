@@ -17,7 +17,7 @@ public sealed partial class NewsMenu : ITemplate
                         gap: 16,
                         ui.Timer(out _timer, out _timeLeft),
                         ui.Part(_track),
-                        ui.List(out _scroller, spacing: 4).Flex().Fill()
+                        ui.List(out _scroller, spacing: 16).Flex().Fill()
                     )
                     .Stretch()
                     .Hidden()

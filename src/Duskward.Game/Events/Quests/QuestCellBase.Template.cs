@@ -21,7 +21,7 @@ public abstract partial class QuestCellBase
                     rewards,
                     ui.Column(
                             gap: 6,
-                            ui.Text(out _txtQuestTitle, Theme.Outlined(33).Left.Wrapped).Tall(76).Fill(),
+                            ui.Text(out _txtQuestTitle, Theme.Outlined(33).Left.Wrapped).Tall(72).Fill(),
                             ui.Row(gap: 12, ui.ProcessBar(out _processBarView).Flex(), besideBar).Fill()
                         )
                         .Flex()

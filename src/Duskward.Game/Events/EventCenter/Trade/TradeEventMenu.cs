@@ -13,7 +13,7 @@ public sealed class TradeEventMenu : EventCenterMenu
     List<ExchangeDataEventCenterReward> Offers => MainPopup.TradeData!.reward;
 
     public override Node Build(Kit ui) =>
-        BuildPanel(ui, ui.List(out _scroller, spacing: 4)).With(Balances(ui, ui.Part(out _currencyMini)));
+        BuildPanel(ui, ui.List(out _scroller, spacing: 16)).With(Balances(ui, ui.Part(out _currencyMini)));
 
     public override void SetData()
     {

@@ -1,0 +1,84 @@
+using Duskward.Game.Events;
+using Duskward.Game.UI;
+using Duskward.Model.Records;
+using Duskward.Tests.Game.Shop;
+using Duskward.Tools.Driving;
+
+namespace Duskward.Tests.Game.Events;
+
+public sealed class CheckInTests
+{
+    static readonly Account Player = Account.ClearedChapter(3).WithGems(0).WithStamina(5);
+    static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    static DayState[] FirstDays(GameDriver game) =>
+        [.. game.FindAll<CheckinDayCell>().OrderByDescending(day => day.Node.Position.Y).Take(3).Select(day => day.State)];
+
+    [Fact]
+    public void The_newbie_streak_moves_on_with_the_popup_open_and_ends_locked()
+    {
+        using var game = GameDriver.AtHome(Player).Tap("CheckinNewbie");
+        game.Backend.RefuseNext(ApiPaths.CheckInEvent);
+
+        Assert.Equal(game.Text("claim_failed"), game.Tap("Claim").Settle().Notice);
+        game.Tap("Claim").TakeRewards();
+        Assert.Equal([DayState.Claimed, DayState.CountingDown, DayState.Locked], FirstDays(game));
+
+        game.PassTime(Day).Run(2).Tap("Claim").TakeRewards();
+        Assert.Equal([DayState.Claimed, DayState.Claimed, DayState.CountingDown], FirstDays(game));
+        game.AssertGems(100);
+
+        var loads = game.Backend.CountOf(ApiPaths.CheckInEvent);
+        game.PassTime(20 * Day).Run(20);
+        Assert.All(FirstDays(game), state => Assert.Equal(DayState.Locked, state));
+        Assert.True(game.ShowsText(game.Text("checkin_newbie_expired")));
+        Assert.Equal(loads + 1, game.Backend.CountOf(ApiPaths.CheckInEvent));
+    }
+
+    [Fact]
+    public void A_claim_that_outlives_its_popup_is_still_shown()
+    {
+        using var game = GameDriver.AtHome(Player).Tap("CheckinNewbie");
+        var claim = game.Backend.HoldNext(ApiPaths.CheckInEvent);
+
+        game.Tap("Claim").Tap("Close").Run(1);
+        claim.Release();
+
+        Assert.False(game.TakeRewards().Tap("CheckinNewbie").Settle().CanTap("Claim"));
+    }
+
+    [Fact]
+    public void Two_daily_logins_open_the_first_chest_which_a_refusal_closes_again()
+    {
+        using var game = GameDriver.AtHome(Player);
+
+        Assert.False(game.Tap("DailyLogin").Tap("Claim").TakeRewards().CanTap("Claim"));
+        game.PassTime(Day).Run(2).Tap("Claim").TakeRewards();
+        game.Backend.RefuseNext(ApiPaths.ClaimDailyReward);
+        Assert.Equal(game.Text("claim_fail"), game.Tap("OpenChest").Run(1).Settle().Notice);
+        game.Tap("OpenChest").TakeRewards().AssertGems(60);
+
+        game.Restart().ClosePopups().Tap("DailyLogin").Settle();
+        Assert.Single(game.FindAll<QuestChestRewardView>(), chest => chest.IsOpen);
+        Assert.False(game.CanTap("Claim"));
+    }
+
+    [Fact]
+    public void A_daily_gift_is_shown_even_if_the_reload_fails_and_is_not_offered_again()
+    {
+        using var game = GameDriver.AtHome(Player).Tap("DailyLogin").Settle();
+        game.Backend.RefuseNext(ApiPaths.DailyReward);
+
+        Assert.IsType<RewardPopup>(game.Tap("Claim").Settle().TopPopup);
+        Assert.Equal(game.Text("fail_to_load_data"), game.Notice);
+        Assert.False(game.TakeRewards().Tap("DailyLogin").Settle().CanTap("Claim"));
+    }
+
+    [Theory]
+    [InlineData(7, 10, .7f)]
+    [InlineData(10, 10, 1)]
+    [InlineData(14, 10, 1)]
+    [InlineData(13, 20, .3f)]
+    public void The_chest_track_starts_over_every_ten_days(int days, int lastChest, float fill) =>
+        Assert.Equal(fill, DailyLoginPopup.FillOf(days, lastChest), precision: 4);
+}

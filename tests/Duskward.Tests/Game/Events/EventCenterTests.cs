@@ -1,0 +1,118 @@
+using Duskward.Game.App;
+using Duskward.Game.Equipment;
+using Duskward.Game.Events;
+using Duskward.Game.UI;
+using Duskward.Model.Records;
+using Duskward.Tests.Game.Shop;
+using Duskward.Tools.Driving;
+
+namespace Duskward.Tests.Game.Events;
+
+public sealed class EventCenterTests
+{
+    static readonly Account Player = Account.ClearedChapter(3).WithBalance(ItemIds.EventCurrency, 50);
+
+    static GameDriver Open() => GameDriver.AtHome(Player).Tap("EventCenter").Settle();
+
+    [Fact]
+    public void Missions_and_login_days_pay_once_and_come_back_at_midnight()
+    {
+        using var game = Open();
+
+        game.Tap("Claim").TakeRewards();
+        Assert.Equal(2, game.Find<EventCenterPopup>().TicketNumber);
+        game.Tap("LoginTab").Tap("Claim").TakeRewards();
+        Assert.Equal(5, game.Booked(ItemIds.Ticket));
+        Assert.False(game.CanTap("Claim"));
+        Assert.Equal(DayState.CountingDown, game.FindAll<LoginCellView>().MaxBy(day => day.Node.Position.Y)!.State);
+
+        for (var day = 0; day < 2; day++)
+            game.Tap("MissionTab").PassTime(TimeSpan.FromDays(1)).Run(2).Tap("LoginTab").Tap("Claim").TakeRewards();
+
+        Assert.Equal(11, game.Restart().ClosePopups().Tap("EventCenter").Settle().Find<EventCenterPopup>().TicketNumber);
+    }
+
+    [Theory]
+    [InlineData("TradeTab", "Trade", ApiPaths.EventExchange)]
+    [InlineData("LoginTab", "Claim", ApiPaths.ClaimEventCheckIn)]
+    [InlineData("MissionTab", "Claim", ApiPaths.ClaimMission)]
+    public void A_claim_that_is_offline_refused_or_unanswered_can_be_made_again(string tab, string button, string path)
+    {
+        using var game = GameDriver.AtHome(Player.WithBalance(ItemIds.EventCurrency, 9000));
+        game.Tap("EventCenter").Tap("SpinTab").Tap(tab).Settle();
+
+        game.Platform.IsNetworkReachable = false;
+        Assert.NotNull(game.Tap(button).Run(.2f).Notice);
+        Assert.False(game.Shows("Done"));
+        game.Platform.IsNetworkReachable = true;
+        game.Run(5).Backend.RefuseNext(path);
+        Assert.Equal(game.Text("claim_fail"), game.Tap(button).Settle().Notice);
+        game.Backend.DropNext(path);
+        Assert.False(game.Tap(button).Settle().Shows("Done"));
+
+        Assert.True(game.Tap(button).TakeRewards().CanTap("Close"));
+    }
+
+    [Fact]
+    public void Without_missions_it_opens_on_the_first_tab_it_has_and_a_trade_keeps_the_list_in_place()
+    {
+        using var game = GameDriver.AtHome(Player);
+        game.Backend.RefuseNext(ApiPaths.EventMissions);
+        game.Backend.RefuseNext(ApiPaths.EventSpin);
+        game.Tap("EventCenter").Settle();
+        Assert.IsType<TradeEventMenu>(Assert.Single(game.FindAll<EventCenterMenu>()));
+        Assert.False(game.Shows("MissionTab") || game.CanTap("Trade"));
+
+        game.Drag(new(600, 500), new(600, 1300)).Run(2).Tap("Trade", 5).TakeRewards();
+
+        Assert.Equal(30, game.Find<EventCenterPopup>().CurrencyNumber);
+        Assert.True(game.ShowsText("19/20"));
+    }
+
+    [Fact]
+    public void S_equipment_on_offer_shows_its_details()
+    {
+        using var game = Open().Tap("TradeTab").Settle();
+        var gloves = game.FindAll<TradeCellView>().MaxBy(cell => cell.Node.Position.Y)!;
+
+        game.Tap(gloves.Node.GetAllInChildren<MiniItemCell>()[1]).Settle();
+
+        Assert.IsType<ShowEquipmentInfoPopup>(game.TopPopup);
+    }
+
+    [Fact]
+    public void It_closes_when_the_event_ends()
+    {
+        using var game = Open();
+
+        game.PassTime(TimeSpan.FromDays(14));
+
+        Assert.Equal(game.Text("event_end"), game.Notice);
+        Assert.False(game.Shows<EventCenterPopup>() || game.Shows("EventCenter"));
+    }
+
+    [Fact]
+    public void It_closes_when_nothing_loads()
+    {
+        using var game = GameDriver.AtHome(Player);
+        game.Backend.EveryRequest = (_, _) => Task.FromResult(BackendLine.Refusal);
+
+        game.Tap("EventCenter").Settle();
+
+        Assert.Equal(game.Text("fail_to_load_data"), game.Notice);
+        Assert.Null(game.TopPopup);
+    }
+
+    [Fact]
+    public void The_gift_code_banner_opens_its_page_and_closes()
+    {
+        const string page = "https://gifts.example/";
+        var settings = $$$"""{"Links": {"GIFT_CODE": "{{{page}}}"}}""";
+        using var game = GameDriver.AtHome(Player, new() { BeforeLaunch = driver => File.WriteAllText(driver.Data.PathOf(AppSettings.FileName), settings) });
+
+        game.Do(() => game.Resolve<SceneManager>().Open<EventGiftCode>()).Tap("GoToShop").Settle();
+
+        Assert.Equal([page], game.Platform.OpenedAddresses);
+        Assert.Null(game.TopPopup);
+    }
+}
