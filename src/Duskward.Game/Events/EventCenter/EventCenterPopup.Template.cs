@@ -27,7 +27,8 @@ public sealed partial class EventCenterPopup : ITemplate
             StageHeight,
             ui.Banner("banner", null, ui.Timer(out _timeTxt)).At(Anchor.Top).As(out var banner),
             ui.Background(out _containerBg, "container").Stretch(0, PanelTop, 0, PanelBottom),
-            ui.TabRow(out _tabGroup, out _tabs, "MissionTab", "SpinTab", "TradeTab", "LoginTab").At(Anchor.Bottom, 0, -4),
+            ui.TabRow(out _tabGroup, out _tabs, "MissionTab", "SpinTab", "TradeTab", "LoginTab")
+                .At(Anchor.Bottom, 0, -4),
             ui.Part(out MissionEventMenu mission),
             ui.Part(out TradeEventMenu trade),
             ui.Part(out LoginEventMenu login)
@@ -46,7 +47,7 @@ public sealed partial class EventCenterPopup : ITemplate
         _imgEvent = banner.Get<Image>()!;
         _menus = [mission, spin, trade, login];
         Array.ForEach(_menus, menu => menu.MainPopup = this);
-Array.ForEach(_tabs, tab => tab.SetActive(false));
+        Array.ForEach(_tabs, tab => tab.SetActive(false));
         return ui.Popup(
             this,
             tapOut: true,

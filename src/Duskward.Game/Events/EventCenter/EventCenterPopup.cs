@@ -81,7 +81,8 @@ public sealed partial class EventCenterPopup : ClaimPopup
     }
 
     async Task<T?> Load<T>(EventCenterType part, Func<string, Task<T?>> request)
-        where T : class => !IsGone && TimeLeft > 0 && EventData.include.Contains($"{part}") ? await request(EventData.event_id) : null;
+        where T : class =>
+        !IsGone && TimeLeft > 0 && EventData.include.Contains($"{part}") ? await request(EventData.event_id) : null;
 
     void SetUpUIEvent()
     {

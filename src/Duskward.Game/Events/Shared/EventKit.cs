@@ -53,8 +53,8 @@ public static class EventKit
         {
             const float gap = 10;
             var cells = ui.Parts(out tabs, names.Length);
-foreach (var (cell, name) in cells.Zip(names))
-cell.Named(name).Wide((ContentWidth + gap) / names.Length - gap);
+            foreach (var (cell, name) in cells.Zip(names))
+                cell.Named(name).Wide((ContentWidth + gap) / names.Length - gap);
             return ui.Row(gap, cells).Having(out group);
         }
 

@@ -12,7 +12,12 @@ public sealed class CheckInTests
     static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
     static DayState[] FirstDays(GameDriver game) =>
-        [.. game.FindAll<CheckinDayCell>().OrderByDescending(day => day.Node.Position.Y).Take(3).Select(day => day.State)];
+        [
+            .. game.FindAll<CheckinDayCell>()
+                .OrderByDescending(day => day.Node.Position.Y)
+                .Take(3)
+                .Select(day => day.State),
+        ];
 
     [Fact]
     public void The_newbie_streak_moves_on_with_the_popup_open_and_ends_locked()

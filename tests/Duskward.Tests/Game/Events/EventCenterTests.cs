@@ -29,7 +29,10 @@ public sealed class EventCenterTests
         for (var day = 0; day < 2; day++)
             game.Tap("MissionTab").PassTime(TimeSpan.FromDays(1)).Run(2).Tap("LoginTab").Tap("Claim").TakeRewards();
 
-        Assert.Equal(11, game.Restart().ClosePopups().Tap("EventCenter").Settle().Find<EventCenterPopup>().TicketNumber);
+        Assert.Equal(
+            11,
+            game.Restart().ClosePopups().Tap("EventCenter").Settle().Find<EventCenterPopup>().TicketNumber
+        );
     }
 
     [Theory]
@@ -108,7 +111,10 @@ public sealed class EventCenterTests
     {
         const string page = "https://gifts.example/";
         var settings = $$$"""{"Links": {"GIFT_CODE": "{{{page}}}"}}""";
-        using var game = GameDriver.AtHome(Player, new() { BeforeLaunch = driver => File.WriteAllText(driver.Data.PathOf(AppSettings.FileName), settings) });
+        using var game = GameDriver.AtHome(
+            Player,
+            new() { BeforeLaunch = driver => File.WriteAllText(driver.Data.PathOf(AppSettings.FileName), settings) }
+        );
 
         game.Do(() => game.Resolve<SceneManager>().Open<EventGiftCode>()).Tap("GoToShop").Settle();
 

@@ -17,7 +17,9 @@ public sealed class MissionCenterTests
     {
         var busy = Player.With(account =>
         {
-            foreach (var deed in new[] { Deeds.Battle, Deeds.Kill, Deeds.Boss, Deeds.Patrol, Deeds.DailyShop, Deeds.OpenBox })
+            foreach (
+                var deed in new[] { Deeds.Battle, Deeds.Kill, Deeds.Boss, Deeds.Patrol, Deeds.DailyShop, Deeds.OpenBox }
+            )
                 account.Record(deed, 2000);
         });
         using var game = GameDriver.AtHome(busy).Tap("MissionCenter").Settle();

@@ -31,7 +31,8 @@ public sealed class SpinTests
 
         game.Tap("Close").Settle().Tap("Spin");
         var prize = Assert.Single(Prizes(game));
-        var underPointer = game.FindAll<SpinEventItem>().Single(slot => float.Cos(float.DegreesToRadians(slot.Node.Rotation)) > .99f);
+        var underPointer = game.FindAll<SpinEventItem>()
+            .Single(slot => float.Cos(float.DegreesToRadians(slot.Node.Rotation)) > .99f);
         Assert.Equal(underPointer.Data!.itemId, prize.itemId);
         Assert.True(game.TakeRewards().ShowsText(game.Text("left", 3)));
     }
