@@ -25,7 +25,7 @@ public sealed partial class LevelUpUserPopup : ITemplate
                 .CenteredOn(Anchor.Center, 0, -380)
                 .Having(new CanvasGroup { TakesPointer = false }),
             ui.TapPrompt(out _txtTapToContinue),
-            ui.TapArea(out _btnTapToContinue)
+            ui.Escapes(ui.TapArea(out _btnTapToContinue))
         );
     }
 }

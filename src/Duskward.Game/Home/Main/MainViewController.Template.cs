@@ -76,9 +76,9 @@ public sealed partial class MainViewController : ITemplate
 
     static Node Sky(Kit ui) =>
         ui.Layer(
-            Cloud(ui, width: 420, y: -470, seconds: 150, start: .25f),
-            Cloud(ui, width: 300, y: -700, seconds: 190, start: .75f),
-            Cloud(ui, width: 520, y: -960, seconds: 120, start: .6f)
+            Cloud(ui, width: 420, y: -430, seconds: 150, start: .25f),
+            Cloud(ui, width: 300, y: -610, seconds: 190, start: .75f),
+            Cloud(ui, width: 520, y: -820, seconds: 120, start: .6f)
         );
 
     static Node Cloud(Kit ui, float width, float y, float seconds, float start) =>
@@ -103,7 +103,8 @@ public sealed partial class MainViewController : ITemplate
 
     Node Chapter(Kit ui)
     {
-        var change = ui.Row(12, ui.Icon("icon_sort", 44), ui.Text("home_choose_chapter", Theme.Caption)).Padded(28, 12);
+        var change = ui.Row(12, ui.Icon("menu_chapters", 56), ui.Text("home_choose_chapter", Theme.Value))
+            .Padded(32, 12);
         return ui.Layer(
             ui.Tappable(
                     out _btnSelectMap,

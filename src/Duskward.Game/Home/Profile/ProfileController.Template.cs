@@ -75,9 +75,9 @@ public sealed partial class ProfileController : ITemplate
         ui.Box(
                 236,
                 108,
-                ui.Meter(out _sliderExp, Theme.Green, 140, 32).At(Anchor.Right, 0, -28),
+                ui.Meter(out _sliderExp, Theme.Green, 122, 32).At(Anchor.Right, 0, -28),
                 ui.On(Theme.Blue.Plate, ui.Box(108, 108, ui.Icon("hero", 104))).At(Anchor.Left),
-                ImageExpObj.With(ui.Text(out _txtLevel, Theme.Caption).Stretch(8)).At(Anchor.Left, 114, 22)
+                ImageExpObj.With(ui.Text(out _txtLevel, Theme.Caption).Stretch(8)).At(Anchor.Left, 143, 22)
             )
             .Named("Level");
 

@@ -53,6 +53,15 @@ public sealed class TutorialManager(
     /// <param name="cbComplete">Runs once the completion has been recorded.</param>
     public void PlayTutorial(string id, Action? cbComplete = null) => Play(id, cbComplete).Forget();
 
+    // For developers.
+    public void TestEvolveTut() => PlayTutorial(TutorialId.EVOLVE);
+
+    public void TestChapterChestTut() => PlayTutorial(TutorialId.CHAPTER_CHEST);
+
+    public void TestOpenBoxTut() => PlayTutorial(TutorialId.OPEN_BOX);
+
+    public void TestInventoryTut() => PlayTutorial(TutorialId.INVENTORY);
+
     public async Task SaveCompleteTutorial(string id)
     {
         var key = GetSaveKey(id);

@@ -1,0 +1,45 @@
+namespace Duskward.Game.Home;
+
+/// <summary>Leads to the chapter chests and claims the first, on the client alone.</summary>
+public sealed class TutorialChapterUnlock : TutorialBase
+{
+    public override async Task Play()
+    {
+        // Played again after the chest was opened, it would turn the chests back and pay twice.
+        if (Game.GameSettings.ChapterUnlockSettings.Data is not [var first, var next, ..] || !IsWaiting(first))
+            return;
+
+        if (Menu?.CurrentView != MenuView.Home)
+        {
+            await PressTab("tutorial_home_tab", MenuView.Home);
+            Signals.Fire<GoToHomeSignal>();
+        }
+        await Press(
+            "tutorial_chest_button",
+            () => Menu?.Home.GetTranformOfFeatureButton(FeatureType.ChapterReward),
+            ShortPause
+        );
+        await Scenes.ShowScene(GameScene.ChapterUnlock, isCanBack: true);
+        await Press(
+            "tutorial_chest_claim",
+            () => Scenes.GetCurrentScene()?.Node.GetInChildren<ChapterUnlockView>()?.ClaimButton
+        );
+
+        Utilities.TrackingClaimRewardAttribution(isAds: false);
+        await LetPlayerClose(await Scenes.ShowRewards(first.reward));
+
+        Player.ChapterChestData = new()
+        {
+            chapterId = next.id,
+            chest = next.type,
+            progressData = new() { isUnlock = next.IsReachedBy(Player.ChapterData) },
+        };
+        foreach (var reward in first.reward.Where(reward => reward.itemId == ItemIds.Gold))
+            Currencies.Earn(Currency.GOLD, reward.quantity);
+        Signals.Fire<ClaimTutorialChestSignal>();
+    }
+
+    bool IsWaiting(ChapterUnlockSettingsData chest) =>
+        Player.ChapterChestData is var pointer
+        && (string.IsNullOrEmpty(pointer.chapterId) || (pointer.chapterId, pointer.chest) == (chest.id, chest.type));
+}

@@ -1,0 +1,135 @@
+using Duskward.Game.App;
+using Duskward.Game.Battle;
+using Duskward.Game.Equipment;
+using Duskward.Game.Events;
+using Duskward.Game.Home;
+using Duskward.Game.Player;
+using Duskward.Game.Shop;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+using Duskward.Model.Records;
+using Duskward.Tests.Game.Shop;
+using Duskward.Tools.Driving;
+
+namespace Duskward.Tests.Game.Home;
+
+public sealed class HomeViewTests
+{
+    [Fact]
+    public void Every_button_opens_its_screen_and_leads_back_home()
+    {
+        using var game = GameDriver.AtHome(Account.Veteran);
+        (string Button, Type Opens)[] ways =
+        [
+            ("SelectMap", typeof(ChapterSelectSceneController)),
+            ("ChapterChest", typeof(ChapterUnlockSceneController)),
+            ("Advancement", typeof(AdvancementSceneController)),
+            ("MonthlyCard", typeof(MonthlyCardSceneController)),
+            ("DailyDiscount", typeof(DailyDiscountSceneController)),
+            ("BattlePass", typeof(BattlePassSceneController)),
+            ("Settings", typeof(SettingsPopup)),
+            ("Patrol", typeof(PatrolPopup)),
+            ("PiggyBank", typeof(PiggyBankPopup)),
+            ("CheckinNewbie", typeof(CheckinEventPopup)),
+            ("Quest", typeof(Quest7DayPopup)),
+            ("MissionCenter", typeof(MissionCenterPopup)),
+            ("DailyLogin", typeof(DailyLoginPopup)),
+            ("Bag", typeof(BagPopup)),
+            ("EventCenter", typeof(EventCenterPopup)),
+            ("IAPEvent", typeof(IAPEventCenterPopup)),
+            ("Energy", typeof(BuyEnergyPopup)),
+        ];
+        foreach (var (button, opens) in ways)
+        {
+            Assert.IsType(opens, game.Tap(button).Settle().TopPopup ?? game.Screen);
+            Assert.True(game.Escape().Settle().CanTap("Start"), $"After {button}: {game.Describe()}");
+        }
+
+        Assert.True(game.Tap("TabEvolve").Settle().Shows("ProfileController/Dna"));
+        Assert.False(game.CanTap("Energy"));
+        Assert.True(game.Tap("TabHome").Tap("SelectMap").Settle().Tap("Gem").Settle().Shows<ShopViewController>());
+    }
+
+    [Fact]
+    public void Locked_tabs_and_the_shop_shortcuts_say_how_to_open_them()
+    {
+        using var game = GameDriver.AtHome(Account.New.With(account => account.AddExp(1)));
+
+        Assert.Equal(game.Text("Trial_unlock_notice"), game.Tap("LockTrial").Run(.2f).Notice);
+        Assert.Equal(game.Text("Shop_unlock_notice"), game.Run(4).Tap("Gold").Run(.2f).Notice);
+        Assert.True(game.Shows<MainViewController>());
+        Assert.False(game.Shows("Patrol"));
+    }
+
+    [Fact]
+    public void A_start_needs_five_stamina_and_a_refused_one_costs_none()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1).WithStamina(4));
+        game.Tap("Start").Settle();
+        Assert.IsType<BuyEnergyPopup>(game.TopPopup);
+        Assert.Equal(game.Text("not_enough_stamina"), game.Notice);
+
+        game.ClosePopups().PassTime(TimeSpan.FromSeconds(1200)).Run(3);
+        Assert.Equal("5", game.TextsOf("Energy")[0]);
+        game.Backend.RefuseNext(ApiPaths.BattleStart);
+        Assert.Equal(game.Text("start_game_failed"), game.Tap("Start").Settle().Notice);
+        Assert.Equal(5, game.Local().Stamina.current);
+
+        game.Tap("Start").RunUntil(game.Shows<InGameManager>);
+        Assert.Equal(0, game.Local().Stamina.current);
+        Assert.Equal(0, game.Restart(killed: true).Local().Stamina.current);
+    }
+
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(99, 3, false)]
+    public void Start_plays_the_chapter_that_the_panel_shows(int stored, int shown, bool isCleared)
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(2));
+        game.Data.Preferences.SetInt(SaveTag.SelectChapter, stored);
+        game.Tap("TabShop").Tap("TabHome").Settle();
+
+        Assert.True(game.ShowsText(game.Text($"title_chapter_{shown}")));
+        Assert.Equal(isCleared, game.ShowsText(game.Text("cleared")));
+        game.Tap("Start").RunUntil(game.Shows<InGameManager>);
+        Assert.Equal(shown, game.Resolve<GameManager>().DataMonster!.ChapterId);
+    }
+
+    [Fact]
+    public void A_victory_is_announced_one_popup_at_a_time_and_paid_once_however_many_refreshes_overlap()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1));
+        var level = game.Local().Level;
+        game.Tap("Start").WinAndReturn();
+        var menu = game.Find<MenuSceneController>();
+        game.Do(menu.RefreshMainView).Do(menu.RefreshMainView).Settle();
+        Assert.True(game.Local().Level > level);
+
+        List<BasePopup> seen = [];
+        for (; game.TopPopup is { } popup; game.Escape().Run(2.2f))
+        {
+            Assert.Single(game.FindAll<BasePopup>());
+            seen.Add(popup);
+        }
+
+        Assert.Equal(
+            [typeof(LevelUpUserPopup), typeof(NewChapterUnlockPopup), typeof(FeatureUnlockPopup)],
+            seen.Distinct().Select(popup => popup.GetType())
+        );
+        Assert.Equal(game.Local().Level - level, seen.Count(popup => popup is LevelUpUserPopup));
+        Assert.True(game.CanTap("TabTrial") && game.CanTap("BattlePass"));
+        game.AssertSameAfterRestart();
+    }
+
+    [Fact]
+    public void A_way_into_the_shop_asked_for_before_the_menu_has_started_is_taken_once_it_has()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1));
+        var start = game.Backend.HoldNext(ApiPaths.TrackingInfo);
+        game.Await(() => game.Resolve<SceneManager>().ShowScene(GameScene.Menu, isCanBack: false)).Tap("Gold");
+
+        start.Release();
+
+        Assert.True(game.Settle().Shows<ShopViewController>());
+    }
+}
