@@ -12,14 +12,15 @@ public sealed class ResultTests
         using var game = QuietBattle.Start();
         var (battle, gold) = (game.Battle, game.BackendGold);
         var before = Loot();
-        (battle.NumberChestSilver, battle.NumberFragDesign, battle.CurrentTime) = (19, 2, battle.EndTime);
+        (battle.NumberFragDesign, battle.CurrentTime) = (2, battle.EndTime);
+        game.Hub.GameSettings.ShopSettings.RaritySmallBoxDatas[0].Rate = 0;
         game.Drop(ItemPref.Frag, 30).Drop(ItemPref.ChestSilver, 30).Do(() => battle.EarnGold(40));
 
         game.Do(battle.AfterFinishBoss).RunUntil(game.Shows<PopupEndGame>);
         var shown = Loot();
         game.Settle().Restart();
 
-        Assert.Equal(23, shown.Count - before.Count);
+        Assert.Equal(4, shown.Count - before.Count);
         Assert.Contains(shown, item => item.EndsWith(nameof(ItemRarity.good)));
         Assert.Equal(shown, Loot());
         Assert.Equal(gold + 40 + game.Hub.RewardChapter.GetReward(2).gold, game.BackendGold);
