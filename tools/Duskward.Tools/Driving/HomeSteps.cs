@@ -1,11 +1,24 @@
+using Duskward.Game.Battle;
 using Duskward.Game.Home;
+using Duskward.Tools.Autoplay;
 
 namespace Duskward.Tools.Driving;
 
-/// <summary>A player's steps through the tutorials.</summary>
+/// <summary>A player's steps home from a battle, and through the tutorials.</summary>
 public static class HomeSteps
 {
     public const string TutorialTarget = "TutorialTarget";
+
+    /// <summary>Ends the running battle in victory and returns to the menu.</summary>
+    public static GameDriver WinAndReturn(this GameDriver game)
+    {
+        game.RunUntil(game.Shows<InGameManager>).Run(1.5f);
+        game.Battle.CurrentTime = game.Battle.EndTime;
+        var bot = new BattleBot(game.Do(game.Battle.AfterFinishBoss));
+        bot.PlayUntil(() => bot.HasResult);
+        game.Settle().Tap("Quit");
+        return game.RunUntil(game.Shows<MenuSceneController>).Run(1.2f).Settle();
+    }
 
     /// <summary>Taps whatever is pointed at and closes what comes between, until the tutorials end or a condition holds.</summary>
     /// <param name="onStep">Runs before each tap on a lit control.</param>

@@ -20,7 +20,7 @@ public sealed class FeatureUnlockPopup : BasePopup, ITemplate
     Node Icon => _imgFeatureIcon.Node;
 
     public Node Build(Kit ui) =>
-        ui.Popup(
+        ui.Stage(
             this,
             tapOut: false,
             ui.Layer(
@@ -70,9 +70,9 @@ public sealed class FeatureUnlockPopup : BasePopup, ITemplate
             FeatureType.Trial => "trials",
             FeatureType.DailyDiscount => "title_daily_discount",
             FeatureType.PiggyBank => "piggy_bank",
-            FeatureType.MissionCenter => "home_missions",
-            FeatureType.DailyReward => "feature_daily_reward",
-            FeatureType.Advancement => "feature_advancement",
+            FeatureType.MissionCenter => "mission_center_title",
+            FeatureType.DailyReward => "daily_login_title",
+            FeatureType.Advancement => "advancement_title",
             FeatureType.BattlePass => "battle_pass",
             FeatureType.Bag => "bag",
             _ => "home_event",
@@ -92,7 +92,7 @@ public sealed class FeatureUnlockPopup : BasePopup, ITemplate
         _txtTap.Text = Localizer.GetLocalize(closes ? "tap_to_close" : "tap_to_continue");
         Icon.SetActive(true);
         _words.SetActive(true);
-        blackBgImg.FadeTo(Theme.Backdrop.A, ShrinkSeconds / 2).Unscaled();
+        blackBgImg.FadeTo(AnnouncementKit.Backdrop.A, ShrinkSeconds / 2).Unscaled();
         _btnTapToContinue.Interactable = true;
         PlaySound(AudioList.unlock_feature);
     }
@@ -117,7 +117,7 @@ public sealed class FeatureUnlockPopup : BasePopup, ITemplate
         canvasGroup.Node.KillTweens();
         canvasGroup.Node.SetScale(1);
         _words.SetActive(false);
-        blackBgImg.FadeTo(Theme.Backdrop.A / 3, ShrinkSeconds).Unscaled();
+        blackBgImg.FadeTo(AnnouncementKit.Backdrop.A / 3, ShrinkSeconds).Unscaled();
         Icon.MoveTo(target, FlightSeconds).Unscaled().OnComplete(OnAnimationCompleted);
         Icon.ScaleTo(.5f, ShrinkSeconds).Unscaled().OnComplete(() => Land(target));
     }

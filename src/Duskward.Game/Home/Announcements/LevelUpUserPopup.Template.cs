@@ -15,7 +15,7 @@ public sealed partial class LevelUpUserPopup : ITemplate
     {
         _badge = ui.Icon("menu_level_badge", 440).With(ui.Text(out _txtLevel, Theme.Outlined(170)).Stretch(90));
         _goInfo = ui.Layer(_badge.CenteredOn(Anchor.Center, 0, 170), ui.Announcement(out _txtDesc, y: -150));
-        return ui.Popup(
+        return ui.Stage(
             this,
             tapOut: true,
             ui.Fanfare("user_level_title", y: 170),

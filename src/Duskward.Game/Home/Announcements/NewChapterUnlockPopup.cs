@@ -8,7 +8,7 @@ public sealed class NewChapterUnlockPopup : BasePopup, ITemplate
     Image _imgMap = null!;
 
     public Node Build(Kit ui) =>
-        ui.Popup(
+        ui.Stage(
             this,
             tapOut: true,
             ui.Fanfare("new_chapter_title", y: 190, ribbonAbove: 480),

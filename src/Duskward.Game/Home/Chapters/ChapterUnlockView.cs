@@ -41,7 +41,7 @@ public sealed partial class ChapterUnlockView : CarouselView
                 ? Localizer.GetLocalize("chapter_chest_clear_desc", chest.chapter)
                 : Localizer.GetLocalize("chapter_chest_survive_desc", chest.duration);
 
-        var isUnlocked = NextChest.progressData.isUnlock || IsEarned(chest);
+        var isUnlocked = NextChest.progressData.isUnlock || chest.IsReachedBy(Progress);
         _btnClaim.SetActive(isUnlocked);
         _goInfoClaim.SetActive(!isUnlocked);
         _txtInfoClaim.Text = Localizer.GetLocalize("clear_chapter_to_claim", chest.chapter);
@@ -66,14 +66,6 @@ public sealed partial class ChapterUnlockView : CarouselView
         ShowOpenedChests();
         StartOn(GetCurrentIndex());
     }
-
-    bool IsEarned(ChapterUnlockSettingsData chest) =>
-        chest.chapter < Progress.chapter
-        || (
-            chest.chapter == Progress.chapter
-            && chest.type != ChapterChestType.CLEAR
-            && Progress.timeRecord >= chest.duration * SecondsPerMinute
-        );
 
     int GetCurrentIndex()
     {

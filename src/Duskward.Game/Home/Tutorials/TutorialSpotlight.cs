@@ -8,7 +8,7 @@ public sealed class TutorialSpotlight : Component, ITemplate
     const float HandReach = 150;
     const float TapsPerSecond = 1.4f;
 
-    static readonly Color Shade = Color.Hex(0x120C24, .74f);
+    static readonly Color Shade = Color.Hex(0x120C24, .66f);
 
     [Inject]
     readonly ILocalizer _localizer = null!;

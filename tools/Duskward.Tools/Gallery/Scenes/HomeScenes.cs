@@ -18,10 +18,7 @@ public static class HomeScenes
     public static void Announcements(Album gallery)
     {
         using var game = GameDriver.AtHome(Account.ClearedChapter(1), gallery.Options);
-        game.Tap("Start").RunUntil(() => game.Screen is not MenuSceneController).Run(1.5f);
-        game.Do(game.Battle.AfterFinishBoss).RunUntil(() => game.CanTap("Quit")).Settle().Tap("Quit");
-
-        game.RunUntil(game.Shows<LevelUpUserPopup>).Run(2);
+        game.Tap("Start").WinAndReturn().Run(1);
         gallery.Shoot("LevelUpUserPopup", game);
         while (game.TopPopup is LevelUpUserPopup)
             game.Escape().Run(2.2f);
