@@ -39,8 +39,13 @@ public sealed partial class GameManager
     }
 
     /// <summary>Shows a built-in text in the one form of the popup that OK can close.</summary>
-    public void ShowRetryPopup(string textKey, Action? retry) =>
-        ShowLockUserPopup(HttpSpecialCode.NO_INTERNET, _localLocalizer.GetLocalize(textKey), "", retry);
+    public void ShowRetryPopup(string textKey, Action? retry, string detail = "") =>
+        ShowLockUserPopup(
+            HttpSpecialCode.NO_INTERNET,
+            $"{_localLocalizer.GetLocalize(textKey)}\n\n{detail}".TrimEnd(),
+            "",
+            retry
+        );
 
     void SpecialCodeCallback(int httpCode, string description, string redirectUrl) =>
         ShowLockUserPopup(httpCode, description, redirectUrl);

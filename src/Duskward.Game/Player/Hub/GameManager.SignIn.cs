@@ -21,7 +21,7 @@ public sealed partial class GameManager
         if (response.Data() is not { playerId.Length: > 0, accessToken.Length: > 0 } player)
         {
             Log.Info("LoginAsGuest Failed ", LogMask.Json(response));
-            var reason = response.result is { IsSuccess: false } refusal ? refusal.msg : "Login Failed";
+            var reason = response.result is { IsSuccess: false } refusal ? refusal.msg : LoginResponse.NoReason;
             return new LoginResponse(LoginStatus.LoginFailed, reason);
         }
 

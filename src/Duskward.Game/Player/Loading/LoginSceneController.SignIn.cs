@@ -10,7 +10,7 @@ public sealed partial class LoginSceneController
     [Inject]
     readonly IPlatformSignIn _platformSignIn = null!;
 
-    async Task<bool> LoginUser()
+    async Task<LoginResponse> LoginUser()
     {
         var accessCode = ProcessAuthentication();
         var deadline = Time.RealTime + LOGIN_THIRD_PARTY_TIMEOUT;
@@ -21,7 +21,7 @@ public sealed partial class LoginSceneController
             Log.Warning(TAG, "Login Timeout !!! Switch to Login Device Id");
         else if (accessCode.IsCompletedSuccessfully && await accessCode is { Length: > 0 } code)
             body = CreateGooglePlayGameResponse(code);
-        return (await _gameManager.LoginAsGuest(body)).status == LoginStatus.LoginSuccess;
+        return await _gameManager.LoginAsGuest(body);
     }
 
     async Task<string?> ProcessAuthentication()

@@ -99,9 +99,13 @@ public sealed partial class LoginSceneController : ViewBase
             await _remoteConfig.Initialize();
             await _gameManager.GetBackDoorConfig();
             IncreasePercent(95, DURATION).OnComplete(() => _txtSlow.Text = _localLocalizer.GetLocalize("loading_slow"));
-            if (!_gameManager.AdminData.IsSignedIn && !await LoginUser())
+            if (
+                !_gameManager.AdminData.IsSignedIn
+                && await LoginUser() is { status: not LoginStatus.LoginSuccess } failed
+            )
             {
-                Stop("sign_in_failed");
+                // The backend's reason is shown too: it may be a damaged save, which no retry mends.
+                Stop("sign_in_failed", failed.BackendReason);
                 return;
             }
 
@@ -117,14 +121,15 @@ public sealed partial class LoginSceneController : ViewBase
         }
     }
 
-    void Stop(string messageKey)
+    void Stop(string messageKey, string detail = "")
     {
         _isRunning = false;
         _tween?.Kill();
-        OfferRetry(messageKey);
+        OfferRetry(messageKey, detail);
     }
 
-    void OfferRetry(string messageKey) => _gameManager.ShowRetryPopup(messageKey, CheckConnectionAndLoadData);
+    void OfferRetry(string messageKey, string detail = "") =>
+        _gameManager.ShowRetryPopup(messageKey, CheckConnectionAndLoadData, detail);
 
     void OnInternetStatusChanged(InternetStatusChangedSignal signal)
     {

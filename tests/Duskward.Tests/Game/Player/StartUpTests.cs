@@ -88,11 +88,22 @@ public sealed class StartUpTests
         game.Backend.FailNext(ApiPaths.Login, (_, _) => bad);
 
         game.Restart(killed: true, finishLoading: false).WithBlankScreens().RunUntil(() => game.Blocked != null);
-        Assert.Equal(game.BuiltInText("sign_in_failed"), game.Blocked);
+        Assert.StartsWith(game.BuiltInText("sign_in_failed"), game.Blocked);
         game.PressOk().FinishLoading();
 
         Assert.Null(game.Blocked);
         Assert.Equal((3, gold), (game.Hub.LocalData.ChapterData.chapter, game.Hub.LocalData.CurrencyData.gold));
+    }
+
+    [Fact]
+    public void A_failed_sign_in_shows_the_backends_reason()
+    {
+        using var game = BareGame.Launch(
+            Account.New,
+            driver => driver.Backend.AnswerNext(ApiPaths.Login, 500, """{"msg":"The save is damaged."}""")
+        );
+
+        Assert.EndsWith("The save is damaged.", game.RunUntil(() => game.Blocked != null).Blocked);
     }
 
     [Fact]
