@@ -3,6 +3,7 @@ using Duskward.Engine;
 using Duskward.Engine.Physics;
 using Duskward.Game.Battle;
 using Duskward.Game.Monsters;
+using Duskward.Game.Weapons;
 
 namespace Duskward.Tools.Autoplay;
 
@@ -19,6 +20,11 @@ sealed class BotSteering(InGameManager battle, PlayerManager hero)
     const float Comfort = 1.1f;
     const float WallComfort = 1.6f;
     const float BossRange = 3.5f;
+    const float AimRange = 4.5f;
+
+    /// <summary>How much more danger it accepts to stand and face its target, and the cosine that counts as facing.</summary>
+    const float AimWorth = 6;
+    const float WellAimed = .95f;
 
     static readonly (float Seconds, float Weight)[] Moments = [(.15f, 3), (.4f, 2), (.75f, 1), (1.1f, .4f)];
 
@@ -35,7 +41,8 @@ sealed class BotSteering(InGameManager battle, PlayerManager hero)
     {
         Look();
         var goal = Goal();
-        var (best, bestCost) = (Vector2.Zero, Cost(Vector2.Zero, goal));
+        var standingCost = Cost(Vector2.Zero, goal);
+        var (best, bestCost) = (Vector2.Zero, standingCost);
         for (var i = 0; i < Directions; i++)
         {
             var direction = Mathf.Direction(360f * i / Directions);
@@ -43,7 +50,20 @@ sealed class BotSteering(InGameManager battle, PlayerManager hero)
             if (cost < bestCost)
                 (best, bestCost) = (direction, cost);
         }
+        if (Aim() is { } aim && standingCost < bestCost + AimWorth)
+            best = Vector2.Dot(hero.DirectionPlayer, aim) > WellAimed ? Vector2.Zero : aim;
         return _heading = best;
+    }
+
+    /// <summary>Where to face with a weapon that is pointed by walking: at the boss, or else the nearest monster.</summary>
+    Vector2? Aim()
+    {
+        if (hero.GetFirstWP() is not HandWeapon)
+            return null;
+        var target = hero
+            .DictEnemyTarget.Values.Where(monster => Vector2.Distance(monster.Node.Position, hero.Position) < AimRange)
+            .MinBy(monster => monster.IsBoss ? 0 : Vector2.Distance(monster.Node.Position, hero.Position));
+        return (target?.Node.Position - hero.Position)?.Normalized();
     }
 
     /// <summary>Heads and bells come back to their boss, so the battle does not list them.</summary>
