@@ -54,7 +54,7 @@ public sealed partial class BattlePassViewController : ITemplate
                 ui.Column(
                         gap: 14,
                         ui.Text(out _txtSeason, Theme.Highlight.Left).Fill(),
-                        ui.Text("title_season", Theme.Outlined(76).Left.Wrapped).Tall(180).Fill(),
+                        ui.Text("title_season", Theme.Outlined(70).Left.Wrapped).Tall(176).Fill(),
                         ui.Timer(out _txtSeasonEnd)
                     )
                     .Aligned(Anchor.Left)
@@ -83,7 +83,7 @@ public sealed partial class BattlePassViewController : ITemplate
         const float split = BattlePassCell.RailX;
         var list = ui.List(out _scroller, spacing: 20, padding: 20).Stretch(6, HeaderHeight - 4, 6, 6);
         _scroller.Content.With(
-            ui.Solid(Theme.Gold.WithAlpha(.14f))
+            ui.Solid(Color.Hex(0xFFB8D0, .17f))
                 .Tall(0)
                 .DockTop()
                 .With(ui.Solid(Theme.Gold).Tall(6).DockBottom(-3).Named("CurrentLevel"))
@@ -116,8 +116,8 @@ public sealed partial class BattlePassViewController : ITemplate
             ui.Box(
                 0,
                 FooterHeight,
-                ui.Button(out _btnPremium, Theme.Primary with { Width = 620, Height = 156 })
-                    .With(ui.Icon("icon_crown", 96), ui.Text(out _txtPrice, Theme.Outlined(42)).Wide(400))
+                ui.Button(out _btnPremium, Theme.Primary with { Width = 620, Height = 164 })
+                    .With(ui.Icon("icon_crown", 96), ui.Text(out _txtPrice, Theme.Outlined(39)).Wide(400))
                     .CenteredOn(Anchor.Center, 60, -4),
                 ui.On(
                         Theme.Pill,

@@ -19,7 +19,7 @@ public sealed partial class Quest7DayRewardController : ITemplate
     public Node Build(Kit ui)
     {
         var track = ui.On(
-            Theme.Inset,
+            Theme.Card,
             ui.Box(
                 EventKit.ContentWidth,
                 336,

@@ -6,6 +6,8 @@ public sealed class ItemFace : Component, ITemplate
     /// <summary>The side of an ordinary cell.</summary>
     public const float Size = 160;
 
+    static readonly Vector2 ClearOfOrnaments = new(-12, 9);
+
     [Inject]
     readonly IAssetManager _assetManager = null!;
 
@@ -31,12 +33,17 @@ public sealed class ItemFace : Component, ITemplate
     {
         _picture.Sprite = picture;
         _frame.Sprite = _assetManager.LoadSprite($"frame_{rarity}");
+        _amount.Node.AnchoredPosition = Vector2.Zero;
         _amount.Text = amount ?? "";
         _amount.SetActive(amount is not null);
     }
 
     /// <summary>Swaps the frame for the ornate one of that rarity.</summary>
-    public void ShowBigFrame(ItemRarity rarity) => _frame.Sprite = _assetManager.LoadSprite($"frame_big_{rarity}");
+    public void ShowBigFrame(ItemRarity rarity)
+    {
+        _frame.Sprite = _assetManager.LoadSprite($"frame_big_{rarity}");
+        _amount.Node.AnchoredPosition = ClearOfOrnaments;
+    }
 
     public void ShowRank(string? rank)
     {

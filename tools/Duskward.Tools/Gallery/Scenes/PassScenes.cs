@@ -9,10 +9,10 @@ public static class PassScenes
     public static void Season(Album gallery)
     {
         using var game = gallery.AtHome();
-        game.Tap("BattlePass").Settle().Tap("Level4/free/Click").Settle().Escape().Run(.8f);
+        game.Tap("BattlePass").Settle().Tap("Level6/free").Settle().Escape().Run(3);
         gallery.Shoot("Pass", game);
-        gallery.Shoot("PassInfo", game.Run(2).Tap("Info").Settle());
-        gallery.Shoot("PassBuyLevel", game.Tap("UnlockLevel").Settle());
+        gallery.Shoot("PassInfo", game.Tap("Info").Settle());
+        gallery.Shoot("PassBuyLevel", game.TapAt(new(540, 1500)).Tap("UnlockLevel").Settle());
         gallery.Shoot("PassPremium", game.Escape().Settle().Tap("Premium").Settle());
 
         game.Host.Edit(game.Data.DeviceId, account => BattlePass.AddStars(account, 100_000));
@@ -28,9 +28,9 @@ public static class PassScenes
 
         for (var claims = 0; claims < 14; claims++)
             game.OpenDayWithClaim().Tap("Claim").Settle().Escape().Settle();
-        game.Run(2).Tap("Milestone1/OpenChest").Run(1).Settle().Escape().Run(3);
-        gallery.Shoot("Quest7DayPeek", game.Tap("Milestone4/OpenChest").Settle());
-        gallery.Shoot("Quest7DayPrize", game.Escape().Settle().Tap("Milestone5/OpenChest").Settle());
+        game.Run(2).Tap("Milestone1").Run(1).Settle().Escape().Run(3);
+        gallery.Shoot("Quest7DayPeek", game.Tap("Milestone4").Settle());
+        gallery.Shoot("Quest7DayPrize", game.Escape().Settle().Tap("Milestone5").Settle());
     }
 
     static GameDriver OpenDayWithClaim(this GameDriver game) =>

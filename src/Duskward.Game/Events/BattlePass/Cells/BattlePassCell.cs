@@ -9,7 +9,9 @@ public sealed class BattlePassCell : Component, ITemplate
     /// <summary>From the row's left edge.</summary>
     public const float RailX = 354;
 
-    static readonly float[] TileXs = [160, 570, 810];
+    const float RailGap = 30;
+
+    static readonly float[] TileXs = [166, 556, 806];
 
     [Inject]
     readonly IAssetManager _assetManager = null!;
@@ -20,7 +22,8 @@ public sealed class BattlePassCell : Component, ITemplate
 
     public Node Build(Kit ui) =>
         ui.Layer(
-                ui.Background(Theme.Round).Tinted(Theme.Ink.WithAlpha(.22f)).Stretch(14, 0, 14, 0),
+                Well(ui).Stretch(14, 0, Width - RailX + RailGap, 0),
+                Well(ui).Stretch(RailX + RailGap, 0, 14, 0),
                 ui.LevelBadge(out _badge, out _txtLevel, 104).CenteredOn(Anchor.Left, RailX)
             )
             .With([
@@ -48,4 +51,6 @@ public sealed class BattlePassCell : Component, ITemplate
             );
         }
     }
+
+    static Node Well(Kit ui) => ui.Background(Theme.Round).Tinted(Theme.Ink.WithAlpha(.25f));
 }

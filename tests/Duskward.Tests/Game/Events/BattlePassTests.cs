@@ -1,0 +1,127 @@
+using Duskward.Engine.Widgets;
+using Duskward.Game.Equipment;
+using Duskward.Game.Events;
+using Duskward.Game.Home;
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+using Duskward.Model.Records;
+using Duskward.Server.Accounts;
+using Duskward.Server.Events;
+using Duskward.Tests.Game.Home;
+using Duskward.Tools.Driving;
+
+namespace Duskward.Tests.Game.Events;
+
+public sealed class BattlePassTests
+{
+    const int AllStars = 100_000;
+
+    [Fact]
+    public void A_free_reward_is_paid_once_and_stays_claimed_after_a_restart()
+    {
+        using var game = AtPass(stars: 60);
+        var gold = Held(game, ItemIds.Gold);
+
+        game.Backend.RefuseNext(ApiPaths.ClaimBattlePass);
+        Assert.Equal(game.Text("claim_fail"), game.Tap("Level1/free").Settle().Notice);
+        Assert.True(game.Shows("Level1/free/Dot"));
+
+        Assert.IsType<RewardPopup>(game.Tap("Level1/free").Settle().TopPopup);
+        Assert.False(game.Escape().Settle().CanTap("Level1/free"));
+        Assert.True(Held(game, ItemIds.Gold) > gold);
+        game.AssertBooksAgree();
+
+        Assert.True(game.Tap("Level2/free").Settle().Shows<InfoBubble>());
+        Assert.False(game.Tap("Back").Settle().Shows("BattlePass/Dot"));
+        Assert.True(game.Restart().ClosePopups().Tap("BattlePass").Settle().Shows("Level1/free/Claimed"));
+    }
+
+    [Fact]
+    public void A_level_costs_two_gems_a_missing_star_once_and_the_list_stays_put()
+    {
+        using var game = AtPass(stars: 243, gems: 20);
+        var list = game.Find<RecyclingList>();
+        game.Do(() => list.ScrollPosition = 1500);
+
+        var purchase = game.Backend.HoldNext(ApiPaths.BuyBattlePassLevel);
+        Assert.Equal(["x14"], game.Tap("UnlockLevel").Settle().TextsOf("Ok"));
+        Assert.False(game.Tap("Ok").Run(1).CanTap("UnlockLevel"));
+        purchase.Release();
+
+        Assert.Equal(["5"], game.Settle().TextsOf("BattlePassViewController/Level"));
+        Assert.Equal((6, 1500), (Held(game, ItemIds.Gem), list.ScrollPosition));
+        game.AssertBooksAgree();
+        Assert.False(game.Tap("UnlockLevel").Settle().CanTap("Ok"));
+    }
+
+    [Fact]
+    public void A_locked_premium_reward_leads_to_the_purchase_which_opens_both_tracks()
+    {
+        using var game = AtPass(stars: 60);
+
+        Assert.IsType<BuyBattlePassViewPopup>(game.Tap("Level1/premium_1").Settle().TopPopup);
+        Assert.Equal(game.Text("buy_failed"), game.Tap("Buy").Pay(agrees: false).Notice);
+        Assert.Null(game.Tap("Buy").Pay().Settle().TopPopup);
+        Assert.True(game.Shows("Purchased") && !game.CanTap("Premium"));
+
+        foreach (var tile in (string[])["Level1/premium_1", "Level1/premium_2"])
+            Assert.True(game.Tap(tile).Settle().Escape().Settle().Shows($"{tile}/Claimed"));
+        game.AssertBooksAgree();
+    }
+
+    [Fact]
+    public void Unearned_prizes_at_the_end_only_show_what_they_are()
+    {
+        using var game = AtPass(stars: 60);
+        game.Do(() => game.Find<RecyclingList>().ScrollPosition = float.MaxValue);
+
+        Assert.IsType<InfoSpecialBoxPopup>(game.Tap("Level30/premium_1").Settle().TopPopup);
+        game.Escape().Settle().Tap("OpenBox").Settle().Tap("Bubble").Settle();
+        Assert.True(game.Shows<InfoBubble>());
+        Assert.Equal(0, game.Backend.CountOf(ApiPaths.ClaimBattlePass));
+    }
+
+    [Fact]
+    public void The_top_level_earns_the_end_chest()
+    {
+        using var game = AtPass(AllStars);
+        Assert.False(game.Shows("UnlockLevel"));
+
+        Assert.IsType<RewardPopup>(game.Tap("OpenBox").Settle().Tap("Bubble").Settle().TopPopup);
+        Assert.False(game.Escape().Settle().Shows("OpenBox/Dot"));
+        Assert.True(game.Tap("OpenBox").Settle().Shows("Bubble/Claimed"));
+    }
+
+    [Fact]
+    public void A_new_season_replaces_the_one_on_screen()
+    {
+        using var game = AtPass(AllStars);
+        game.Tap("Premium").Settle().Tap("Buy").Pay().Settle();
+
+        game.PassTime(TimeSpan.FromDays(30)).Run(2).Settle();
+
+        Assert.True(game.ShowsText(game.Text("season", 2)));
+        Assert.True(game.CanTap("Premium") && game.CanTap("UnlockLevel") && game.Shows("Level1/free/Lock"));
+    }
+
+    [Fact]
+    public void A_failed_load_returns_home()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(3));
+        game.Backend.DropNext(ApiPaths.BattlePass);
+
+        Assert.Equal(game.Text("fail_to_load_data"), game.Tap("BattlePass").Settle().Notice);
+        Assert.IsType<MenuSceneController>(game.Screen);
+    }
+
+    static int Held(GameDriver game, string currency) => game.Resolve<CurrencyManager>().Quantity(currency);
+
+    static GameDriver AtPass(int stars, int gems = 0) =>
+        GameDriver
+            .AtHome(Account.ClearedChapter(3).WithGems(gems).With(account => SetStars(account, stars)))
+            .Tap("BattlePass")
+            .Settle();
+
+    static void SetStars(PlayerAccount account, int stars) =>
+        BattlePass.AddStars(account, stars - account.During(Period.Season)["stars"]);
+}

@@ -1,0 +1,89 @@
+using Duskward.Game.Events;
+using Duskward.Game.Home;
+using Duskward.Game.UI;
+using Duskward.Model.Records;
+using Duskward.Tests.Game.Home;
+using Duskward.Tools.Driving;
+
+namespace Duskward.Tests.Game.Events;
+
+public sealed class SevenDayQuestTests
+{
+    [Fact]
+    public void Claimed_stars_light_a_chest_that_pays_once_and_stays_open()
+    {
+        using var game = AtQuests(Account.Veteran.WithStamina(30));
+        for (var quest = 0; quest < 6; quest++)
+            ClaimFirstQuest(game);
+        Assert.False(game.Shows("Day1/Dot") || game.Shows("Milestone1/Dot"));
+        Assert.IsType<RewardPeekPopup>(game.Tap("Milestone1").Settle().TopPopup);
+        Assert.Null(game.Escape().Settle().Escape().Settle().TopPopup);
+
+        Assert.False(game.Tap("Quest").Settle().CanTap("Day2/Tab"));
+        game.PassTime(TimeSpan.FromDays(1)).Run(2).Settle();
+        Assert.True(game.CanTap("day_2_login/Claim"));
+        ClaimFirstQuest(game).Run(1);
+        Assert.Equal(["70"], game.TextsOf("Quest7DayPopup/Stars"));
+
+        game.Backend.RefuseNext(ApiPaths.ClaimQuest);
+        Assert.Equal(game.Text("claim_fail"), game.Tap("Milestone1").Run(1).Settle().Notice);
+        Assert.True(game.Shows("Milestone1/Dot"));
+        Assert.IsType<RewardPopup>(game.Tap("Milestone1").Run(1).Settle().TopPopup);
+        game.Escape().Settle().AssertBooksAgree();
+
+        game.Restart().ClosePopups().Tap("Quest").Settle();
+        Assert.Single(game.FindAll<QuestRewardView>(), view => view.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(true, "claim_fail")]
+    [InlineData(false, "no_internet_desc")]
+    public void A_failed_claim_leaves_the_quest_claimable(bool isOnline, string notice)
+    {
+        using var game = AtQuests(Account.ClearedChapter(2));
+        game.Platform.IsNetworkReachable = isOnline;
+        game.Backend.DropNext(ApiPaths.ClaimQuest);
+
+        Assert.Equal(game.Text(notice), game.Tap("day_1_login/Claim").Settle().Notice);
+        Assert.True(game.CanTap("day_1_login/Claim"));
+    }
+
+    [Fact]
+    public void Go_leads_to_where_the_task_is_done()
+    {
+        using var game = AtQuests(Account.ClearedChapter(2));
+
+        Assert.Null(game.Tap("day_1_evolve/GoTo").Settle().TopPopup);
+        Assert.Equal(MenuView.Evolve, game.Find<MenuSceneController>().CurrentView);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_end_of_the_quests_closes_the_popup_and_takes_its_button(bool isOpen)
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(2));
+        if (isOpen)
+            game.Tap("Quest").Settle().PassTime(TimeSpan.FromDays(10));
+        else
+            game.PassTime(TimeSpan.FromDays(10))
+                .Do(() => game.Resolve<SceneManager>().Open<Quest7DayPopup>(popup => popup.Setup()));
+
+        game.RunUntil(() => game.Notice == game.Text("quest_time_expired"), 3).Settle();
+        Assert.False(game.Shows<Quest7DayPopup>() || game.Shows("Quest"));
+    }
+
+    [Fact]
+    public void A_failed_load_closes_the_popup()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(2));
+        game.Backend.RefuseNext(ApiPaths.Quests);
+
+        Assert.Equal(game.Text("fail_to_load_data"), game.Tap("Quest").Settle().Notice);
+        Assert.Null(game.TopPopup);
+    }
+
+    static GameDriver AtQuests(Account account) => GameDriver.AtHome(account).Tap("Quest").Settle();
+
+    static GameDriver ClaimFirstQuest(GameDriver game) => game.Tap("Claim").Settle().Escape().Settle();
+}
