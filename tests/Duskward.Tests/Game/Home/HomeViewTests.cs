@@ -122,6 +122,23 @@ public sealed class HomeViewTests
     }
 
     [Fact]
+    public void Dots_follow_what_can_be_claimed_and_the_event_buttons_go_when_it_ends()
+    {
+        using var game = GameDriver.AtHome(Account.Veteran);
+        Assert.All(
+            ["ChapterChest", "MissionCenter", "BattlePass", "TabEvolve"],
+            name => Assert.True(game.Shows($"{name}/Dot"))
+        );
+        Assert.False(game.Shows("Patrol/Dot"));
+
+        game.Backend.RefuseNext(ApiPaths.Notify);
+        game.PassTime(TimeSpan.FromDays(15)).Tap("SelectMap").Settle().Tap("Back").Settle();
+
+        Assert.True(game.Shows("Patrol/Dot"));
+        Assert.All(["MissionCenter/Dot", "EventCenter", "IAPEvent"], name => Assert.False(game.Shows(name)));
+    }
+
+    [Fact]
     public void A_way_into_the_shop_asked_for_before_the_menu_has_started_is_taken_once_it_has()
     {
         using var game = GameDriver.AtHome(Account.ClearedChapter(1));

@@ -34,6 +34,16 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void One_that_starts_on_the_way_back_from_a_resumed_battle_is_not_left_behind_the_iris()
+    {
+        using var game = GameDriver.Loaded(Account.Won(1)).StartBattle(chapter: 1).Restart();
+
+        game.Tap("PopupContinue/Ok").WinAndReturn();
+
+        Assert.True(game.CanTap(HomeSteps.TutorialTarget));
+    }
+
+    [Fact]
     public void Keys_that_never_reached_the_backend_are_sent_at_the_next_arrival()
     {
         using var game = GameDriver.Loaded(Account.Won(1));
