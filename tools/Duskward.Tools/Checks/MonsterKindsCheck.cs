@@ -1,5 +1,6 @@
 using Duskward.Engine;
 using Duskward.Engine.Drawing;
+using Duskward.Engine.Physics;
 using Duskward.Engine.Rendering;
 using Duskward.Game.Battle;
 using Duskward.Game.Monsters;
@@ -10,6 +11,9 @@ namespace Duskward.Tools.Checks;
 /// <summary>Every monster kind has its template, art and name, fits its way of moving, and is met somewhere.</summary>
 public sealed class MonsterKindsCheck : IContentCheck
 {
+    const float LeastMinionHp = .05f;
+    const float MostMinionHp = 5;
+
     public static bool IsBoss(MonsterPref kind) =>
         kind
             is (>= MonsterPref.enemy_201 and <= MonsterPref.enemy_211)
@@ -31,6 +35,10 @@ public sealed class MonsterKindsCheck : IContentCheck
                 row => SummonsFaults(tables, row)
             ),
             .. Gaps(tables, templates).Select(kinds.Fault),
+            .. from kind in templates.Kinds
+            where kind is BulletPref or MonsterSkill
+            from fault in TemplateFaults(templates.Find(kind)!())
+            select new Finding($"template {kind}", 0, fault),
         ];
     }
 
@@ -79,6 +87,11 @@ public sealed class MonsterKindsCheck : IContentCheck
             yield return $"{row.mob} has no row in monster_kinds";
         if (minion.TypeCage != MonsterPref.None)
             yield return $"{row.mob} has a cage, so it would arrive as a boss";
+        var summons = tables
+            .MonsterKinds.GetData(row.boss_mega)
+            .LsSkill.Find(skill => skill.Skill == MonsterSkill.SpawnMonsterSkill);
+        if (summons?.LevelWeapon.Amount < minion.Number)
+            yield return $"never spawns: the skill's amount holds no whole group of {minion.Number}";
     }
 
     static IEnumerable<string> Gaps(BattleTables tables, PoolTemplates templates)
@@ -98,9 +111,16 @@ public sealed class MonsterKindsCheck : IContentCheck
                 .Where(row => row.TypeMonster != MonsterPref.Dummy)
                 .Select(row => $"{row.TypeMonster} is never met"),
             .. Enum.GetValues<MonsterSkill>().Except(usedSkills).Select(skill => $"no monster that is met has {skill}"),
-            .. Enum.GetValues<BulletPref>()
-                .Where(shot => templates.Find(shot)?.Invoke().Get<PoisonBulletFollowPlayer>() is { IsBreakable: false })
-                .Select(shot => $"{shot} follows the hero and is unbreakable, so it would hurt him on every step"),
         ];
+    }
+
+    static IEnumerable<string> TemplateFaults(Node template)
+    {
+        if (template.Get<PoisonBulletFollowPlayer>() is { IsBreakable: false })
+            yield return "follows the hero and is unbreakable, so it would hurt him on every step";
+        if (template.Get<PoisonArea>() != null && template.Get<Collider>()?.Tag != Tag.Poison)
+            yield return $"fire clears only pools that are tagged \"{Tag.Poison}\"";
+        if (template.Get<SpawnMonsterSkill>() is { PercentHp: < LeastMinionHp or > MostMinionHp })
+            yield return $"a minion's hit points are {LeastMinionHp} to {MostMinionHp} in percent of its summoner's";
     }
 }

@@ -7,6 +7,8 @@ namespace Duskward.Tools.Checks;
 /// <summary>Every chapter and trial can be won, and names only monsters, stats and drops that exist.</summary>
 public sealed class SchedulesCheck : IContentCheck
 {
+    const string TooLight = "no wall stops a kinematic boss, so it must be too heavy to be knocked back";
+
     public IEnumerable<Finding> Run(CheckedContent content)
     {
         var tables = BattleTables.In(content.Folder);
@@ -69,15 +71,22 @@ public sealed class SchedulesCheck : IContentCheck
             yield return $"never spawns: its quantity holds no whole group of {entry.Data.Number}";
         if (entry.Data.SpawnType == TypeSpawn.Circle && map.MapType != TypeMap.Infinity)
             yield return "a circle breaks off at the first wall, so it needs an open map";
+        if (entry.IsBoss && MayBeKnockedOut(entry.Data, tables.MonsterStats.GetWeight(kind)))
+            yield return TooLight;
     }
 
     static IEnumerable<string> TrialBossFaults(BattleTables tables, TrialMonsterData row)
     {
         if (tables.MonsterKinds.GetData(row.id).TypeMonster != row.id || !MonsterKindsCheck.IsBoss(row.id))
             yield return $"{row.id} is not a boss with a row in monster_kinds";
+        if (MayBeKnockedOut(tables.MonsterKinds.GetData(row.id), row.weight))
+            yield return TooLight;
         if (row.hp <= 0)
             yield return "has no hit points";
         if (tables.Drops.GetDropRate(row.reward_drop).id != row.reward_drop)
             yield return $"there is no drop table \"{row.reward_drop}\"";
     }
+
+    static bool MayBeKnockedOut(MonsterSpawn kind, float weight) =>
+        kind.isKinematic && weight <= MonsterKnockback.MAX_WEIGHT;
 }

@@ -4,7 +4,8 @@ namespace Duskward.Game.Battle;
 public sealed class CheckCollider2d : Component
 {
     /// <summary>In half-screens: a little more than the view, so that monsters are drawn before they walk into it.</summary>
-    const float SizeScreen = 2.2f;
+    public const float SizeScreen = 2.2f;
+
     const float SpawnSize = 3;
     const float Border = 8;
     const float Thick = 0.5f;

@@ -3,7 +3,8 @@ namespace Duskward.Game.Battle;
 // The chapter's timeline of zooms and alerts.
 public sealed partial class InGameManager
 {
-    const float StartCamSize = 10;
+    public const float StartCamSize = 10;
+
     const float AreaCamSize = 11.5f;
     const float SIZE_ZOOM_VERTICAL_MAP = 11.5f;
     const float SIZE_ZOOM_VERTICAL_MAP_CHANGE = 14;

@@ -2,9 +2,10 @@ namespace Duskward.Game.Monsters;
 
 public sealed partial class Cage
 {
+    public const float FenceRadius = .35f;
+
     const float PostSpacing = .6f;
     const float PostFoot = .5f;
-    const float FenceRadius = .35f;
 
     // The thorns reach a little beyond the fence, so that whoever it holds back touches them.
     const float ThornRadius = FenceRadius + .1f;
@@ -36,7 +37,7 @@ public sealed partial class Cage
         );
         return new Node(nameof(Cage)) { Tag = Tag.Cage }
             .Having(new PolylineCollider(FenceRadius) { Layer = Layer.Terrain }.SetPoints(fence))
-            .Having(new Cage(groupThron, background, thorns, spawnPoints))
+            .Having(new Cage(groupThron, background, thorns, spawnPoints) { Corners = corners })
             .With([groupThron, background, .. spawnPoints]);
     }
 

@@ -13,6 +13,9 @@ public sealed partial class Cage(Node groupThron, Node background, Collider thor
 
     public float Dmg { get; set; }
 
+    /// <summary>The corners of the fence from its centre, counter-clockwise.</summary>
+    public required Vector2[] Corners { get; init; }
+
     public IReadOnlyList<Node> SpawnPoints => spawnPoints;
 
     protected override void OnCreate()

@@ -28,21 +28,28 @@ public sealed partial class MonsterSpawnerController
     /// <summary>How far to the side of a wave's centre each of its bosses stands: -3, 1, -6, 4, -9 and so on.</summary>
     public static float WaveOffset(int index) => index % 2 == 0 ? -3 - 3 * (index / 2) : 1 + 3 * (index / 2);
 
+    /// <summary>The cage of a fight that this kind leads, or None.</summary>
+    public static MonsterPref CageFor(MonsterSpawn leader, TypeMap map, bool isWave) =>
+        map switch
+        {
+            TypeMap.Area => MonsterPref.None,
+            TypeMap.UpDown => MonsterPref.ThronCageUpDown,
+            _ => isWave && leader.TypeCage != MonsterPref.None ? MonsterPref.ThronCage : leader.TypeCage,
+        };
+
     public void SpawnBoss(MonsterData mob)
     {
         Toughen(mob);
-        var centre = OpenFight(mob.Data.TypeCage, mob.Info.AtkDmg);
-        StartRoutine(BringIn(mob, centre));
+        StartRoutine(BringIn(mob, OpenFight(mob, isWave: false), sideways: 0));
     }
 
     public void SpawnMultipleBoss(List<MonsterData> mobs)
     {
-        var cageKind = mobs[0].Data.TypeCage == MonsterPref.None ? MonsterPref.None : MonsterPref.ThronCage;
-        var centre = OpenFight(cageKind, mobs[0].Info.AtkDmg);
+        var centre = OpenFight(mobs[0], isWave: true);
         foreach (var (index, mob) in mobs.Index())
         {
             Toughen(mob);
-            StartRoutine(BringIn(mob, centre + new Vector2(WaveOffset(index), 0)));
+            StartRoutine(BringIn(mob, centre, WaveOffset(index)));
         }
     }
 
@@ -73,30 +80,32 @@ public sealed partial class MonsterSpawnerController
     }
 
     /// <summary>Clears the field, fences the fight in where the map calls for it, and returns its centre.</summary>
-    Vector2 OpenFight(MonsterPref cageKind, float thornDamage)
+    Vector2 OpenFight(MonsterData leader, bool isWave)
     {
         LsCharacterCur.Clear();
         ClearAllMonster();
         MaxHpBoss = 0;
         _manager.LevelStage(GameStage.FightBoss);
 
-        (cageKind, var centre) = DataInGame.MapType switch
+        var cageKind = CageFor(leader.Data, DataInGame.MapType, isWave);
+        var centre = DataInGame.MapType switch
         {
-            TypeMap.Area => (MonsterPref.None, AreaBossSpawn),
-            TypeMap.UpDown => (MonsterPref.ThronCageUpDown, new(0, _player.Position.Y + DISTANCE_SPAWN_BOSS_UP_DOWN)),
-            _ => (cageKind, cageKind == MonsterPref.None ? Vector2.Zero : RandomPos(_bossPoints)),
+            TypeMap.Area => AreaBossSpawn,
+            TypeMap.UpDown => new(0, _player.Position.Y + DISTANCE_SPAWN_BOSS_UP_DOWN),
+            _ => cageKind == MonsterPref.None ? Vector2.Zero : RandomPos(_bossPoints),
         };
         _cage = cageKind == MonsterPref.None ? null : _pool.GetObjectPoolByType(cageKind)?.Get<Cage>();
         if (_cage != null)
         {
-            (_cage.Node.Position, _cage.Dmg, LsCageSpawn) = (centre, thornDamage, _cage.SpawnPoints);
+            (_cage.Node.Position, _cage.Dmg, LsCageSpawn) = (centre, leader.Info.AtkDmg, _cage.SpawnPoints);
             _cage.SetActive(true);
         }
         return centre;
     }
 
-    IEnumerator<Wait> BringIn(MonsterData mob, Vector2 position)
+    IEnumerator<Wait> BringIn(MonsterData mob, Vector2 centre, float sideways)
     {
+        var position = centre + new Vector2(sideways, 0);
         var id = mob.Data.TypeMonster.ToString();
         MaxHpBoss += mob.Info.Hp;
         _uIManager.TimerTxt.Text = _localizer.GetLocalize(id);
@@ -108,6 +117,8 @@ public sealed partial class MonsterSpawnerController
         if (Place(mob, position, BossDropDistance) is not { } boss)
             yield break;
         boss.Knockback.Weight = mob.Weight;
+        // Round its own place, the path of a boss at the side of a wave would lead through the fence.
+        boss.Node.Get<TargetForMoving>()?.LayOutRound(centre);
         LsCharacterCur.Add(boss);
         (boss.Node.Get<BossManager>() ?? boss.Node.Add<BossManager>()).Setup(boss, id);
         _uIManager.BossHpFill.FillAmount = 1;

@@ -3,7 +3,8 @@ namespace Duskward.Game.Monsters;
 /// <summary>Shows a sprite only while its node's collider is in the view, and removes a node that never gets there.</summary>
 public sealed class RenderInRange(SpriteRenderer? sprite) : Component
 {
-    const float TimeToBeSeen = 6;
+    public const float TimeToBeSeen = 6;
+
     const float TimeToBeSeenInThrong = 1;
 
     [Inject]

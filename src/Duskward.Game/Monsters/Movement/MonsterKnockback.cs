@@ -10,7 +10,8 @@ public sealed class MonsterKnockback : Component
     [Inject]
     readonly PlayerManager _player = null!;
 
-    Vector2 _velocity;
+    Vector2 _direction;
+    float _speed;
     float _timeLeft;
 
     /// <summary>Its resistance; above <see cref="MAX_WEIGHT"/> it is never pushed.</summary>
@@ -20,10 +21,16 @@ public sealed class MonsterKnockback : Component
     {
         if (Weight > MAX_WEIGHT)
             return;
-        var speed = MAX_WEIGHT - Weight + _player.PercentKnockBack + power;
-        _velocity = (Node.Position - _player.Position).Normalized() * speed;
+        _speed = MAX_WEIGHT - Weight + _player.PercentKnockBack + power;
+        _direction = (Node.Position - _player.Position).Normalized();
         _timeLeft = TimeKnockback;
     }
+
+    /// <summary>One frame of the latest push, sideways only.</summary>
+    public void KnockBackX() => Push(Vector2.UnitX * MathF.Sign(Node.Position.X - _player.Position.X));
+
+    /// <summary>One frame of the latest push, up or down only.</summary>
+    public void KnockbackY() => Push(Vector2.UnitY * MathF.Sign(Node.Position.Y - _player.Position.Y));
 
     protected override void OnActivate() => _timeLeft = 0;
 
@@ -32,6 +39,8 @@ public sealed class MonsterKnockback : Component
         if (_timeLeft <= 0)
             return;
         _timeLeft -= Time.Delta;
-        Node.Position += _velocity * Time.Delta;
+        Push(_direction);
     }
+
+    void Push(Vector2 direction) => Node.Position += direction * (_speed * Time.Delta);
 }

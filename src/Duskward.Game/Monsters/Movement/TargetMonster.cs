@@ -52,10 +52,10 @@ public sealed class TargetMonster : Component
             case TypeMonsterMove.CrossPlayer:
                 Charge(speed);
                 break;
-            case TypeMonsterMove.ToListTarget when Path is { LsPosToMove: [_, ..] loop }:
+            case TypeMonsterMove.ToListTarget when Path?.PointsFor(_typeMove, _mapType) is [_, ..] loop:
                 WalkLoop(loop, speed * Time.Delta);
                 break;
-            case TypeMonsterMove.ToRandomTarget when Path?.PointsOn(_mapType) is [_, ..] points:
+            case TypeMonsterMove.ToRandomTarget when Path?.PointsFor(_typeMove, _mapType) is [_, ..] points:
                 Wander(points, speed * Time.Delta);
                 break;
         }

@@ -7,11 +7,11 @@ public sealed partial class MonsterSpawnerController
     const float HalfScreensPerGroup = 3;
 
     // Distances from the middle of the view, in half-screens.
-    static readonly Vector2 EdgeReach = new(1.25f, 1.18f);
-    static readonly Vector2 CircleReach = new(1.4f, 1.2f);
-    static readonly Vector2 BossReach = new(.3f, .3f);
+    public static readonly Vector2 EdgeReach = new(1.25f, 1.18f);
+    public static readonly Vector2 CircleReach = new(1.4f, 1.2f);
+    public static readonly Vector2 BossReach = new(.3f, .3f);
 
-    static readonly Vector2 AreaBossSpawn = new(0, 5);
+    public static readonly Vector2 AreaBossSpawn = new(0, 5);
 
     const int EdgePointCount = 72;
     const int CirclePointCount = 36;

@@ -1,7 +1,7 @@
 namespace Duskward.Game.Monsters;
 
 /// <summary>Points spread evenly round the origin, counter-clockwise.</summary>
-static class Ring
+public static class Ring
 {
     public static float[] Angles(int count, float startAngle = 0) =>
         [.. Enumerable.Range(0, count).Select(i => startAngle + 360f * i / count)];

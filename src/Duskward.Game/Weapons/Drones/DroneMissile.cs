@@ -36,7 +36,8 @@ public abstract class DroneMissile(WeaponCategory kind) : HeroBullet(kind)
         base.Fly();
         var toTarget = Target - Node.Position;
         Node.Rotation += Mathf.DeltaAngle(Node.Rotation, toTarget.Angle()) * Turning.Evaluate(Age);
-        if (toTarget.Length() <= ArrivalDistance)
+        // A very fast missile would otherwise step over its point, back and forth, for ever.
+        if (toTarget.Length() <= MathF.Max(ArrivalDistance, Speed * Time.Delta))
             DisableBullet();
     }
 }

@@ -100,6 +100,35 @@ public sealed class SpawningTests
     }
 
     [Fact]
+    public void A_boss_at_the_side_of_a_wave_keeps_its_path_on_the_road()
+    {
+        using var stage = new StagedBattle(3);
+        var walker = stage.Fight(stage.Breed(MonsterPref.enemy_207, speed: 30), stage.Breed(MonsterPref.enemy_201))[0];
+        var farthest = 0f;
+
+        for (var tick = 0; tick < 600; tick++, stage.Game.Tick())
+            farthest = MathF.Max(farthest, MathF.Abs(walker.Position.X));
+
+        Assert.InRange(farthest, 4, ArenaLayout.RoadHalfWidth - walker.Collider.Radius);
+    }
+
+    [Fact]
+    public void A_boss_returns_when_a_battle_that_was_left_in_its_fight_is_continued()
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
+        var start = game.Battle.DataMonster.StageData!.LsMonster.Find(entry => entry.IsBoss)!.Time_Start;
+        game.Battle.CurrentTime = start;
+        game.RunUntil(game.Shows<BossManager>);
+
+        game.Restart().RunUntil(game.Shows<PopupContinue>).Run(.5f).Tap("Ok");
+        game.RunUntil(() => game.Shows<InGameManager>() && game.Battle.Stage == GameStage.Playing);
+        Assert.Equal(start - 10, game.Battle.CurrentTime, 1f);
+        game.Battle.CurrentTime = start;
+
+        game.RunUntil(game.Shows<BossManager>, 3);
+    }
+
+    [Fact]
     public void An_obstacle_gives_way_to_a_hero_who_keeps_pushing_and_closes_behind_him()
     {
         using var stage = new StagedBattle(4);
