@@ -41,6 +41,9 @@ public sealed class AccountState
     public Dictionary<string, MonthlyCardState> MonthlyCards { get; set; } = [];
     public Dictionary<Period, Ledger> Ledgers { get; set; } = [];
 
+    /// <summary>What the latest purchase of each store product gave, to tell a client that missed the reply.</summary>
+    public Dictionary<string, List<DeliveredItem>> LastDeliveries { get; set; } = [];
+
     internal static AccountState New(ServerTables tables, long now, int seed) =>
         new()
         {

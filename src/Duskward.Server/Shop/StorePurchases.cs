@@ -49,11 +49,15 @@ public static class StorePurchases
     {
         Require(key.Verifies(body.Text("receipt"), body.Text("signature")), "The receipt's signature is wrong.");
         var receipt = Fields.Parse(body.Text("receipt"));
-        // The store delivers a purchase again until the client has heard "success" for it.
-        if (!database.TryRedeem(account.Id, receipt.Text("purchaseToken")))
-            return new();
+        var (productId, deliveries) = (receipt.Text("productId"), account.State.LastDeliveries);
+        // The store delivers a purchase again until the client has heard "success" for it. A repeat is only answered.
+        if (database.TryRedeem(account.Id, receipt.Text("purchaseToken")))
+            deliveries[productId] = Deliver(account, productId)
+                .ConvertAll(reward => new DeliveredItem(reward.itemId, reward.quantity, reward.rarity, reward.rank));
 
-        var granted = Deliver(account, receipt.Text("productId"))
+        var granted = deliveries
+            .GetValueOrDefault(productId, [])
+            .Select(item => new RewardItemData(item.ItemId, item.Quantity, item.Rarity, item.Rank))
             .ToLookup(reward => reward.itemId is ItemIds.Gem or ItemIds.Gold);
         return new()
         {

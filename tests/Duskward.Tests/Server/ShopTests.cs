@@ -145,7 +145,10 @@ public sealed class ShopTests : IDisposable
         buyer.Refused(ApiPaths.ValidateGooglePlay, receipt.ToString().Replace("iap_gem_1", "iap_gem_100"));
 
         var paid = buyer.Post<IAPValidateResponse>(ApiPaths.ValidateGooglePlay, receipt);
-        Assert.Empty(buyer.Post<IAPValidateResponse>(ApiPaths.ValidateGooglePlay, receipt).grantCurrency);
+        Assert.Equal(
+            paid.grantCurrency,
+            buyer.Post<IAPValidateResponse>(ApiPaths.ValidateGooglePlay, receipt).grantCurrency
+        );
         other.Post(ApiPaths.ValidateGooglePlay, receipt);
 
         Assert.Equal((paid.grantCurrency["GM"], 0), (buyer.Gems, other.Gems));

@@ -14,7 +14,8 @@ public sealed partial class OpenBoxPopup : ITemplate
     Image _imgBgFxRarity = null!,
         _imgFxRarity = null!;
     InventoryCell _itemCell = null!;
-    Node _goInfo = null!,
+    Node _summaryLight = null!,
+        _goInfo = null!,
         _goTitle = null!,
         _tfLayout = null!;
     Label _txtTitle = null!,
@@ -29,6 +30,10 @@ public sealed partial class OpenBoxPopup : ITemplate
             this,
             tapOut: true,
             ui.Layer(
+                    ui.Box(0, 0, ui.Rays(1400).Tinted(Theme.Lamplight), ui.Glow(1300))
+                        .CenteredOn(Anchor.Center, 0, 90)
+                        .Hidden()
+                        .As(out _summaryLight),
                     ui.Part(out _animatorOpenBox).CenteredOn(Anchor.Center, 0, -340).Hidden(),
                     ui.Box(
                             0,

@@ -86,6 +86,7 @@ public sealed partial class OpenBoxPopup : BasePopup
         HideReveal();
         _btnSkip.SetActive(false);
         _animatorOpenBox.SetActive(false);
+        _summaryLight.SetActive(true);
         _txtTitle.Text = Localizer.GetLocalize("rewards");
         _goTitle.SetActive(true);
         _routine = StartRoutine(Summary());

@@ -57,7 +57,14 @@ public sealed partial class OpenSpecialBoxPopup : BasePopup
     async Task OpenBox()
     {
         var body = new Dictionary<string, object?> { ["box_id"] = _bagItem.ItemId, ["items"] = _totalItemChoose.Items };
-        if (await _flow.Run(this, Texts, () => _serviceManager.PlayerService.OpenBox(body)) is not { } granted)
+        if (
+            await _flow.Run(
+                this,
+                Texts,
+                async () => await _serviceManager.PlayerService.OpenBox(body) ?? await ChoiceIfOpened()
+            )
+            is not { } granted
+        )
             return;
         _btnUse.Interactable = false;
         if (_bagItem.ItemId is ChoiceBoxHeader.EpicBoxId or ChoiceBoxHeader.SBoxId)
@@ -69,6 +76,26 @@ public sealed partial class OpenSpecialBoxPopup : BasePopup
             item.data.rank ?? ""
         ));
         await _sceneManager.ShowRewards(rewards, () => OnClaimSuccess(rewards));
+    }
+
+    /// <summary>When only the reply was lost, the chests have left the bag and gave what was chosen.</summary>
+    async Task<List<InventoryItem>?> ChoiceIfOpened()
+    {
+        if (
+            await _serviceManager.PlayerService.GetBag() is not { } bag
+            || bag.TabAll.Find(held => held.ItemId == _bagItem.ItemId)?.Quantity >= _bagItem.Quantity
+        )
+            return null;
+        var box = _bagItem.CustomDataBag;
+        return
+        [
+            .. _totalItemChoose.Items.SelectMany(choice =>
+                Enumerable.Repeat(
+                    _gameManager.GameSettings.Equipment.NewItem(choice.item_id, box.rarity, box.Rank),
+                    choice.quantity
+                )
+            ),
+        ];
     }
 
     void OnClaimSuccess(List<RewardItemData> rewards)

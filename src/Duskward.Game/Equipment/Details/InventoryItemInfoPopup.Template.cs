@@ -33,9 +33,7 @@ public partial class InventoryItemInfoPopup : ITemplate
                 ui.Button(out _btnUnequip, Theme.Danger with { Width = 400 }, "equipment_unequip")
             )
         );
-        // They are only ever disabled for the moment that a request takes.
-        foreach (var button in _ownerActions.GetAllInChildren<Button>())
-            button.GreyWhenDisabled = false;
+
         return ui.Dialog(this, _sheet.Title(ui), ui.Column(24, sheet, BuildActions(ui)));
     }
 

@@ -17,6 +17,7 @@ public partial class InventoryItemInfoPopup : BasePopup
 
     InventoryItem _itemData = null!;
     Action? _cbSuccess;
+    bool _isBusy;
 
     PlayerService Service => _serviceManager.PlayerService;
     EquipmentRules Rules => _gameManager.GameSettings.Equipment;
@@ -57,25 +58,32 @@ public partial class InventoryItemInfoPopup : BasePopup
         OnPress(_btnLevelDown, OnLevelDownClick);
     }
 
-    /// <summary>The button takes no second press until its operation has ended.</summary>
-    static void OnPress(Button button, Func<Task> operation) =>
+    /// <summary>One operation at a time, since each starts from the item as the last one left it.</summary>
+    void OnPress(Button button, Func<Task> operation) =>
         button.OnClick(async () =>
         {
-            button.Interactable = false;
+            if (_isBusy)
+                return;
+            _isBusy = true;
             await operation();
-            button.Interactable = true;
+            _isBusy = false;
         });
 
-    async Task OnEquipItem() => OnGearChanged(await Service.OnEquipItem(_itemData), AudioList.equipment);
+    async Task OnEquipItem() => await OnGearChanged(await Service.OnEquipItem(_itemData), AudioList.equipment);
 
-    async Task OnUnequipItem() => OnGearChanged(await Service.OnUnequipItem(_itemData), AudioList.unequipped);
+    async Task OnUnequipItem() => await OnGearChanged(await Service.OnUnequipItem(_itemData), AudioList.unequipped);
 
-    void OnGearChanged(bool succeeded, AudioList sound)
+    async Task OnGearChanged(bool succeeded, AudioList sound)
     {
         if (succeeded)
+        {
             PlaySound(sound);
+        }
         else
+        {
             Notify("equip_failed");
+            await Service.GetPlayerInventory();
+        }
         ReportAndClose();
     }
 
@@ -111,23 +119,27 @@ public partial class InventoryItemInfoPopup : BasePopup
 
     async Task LevelUp(bool toMax, int designsSpent)
     {
-        if (!await Service.OnLevelUpItem(_itemData, toMax))
-        {
+        var isRaised = await Service.ChangeOnce(
+            () => Service.OnLevelUpItem(_itemData, toMax),
+            Service.GetPlayerInventory,
+            () => Service.Current(_itemData)?.data.level > _itemData.data.level
+        );
+        if (isRaised)
+            _gameManager.LowerNoticeBag(DesignId, designsSpent);
+        else
             Notify("level_up_failed");
-            return;
-        }
-        _gameManager.LowerNoticeBag(DesignId, designsSpent);
-        await Service.GetPlayerInventory();
         if (IsGone)
             return;
-        if (_gameManager.LocalData.InventoryData.Find(_itemData.IsSameAs) is not { } levelled)
+        if (Service.Current(_itemData) is not { } current)
         {
             ReportAndClose();
             return;
         }
 
-        _itemData = levelled;
+        _itemData = current;
         UpdateItemData();
+        if (!isRaised)
+            return;
         if (toMax)
             PlaySound(AudioList.level_up_equipment);
         _cbSuccess?.Invoke();

@@ -112,7 +112,12 @@ public sealed partial class ItemLevelDownPopup : BasePopup
     async Task OnLevelDownItem()
     {
         SetBusy(true);
-        if (!await Service.OnLevelDownItem(_mainItem))
+        var isLowered = await Service.ChangeOnce(
+            () => Service.OnLevelDownItem(_mainItem),
+            Service.GetPlayerInventory,
+            () => Service.Current(_mainItem)?.data.level == 1
+        );
+        if (!isLowered)
         {
             Fail("level_down_failed");
             return;
@@ -126,13 +131,14 @@ public sealed partial class ItemLevelDownPopup : BasePopup
     async Task OnDowngradeItem()
     {
         SetBusy(true);
-        if (await Service.OnDowngradeItem(_mainItem) is not { } response)
-        {
-            Fail("downgrade_failed");
-            return;
-        }
+        var response = await Service.OnDowngradeItem(_mainItem);
         await Service.GetPlayerInventory();
-        await ShowReturned(response.items, [.. response.currency, .. response.design]);
+        if (response is not null)
+            await ShowReturned(response.items, [.. response.currency, .. response.design]);
+        else if (Service.Current(_mainItem)?.data.rarity < _mainItem.data.rarity)
+            await Finish(); // Only the reply was lost.
+        else
+            Fail("downgrade_failed");
     }
 
     void Fail(string key)

@@ -33,6 +33,10 @@ public sealed partial class EvolveInfoPopup : Component
     Action? _cbSuccess;
     bool _isBuying;
 
+    PlayerService Service => _serviceManager.PlayerService;
+    EvolveSettings Table => _gameManager.GameSettings.EvolveSettings;
+    PlayerEvolveData Progress => _gameManager.LocalData.EvolveData;
+
     public void SetBoostData(BoostCellData boostData, Vector2 localPos, Action? cbSuccess)
     {
         var node = boostData.Data;
@@ -42,8 +46,9 @@ public sealed partial class EvolveInfoPopup : Component
         var offer = new Offer(
             Currency.GOLD,
             node.gold,
-            _serviceManager.PlayerService.OnPlayerBoost,
-            progress => progress.boostSkill = node.id
+            Service.OnPlayerBoost,
+            () => Table.BoostData.FindIndex(row => row.id == Progress.boostSkill) >= Table.BoostData.IndexOf(node),
+            () => Progress.boostSkill = node.id
         );
         Show(offer, boostData.IsUnlock, localPos, cbSuccess);
     }
@@ -57,8 +62,9 @@ public sealed partial class EvolveInfoPopup : Component
         var offer = new Offer(
             Currency.DNA,
             node.dna,
-            _serviceManager.PlayerService.OnPlayerEvolve,
-            progress => progress.evolveSkill = node.id
+            Service.OnPlayerEvolve,
+            () => Table.EvolveData.FindIndex(row => row.id == Progress.evolveSkill) >= Table.EvolveData.IndexOf(node),
+            () => Progress.evolveSkill = node.id
         );
         Show(offer, evolveData.IsUnlock, localPos, cbSuccess);
     }
@@ -105,11 +111,17 @@ public sealed partial class EvolveInfoPopup : Component
     {
         _isBuying = true;
         ShowAffordability();
-        if (await _flow.Run(this, Texts, offer.Buy))
+        if (
+            await _flow.Run(
+                this,
+                Texts,
+                () => Service.ChangeOnce(offer.Buy, Service.GetPlayerReadOnlyData, offer.IsOwned)
+            )
+        )
         {
-            await _gameManager.GetPlayerReadOnlyData();
-            // That refresh can be skipped or fail, and the next request would then buy a node at another's price.
-            offer.Record(_gameManager.LocalData.EvolveData);
+            // The reload can fail, and the next request would then buy a node at another's price.
+            if (!offer.IsOwned())
+                offer.Record();
             _soundManager.PlaySound(AudioList.evolve_success);
             _currencyManager.Consume(offer.Currency, offer.Price);
             _cbSuccess?.Invoke();
@@ -119,5 +131,5 @@ public sealed partial class EvolveInfoPopup : Component
         ShowAffordability();
     }
 
-    sealed record Offer(string Currency, int Price, Func<Task<bool>> Buy, Action<PlayerEvolveData> Record);
+    sealed record Offer(string Currency, int Price, Func<Task<bool>> Buy, Func<bool> IsOwned, Action Record);
 }

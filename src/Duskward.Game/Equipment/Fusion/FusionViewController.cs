@@ -152,12 +152,23 @@ public sealed partial class FusionViewController : Component
         button.Interactable = false;
         _sceneManager.ShowLoading("");
         var reply = await merge;
+        var isMerged = reply is not null || await WasOnlyReplyLost();
         _sceneManager.HideLoading();
         button.Interactable = true;
-        if (reply is null)
-            _sceneManager.ShowNotice("merge_failed");
-        else
+        if (isMerged)
             SetMainFusionCell(null);
+        else
+            _sceneManager.ShowNotice("merge_failed");
         return reply;
+    }
+
+    /// <summary>Reloads the grid after a failure, and tells whether materials were used up all the same.</summary>
+    async Task<bool> WasOnlyReplyLost()
+    {
+        var pieces = _lsAllItems.Sum(item => item.quantity);
+        if (!await _serviceManager.PlayerService.GetPlayerInventory())
+            return false;
+        LoadDataScroll();
+        return _lsAllItems.Sum(item => item.quantity) < pieces;
     }
 }

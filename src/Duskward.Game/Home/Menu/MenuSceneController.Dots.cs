@@ -47,20 +47,10 @@ public sealed partial class MenuSceneController
     void CheckInventoryNoti() =>
         _menuTab.ShowNotification(
             MenuView.Inventory,
-            Player.EquippedItems.Exists(CanPayForLevel) || Player.InventoryData.Exists(CanMerge)
+            Player.EquippedItems.Exists(CanPayForLevel)
+                || Player.InventoryData.Exists(item => item.CanMergeWith(Player.InventoryData))
         );
 
     bool CanPayForLevel(InventoryItem item) =>
-        _game.GameSettings.Equipment.LevelUpCost(item.data.level) is { } cost
-        && _currencies.HasEnough(Currency.GOLD, cost.gold)
-        && Player.InventoryData.Find(owned => owned.itemId == item.itemClass.DesignId())?.quantity >= cost.fragDesign;
-
-    bool CanMerge(InventoryItem item) =>
-        item is { itemClass: not (ItemClass.design or ItemClass.material), data.fusionInfo: { } need }
-        && Player.InventoryData.Count(other =>
-            other.internalId != item.internalId
-            && other.itemClass == item.itemClass
-            && other.data.rarity == need.rarityRequire
-            && (!need.isSameItem || other.itemId == item.itemId)
-        ) >= need.quantityRequire;
+        _game.GameSettings.Equipment.CanLevelUp(item, _currencies.Quantity(Currency.GOLD), Player.InventoryData);
 }

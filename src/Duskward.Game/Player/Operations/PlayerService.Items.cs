@@ -24,6 +24,9 @@ public sealed partial class PlayerService
             game.GetLocalDataByKey<CurrencyData>(SaveTag.CurrencyData)
         );
 
+    /// <summary>The inventory's present record of an item; null once the item is gone.</summary>
+    public InventoryItem? Current(InventoryItem item) => Local.InventoryData.Find(item.IsSameAs);
+
     public async Task<bool> OnEquipItem(InventoryItem equippedItem)
     {
         if (!await SetSlot(equippedItem.itemClass, equippedItem.internalId, nameof(OnEquipItem)))
@@ -75,10 +78,13 @@ public sealed partial class PlayerService
 
     void TakeInventory(List<InventoryItem> owned, List<InventoryItem> worn, CurrencyData? currency)
     {
+        var wasArmed = Local.EquippedItems.Exists(item => item.itemClass == ItemClass.weapon);
         Local.InventoryData = owned;
         Local.EquippedItems = worn;
         if (worn.Find(item => item.itemClass == ItemClass.weapon) is { } weapon)
             Wield(weapon.itemId);
+        else if (wasArmed)
+            Wield(ItemIds.StarterWeapon);
         game.UpdateCurrency(currency);
         game.UpdatePlayerData();
     }

@@ -26,6 +26,8 @@ public sealed partial class BuyEnergyPopup : BasePopup
 
     StaminaPurchaseData _data = new();
 
+    PlayerService Service => _services.PlayerService;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -34,7 +36,23 @@ public sealed partial class BuyEnergyPopup : BasePopup
         SetData();
     }
 
-    protected override void OnFirstFrame() => _game.LogScreenEvent(TrackingEventName.BUY_ENERGY_SCREEN_EVENT);
+    protected override void OnFirstFrame()
+    {
+        _game.LogScreenEvent(TrackingEventName.BUY_ENERGY_SCREEN_EVENT);
+        RenewOffers().Forget();
+    }
+
+    // The day may have turned since the counts were loaded.
+    async Task RenewOffers()
+    {
+        if (
+            Utilities.CheckInternetConnection()
+            && await Service.GetStaminaPurchaseData()
+            && Exists
+            && !_requests.IsBusy(this)
+        )
+            SetData();
+    }
 
     void SetData()
     {
@@ -74,7 +92,12 @@ public sealed partial class BuyEnergyPopup : BasePopup
         var bought = await _requests.Run(
             this,
             OfferFlow.Quietly,
-            () => _services.PlayerService.PurchaseStamina(isAds: false)
+            () =>
+                Service.ChangeOnce(
+                    () => Service.PurchaseStamina(isAds: false),
+                    Service.GetStaminaPurchaseData,
+                    () => _game.LocalData.StaminaPurchaseData.purchaseData.purchaseTimes < offer.purchaseTimes
+                )
         );
         _btnBuyByGem.Interactable = !bought;
         if (!bought)
@@ -91,8 +114,10 @@ public sealed partial class BuyEnergyPopup : BasePopup
 
     async Task OnWatchAds(string placementName)
     {
-        if (await _offers.ClaimVideo(this, placementName) != null)
-            OnBuySuccess(_data.watchAdsData.stamina.quantity);
+        if (await _offers.ClaimVideo(this, placementName) == null)
+            return;
+        OnBuySuccess(_data.watchAdsData.stamina.quantity);
+        await Service.GetStaminaPurchaseData();
     }
 
     // Not left to the close callback: the player may have closed the popup while the request was under way.
@@ -101,6 +126,5 @@ public sealed partial class BuyEnergyPopup : BasePopup
         _game.AddStamina(quantity);
         Hide();
         _fxCurrency.ShowFxStamina(null, quantity);
-        _services.PlayerService.GetStaminaPurchaseData().Forget();
     }
 }

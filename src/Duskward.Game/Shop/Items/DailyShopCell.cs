@@ -16,7 +16,8 @@ public sealed class DailyShopCell() : NormalShopCell(ShopType.ShopDaily)
         var today = Game.LocalData.PlayerShopData.DailyShop;
         FillSlots(today.items, (slot, item) => slot.ShowDailyData(item));
         _timer.SetActive(Utilities.CheckInternetConnection());
-        _countdown.Start(today.tsExpiredTime, () => OnRefreshDailyShop().Forget());
+        if (_timer.ActiveSelf)
+            _countdown.Start(today.tsExpiredTime, () => OnRefreshDailyShop().Forget());
     }
 
     async Task OnRefreshDailyShop()

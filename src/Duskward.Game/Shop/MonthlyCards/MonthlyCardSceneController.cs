@@ -74,14 +74,25 @@ public sealed class MonthlyCardSceneController : ScreenController, ITemplate
 
         await _game.GetPlayerReadOnlyData();
         // Only the backend knows when the card that has just been bought runs out.
+        await Reload(cardId, view);
+    }
+
+    async Task Reload(string cardId, MonthlyCardViewer view)
+    {
         await _model.GetMonthlyCardData();
-        if (Exists)
-            view.SetData(_model.GetCardData(cardId) ?? card);
+        if (Exists && _model.GetCardData(cardId) is { } card)
+            view.SetData(card);
     }
 
     async Task ClaimReward(string cardId, MonthlyCardViewer view)
     {
         var claim = await _requests.Run(view, ClaimTexts, () => _services.PlayerService.ClaimMonthlyCard(cardId));
+        if (claim == null && Utilities.CheckInternetConnection())
+        {
+            // If only the reply was lost, the gems have been paid.
+            await Reload(cardId, view);
+            await _services.PlayerService.GetPlayerInventory();
+        }
         if (claim == null || _model.GetCardData(cardId) is not { } card)
             return;
         card.isClaim = true;

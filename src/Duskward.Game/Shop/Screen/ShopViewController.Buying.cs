@@ -74,7 +74,10 @@ public sealed partial class ShopViewController
             () => _services.PlayerService.OnPurchaseShopItem(pack.item.itemId, pack.shop, pack.price)
         );
         if (items == null)
+        {
+            RefreshAfterFailure();
             return;
+        }
         if (isPaid && pack.price is { } price)
         {
             _wallet.Charge(price);
@@ -89,11 +92,21 @@ public sealed partial class ShopViewController
             async watched =>
             {
                 if (await _offers.ClaimVideo(this, watched) is not { } items)
+                {
+                    RefreshAfterFailure();
                     return;
+                }
                 Utilities.TrackingClaimRewardAttribution(true);
                 await OnBuySuccess(pack, items);
             }
         );
+
+    // The offer may have changed, or only the reply was lost and the balances have.
+    void RefreshAfterFailure()
+    {
+        if (!_requests.IsBusy(this) && Utilities.CheckInternetConnection())
+            RefreshShopData();
+    }
 
     async Task OnBuyIAP(PurchasePackData pack)
     {

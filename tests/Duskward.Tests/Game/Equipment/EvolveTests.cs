@@ -2,6 +2,7 @@ using Duskward.Engine.Widgets;
 using Duskward.Game.Equipment;
 using Duskward.Model;
 using Duskward.Model.Records;
+using Duskward.Tests.Game.Home;
 using Duskward.Tools.Driving;
 
 namespace Duskward.Tests.Game.Equipment;
@@ -69,5 +70,29 @@ public sealed class EvolveTests
 
         Assert.InRange(bubble.WorldRect.Top, 0, game.Find<EvolveViewController>().Node.WorldRect.Top);
         Assert.False(game.CanTap("Unlock"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lost_reply_never_buys_the_next_node_unseen(bool reloadFailsToo)
+    {
+        using var game = OnLadder(boostsOwned: 1);
+        game.Backend.LoseNextReply(ApiPaths.Evolve);
+        OpenNext(game, "Boost");
+        if (reloadFailsToo)
+        {
+            game.Backend.DropNext(ApiPaths.ReadOnlyData);
+            Assert.Equal(game.Text("unlock_failed"), game.Tap("Unlock").Settle().Notice);
+        }
+
+        game.Run(3).Tap("Unlock").Settle();
+
+        Assert.Equal(
+            ("boost_2", 1),
+            (game.Hub().LocalData.EvolveData.boostSkill, game.Backend.CountOf(ApiPaths.Evolve))
+        );
+        Assert.False(game.Shows<EvolveInfoPopup>());
+        game.AssertBooksAgree();
     }
 }

@@ -91,4 +91,20 @@ public sealed class FusionTests
 
         Assert.True(game.Tap("Merge").Settle().Pick("box_good").CanTap("MergeAll"));
     }
+
+    [Fact]
+    public void A_worn_weapon_that_is_used_up_leaves_the_hand_even_if_the_reply_is_lost()
+    {
+        using var game = Gear.OnTab(
+            "TabInventory",
+            Gear.Bare.Wearing("weapon_16", ItemRarity.excellent).WithItem("weapon_15", ItemRarity.excellent)
+        );
+        game.Backend.LoseNextReply(ApiPaths.Fusion);
+
+        game.Tap("Merge").Settle().Pick("weapon_15").Pick("weapon_16").Tap("Merge").Settle();
+
+        Assert.Equal(["weapon_15 excellent_1 1"], game.Owned());
+        Assert.False(game.CanTap("Merge"));
+        Assert.Equal(game.Hub().GetWeaponCategoryById(ItemIds.StarterWeapon), game.Hub().WeaponEquiped.WeaponCatagory);
+    }
 }

@@ -2,6 +2,7 @@ using Duskward.Game.Equipment;
 using Duskward.Model;
 using Duskward.Model.Records;
 using Duskward.Model.Rules;
+using Duskward.Tests.Game.Home;
 using Duskward.Tools.Driving;
 
 namespace Duskward.Tests.Game.Equipment;
@@ -142,4 +143,30 @@ public sealed class InventoryTests
     [Fact]
     public void Items_without_an_id_are_never_taken_for_each_other() =>
         Assert.False(new InventoryItem().IsEquippedIn([new InventoryItem()]));
+
+    [Theory]
+    [InlineData(ApiPaths.LevelUp, "LevelUp", "weapon_15 epic_1 4")]
+    [InlineData(ApiPaths.LevelDown, "LevelDown LevelDown", "weapon_15 epic_1 1")]
+    [InlineData(ApiPaths.Downgrade, "LevelDown TabDowngrade Downgrade", "weapon_15 epic 1")]
+    public void A_change_whose_reply_was_lost_is_shown_all_the_same(string path, string taps, string item)
+    {
+        using var game = Inspecting(Gear.Bare.WithItem("weapon_15", ItemRarity.epic_1, level: 3));
+        game.Backend.LoseNextReply(path);
+
+        foreach (var button in taps.Split(' '))
+            game.Tap(button).Settle();
+
+        Assert.Null(game.Notice);
+        Assert.Contains(item, game.Owned());
+        game.AssertBooksAgree();
+    }
+
+    [Fact]
+    public void The_tab_has_no_dot_for_an_item_at_its_highest_level()
+    {
+        using var game = Gear.OnTab("TabInventory", Gear.Bare.Wearing("weapon_15", level: 20));
+
+        Assert.False(game.Shows("TabInventory/Dot"));
+        Assert.True(game.Shows("TabEvolve/Dot"));
+    }
 }

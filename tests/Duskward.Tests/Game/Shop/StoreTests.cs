@@ -74,14 +74,20 @@ public sealed class StoreTests
         Assert.Equal(2, game.Backend.CountOf(Validate));
     }
 
-    [Fact]
-    public void Asking_again_for_what_was_paid_and_refused_delivers_it_without_a_second_payment()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Asking_again_for_what_was_paid_and_not_seen_shows_it_without_a_second_payment(bool wasGranted)
     {
         using var game = InShop();
-        game.Backend.RefuseNext(Validate);
+        if (wasGranted)
+            game.Backend.LoseNextReply(Validate);
+        else
+            game.Backend.RefuseNext(Validate);
         game.TapOffer(Pouch).Pay().TapOffer(Pouch).Run(1).Settle();
 
-        Assert.IsType<RewardPopup>(game.TopPopup);
+        Assert.Contains($"x {PouchGems}", game.TextsOf(Assert.IsType<RewardPopup>(game.TopPopup)));
+        game.AssertGems(PouchGems);
         game.Restart().AssertGems(PouchGems);
     }
 
