@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using Duskward.Model.Battle;
 
 namespace Duskward.Server.Battles;
 
@@ -56,6 +57,33 @@ public sealed record BattleOutcome(
             bossFights.Count(fight => fight.Flag("is_win")),
             loot.ConvertAll(entry => LootOf(entry, tables))
         );
+    }
+
+    /// <summary>Cuts off what the result claims beyond the yield. Refusing it would cost the player the whole battle.</summary>
+    internal BattleOutcome Within(BattleYield most)
+    {
+        var loot = Loot.ToLookup(reward => Catalogue.ClassOf(reward.itemId));
+        return this with
+        {
+            BossFights = Math.Min(BossFights, most.BossFights),
+            BossesDefeated = Math.Min(BossesDefeated, most.BossFights),
+            Loot =
+            [
+                .. AtMost(most.Gold, loot[ItemClass.currency]),
+                .. AtMost(most.Designs, loot[ItemClass.design]),
+                .. AtMost(most.Equipment, loot.Where(kind => kind.Key.IsSlot()).SelectMany(kind => kind)),
+            ],
+        };
+    }
+
+    static IEnumerable<RewardItemData> AtMost(int left, IEnumerable<RewardItemData> rewards)
+    {
+        foreach (var reward in rewards)
+        {
+            var quantity = Math.Min(reward.quantity, left);
+            left -= quantity;
+            yield return new(reward.itemId, quantity, reward.rarity);
+        }
     }
 
     static List<Fields> ListOf(Fields fields, string key) => fields.Has(key) ? fields.Objects(key) : [];

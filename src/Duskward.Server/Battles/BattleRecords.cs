@@ -99,7 +99,9 @@ public static class BattleRecords
                 "The result is not that of this battle."
             );
             var claimed = BattleOutcome.Read(result.Object("battle_info"), account.Tables);
-            Credit(account, battle.Chapter, battle.Trial, BattleYield.Of(account.Tables, battle).Limit(claimed));
+            TrialType? trial = battle.Trial == TrialMode.none ? null : (TrialType)battle.Trial;
+            var most = BattleYield.Of(account.Tables.Battle, battle.Chapter, trial);
+            Credit(account, battle.Chapter, battle.Trial, claimed.Within(most));
             battle.IsCredited = true;
         }
         return Describe(account, battle);

@@ -19,12 +19,13 @@ public sealed class ChestIndicator(Node target, Node arrow) : Component
     {
         var direction = (target.Position - _player.Position).Normalized();
 
-        // Sideways the screen is narrower than that.
+        // Sideways the screen is narrower than that, and above, the HUD would cover it.
         var view = _screen.View.Grow(-EdgeMargin);
+        var covered = new Vector2(0, _screen.View.Height / 2 * InGameUIManager.CoveredShare);
         Node.Position = Vector2.Clamp(
             _player.Position + direction * Size * _screen.SizeChestIndicator,
             view.Min,
-            view.Max
+            view.Max - covered
         );
         arrow.Rotation = direction.Angle();
     }

@@ -2,6 +2,9 @@ namespace Duskward.Game.Battle;
 
 public sealed partial class InGameUIManager : ITemplate
 {
+    /// <summary>How much of the upper half of the screen the readouts cover.</summary>
+    public const float CoveredShare = 1 / 3f;
+
     const float ProgressWidth = 560;
 
     Label _levelTxt = null!,
@@ -13,6 +16,7 @@ public sealed partial class InGameUIManager : ITemplate
     Button _popupTutorial = null!;
     Node _bgJoy = null!,
         _readouts = null!,
+        _banners = null!,
         _progress = null!,
         _groupBoss3 = null!,
         _groupBoss5 = null!,
@@ -39,12 +43,15 @@ public sealed partial class InGameUIManager : ITemplate
             ui.Background("fx_vignette").Tinted(Theme.Ink.WithAlpha(.55f)),
             ui.Joystick(out JoystickControll, out _bgJoy),
             Readouts(ui).As(out _readouts),
-            Alert(ui, "zombie_is_coming", "icon_warning", Theme.Amber).As(out AlertZombiePopup),
-            Alert(ui, "boss_assault", "icon_skull", Theme.Red).As(out AlertBossPopup),
-            Hint(ui, "battle_hint_collect", "pickup_exp_2")
-                .CenteredOn(Anchor.Center, 0, 440)
-                .Hidden()
-                .As(out CollectHint),
+            ui.Layer(
+                    Alert(ui, "zombie_is_coming", "icon_warning", Theme.Violet).As(out AlertZombiePopup),
+                    Alert(ui, "boss_assault", "icon_skull", Theme.Red).As(out AlertBossPopup),
+                    Hint(ui, "battle_hint_collect", "pickup_exp_2")
+                        .CenteredOn(Anchor.Center, 0, 440)
+                        .Hidden()
+                        .As(out CollectHint)
+                )
+                .As(out _banners),
             StartTutorial(ui),
             ui.Part(out PopupTrial),
             ui.Escapes(ui.IconButton(out _pauseBtn, "icon_pause")).At(Anchor.TopLeft, 32, -32),

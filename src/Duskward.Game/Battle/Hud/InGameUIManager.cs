@@ -138,7 +138,6 @@ public sealed partial class InGameUIManager : Component
     public void CloseBattlePopups()
     {
         PopupRevive.SetActive(false);
-        CollectHint.SetActive(false);
         _popupPause.SetActive(false);
     }
 
@@ -194,6 +193,7 @@ public sealed partial class InGameUIManager : Component
 
         // What would only show through a popup is left out.
         _readouts.SetActive(!SpecialChestPopup.IsLive && !EndGamePopup.IsLive);
+        _banners.SetActive(_manager.IsRunning && !PopupRevive.IsLive);
         _bgJoy.SetActive(_gameManager.IsJoystickOn && !_player.IsDie && (_manager.IsRunning || _popupTutorial.IsLive));
         WatchBossBar();
     }

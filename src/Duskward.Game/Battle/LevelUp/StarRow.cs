@@ -6,6 +6,7 @@ public sealed class StarRow : Component
     const string Filled = "Icon_Star_03";
     const string Empty = "Icon_Star_01";
     const string Evolved = "Icon_Star_04";
+    const float LoneScale = 1.4f;
 
     [Inject]
     readonly IAssetManager _assets = null!;
@@ -42,12 +43,14 @@ public sealed class StarRow : Component
     {
         for (var i = 0; i < _stars.Length; i++)
             Set(i, i == 0 ? sprite : null);
+        _stars[0].Node.SetScale(LoneScale);
     }
 
     void Set(int index, string? sprite)
     {
         var star = _stars[index];
         star.Node.KillTweens();
+        star.Node.SetScale(1);
         star.Color = Color.White;
         star.Sprite = sprite == null ? null : _assets.LoadSprite(sprite);
         star.SetActive(sprite != null);

@@ -11,7 +11,6 @@ public sealed class UpgradeOffers(
 )
 {
     public const int OfferSize = 3;
-    const string HighestChapterStarted = "e_screen_chapter_";
     const int TopLevel = PlayerManager.TopLevel;
 
     Dictionary<WeaponCategory, int> Weapons => hero.DictWeaponLevelInGame;
@@ -19,7 +18,7 @@ public sealed class UpgradeOffers(
 
     /// <summary>A player's first battles of chapters 1 and 2 each press one forgiving weapon on them.</summary>
     WeaponCategory? ForcedWeapon =>
-        (preferences.GetInt(HighestChapterStarted, 1), battle.DataMonster.ChapterId) switch
+        (preferences.GetInt(TrackingEventName.CHAPTER_SCREEN_EVENT, 1), battle.DataMonster.ChapterId) switch
         {
             (1, 1) => WeaponCategory.ForceFieldDevice,
             (2, 2) => WeaponCategory.Molotov,

@@ -5,6 +5,7 @@ public sealed partial class OpenBoxInGamePopup : ITemplate
     const int RingColumns = 5;
     const int RingRows = 6;
     const float Pitch = ItemSpinLuckyTrainView.Size + 8;
+    const float ButtonRow = -760;
 
     readonly Image[] _flyingIcons = new Image[LuckyChest.MostRewards];
     ItemSpinLuckyTrainView[] _cells = [];
@@ -25,15 +26,18 @@ public sealed partial class OpenBoxInGamePopup : ITemplate
             this,
             tapOut: false,
             ui.Layer(
-                    Board(ui),
-                    ui.Ribbon(ui.Text("lucky_chest_title", Theme.Title)).CenteredOn(Anchor.Center, 0, 770),
-                    ui.Counter("gl", out _txtGold, 280).Scaled(1.2f).CenteredOn(Anchor.Center, 0, 640),
-                    ui.Button(out _btnSpinOne, Theme.Secondary, "lucky_chest_spin").CenteredOn(Anchor.Center, 0, -270),
-                    ui.Button(out _btnSpinThree, new ButtonStyle(Theme.Pink), "lucky_chest_spin")
-                        .CenteredOn(Anchor.Center, 0, -270),
-                    ui.Button(out _btnSpinFive, Theme.Primary, "lucky_chest_spin").CenteredOn(Anchor.Center, 0, -270),
-                    ui.Button(out _btnSkip, Theme.Quiet.Small, "lucky_chest_skip").CenteredOn(Anchor.Center, 0, -730),
-                    ui.Button(out _btnContinue, Theme.Primary, "battle_continue").CenteredOn(Anchor.Center, 0, -730)
+                    Board(ui).CenteredOn(Anchor.Center, 0, 110),
+                    ui.Ribbon(ui.Text("lucky_chest_title", Theme.Title)).CenteredOn(Anchor.Center, 0, 790),
+                    ui.Counter("gl", out _txtGold, 280).Scaled(1.6f).CenteredOn(Anchor.Center, 0, -575),
+                    ui.Button(out _btnSpinOne, Theme.Secondary.Large, "lucky_chest_spin")
+                        .CenteredOn(Anchor.Center, 0, ButtonRow),
+                    ui.Button(out _btnSpinThree, new ButtonStyle(Theme.Pink).Large, "lucky_chest_spin")
+                        .CenteredOn(Anchor.Center, 0, ButtonRow),
+                    ui.Button(out _btnSpinFive, Theme.Primary.Large, "lucky_chest_spin")
+                        .CenteredOn(Anchor.Center, 0, ButtonRow),
+                    ui.Button(out _btnSkip, Theme.Quiet, "lucky_chest_skip").CenteredOn(Anchor.Center, 0, ButtonRow),
+                    ui.Button(out _btnContinue, Theme.Primary.Large, "battle_continue")
+                        .CenteredOn(Anchor.Center, 0, ButtonRow)
                 )
                 .As(out _mainPopup)
         );
@@ -74,19 +78,20 @@ public sealed partial class OpenBoxInGamePopup : ITemplate
         return ui.On(Theme.Panel, ui.Box(RingColumns * Pitch + 56, RingRows * Pitch + 56))
             .With(
                 ui.Box(
-                        360,
-                        360,
-                        ui.Rays(560),
-                        ui.Glow(560),
-                        ui.Icon(out _imgChest, 340),
-                        ui.Box(0, 0).Having(coins).As(out _fxGoldFly)
-                    )
-                    .CenteredOn(Anchor.Center, 0, 90)
+                    440,
+                    440,
+                    ui.Rays(820),
+                    ui.Glow(760),
+                    ui.Icon(out _imgChest, 440),
+                    ui.Box(0, 0).Having(coins).As(out _fxGoldFly)
+                )
             )
             .With([.. ring])
             .With(
                 ui.Layer(
-                        ui.Background(Theme.Round).Tinted(Theme.Ink.WithAlpha(.86f)),
+                        ui.Background(Theme.Round).Tinted(Theme.Ink.WithAlpha(.92f)),
+                        ui.Rays(940),
+                        ui.Glow(900),
                         ui.Column(16, ui.Parts(out _cards, LuckyChest.MostRewards))
                     )
                     .As(out _panelResult)

@@ -43,7 +43,14 @@ public sealed partial class InGameManager
             _preferences.SetString(Tag.SaveDataMatchWhenClose, "");
     }
 
-    protected override void OnApplicationQuit() => SaveDataWhenOut();
+    protected override void OnApplicationQuit()
+    {
+        // A battle that is decided can no longer be resumed, so it must not wait for its result screen.
+        if (IsEndGame)
+            ResetGameWhenEnd(_isWin);
+        else
+            SaveDataWhenOut();
+    }
 
     void Restore(SaveDataMatchWhenClose snapshot)
     {

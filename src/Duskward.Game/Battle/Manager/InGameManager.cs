@@ -41,6 +41,7 @@ public sealed partial class InGameManager : Component, ILevel
     readonly BattleTracking _tracking = null!;
 
     bool _isFinishingBoss;
+    bool _isWin;
     bool _hasResult;
 
     /// <summary>Hears every accepted request, and after UnPause also the stage that it returned to.</summary>
@@ -220,7 +221,7 @@ public sealed partial class InGameManager : Component, ILevel
         DropPendingRewards();
         _uIManager.CloseBattlePopups();
         BattleSnapshots.Clear(_preferences);
-        var isWin = _player.Data.Hp > 0;
-        Invoke(() => ResetGameWhenEnd(isWin), isWin ? VictoryDelay : DefeatDelay);
+        _isWin = _player.Data.Hp > 0;
+        Invoke(() => ResetGameWhenEnd(_isWin), _isWin ? VictoryDelay : DefeatDelay);
     }
 }

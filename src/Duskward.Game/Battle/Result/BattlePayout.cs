@@ -5,6 +5,7 @@ public sealed class BattlePayout(
     InGameManager battle,
     PlayerManager hero,
     GameManager game,
+    BattleTables battleTables,
     CurrencyManager currencies,
     IFeatureManager features,
     BattleTracking tracking,
@@ -27,12 +28,15 @@ public sealed class BattlePayout(
             !isChapter ? 0
             : isWin ? row.exp
             : row.exp / 2;
-        var fragments = Enumerable.Range(0, battle.NumberFragDesign).Select(_ => RandomFragment()).ToList();
-        var equipment = Enumerable.Range(0, battle.NumberChestSilver).Select(_ => RandomEquipment()).ToList();
+        // A resume rewinds the clock, so a boss can fall twice. Its loot counts only as far as the backend grants it.
+        var most = BattleYield.Of(battleTables, Chapter, battle.TrialData?.Data.Type);
+        var foundGold = Math.Min(battle.Gold, most.Gold - chapterGold);
+        var fragments = Roll(Math.Min(battle.NumberFragDesign, most.Designs), RandomFragment);
+        var equipment = Roll(Math.Min(battle.NumberChestSilver, most.Equipment), RandomEquipment);
 
         game.LocalData.InventoryData.AddRange(fragments.Concat(equipment));
         game.AddExp(exp);
-        currencies.Earn(ItemIds.Gold, chapterGold + battle.Gold);
+        currencies.Earn(ItemIds.Gold, chapterGold + foundGold);
         game.SaveDataLocal();
 
         var designs = fragments
@@ -44,7 +48,7 @@ public sealed class BattlePayout(
             .Select(same => new RewardItem(same.Key.itemId, same.Value, same.Key.rarity));
         var total = new TotalReward
         {
-            currency = [new(ItemIds.Gold, chapterGold + battle.Gold)],
+            currency = [new(ItemIds.Gold, chapterGold + foundGold)],
             items = [.. designs, .. gear],
         };
         var isUnlock = isChapter && isWin && Chapter == game.LocalData.ChapterData.chapter;
@@ -54,12 +58,15 @@ public sealed class BattlePayout(
         [
             new(GoldIcon, ItemRarity.better, chapterGold, IsChapterReward: true),
             new(ExpIcon, ItemRarity.better, exp, IsChapterReward: true),
-            new(GoldIcon, ItemRarity.better, battle.Gold),
+            new(GoldIcon, ItemRarity.better, foundGold),
             .. designs.Select(design => new PaidReward(design.item_id, ItemRarity.normal, design.quantity)),
             .. equipment.Select(item => new PaidReward(item.itemId, item.data.rarity, 1)),
         ];
         return rewards.FindAll(reward => reward.Quantity > 0);
     }
+
+    static List<InventoryItem> Roll(int count, Func<InventoryItem> draw) =>
+        [.. Enumerable.Range(0, count).Select(_ => draw())];
 
     async Task Upload(BattleResult result, bool isUnlock)
     {
@@ -79,7 +86,7 @@ public sealed class BattlePayout(
     InventoryItem RandomEquipment()
     {
         var tables = game.GameSettings;
-        var id = random.Pick(tables.EquipmentSkillsSettings.Data.FindAll(row => !EquipmentRules.IsSRankId(row.id))).id;
+        var id = random.Pick(tables.EquipmentSkillsSettings.NormalItems).id;
         var rates = tables.ShopSettings.RaritySmallBoxDatas.ConvertAll(row => row.Rate);
         var rarity = RateRoll.Pick(rates, rates.Max(), random) == 0 ? ItemRarity.normal : ItemRarity.good;
         var fusion = tables.FusionSettings.Of(rarity);

@@ -87,7 +87,7 @@ public sealed class PopupRevive : BasePopup, ITemplate
         SoundManager.MuteAllAudioSource(true);
         _adsManager.OnVideoAdsEnded = ReviveAfterWatchAds;
         _adsManager.OnVideoAdsHide = AfterVideo;
-        _adsManager.OnShowAdsError = (_, _) => AfterVideo();
+        _adsManager.OnShowAdsError = AfterFailedVideo;
         if (!_adsManager.ShowVideoAds(Placement))
             AfterVideo();
     }
@@ -146,7 +146,15 @@ public sealed class PopupRevive : BasePopup, ITemplate
         _countdown = StartRoutine(TimeCountDown());
     }
 
-    protected override void OnDeactivate() => SoundManager.MuteAllAudioSource(false);
+    protected override void OnDeactivate()
+    {
+        SoundManager.MuteAllAudioSource(false);
+
+        // The adverts outlive the battle, and would keep all of it alive and call into it after later videos.
+        _adsManager.OnVideoAdsEnded -= ReviveAfterWatchAds;
+        _adsManager.OnVideoAdsHide -= AfterVideo;
+        _adsManager.OnShowAdsError -= AfterFailedVideo;
+    }
 
     static Node Option(Kit ui, Node button, Node price, string resultKey) =>
         button.With(ui.Column(0, price, ui.Text(resultKey, Theme.Caption)));
@@ -157,6 +165,8 @@ public sealed class PopupRevive : BasePopup, ITemplate
         if (_countdown is not { IsRunning: true })
             _countdown = StartRoutine(TimeCountDown());
     }
+
+    void AfterFailedVideo(AdType type, AdError error) => AfterVideo();
 
     async Task Request(Func<Task<bool>> ask, Action revive)
     {

@@ -1,18 +1,21 @@
 using Duskward.Game.Battle;
 using Duskward.Model.Battle;
 using Duskward.Model.Records;
+using Duskward.Tests.Game.Home;
 
 namespace Duskward.Tests.Game.Battle;
 
 public sealed class ResultTests
 {
-    [Fact]
-    public void The_backend_grants_exactly_the_loot_that_a_victory_shows()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(40)] // More than the chapter's bosses drop, as when resumes bring one back.
+    public void The_backend_grants_exactly_the_loot_that_a_victory_shows(int fragments)
     {
         using var game = QuietBattle.Start();
         var (battle, gold) = (game.Battle, game.BackendGold);
         var before = Loot();
-        (battle.NumberFragDesign, battle.CurrentTime) = (2, battle.EndTime);
+        (battle.NumberFragDesign, battle.CurrentTime) = (fragments, battle.EndTime);
         game.Hub.GameSettings.ShopSettings.RaritySmallBoxDatas[0].Rate = 0;
         game.Drop(ItemPref.Frag, 30).Drop(ItemPref.ChestSilver, 30).Do(() => battle.EarnGold(40));
 
@@ -20,7 +23,8 @@ public sealed class ResultTests
         var shown = Loot();
         game.Settle().Restart();
 
-        Assert.Equal(4, shown.Count - before.Count);
+        var most = BattleYield.Of(game.Resolve<BattleTables>(), chapter: 2, trial: null);
+        Assert.Equal(Math.Min(fragments + 1, most.Designs) + 1, shown.Count - before.Count);
         Assert.Contains(shown, item => item.EndsWith(nameof(ItemRarity.good)));
         Assert.Equal(shown, Loot());
         Assert.Equal(gold + 40 + game.Hub.RewardChapter.GetReward(2).gold, game.BackendGold);
@@ -35,5 +39,19 @@ public sealed class ResultTests
                     )
                     .Order(),
             ];
+    }
+
+    [Fact]
+    public void A_victory_is_kept_when_the_window_closes_before_its_result_shows()
+    {
+        using var game = QuietBattle.Start();
+        var gold = game.BackendGold;
+        game.Battle.CurrentTime = game.Battle.EndTime;
+
+        game.Do(game.Battle.AfterFinishBoss).Run(1).Restart().Settle();
+
+        Assert.Equal(gold + game.Hub.RewardChapter.GetReward(2).gold, game.BackendGold);
+        Assert.Equal(3, game.Hub.LocalData.ChapterData.chapter);
+        game.AssertBooksAgree();
     }
 }

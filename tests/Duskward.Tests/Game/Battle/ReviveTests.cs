@@ -49,6 +49,20 @@ public sealed class ReviveTests
     }
 
     [Fact]
+    public void A_watched_video_revives_and_the_adverts_then_let_go_of_the_battle()
+    {
+        using var game = QuietBattle.Start();
+
+        game.Die().Tap("ReviveAds").WatchVideo();
+
+        Assert.Equal(game.Hero.MaxHp / 2, game.Hero.Data.Hp);
+        Assert.True(
+            game.Resolve<Morvane.Ads.AdsManager>()
+                is { OnVideoAdsEnded: null, OnVideoAdsHide: null, OnShowAdsError: null }
+        );
+    }
+
+    [Fact]
     public void A_declined_revive_pays_once_and_cannot_be_resumed()
     {
         using var game = QuietBattle.Start();

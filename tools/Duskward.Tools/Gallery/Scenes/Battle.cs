@@ -86,6 +86,19 @@ public static class Battle
         gallery.Shoot("BattlePauseEvolved", game.Tap("Continue").Run(2).Tap("Pause").Run(.5f));
     }
 
+    public static void NothingLeftToLearn(Album gallery)
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), 2, options: gallery.Options);
+        var hub = game.Resolve<GameManager>();
+        game.Do(() => game.Battle.DropItem(new DropItem(ItemPref.SpecialChest, 1), new(0, 30), 0));
+        game.Find<InGameUIManager>().AlertZombiePopup.SetActive(true);
+        gallery.Shoot("BattleWaveAlert", game.Run(.5f));
+
+        hub.LsWeaponItemDatas.ForEach(weapon => weapon.IsEnable = false);
+        hub.SkillInGameData.SkillItemDatas.ForEach(supply => supply.IsEnable = false);
+        gallery.Shoot("BattleStandInOffer", game.Do(() => game.Battle.LevelUp(1, 2)).Run(1));
+    }
+
     public static void Victory(Album gallery)
     {
         using var game = GameDriver.InBattle(Account.Par(5), 5, options: gallery.Options);
@@ -106,8 +119,11 @@ public static class Battle
             var bot = new BattleBot(game);
             game.Resolve<GameManager>().NoDmg = true;
             bot.PlayUntil(() => battle.CurrentTime > 45);
-            for (var second = 0; second < 12; second++)
+            for (var second = 0; second < 20; second++)
             {
+                // Late in a battle the view is widest, and the HUD covers the most ground.
+                if (second == 17)
+                    battle.CurrentTime = battle.EndTime - 100;
                 game.Steer(new(1, .9f)).Run(1);
                 bot.PlayUntil(() => battle.IsRunning);
             }
