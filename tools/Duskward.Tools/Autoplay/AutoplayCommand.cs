@@ -12,6 +12,9 @@ static class AutoplayCommand
 {
     const int ReportEverySeconds = 60;
 
+    /// <summary>The last trials are meant for gear that is this many chapters better than the campaign needs.</summary>
+    const int GearPastTheEnd = 4;
+
     enum Gear
     {
         fresh,
@@ -32,9 +35,14 @@ static class AutoplayCommand
             Description = "A new player's equipment, or what is usual by that chapter",
             DefaultValueFactory = _ => Gear.par,
         };
-        chapter.AcceptOnlyFromAmong([
+        var gearOf = new Option<int?>("--gear-of") { Description = "Wear the par gear of another chapter instead" };
+        var still = new Option<bool>("--stand-still") { Description = "Never move" };
+        string[] chapters =
+        [
             .. BattleTables.In(Model.ContentFolder.Locate()).ChapterRewards.LsReward.Select(row => $"{row.chapter_id}"),
-        ]);
+        ];
+        chapter.AcceptOnlyFromAmong(chapters);
+        gearOf.AcceptOnlyFromAmong([.. Enumerable.Range(1, chapters.Length + GearPastTheEnd).Select(n => $"{n}")]);
 
         var command = new Command("autoplay", "A bot plays one battle by joystick and taps")
         {
@@ -42,24 +50,29 @@ static class AutoplayCommand
             trial,
             seed,
             gear,
+            gearOf,
+            still,
         };
         command.SetAction(line =>
-            Run(line.GetValue(chapter), line.GetValue(trial), line.GetValue(seed), line.GetValue(gear))
-        );
+        {
+            var (number, mode) = (line.GetValue(chapter), line.GetValue(trial));
+            var account = AccountFor(number, mode, line.GetValue(gear), line.GetValue(gearOf));
+            return Run(account, number, mode, line.GetValue(seed), line.GetValue(still));
+        });
         return command;
     }
 
-    static int Run(int chapter, TrialType? trial, int seed, Gear gear)
+    static int Run(Account account, int chapter, TrialType? trial, int seed, bool standsStill)
     {
         var watch = Stopwatch.StartNew();
-        using var game = GameDriver
-            .InBattle(AccountFor(chapter, trial, gear), chapter, trial, new DriverOptions { Seed = seed })
-            .ExpectError();
-        var (battle, hero, bot) = (game.Battle, game.Hero, new BattleBot(game));
+        using var game = GameDriver.InBattle(account, chapter, trial, new DriverOptions { Seed = seed }).ExpectError();
+        var (battle, hero, bot) = (game.Battle, game.Hero, new BattleBot(game) { StandsStill = standsStill });
+        var pace = new BattlePace(battle, hero);
 
         var (reported, hpLowest) = (0, 1f);
         var finished = bot.PlayUntil(() =>
         {
+            pace.Look();
             hpLowest = MathF.Min(hpLowest, hero.Data.Hp / hero.MaxHp);
             if (battle.CurrentTime >= reported + ReportEverySeconds)
             {
@@ -78,6 +91,7 @@ static class AutoplayCommand
                     .Concat(hero.DictSuppliesLevelInGame.Select(held => $"{held.Key} {held.Value + 1}"))
             )
         );
+        Console.WriteLine(pace);
         foreach (var error in game.Errors.Select(entry => $"{entry} {entry.Exception?.StackTrace}").Distinct())
             Console.WriteLine(error);
         if (!finished)
@@ -108,9 +122,14 @@ static class AutoplayCommand
         }
     }
 
-    static Account AccountFor(int chapter, TrialType? trial, Gear gear)
+    static Account AccountFor(int chapter, TrialType? trial, Gear gear, int? gearOf)
     {
-        var account = gear == Gear.par ? Account.Par(chapter) : Account.ClearedChapter(chapter - 1);
+        var account =
+            gear == Gear.fresh && gearOf == null
+                ? Account.ClearedChapter(chapter - 1)
+                : Account
+                    .Par(gearOf ?? chapter)
+                    .With(player => player.State.ChaptersCleared = Math.Max(player.State.ChaptersCleared, chapter - 1));
         return trial is { } type ? account.WithTrialOpen(chapter, type) : account;
     }
 }

@@ -29,6 +29,9 @@ public sealed class BattleBot(GameDriver game)
     readonly BotSteering _steering = new(game.Battle, game.Hero);
     readonly Game.Player.GameManager _tables = game.Resolve<Game.Player.GameManager>();
 
+    /// <summary>It picks its upgrades, but never touches the joystick.</summary>
+    public bool StandsStill { get; init; }
+
     public bool HasResult => _hud.EndGamePopup.IsLive;
 
     /// <summary>False if the battle ended, or took far too long, before the condition came true.</summary>
@@ -59,7 +62,7 @@ public sealed class BattleBot(GameDriver game)
             TapAny("Close");
         else if (_hud.PopupTrial.IsLive)
             TapAny("PlayGame");
-        else
+        else if (!StandsStill)
             game.Steer(_steering.Choose());
     }
 

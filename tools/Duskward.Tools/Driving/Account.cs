@@ -63,7 +63,7 @@ public sealed class Account
     public static Account Won(int last) =>
         new(account =>
         {
-            for (var chapter = 1; chapter <= last; chapter++)
+            for (var chapter = 1; chapter <= Math.Min(last, account.Tables.ChapterInfoSettings.maxChapter); chapter++)
             {
                 var gold = account.Tables.Battle.ChapterRewards.GetReward(chapter).gold;
                 var seconds =
@@ -79,7 +79,8 @@ public sealed class Account
 
     /// <summary>
     /// What a player who buys nothing brings to a chapter: the best of the chests so far, levelled from the income of
-    /// patrols, quests and a few replays, and the ladders up to their level. Chapters are balanced against this.
+    /// patrols and a replay, and the ladders up to their level. Chapters are balanced against this. Past the last
+    /// chapter it goes on levelling at the same pace.
     /// </summary>
     public static Account Par(int chapter) =>
         ClearedChapter(chapter - 1)
