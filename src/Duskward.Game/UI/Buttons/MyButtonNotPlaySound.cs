@@ -23,14 +23,17 @@ public class MyButtonNotPlaySound : Button
     {
         if (!Interactable)
             return;
+        // A quick second tap takes over from the first, whose spring would forget the resting size under it.
+        _press?.Kill();
         _spring?.Kill();
+        _releasePending = false;
         _originalScale ??= Part.LocalScale;
         _press = Part.ScaleTo(Resting(-OffsetDown), PressSeconds).Unscaled().OnComplete(SpringIfReleased);
     }
 
     protected override void OnPointerUp(Pointer pointer)
     {
-        if (_originalScale == null)
+        if (_originalScale == null || _spring?.IsActive == true)
             return;
         _releasePending = true;
         if (_press?.IsActive != true)

@@ -64,4 +64,16 @@ public sealed class BoxTests
         Assert.Equal(summaryCells, popup.Node.Find("Grid")!.Children.Count);
         Assert.Null(game.Tap("TapOut").TopPopup);
     }
+
+    [Fact]
+    public void A_choice_whose_reply_was_lost_is_revealed_and_not_offered_again()
+    {
+        using var game = GameDriver.AtHome(Gear.Bare.WithBalance(Box, 2)).ClosePopups();
+        game.Backend.LoseNextReply(ApiPaths.OpenBox);
+
+        game.Tap("Bag").Settle().Tap("BagCell").Settle().Tap("Add").Tap("Use").TakeRewards();
+
+        Assert.IsType<BagPopup>(game.TopPopup);
+        Assert.Equal(["weapon_s excellent 1"], game.Owned());
+    }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Duskward.Game.Equipment;
 using Duskward.Model;
 using Duskward.Model.Records;
@@ -168,5 +169,18 @@ public sealed class InventoryTests
 
         Assert.False(game.Shows("TabInventory/Dot"));
         Assert.True(game.Shows("TabEvolve/Dot"));
+    }
+
+    [Fact]
+    public void A_button_that_is_drummed_on_comes_to_rest_at_its_own_size()
+    {
+        using var game = Gear.OnTab("TabInventory", Gear.Bare);
+        var button = game.Find<InventoryViewController>().Node.Find("Filter")!;
+
+        foreach (var ticks in new[] { 0, 0, 0, 1, 0, 2, 0, 3, 0, 4, 1, 1, 5, 0, 0, 0, 0 })
+            game.TapAt(button.WorldRect.Center).Run(ticks / 60f);
+
+        game.Run(1);
+        Assert.Equal(Vector2.One, button.LocalScale);
     }
 }

@@ -128,4 +128,18 @@ public sealed class OfferTests
 
         Assert.Null(game.Escape().Settle().TopPopup);
     }
+
+    [Fact]
+    public void Energy_arrives_despite_a_lost_reply_and_is_on_offer_again_on_the_next_day()
+    {
+        using var game = GameDriver.AtHome(Player).Tap("Energy").Settle();
+        var offer = game.Local().StaminaPurchaseData.purchaseData;
+        game.Backend.LoseNextReply(ApiPaths.Stamina);
+
+        game.Tap("BuyByGem").Settle().AssertGems(100 - offer.price.quantity);
+        Assert.Equal(2 + offer.stamina.quantity, game.Local().Stamina.current);
+
+        game.PassTime(TimeSpan.FromDays(1)).ClosePopups().Tap("Energy").Settle();
+        Assert.True(game.ShowsText(game.Text("remain_stamina_purchase", offer.purchaseTimes)));
+    }
 }
