@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Developer tools: ./tool check-content | gallery | autoplay | bench
+# Developer tools: ./tool check-content | gallery | autoplay | bench | soak
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/packages.sh"

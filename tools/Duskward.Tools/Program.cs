@@ -11,6 +11,7 @@ static class Program
         tools.Add(Checks.CheckContentCommand.Create());
         tools.Add(Gallery.GalleryCommand.Create());
         tools.Add(Bench.BenchCommand.Create());
+        tools.Add(Soak.SoakCommand.Create());
         tools.Add(Sounds.SoundsCommand.Create());
         return tools.Parse(args).Invoke();
     }

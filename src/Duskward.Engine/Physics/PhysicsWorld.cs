@@ -18,6 +18,8 @@ public sealed partial class PhysicsWorld(World world) : IPhysicsStep
     uint _lastSpell;
     long _step;
 
+    public int ColliderCount => _grids.Sum(grid => grid?.Members.Count ?? 0);
+
     Crowd Crowd => field ??= new(_separation);
 
     /// <summary>From now on only these pairs of layers meet. Until this is called, all do.</summary>

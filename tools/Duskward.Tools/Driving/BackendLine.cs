@@ -62,8 +62,7 @@ public sealed class BackendLine(IHttpTransport transport) : IHttpTransport
     /// <summary>The request waits until it is released, while the game goes on.</summary>
     public HeldRequest HoldNext(string path)
     {
-        var hold = new HeldRequest();
-        _holds.Add(hold);
+        var hold = NewHold();
         _next.Add((path, (_, send) => hold.Hold(send)));
         return hold;
     }
@@ -94,6 +93,15 @@ public sealed class BackendLine(IHttpTransport transport) : IHttpTransport
             return reply;
         }
     }
+
+    internal HeldRequest NewHold()
+    {
+        var hold = new HeldRequest();
+        _holds.Add(hold);
+        return hold;
+    }
+
+    internal void ForgetRequests() => _requests.Clear();
 
     /// <summary>Waits for the requests that really are on their way.</summary>
     internal void WaitForTravelling()

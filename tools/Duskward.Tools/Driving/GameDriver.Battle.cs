@@ -32,6 +32,15 @@ public sealed partial class GameDriver
             }
         );
 
+    /// <summary>Ends the running battle as the fall of its last boss would.</summary>
+    public GameDriver WinBattle()
+    {
+        Battle.CurrentTime = Battle.EndTime;
+        return Do(Battle.AfterFinishBoss);
+    }
+
+    public GameDriver StrikeHeroDown() => Do(() => Hero.OnTakeDamage(1e9f, default, isNeedBlood: false));
+
     /// <summary>Does what the start button of a chapter or a trial does, without looking for it.</summary>
     public GameDriver StartBattle(int chapter, TrialType? trial = null)
     {

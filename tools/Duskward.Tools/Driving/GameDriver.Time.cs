@@ -29,6 +29,13 @@ public sealed partial class GameDriver
         return this;
     }
 
+    /// <summary>Empties the log and the record of requests, which a long run cannot keep.</summary>
+    public void ForgetHistory()
+    {
+        _log.Clear();
+        Backend.ForgetRequests();
+    }
+
     /// <summary>One tick, in which every request made before it has been answered.</summary>
     public GameDriver Tick()
     {

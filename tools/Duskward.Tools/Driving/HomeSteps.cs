@@ -13,8 +13,7 @@ public static class HomeSteps
     public static GameDriver WinAndReturn(this GameDriver game)
     {
         game.RunUntil(game.Shows<InGameManager>).Run(1.5f);
-        game.Battle.CurrentTime = game.Battle.EndTime;
-        var bot = new BattleBot(game.Do(game.Battle.AfterFinishBoss));
+        var bot = new BattleBot(game.WinBattle());
         bot.PlayUntil(() => bot.HasResult);
         game.Settle().Tap("Quit");
         return game.RunUntil(game.Shows<MenuSceneController>).Run(1.2f).Settle();
