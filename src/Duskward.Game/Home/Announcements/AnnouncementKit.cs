@@ -4,7 +4,7 @@ namespace Duskward.Game.Home;
 static class AnnouncementKit
 {
     /// <summary>Deeper than a dialog's, since there is no window to hide the busy home view.</summary>
-    public static readonly Color Backdrop = Theme.Backdrop.WithAlpha(.96f);
+    public static readonly Color Backdrop = Theme.Backdrop.WithAlpha(.985f);
 
     public static Node Stage(this Kit ui, BasePopup popup, bool tapOut, params ReadOnlySpan<Node?> content)
     {

@@ -14,9 +14,6 @@ public sealed partial class LevelUpUserPopup : BasePopup
     readonly FxCurrency _fxCurrency = null!;
 
     [Inject]
-    readonly CurrencyManager _currencies = null!;
-
-    [Inject]
     readonly ServiceManager _services = null!;
 
     RewardItemCell[] _shownCells = [];
@@ -47,17 +44,15 @@ public sealed partial class LevelUpUserPopup : BasePopup
             return;
         base.Hide(onComplete);
         Utilities.TrackingClaimRewardAttribution(isAds: false);
-        if (_shownCells.Length == 0 && _gems + _stamina == 0)
+        if (_gems + _stamina == 0)
             return;
 
         _fxCurrency.ShowFxGem(null, _gems);
         _fxCurrency.ShowFxStamina(null, _stamina);
-        _game.AddStamina(_stamina);
-        if (_isFromPatrol)
-            return;
-        _currencies.Earn(Currency.GEM, _gems);
-        // The backend granted the gems with the level, so any reload since then has counted them once already.
-        _services.PlayerService.GetPlayerInventory().Forget();
+        _game.PayLevelStamina();
+        // The backend granted the gems with the level. Adding them here would count them twice after any reload.
+        if (!_isFromPatrol)
+            _services.PlayerService.GetPlayerInventory().Forget();
     }
 
     protected override void OnCreate()

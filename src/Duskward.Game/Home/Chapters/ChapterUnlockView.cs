@@ -4,7 +4,6 @@ namespace Duskward.Game.Home;
 public sealed partial class ChapterUnlockView : CarouselView
 {
     const float ClaimRestSeconds = .8f;
-    const float SecondsPerMinute = 60;
 
     readonly List<ChapterUnlockCell> _lsCells = [];
 
@@ -76,13 +75,10 @@ public sealed partial class ChapterUnlockView : CarouselView
         return Chests.Count - 1;
     }
 
-    /// <summary>A guess from the time record, for when the backend has named no chest.</summary>
     ChapterChestData GetDefaultData()
     {
         Qrb.Log.Plain("GetCurrentIndex empty chapter");
-        var id = $"chapter_{Progress.chapter}";
-        var next = Chests.Find(chest => chest.id == id && chest.duration >= Progress.timeRecord / SecondsPerMinute);
-        return new() { chapterId = id, chest = next?.type ?? ChapterChestType.CLEAR };
+        return Game.GameSettings.ChapterUnlockSettings.GuessNext(Progress);
     }
 
     void ShowOpenedChests()

@@ -130,24 +130,10 @@ public sealed partial class MainViewController
         var level = _game.LocalData.Level;
         var announced = _prefs.GetInt(SaveTag.HomeCurrentLevel, level);
         _prefs.SetInt(SaveTag.HomeCurrentLevel, level);
-        if (!IsInitHome)
-            CreditUnannouncedLevels(
-                Math.Max(announced, _game.AdminData.readOnlyData?.playerLevel.level ?? level),
-                level
-            );
-        else if (announced < level && level > 1)
+        if (IsInitHome && announced < level && level > 1)
             await Enqueue<LevelUpUserPopup>(popup => popup.SetData(announced, level, isFromPatrol));
-    }
-
-    /// <summary>A run's first arrival shows no level-up, but a battle may have come before it, and the backend has paid.</summary>
-    void CreditUnannouncedLevels(int from, int to)
-    {
-        if (from < to)
-            _game.AddStamina(
-                _game
-                    .GameSettings.UserLevelSettings.Data.Where(row => row.level > from && row.level <= to)
-                    .Sum(row => row.stamina)
-            );
+        else
+            _game.PayLevelStamina(); // A battle may have come before the run's first arrival, which announces no level.
     }
 
     async Task CheckShowUnlockChapter()

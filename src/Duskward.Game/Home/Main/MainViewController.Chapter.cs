@@ -64,6 +64,7 @@ public sealed partial class MainViewController
         if (await Backend.StartChapterBattle(chapter))
             return true;
         _scenes.ShowNotice("start_game_failed", this);
+        _game.CatchUpWithBackend().Forget();
         return false;
     }
 

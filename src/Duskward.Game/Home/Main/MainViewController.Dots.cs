@@ -23,6 +23,9 @@ public sealed partial class MainViewController
 
     NotifyData _notifyData = new();
 
+    public Task CheckLoadBattlePass() =>
+        IsUnlocked(FeatureType.BattlePass) ? CheckBattlePassNoti() : Task.CompletedTask;
+
     void SubscribeToNotices()
     {
         _signals.Subscribe<UpdateQuest7DaySignal>(this, OnQuestUpdate);
@@ -42,7 +45,7 @@ public sealed partial class MainViewController
 
     void CheckShowButtonNoti()
     {
-        IfUnlocked(FeatureType.BattlePass, CheckBattlePassNoti);
+        CheckLoadBattlePass().Forget();
         IfUnlocked(FeatureType.Patrol, CheckPatrolNoti);
         IfUnlocked(FeatureType.DailyDiscount, CheckDailyDiscountNoti);
         CheckChapterChestNoti();
@@ -104,17 +107,12 @@ public sealed partial class MainViewController
     {
         if (!IsUnlocked(FeatureType.ChapterReward))
             return;
-        var chests = _game.GameSettings.ChapterUnlockSettings.Data;
-        var next = _game.LocalData.ChapterChestData;
-        if (string.IsNullOrEmpty(next.chapterId))
-        {
-            next.chapterId = $"chapter_{Progress.chapter}";
-            next.chest =
-                chests.Find(row => row.id == next.chapterId && row.duration * 60 >= Progress.timeRecord)?.type
-                ?? ChapterChestType.CLEAR;
-        }
+        var chests = _game.GameSettings.ChapterUnlockSettings;
+        if (string.IsNullOrEmpty(_game.LocalData.ChapterChestData.chapterId))
+            _game.LocalData.ChapterChestData = chests.GuessNext(Progress);
 
-        if (chests.Find(row => row.id == next.chapterId && row.type == next.chest) is { } chest)
+        var next = _game.LocalData.ChapterChestData;
+        if (chests.Data.Find(row => row.id == next.chapterId && row.type == next.chest) is { } chest)
             _btnChapterUnlock.ShowNotification(
                 !next.progressData.isClaim && (next.progressData.isUnlock || chest.IsReachedBy(Progress))
             );

@@ -72,10 +72,24 @@ public sealed partial class PatrolPopup
         }
     }
 
+    /// <summary>True if the rewards are on show, and their price is yet to be taken.</summary>
     async Task<bool> Claim(Func<Task<List<RewardItemData>?>> request)
     {
         ShowOnly(_goLoading);
-        var rewards = await _requests.Run(this, RequestTexts.Claim with { Loading = null }, request);
+        var rewards = await _requests.Run(
+            this,
+            RequestTexts.Claim with
+            {
+                Loading = null,
+            },
+            // Every patrol pays experience, which gives away a claim of which only the reply was lost.
+            async () => await request() ?? (await _gameManager.CatchUpWithBackend() ? [] : null)
+        );
+        if (rewards is [])
+        {
+            await OnClaimSuccess(rewards);
+            return false;
+        }
         if (rewards is not null)
             await _sceneManager.ShowRewards(rewards, () => OnClaimSuccess(rewards).Forget());
         ShowOnly(_goInfo);

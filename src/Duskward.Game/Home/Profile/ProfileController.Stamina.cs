@@ -17,9 +17,10 @@ public sealed partial class ProfileController
     /// <summary>Below the maximum, keeps a due time that still lies ahead or sets a new one; else stops the countdown.</summary>
     public void CalculateRefreshTimeIfNeeded(int currentEnergyQty, int maxEnergyQty, long tsUsedTime)
     {
-        if (currentEnergyQty < maxEnergyQty && Player.NextRefreshTime <= Now)
+        var isRegaining = IsRegaining(currentEnergyQty, maxEnergyQty);
+        if (isRegaining && Player.NextRefreshTime <= Now)
             Player.NextRefreshTime = tsUsedTime + RefreshSeconds;
-        RunCountdown(currentEnergyQty < maxEnergyQty);
+        RunCountdown(isRegaining);
     }
 
     protected override void OnFrame()
@@ -30,8 +31,11 @@ public sealed partial class ProfileController
         if (Now < Player.NextRefreshTime)
             _txtRefreshTime.Text = Utilities.FormatDateTimeFromTimestamp2(Player.NextRefreshTime - Now);
         else
-            _game.AddStamina(Player.Stamina.current < Player.Stamina.max ? 1 : 0);
+            _game.AddStamina(IsRegaining(Player.Stamina.current, Player.Stamina.max) ? 1 : 0);
     }
+
+    /// <summary>A level's stamina stops the backend's clock as soon as it is earned, so it has to stop this one too.</summary>
+    bool IsRegaining(int current, int max) => current + _game.UnpaidLevelStamina < max;
 
     void RunCountdown(bool isRunning)
     {
@@ -45,7 +49,7 @@ public sealed partial class ProfileController
         _count?.Kill();
         _txtEnergy.Text = $"{_shownStamina = stamina.current}";
         _txtMaxEnergy.Text = $"{stamina.max}";
-        RunCountdown(stamina.current < stamina.max);
+        RunCountdown(IsRegaining(stamina.current, stamina.max));
     }
 
     void OnStaminaUpdate(UpdateStaminaSignal signal)

@@ -5,6 +5,10 @@ public sealed partial class ProfileController : ITemplate
     public const float Height = 150;
 
     const float EdgeHeight = 4;
+    const float Margin = 18;
+    const float PortraitSize = 120;
+    const float CountersX = Margin + PortraitSize + 26;
+    const float FirstCounterWidth = 372;
 
     static readonly TextStyle Amount = Theme.Outlined(34);
 
@@ -16,6 +20,7 @@ public sealed partial class ProfileController : ITemplate
         _btnGold = null!,
         _btnGem = null!;
     Label _txtLevel = null!,
+        _txtExp = null!,
         _txtEnergy = null!,
         _txtMaxEnergy = null!,
         _txtRefreshTime = null!,
@@ -35,7 +40,7 @@ public sealed partial class ProfileController : ITemplate
 
     public Node Build(Kit ui)
     {
-        ImageExpObj = ui.Icon("menu_level_badge", 64);
+        ImageExpObj = ui.Icon("menu_level_badge", 80);
         ImageEnergyObj = ui.Icon("stamina", 80);
         ImageDnaObj = ui.Icon("dna", 80);
         ImageGemObj = ui.Icon("gm", 80);
@@ -43,13 +48,22 @@ public sealed partial class ProfileController : ITemplate
 
         var counters = ui.Row(
             gap: 22,
-            Level(ui).As(out _goExp),
             ui.Tappable(out _btnEnegry, Energy(ui), "Energy"),
-            Capsule(ui, ImageDnaObj, ui.Text(out _txtDna, Amount), canBuy: false).Named("Dna").Hidden().As(out _goDna),
-            ui.Tappable(out _btnGem, Capsule(ui, ImageGemObj, ui.Text(out _txtGem, Amount))),
-            ui.Tappable(out _btnGold, Capsule(ui, ImageGoldObj, ui.Text(out _txtGold, Amount)))
+            Capsule(ui, ImageDnaObj, ui.Text(out _txtDna, Amount), canBuy: false)
+                .Wide(FirstCounterWidth)
+                .Named("Dna")
+                .Hidden()
+                .As(out _goDna),
+            ui.Tappable(out _btnGem, Capsule(ui, ImageGemObj, ui.Text(out _txtGem, Amount)).Flex()),
+            ui.Tappable(out _btnGold, Capsule(ui, ImageGoldObj, ui.Text(out _txtGold, Amount)).Flex())
         );
-        _goUI = ui.On(Theme.Strip, counters.Padded(18, 0)).Tall(Height).DockTop().Blocking().Hidden();
+        _goUI = ui.On(
+                Theme.Strip,
+                ui.Box(0, Height, Level(ui).As(out _goExp), counters.Stretch(CountersX, 14, Margin, 72))
+            )
+            .DockTop()
+            .Blocking()
+            .Hidden();
         _goBackground = ui.Layer(
                 ui.Solid(Theme.Ink).Tall(EdgeHeight).DockTop(),
                 ui.Solid(Theme.Ink).Tall(EdgeHeight).DockBottom()
@@ -60,24 +74,26 @@ public sealed partial class ProfileController : ITemplate
 
     static Node Capsule(Kit ui, Node icon, Node amount, bool canBuy = true) =>
         ui.On(
-                Theme.Pill,
-                ui.Box(
-                    0,
-                    64,
-                    icon.At(Anchor.Left, -12),
-                    amount.Stretch(64, 4, canBuy ? 54 : 18, 4),
-                    canBuy ? ui.Icon("menu_add", 48).At(Anchor.Right, -8) : null
-                )
+            Theme.Pill,
+            ui.Box(
+                0,
+                64,
+                icon.At(Anchor.Left, -12),
+                amount.Stretch(64, 4, canBuy ? 54 : 18, 4),
+                canBuy ? ui.Icon("menu_add", 48).At(Anchor.Right, -8) : null
             )
-            .Flex();
+        );
 
     Node Level(Kit ui) =>
-        ui.Box(
-                236,
-                108,
-                ui.Meter(out _sliderExp, Theme.Green, 122, 32).At(Anchor.Right, 0, -28),
-                ui.On(Theme.Blue.Plate, ui.Box(108, 108, ui.Icon("hero", 104))).At(Anchor.Left),
-                ImageExpObj.With(ui.Text(out _txtLevel, Theme.Caption).Stretch(8)).At(Anchor.Left, 143, 22)
+        ui.Layer(
+                ui.Meter(out _sliderExp, Theme.Green, World.ScreenSize.X - CountersX - Margin + 10, 42)
+                    .With(ui.Text(out _txtExp, Theme.Outlined(28)).Stretch())
+                    .At(Anchor.BottomRight, -Margin, 17),
+                ui.On(Theme.Blue.Plate, ui.Box(PortraitSize, PortraitSize, ui.Icon("hero", PortraitSize - 4)))
+                    .At(Anchor.Left, Margin, 2),
+                ImageExpObj
+                    .With(ui.Text(out _txtLevel, Theme.Outlined(34)).Stretch(12))
+                    .CenteredOn(Anchor.BottomLeft, CountersX - 22, 43)
             )
             .Named("Level");
 
@@ -85,13 +101,16 @@ public sealed partial class ProfileController : ITemplate
         Capsule(
                 ui,
                 ImageEnergyObj,
-                ui.Row(0, ui.Text(out _txtEnergy, Amount), ui.Literal("/", Amount), ui.Text(out _txtMaxEnergy, Amount))
+                ui.Row(
+                    0,
+                    ui.Text(out _txtEnergy, Amount),
+                    ui.Literal("/", Amount),
+                    ui.Text(out _txtMaxEnergy, Amount),
+                    ui.Text(out _txtRefreshTime, Theme.Outlined(32).Right.In(Theme.Good)).Sized(116, 48).Hidden()
+                )
             )
+            .Wide(FirstCounterWidth)
             .With(
-                ui.Text(out _txtRefreshTime, Theme.Outlined(24).In(Theme.Good))
-                    .Sized(140, 32)
-                    .CenteredOn(Anchor.Bottom, 4, -16)
-                    .Hidden(),
                 ui.IconText("stamina", out _txtUsedStamina, Theme.Heading.In(Theme.Bad))
                     .CenteredOn(Anchor.Center)
                     .Having(out _fxEnergy)

@@ -45,13 +45,13 @@ public sealed partial class ProfileController : Component
             Player.Level < _game.GameSettings.UserLevelSettings.Data.Count
             && Player.Exp >= GetLevelRequireExp(Player.Level)
         )
-            TrackingService.TrackAttribution(
-                "af_level_achieved",
-                new() { ["af_level_achieved"] = $"{++Player.Level}" }
-            );
+            RaiseLevel();
 
         var start = GetLevelRequireExp(Player.Level - 1);
-        _sliderExp.Value = (float)(Player.Exp - start) / Math.Max(1, GetLevelRequireExp(Player.Level) - start);
+        var span = Math.Max(1, GetLevelRequireExp(Player.Level) - start);
+        var gained = Math.Clamp(Player.Exp - start, 0, span);
+        _sliderExp.Value = (float)gained / span;
+        _txtExp.Text = $"{gained}/{span}";
         _txtLevel.Text = $"{Player.Level}";
         if (Player.Level > before)
             _signals.Fire(new UpdateLevelSignal(Player.Level));
@@ -80,6 +80,14 @@ public sealed partial class ProfileController : Component
         _signals.Subscribe<UpdateDnaCurrencySignal>(this, OnDnaUpdate);
         _signals.Subscribe<UpdateStaminaSignal>(this, OnStaminaUpdate);
         _signals.Subscribe<UpdateExpSignal>(this, UpdateExpData);
+    }
+
+    void RaiseLevel()
+    {
+        var level = ++Player.Level;
+        _game.UnpaidLevelStamina +=
+            _game.GameSettings.UserLevelSettings.Data.Find(row => row.level == level)?.stamina ?? 0;
+        TrackingService.TrackAttribution("af_level_achieved", new() { ["af_level_achieved"] = $"{level}" });
     }
 
     void OnGoldUpdate() => _txtGold.Text = Utilities.RoundPrice(Player.CurrencyData.gold);

@@ -127,7 +127,7 @@ public sealed partial class SettingsPopup : BasePopup
 
     void StartFixError()
     {
-        _prefs.DeleteAll();
+        _gameManager.WipePreferences();
         Hide();
         _platform.Quit();
     }

@@ -11,6 +11,9 @@ public sealed partial class GameManager
 
     public PlayerDataLocal LocalData { get; private set; } = new();
 
+    /// <summary>The stamina of levels that are reached but not yet announced. The backend counts it already.</summary>
+    public int UnpaidLevelStamina { get; set; }
+
     public void SaveDataLocal()
     {
         try
@@ -58,6 +61,24 @@ public sealed partial class GameManager
         LocalData.Level = server.playerLevel.level;
         LocalData.Stamina = server.stamina;
         LocalData.ChapterData = server.currentChapter;
+        UnpaidLevelStamina = 0;
+    }
+
+    /// <summary>
+    /// Makes up the experience and stamina of a request that the backend carried out although its reply never came.
+    /// True if there was experience to make up.
+    /// </summary>
+    public async Task<bool> CatchUpWithBackend()
+    {
+        if (!Utilities.CheckInternetConnection() || !await PlayerService.GetPlayerReadOnlyData())
+            return false;
+        var server = AdminData.readOnlyData!;
+        var missedExp = server.playerLevel.exp - LocalData.Exp;
+        if (missedExp < 0 || HasPendingResults)
+            return false;
+        AddExp(missedExp);
+        AddStamina(server.stamina.current - LocalData.Stamina.current - UnpaidLevelStamina);
+        return missedExp > 0;
     }
 
     /// <summary>One field of the stored player, by its name.</summary>
@@ -117,6 +138,13 @@ public sealed partial class GameManager
     /// <summary>Stamina may rise above its maximum.</summary>
     public void AddStamina(int stamina) =>
         _signalBus.Fire(new UpdateStaminaSignal(LocalData.Stamina.current += stamina, AdminData.EstimatedServerTime));
+
+    public void PayLevelStamina()
+    {
+        (var unpaid, UnpaidLevelStamina) = (UnpaidLevelStamina, 0);
+        if (unpaid > 0)
+            AddStamina(unpaid);
+    }
 
     /// <summary>The caller checks that there is enough.</summary>
     public void UseStamina(int stamina) => AddStamina(-stamina);

@@ -44,6 +44,14 @@ public sealed partial class GameManager
     /// <param name="refresh">Whether to reload what a result changes; start-up loads all that anyway.</param>
     public Task SendPendingResults(bool refresh) => _upload = UploadAfter(_upload, refresh);
 
+    /// <summary>Deletes every preference, except for results that are still on their way: those are progress.</summary>
+    public void WipePreferences()
+    {
+        _prefs.DeleteAll();
+        if (HasPendingResults)
+            StorePendingResults();
+    }
+
     /// <summary>The developer's chapter skip.</summary>
     public async Task<bool> OnClearChapterTest(int chapter)
     {
@@ -138,6 +146,9 @@ public sealed partial class GameManager
         await World.Delay(ResendSeconds, realTime: true);
         _isResendPlanned = false;
         await SendPendingResults(refresh: true);
+        // A result left over from an earlier run has not been counted in this one.
+        if (!HasPendingResults)
+            await CatchUpWithBackend();
     }
 
     void StorePendingResults() =>

@@ -12,6 +12,14 @@ public sealed class ChapterUnlockSettings
     public static ChapterUnlockSettings Convert(string json) =>
         new() { Data = [.. TableJson.Rows<JObject>(json).SelectMany(ChestsOf)] };
 
+    /// <summary>A guess at the player's next chest from the time record, for when the backend has named none.</summary>
+    public ChapterChestData GuessNext(PlayerChapterData progress)
+    {
+        var id = $"chapter_{progress.chapter}";
+        var next = Data.Find(chest => chest.id == id && chest.duration * 60 >= progress.timeRecord);
+        return new() { chapterId = id, chest = next?.type ?? ChapterChestType.CLEAR };
+    }
+
     public static List<RewardItemData> GetReward(JObject part) =>
         [
             .. part.Amounts(("gold", ItemIds.Gold), ("key_gold", ItemIds.GoldKey), ("gem", ItemIds.Gem))

@@ -23,7 +23,9 @@ static class Progression
     public static void Trials(Album gallery)
     {
         using var game = gallery.AtHome();
-        gallery.Shoot("Trials", game.Tap("TabTrial").Settle());
+        game.Backend.RefuseNext("battle/trials");
+        gallery.Shoot("Trials_Failed", game.Tap("TabTrial").Settle().Run(3));
+        gallery.Shoot("Trials", game.Tap("Retry").Settle());
         gallery.Shoot("TrialInfoPopup", game.Tap("Trials1/Hard").Settle());
         gallery.Shoot("TrialInfoPopup_Claimed", game.ClosePopups().Tap("Trials1/Easy").Settle());
         gallery.Shoot("Trials_Locked", game.ClosePopups().Drag(new Vector2(540, 400), new Vector2(540, 1000)).Run(2));
@@ -54,7 +56,8 @@ static class Progression
     public static void Settings(Album gallery)
     {
         using var game = gallery.AtHome();
-        gallery.Shoot("SettingsPopup", game.Tap("Settings").Tap("Vibration").Settle());
+        gallery.Shoot("SettingsPopup", game.Tap("Settings").Settle());
+        gallery.Shoot("SettingsPopup_Changed", game.Tap("Vibration").Tap("graphics_low").Settle());
         gallery.Shoot("LanguageSelectPopup", game.Tap("Language").Settle());
         gallery.Shoot("PagePopup", game.Escape().Tap("Policy").Settle());
         gallery.Shoot("FixErrors", game.Escape().Tap("FixErrors").Settle());

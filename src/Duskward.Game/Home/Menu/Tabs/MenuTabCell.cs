@@ -47,6 +47,8 @@ public sealed class MenuTabCell(MenuView view) : Component, ITemplate
         );
     }
 
+    public void SetData(MenuView tabView) => view = tabView;
+
     public void ShowNotification(bool isShow) => _goNoti.SetActive(isShow);
 
     public void LockTab(bool isLock)
