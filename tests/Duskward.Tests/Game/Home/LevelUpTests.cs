@@ -1,6 +1,7 @@
 using Duskward.Engine.Platform;
 using Duskward.Game.Home;
 using Duskward.Game.Player;
+using Duskward.Game.Storage;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.Shop;
 using Duskward.Tools.Driving;
@@ -21,7 +22,7 @@ public sealed class LevelUpTests
         game.RunUntil(() => game.Escape().TopPopup is not LevelUpUserPopup);
 
         Assert.Equal(gems, game.Local().CurrencyData.gem);
-        game.ClosePopups().AssertBooksAgree();
+        AssertBarAgrees(game.ClosePopups());
     }
 
     [Fact]
@@ -32,7 +33,7 @@ public sealed class LevelUpTests
         game.Tap("PopupContinue/Ok").WinAndReturn().FollowTutorials().ClosePopups();
         game.Await(game.Resolve<GameManager>().GetPlayerReadOnlyData);
 
-        game.Tap("TabHome").ClosePopups().AssertBooksAgree();
+        AssertBarAgrees(game.Tap("TabHome").ClosePopups());
     }
 
     [Theory]
@@ -48,7 +49,7 @@ public sealed class LevelUpTests
         game.Backend.LoseNextReply(path);
         game.Tap(taps[^1]).ClosePopups();
 
-        game.AssertBooksAgree();
+        AssertBarAgrees(game);
     }
 
     [Fact]
@@ -66,6 +67,15 @@ public sealed class LevelUpTests
         game.Run(GameManager.ResendSeconds).Tap("TabShop").Tap("TabHome").ClosePopups();
 
         Assert.True(game.Local().Level > level);
-        game.AssertBooksAgree();
+        AssertBarAgrees(game);
+    }
+
+    static void AssertBarAgrees(GameDriver game)
+    {
+        game.Run(1).AssertBooksAgree();
+        var player = game.Local();
+        Assert.Equal($"{player.Level}", game.TextsOf("ProfileController/Level")[^1]);
+        Assert.Equal(Utilities.RoundPrice(player.CurrencyData.gem), game.TextsOf("ProfileController/Gem")[0]);
+        Assert.Equal($"{player.Stamina.current}", game.TextsOf("ProfileController/Energy")[0]);
     }
 }
