@@ -3,7 +3,8 @@ namespace Duskward.Server.Events;
 /// <summary>A row of daily gifts and a track of chests for the number of check-ins; both go round for ever.</summary>
 static class DailyLogin
 {
-    const string CheckIns = "daily_login";
+    // Missions count under their ids in the same ledgers, and one is called "daily_login".
+    const string CheckIns = "daily_login:gifts";
 
     public static void Map(Routes routes)
     {

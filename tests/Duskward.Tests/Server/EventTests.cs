@@ -51,6 +51,8 @@ public sealed class EventTests : IDisposable
                 Assert.Single(Login().daily_checkin, entry => entry.can_claim && !entry.is_claim).day
             );
             client.Post(ApiPaths.ClaimDailyReward, new { claim_type = "daily_checkin", reward_id = "checkin" });
+            // The mission for logging in is a reward of its own.
+            client.Post(ApiPaths.ClaimMission, Daily("daily_login"));
             _backend.Wait(days: 1);
         }
 

@@ -1,3 +1,4 @@
+using System.Net;
 using Duskward.Engine;
 using Duskward.Engine.Platform;
 using Duskward.Tools.Driving;
@@ -11,6 +12,8 @@ sealed class UnreliableLine(GameDriver game, GameRandom random, float faultShare
 
     readonly List<(HeldRequest Request, int Due)> _delayed = [];
     int _tick;
+
+    public event Action<string>? BackendFailed;
 
     public bool IsReliable { get; set; }
 
@@ -30,7 +33,7 @@ sealed class UnreliableLine(GameDriver game, GameRandom random, float faultShare
                 return Task.FromResult(TransportReply.NoAnswer("dropped"));
             case 2:
                 report.Count("replies_lost");
-                send().Wait();
+                Answered(send);
                 return Task.FromResult(TransportReply.NoAnswer("lost"));
             default:
                 report.Count("requests_delayed");
@@ -46,7 +49,13 @@ sealed class UnreliableLine(GameDriver game, GameRandom random, float faultShare
 
     public void ReleaseAll() => Release(upTo: int.MaxValue);
 
-    static Task<TransportReply> Answered(Func<Task<TransportReply>> send) => Task.FromResult(send().Result);
+    Task<TransportReply> Answered(Func<Task<TransportReply>> send)
+    {
+        var reply = send().Result;
+        if (reply.Status >= (int)HttpStatusCode.InternalServerError)
+            BackendFailed?.Invoke(reply.Text);
+        return Task.FromResult(reply);
+    }
 
     /// <summary>On the way there, or on the way back, so that the reply is stale when it arrives.</summary>
     Task<TransportReply> Delay(Func<Task<TransportReply>> send)
