@@ -52,7 +52,7 @@ public sealed class EventTests : IDisposable
             );
             client.Post(ApiPaths.ClaimDailyReward, new { claim_type = "daily_checkin", reward_id = "checkin" });
             // The mission for logging in is a reward of its own.
-            client.Post(ApiPaths.ClaimMission, Daily("daily_login"));
+            client.Post(ApiPaths.ClaimMission, new { event_id = "mission_center_dailies", quest_id = "daily_login" });
             _backend.Wait(days: 1);
         }
 
