@@ -1,5 +1,6 @@
 using Duskward.Engine;
 using Duskward.Engine.Widgets;
+using Duskward.Game.Equipment;
 using Duskward.Game.Home;
 using Duskward.Game.UI;
 using Duskward.Tools.Driving;
@@ -85,6 +86,9 @@ sealed partial class TapRound
     bool BooksAgree(string when)
     {
         var (client, backend) = (Books.OfClient(_game), Books.OfBackend(_game));
+        // However long it has slept, the client regains one point of stamina, and the rest at its next launch.
+        if (_hasSlept)
+            client = client with { Stamina = backend.Stamina };
         if (client != backend)
             Fault(
                 TapReport.Mismatches,
@@ -95,11 +99,12 @@ sealed partial class TapRound
     }
 
     /// <summary>A double tap must not open a popup twice, nor may one of the menu's be left over a battle.</summary>
+    /// <remarks>Those that report a reply are apart: they come whenever the reply does.</remarks>
     void CheckPopups(List<Component> showing)
     {
         var open = showing
             .OfType<BasePopup>()
-            .Where(popup => popup is { IsClosed: false } and not (NoticePopup or RewardPopup))
+            .Where(popup => popup is { IsClosed: false } and not (NoticePopup or RewardPopup or OpenBoxPopup))
             .ToList();
         foreach (var popup in open.Where(popup => !_strayPopups.Contains(popup)))
         {

@@ -21,6 +21,7 @@ sealed partial class TapRound : IDisposable
     readonly UnreliableLine _line;
     readonly Queue<string> _trail = [];
     int _inputs;
+    bool _hasSlept;
 
     public TapRound(Account account, int seed, bool isReliable, TapReport report)
     {
@@ -99,6 +100,7 @@ sealed partial class TapRound : IDisposable
         var time = TimeSpan.FromMinutes(_random.Pick([5, 60, 8 * 60, 24 * 60, 24 * 60, 8 * 24 * 60]));
         Note($"{time} pass");
         _report.Count("time_jumps");
+        _hasSlept = true;
         _game.Time.Advance(time);
         _game.World.Clock.Skip(time.TotalSeconds);
     }
@@ -116,6 +118,7 @@ sealed partial class TapRound : IDisposable
     {
         Note(killed ? "killed" : "restarted");
         _report.Count("restarts");
+        _hasSlept = false;
         _line.ReleaseAll();
         _game.Restart(killed, finishLoading: false);
     }

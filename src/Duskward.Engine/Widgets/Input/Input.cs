@@ -7,6 +7,7 @@ public sealed class Input(World world)
     const int ProbesPerSide = 7;
 
     readonly Queue<Action> _events = [];
+    int _holds;
     Pointer _pointer;
     Node? _pressedNode;
     Control? _pressed;
@@ -49,6 +50,20 @@ public sealed class Input(World world)
     /// <summary>Types into the selected text input; '\b' deletes.</summary>
     public void Type(char character) => _events.Enqueue(() => (Selected as TextInput)?.Type(character));
 
+    /// <summary>Keeps presses and keys waiting, in their order, until some work is done.</summary>
+    public async Task HoldDuring(Task work)
+    {
+        _holds++;
+        try
+        {
+            await work;
+        }
+        finally
+        {
+            _holds--;
+        }
+    }
+
     /// <summary>The frontmost node that catches the pointer at a point.</summary>
     public Node? HitTest(Vector2 point)
     {
@@ -77,7 +92,7 @@ public sealed class Input(World world)
 
     internal void Deliver()
     {
-        while (_events.TryDequeue(out var deliver))
+        while (_holds == 0 && _events.TryDequeue(out var deliver))
         {
             try
             {

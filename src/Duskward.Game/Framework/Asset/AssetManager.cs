@@ -90,7 +90,8 @@ public sealed class AssetManager(
     {
         if (string.IsNullOrEmpty(key))
             return null;
-        await world.Yield();
+        // A tap made while a popup or a screen is on its way must meet that, not what it is about to cover.
+        await world.Input.HoldDuring(world.Yield());
         var tree = world.Templates.Build(key);
         tree.SetActive(false);
         tree.SetParent(world.Root);

@@ -93,6 +93,9 @@ public sealed partial class MainViewController : Component
         _signals.Subscribe<EventCenterCheckTimeOutSignal>(this, CheckEventCenterTimeOut);
         _localizer.OnLanguageChanged += SetMapData;
         _btnTest.SetActive(_platform.IsDeveloperMode);
+        // It has to cover the profile bar, which lies over every screen.
+        _goBlock.SetParent(_scenes.GetLayerTransform(SceneLayer.Overlay), keepWorld: false);
+        WhenReleased(_goBlock.Destroy);
         SetView();
     }
 

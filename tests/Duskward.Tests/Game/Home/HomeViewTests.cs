@@ -62,6 +62,35 @@ public sealed class HomeViewTests
     }
 
     [Fact]
+    public void A_double_tap_within_one_frame_opens_a_popup_once()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1));
+        var button = game.World.Canvas.Find("Energy")!.WorldRect.Center;
+
+        for (var taps = 0; taps < 2; taps++)
+        {
+            game.World.Input.PointerDown(button);
+            game.World.Input.PointerUp(button);
+        }
+
+        for (var ticks = 0; ticks < 10; ticks++)
+            Assert.InRange(game.Tick().FindAll<BuyEnergyPopup>().Count, 0, 1);
+    }
+
+    [Fact]
+    public void Nothing_can_be_opened_while_a_battle_is_being_started()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1));
+        var start = game.Backend.HoldNext(ApiPaths.BattleStart);
+
+        game.Tap("Start").Run(.5f);
+
+        Assert.DoesNotContain(["Energy", "TabShop", "Settings"], game.CanTap);
+        start.Release();
+        Assert.True(game.RunUntil(game.Shows<InGameManager>).Run(1.5f).CanTap("Pause"));
+    }
+
+    [Fact]
     public void A_start_needs_five_stamina_and_a_refused_one_costs_none()
     {
         using var game = GameDriver.AtHome(Account.ClearedChapter(1).WithStamina(4));
