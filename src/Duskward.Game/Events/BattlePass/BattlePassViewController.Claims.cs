@@ -34,7 +34,10 @@ public sealed partial class BattlePassViewController
     async Task ClaimBattlePass(PassTrack track, int level, BattlePassPack pack)
     {
         if (await _requests.Run(Node, ClaimTexts, () => Backend.ClaimBattlePass(track.Id, level)) is not { } granted)
+        {
+            await Reconcile();
             return;
+        }
         pack.can_claim = pack.is_claim = pack.unlock = true;
         if (Exists)
             _scroller.ReloadData(keepPosition: true);

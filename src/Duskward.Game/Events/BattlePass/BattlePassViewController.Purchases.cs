@@ -31,7 +31,10 @@ public sealed partial class BattlePassViewController
     {
         Dictionary<string, object?> body = new() { ["current_season_bp"] = pass.Season, ["is_status"] = pass.IsStatus };
         if (!await _requests.Run(Node, RequestTexts.Buy, () => Backend.UnLockLevelBattlePass(body)))
+        {
+            await Reconcile();
             return;
+        }
         // Before the reload, in whose course an inventory reply could bring the balance that is already lower.
         _currencyManager.Consume(ItemIds.Gem, needGem);
         await LoadData();
@@ -43,8 +46,15 @@ public sealed partial class BattlePassViewController
             return;
         var levels = _packData.ListBattlePass.ToLookup(row => row.Level <= _curLevel);
         _sceneManager.Open<BuyBattlePassViewPopup>(popup =>
-            popup.SetData(() => LoadData().Forget(), SumPremiumRewards(levels[true]), SumPremiumRewards(levels[false]))
+            popup.SetData(BuyBattlePassSuccess, SumPremiumRewards(levels[true]), SumPremiumRewards(levels[false]))
         );
+    }
+
+    void BuyBattlePassSuccess()
+    {
+        // The button must not offer the pass again should there be no connection for the reload.
+        BuyPackSuccess();
+        LoadData().Forget();
     }
 
     static List<BattlePassRewardData> SumPremiumRewards(IEnumerable<BattlePassData> rows) =>

@@ -36,6 +36,15 @@ public sealed partial class BattlePassViewController : Component
 
     BattlePassStarSettings Levels => _gameManager.GameSettings.BattlePassStarSettings;
 
+    public void BuyPackSuccess() => ShowPremium(isBought: true);
+
+    public void ShowNoticePopup(string key) =>
+        _sceneManager.ShowPopupNotice(_localizer.GetLocalize(key), NoticeType.Unlock, this);
+
+    public void SetDataBox() =>
+        Node.GetInChildren<BoxBattlePassCell>()
+            ?.SetDataClaimSuccess(_packData.Bonus.Free is { can_claim: true, is_claim: false });
+
     protected override void OnCreate()
     {
         _btnPremium.OnClick(ViewBattlePass);
@@ -71,21 +80,37 @@ public sealed partial class BattlePassViewController : Component
         if (!Exists)
             return;
         if (pass is null)
-        {
             LoadFailed?.Invoke();
-            return;
-        }
+        else
+            Show(pass);
+    }
 
+    /// <summary>After a failed request, which the backend may have acted on. Should this fail too, the screen stays.</summary>
+    async Task Reconcile()
+    {
+        if (!Utilities.CheckInternetConnection())
+            return;
+        if (await GetData() is { } pass && Exists)
+            Show(pass);
+        await _rewards.ReloadBalances();
+    }
+
+    void Show(BattlePassPackData pass)
+    {
         var isNewSeason = pass.Season != _packData?.Season;
         _packData = pass;
         _curLevel = Levels.LevelOf(Stars);
 
-        var isBought = pass.ListBattlePass is [{ RewardBattlePass.Premium_Pack_1.unlock: true }, ..];
-        _btnPremium.SetActive(!isBought);
-        _purchased.SetActive(isBought);
+        ShowPremium(pass.ListBattlePass is [{ RewardBattlePass.Premium_Pack_1.unlock: true }, ..]);
         _btnUnlockLevel.SetActive(_curLevel < MAX_ROW_SHOW_BATTLE);
         SetTopUI();
         LoadDataScroll(isFirstLoad: isNewSeason);
+    }
+
+    void ShowPremium(bool isBought)
+    {
+        _btnPremium.SetActive(!isBought);
+        _purchased.SetActive(isBought);
     }
 
     void SetTopUI()

@@ -2,7 +2,7 @@ namespace Duskward.Game.Events;
 
 public abstract partial class DayCell : ITemplate
 {
-    public const float Height = 168;
+    public const float Height = 158;
 
     Label _txtDay = null!;
     MiniItemCell[] _lsRewardCells = [];

@@ -17,12 +17,6 @@ public sealed partial class DailyLoginPopup : ClaimPopup
     public static float FillOf(int days, int lastChestDay) =>
         days >= lastChestDay ? 1 : days % 10 / ((lastChestDay - 1) % 10 + 1f);
 
-    public override void ShowError()
-    {
-        base.ShowError();
-        RefreshAllMenu();
-    }
-
     protected override void OnActivate()
     {
         base.OnActivate();

@@ -3,7 +3,7 @@ namespace Duskward.Game.Events;
 public sealed partial class EventCenterPopup : ITemplate
 {
     /// <summary>The height of the window's content: the banner, the open tab's panel and the row of tabs.</summary>
-    public const float StageHeight = 1600;
+    public const float StageHeight = 1520;
 
     /// <summary>How far the window's content lies below the middle of the screen, to make room for the title.</summary>
     public const float StageDrop = 26;

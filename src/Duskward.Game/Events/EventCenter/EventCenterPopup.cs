@@ -64,10 +64,12 @@ public sealed partial class EventCenterPopup : ClaimPopup
         var wheel = await Load(EventCenterType.spin_event, PlayerService.GetSpinData);
         var trades = await Load(EventCenterType.big_event_exchange, PlayerService.GetExchangeDataEventCenter);
         var days = await Load(EventCenterType.checkin, PlayerService.GetCheckinEventData);
+        if ((missions, wheel?.spin, trades?.exchange_data, days) is (null, null, null, null))
+            return false;
         (MissionData, SpinData, TradeData, LoginData) = (missions, wheel?.spin, trades?.exchange_data, days);
         TicketNumber = SpinData?.spin_event_data.ticket ?? MissionData?.ticket ?? 0;
         CurrencyNumber = TradeData?.event_currency ?? MissionData?.event_currency ?? 0;
-        return LoadedMenus.Any();
+        return true;
     }
 
     protected override void OnLoadFailed() => CloseWith(TimeLeft > 0 ? LocalizedKey.FAIL_TO_LOAD_DATA : EventEnd);
@@ -87,8 +89,8 @@ public sealed partial class EventCenterPopup : ClaimPopup
     void SetUpUIEvent()
     {
         _txtTitle.Text = LocalizeBySize("event_center_title");
-        _imgEvent.Sprite = _eventManager.DictEventSprite.GetValueOrDefault("banner") ?? _imgEvent.Sprite;
-        _containerBg.Sprite = _eventManager.DictEventSprite.GetValueOrDefault("container") ?? _containerBg.Sprite;
+        _imgEvent.Sprite = _eventManager.Banner(AssetManager);
+        _containerBg.Sprite = _eventManager.Container(AssetManager);
     }
 
     void SetupLsTab()

@@ -25,7 +25,7 @@ public sealed partial class Quest7DayPopup : ITemplate
                             ),
                         ui.Part(out _quest7DayRewardController),
                         ui.Row(gap: 8).Sized(EventKit.ContentWidth, TabHeight).Having(out _dynamicTabGroup),
-                        ui.Part(out _quest7DayView).Sized(EventKit.ContentWidth, 840)
+                        ui.Part(out _quest7DayView).Sized(EventKit.ContentWidth, 800)
                     )
                     .With(ui.LoadingCover(out loadingObj)),
                 width: EventKit.DialogWidth

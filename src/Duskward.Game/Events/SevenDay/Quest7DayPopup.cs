@@ -36,7 +36,7 @@ public sealed partial class Quest7DayPopup : ClaimPopup
         LoadingObj.SetActive(true);
         if (await TryClaim(id) is not { } granted)
         {
-            ShowError();
+            await OnClaimFailed();
             return;
         }
 
@@ -67,7 +67,8 @@ public sealed partial class Quest7DayPopup : ClaimPopup
             return false;
         (_playerQuestContainerData, _playerQuestData) = (container, week);
         week.SortQuestOfQuestStatus();
-        _selectedDay = GetCanClaimTab();
+        if (week.lsQuestData.ElementAtOrDefault(_selectedDay)?.CheckQuestCanClaim() != true)
+            _selectedDay = GetCanClaimTab();
         return true;
     }
 

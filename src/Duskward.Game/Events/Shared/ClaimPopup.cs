@@ -69,7 +69,7 @@ public abstract class ClaimPopup : BasePopup
         if (await request(PlayerService) is { } rewards)
             await OnClaimRewardFxCompleted(rewards);
         else
-            ShowError();
+            await OnClaimFailed();
     }
 
     /// <summary>Shows what was granted, then reloads.</summary>
@@ -81,8 +81,22 @@ public abstract class ClaimPopup : BasePopup
         await Refresh();
     }
 
+    /// <summary>Tells of a failed claim and asks the backend how things stand, for it may have paid all the same.</summary>
+    public Task OnClaimFailed()
+    {
+        ShowError();
+        return Reconcile();
+    }
+
+    /// <summary>Reloads the popup and the balances. Should that fail too, the popup stays as it is.</summary>
+    public async Task Reconcile()
+    {
+        await Refresh(onFailed: null);
+        await _rewardFlow.ReloadBalances();
+    }
+
     /// <summary>Tells of a failed claim, and leaves the popup as it was before the tap.</summary>
-    public virtual void ShowError()
+    public void ShowError()
     {
         SceneManager.ShowNotice(ClaimFailedKey);
         LowerBlock();
@@ -107,7 +121,7 @@ public abstract class ClaimPopup : BasePopup
         _questRouter.GetQuesGoToAction(GameManager.GameSettings.QuestGoTo.GetQuestType(questId));
     }
 
-    /// <summary>Fetches and keeps the data; false when it did not arrive.</summary>
+    /// <summary>Fetches and keeps the data; false when it did not arrive, which leaves the old.</summary>
     protected abstract Task<bool> GetData();
 
     /// <summary>Draws everything from the data that is held.</summary>
@@ -137,7 +151,9 @@ public abstract class ClaimPopup : BasePopup
 
     void LowerBlock() => BlockObj.SetActive(false);
 
-    async Task Refresh()
+    Task Refresh() => Refresh(OnLoadFailed);
+
+    async Task Refresh(Action? onFailed)
     {
         if (_isRefresh)
             return;
@@ -151,7 +167,7 @@ public abstract class ClaimPopup : BasePopup
         if (isLoaded)
             ShowData();
         else
-            OnLoadFailed();
+            onFailed?.Invoke();
     }
 
     // New data in the middle of a claim or a spin would redraw what is still in motion.

@@ -19,6 +19,13 @@ public sealed class RewardFlow(
         await services.PlayerService.GetPlayerInventory();
     }
 
+    /// <summary>After a failed request, which the backend may have acted on with only its reply lost.</summary>
+    public async Task ReloadBalances()
+    {
+        await services.PlayerService.GetPlayerInventory();
+        await game.CatchUpWithBackend();
+    }
+
     static RewardItemData InGold(RewardItemData reward) =>
         reward.itemId == ItemIds.PatrolGold ? new(ItemIds.Gold, reward.quantity * GoldPerPatrolUnit) : reward;
 

@@ -96,7 +96,9 @@ public sealed partial class MainViewController
 
     async Task CheckDailyLogin()
     {
-        var data = _game.DailyLoginData ??= await Backend.GetDailyLoginData();
+        if (_game.DailyLoginData is not { } held || held.refresh_timestamp <= _game.AdminData.EstimatedServerTime)
+            _game.DailyLoginData = await Backend.GetDailyLoginData() ?? _game.DailyLoginData;
+        var data = _game.DailyLoginData;
         _btnDailyLogin.ShowNotification(
             data?.daily_checkin.Concat(data.daily_process).Any(day => day is { can_claim: true, is_claim: false })
                 == true

@@ -107,7 +107,11 @@ public sealed partial class MainViewController : Component
     }
 
     // What a tutorial has held back appears once the player is home again.
-    protected override void OnFrame() => _stackPopup.ShowNext();
+    protected override void OnFrame()
+    {
+        _stackPopup.ShowNext();
+        CheckNewDay();
+    }
 
     protected override void OnRelease()
     {

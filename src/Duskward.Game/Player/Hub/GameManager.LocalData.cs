@@ -77,6 +77,7 @@ public sealed partial class GameManager
         if (missedExp < 0 || HasPendingResults)
             return false;
         AddExp(missedExp);
+        LocalData.Stamina.max = server.stamina.max;
         AddStamina(server.stamina.current - LocalData.Stamina.current - UnpaidLevelStamina);
         return missedExp > 0;
     }

@@ -51,6 +51,9 @@ public sealed partial class GameManager : Component
     public BattlePassPackData? BattlePassData { get; set; }
     public DailyLoginData? DailyLoginData { get; set; }
 
+    /// <summary>The number of the server's day that the home view has last caught up with.</summary>
+    public long? HomeDay { get; set; }
+
     /// <summary>The gift-code banner was shown in this run.</summary>
     public bool IsShowPopupNewEvent { get; set; }
 

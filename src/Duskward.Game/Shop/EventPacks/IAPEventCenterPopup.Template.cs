@@ -3,6 +3,7 @@ namespace Duskward.Game.Shop;
 public sealed partial class IAPEventCenterPopup : ITemplate
 {
     RecyclingList _scroller = null!;
+    Image _banner = null!;
     Label _txtCountdown = null!;
     Node _goLoading = null!;
 
@@ -12,7 +13,7 @@ public sealed partial class IAPEventCenterPopup : ITemplate
             "event_pack_title",
             ui.Column(
                 gap: 8,
-                ui.Picture("banner")
+                ui.Picture(out _banner, "banner")
                     .Sized(940, 376)
                     .With(
                         ui.Column(

@@ -26,6 +26,7 @@ public sealed partial class IAPEventCenterPopup : BasePopup
     protected override void OnCreate()
     {
         base.OnCreate();
+        _banner.Sprite = _events.Banner(AssetManager);
         _scroller.Show<IAPEventCenterCell>(
             () => _scrollerData.Count,
             PackCell.Height,

@@ -37,7 +37,8 @@ public sealed class CheckInTests
         game.PassTime(20 * Day).Run(20);
         Assert.All(FirstDays(game), state => Assert.Equal(DayState.Locked, state));
         Assert.True(game.ShowsText(game.Text("checkin_newbie_expired")));
-        Assert.Equal(loads + 1, game.Backend.CountOf(ApiPaths.CheckInEvent));
+        // Once for the popup and once for the home view's new day, however long it stays open.
+        Assert.Equal(loads + 2, game.Backend.CountOf(ApiPaths.CheckInEvent));
     }
 
     [Fact]

@@ -160,8 +160,8 @@ public sealed class HomeViewTests
         );
         Assert.False(game.Shows("Patrol/Dot"));
 
-        game.Backend.RefuseNext(ApiPaths.Notify);
-        game.PassTime(TimeSpan.FromDays(15)).Tap("SelectMap").Settle().Tap("Back").Settle();
+        game.PassTime(TimeSpan.FromDays(15)).Backend.RefuseNext(ApiPaths.Notify);
+        game.Tap("SelectMap").Settle().Tap("Back").Settle();
 
         Assert.True(game.Shows("Patrol/Dot"));
         Assert.All(["MissionCenter/Dot", "EventCenter", "IAPEvent"], name => Assert.False(game.Shows(name)));

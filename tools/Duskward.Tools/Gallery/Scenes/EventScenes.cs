@@ -27,6 +27,16 @@ public static class EventScenes
         gallery.Shoot("EventWheelRun", game.Tap("Close").Settle().Hold("Spin", 2.4f));
     }
 
+    public static void EventNightMarket(Album gallery)
+    {
+        using var game = GameDriver.AtHome(Busy, gallery.Options);
+        game.PassTime(TimeSpan.FromDays(14)).Restart().ClosePopups();
+        gallery.Shoot("MarketMissions", game.Tap("EventCenter").Settle());
+        gallery.Shoot("MarketWheel", game.Tap("SpinTab").Settle());
+        gallery.Shoot("MarketLogin", game.Tap("LoginTab").Tap("Claim").TakeRewards().Run(2));
+        gallery.Shoot("MarketPacks", game.Tap("Close").Tap("IAPEvent").Settle());
+    }
+
     public static void EventCheckIns(Album gallery)
     {
         using var game = GameDriver.AtHome(Busy, gallery.Options);

@@ -39,9 +39,11 @@ public sealed class BoxBattlePassCell : Component, ITemplate
     public void SetData(Action<Vector2> cb, BattlePassPack reward)
     {
         _cb = cb;
-        _imgClaim.SetActive(reward is { can_claim: true, is_claim: false });
+        SetDataClaimSuccess(reward is { can_claim: true, is_claim: false });
         _chest.Sprite = _assetManager.LoadSprite(reward.is_claim ? "box_s_open" : "box_s");
     }
+
+    public void SetDataClaimSuccess(bool isClaimable) => _imgClaim.SetActive(isClaimable);
 
     protected override void OnCreate() => _btnOpenBox.OnClick(() => _cb?.Invoke(_btnOpenBox.Node.Position));
 }

@@ -64,12 +64,21 @@ public sealed partial class BuyTicketEventCenterPopup : BasePopup
             return;
         }
 
+        var center = Node.GetInParent<EventCenterPopup>()!;
         _loading.SetActive(true);
         if (await _serviceManager.PlayerService.BuySpinTicket(_eventManager.EventData!.event_id, tickets))
             await Deliver(tickets, gems);
         else
-            _sceneManager.ShowNotice(RequestTexts.Buy.Failure);
+            await OnBuyFailed(center);
         _loading.SetActive(false);
+    }
+
+    async Task OnBuyFailed(EventCenterPopup center)
+    {
+        _sceneManager.ShowNotice(RequestTexts.Buy.Failure);
+        await center.Reconcile();
+        if (Exists)
+            Choose(NumberBuyTicket);
     }
 
     async Task Deliver(int tickets, int gems)

@@ -59,7 +59,7 @@ public sealed partial class SpinEventMenu
         do
         {
             if ((prize = await LoadRewardAndSpin()) is not null)
-                won.Add(new RewardItemData(prize.itemId, prize.quantity, prize.rarity));
+                won.Add(new RewardItemData(prize.itemId, prize.quantity, prize.rarity, prize.rank));
         } while (prize is not null && _isPressed && won.Count < times);
 
         _isPressed = false;
@@ -69,8 +69,8 @@ public sealed partial class SpinEventMenu
         // The reload also brings the tickets and the event currency that were won.
         if (won.Count > 0)
             await MainPopup.OnClaimRewardFxCompleted(won);
-        else
-            MainPopup.RefreshAllMenu();
+        if (prize is null)
+            await MainPopup.Reconcile();
     }
 
     async Task<RewardItemSpinData?> LoadRewardAndSpin()

@@ -4,7 +4,7 @@ public sealed partial class SpinEventMenu
 {
     public const int SlotCount = 8;
 
-    const float WheelScale = .92f;
+    const float WheelScale = .86f;
     const float CornerWidth = 170;
 
     SpinEventItem[] _lsItemSpin = [];
@@ -30,7 +30,7 @@ public sealed partial class SpinEventMenu
                 ui,
                 ui.Layer(
                     ui.Layer(ui.Rays(1400).Tinted(Theme.Lamplight.WithAlpha(.25f)), ui.Glow(1100)).Clipped(),
-                    BuildWheel(ui).Scaled(WheelScale).CenteredOn(Anchor.Center, 0, 10),
+                    BuildWheel(ui).Scaled(WheelScale).CenteredOn(Anchor.Center, 0, 2),
                     ui.Layer(BuildTickets(ui).At(Anchor.TopLeft, 4, -16), BuildSpinBar(ui).At(Anchor.TopRight, -4, -16))
                         .Having(out _cells),
                     ui.Column(
