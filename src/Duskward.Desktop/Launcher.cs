@@ -35,12 +35,11 @@ static class Launcher
         var content = ContentFolder.Locate();
         var art = Path.Combine(content, "art");
         var rasters = new RasterCache(data.PathOf("art-cache"), log.Error);
-        var sprites = new SpriteLibrary(art);
 
         using var backend = StartBackend(options, data, content, log);
         using var window = CanvasWindow.Open(rasters);
         using var warmer = new ArtWarmer(rasters, art, (float)window.Letterbox.Width / DrawList.CanvasWidth);
-        if (sprites.Find("app_icon") is { } sprite)
+        if (new SpriteLibrary(art).Find("app_icon") is { } sprite)
         {
             using var icon = rasters.Load(sprite, IconSide, IconSide);
             window.SetIcon(icon);
@@ -55,7 +54,7 @@ static class Launcher
         world.Log(LogLevel.Info, $"Version {platform.AppVersion}, seed {seed}, {platform.Device.Gpu}");
         using var app = DuskwardApp.Start(
             world,
-            new AppEnvironment(platform, data, transport, backend.Address, content, sprites)
+            new AppEnvironment(platform, data, transport, backend.Address, content)
         );
         new GameLoop(window, world, platform, audio).Run();
     }

@@ -6,7 +6,18 @@ public sealed class SpriteLibrary
     readonly Dictionary<string, Lazy<Sprite?>> _sprites = [];
     readonly Dictionary<string, string> _folders = [];
 
-    public SpriteLibrary(string artFolder) => Overlay(artFolder);
+    public SpriteLibrary(string artFolder) => Folder = artFolder;
+
+    /// <summary>Another folder replaces all the art. Sprites already handed out keep reading their own files.</summary>
+    public string Folder
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Index(field = value);
+        }
+    }
 
     public Sprite White => Sprite.White;
 
@@ -18,9 +29,10 @@ public sealed class SpriteLibrary
     /// <summary>The name of the folder that a sprite's file lies in.</summary>
     public string FolderOf(string name) => _folders[name];
 
-    /// <summary>Adds a folder's art, which replaces sprites of the same name. A missing folder adds nothing.</summary>
-    public void Overlay(string folder)
+    void Index(string folder)
     {
+        _sprites.Clear();
+        _folders.Clear();
         if (!Directory.Exists(folder))
             return;
         foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))

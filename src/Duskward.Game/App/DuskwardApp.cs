@@ -12,13 +12,16 @@ public sealed class DuskwardApp : IDisposable
         World = world;
         world.AddService(environment.Platform);
         world.AddService(environment.Transport);
-        world.AddService(environment.Sprites ?? new SpriteLibrary(Path.Combine(environment.ContentFolder, "art")));
+        var content = new ContentStore(environment);
+        world.AddService(new SpriteLibrary(content.ArtFolder));
         ReportPreferenceTrouble(environment.DataFolder.Preferences);
 
         var ui = new Kit(world);
         ui.RegisterTemplates();
         var scene = new RootScene(world, ui);
-        _scope = world.Root.Scope!.BeginLifetimeScope(new GameInstaller(world, environment, ui, scene).InstallBindings);
+        _scope = world.Root.Scope!.BeginLifetimeScope(
+            new GameInstaller(world, environment, content, ui, scene).InstallBindings
+        );
         world.Root.Scope = world.Canvas.Scope = _scope;
         scene.Node.SetParent(world.Canvas);
     }

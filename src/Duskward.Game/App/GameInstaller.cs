@@ -4,7 +4,7 @@ using Morvane.Framework.Asset.SO;
 namespace Duskward.Game.App;
 
 /// <summary>Binds everything that lives for the whole run.</summary>
-sealed class GameInstaller(World world, AppEnvironment environment, Kit ui, RootScene scene)
+sealed class GameInstaller(World world, AppEnvironment environment, ContentStore content, Kit ui, RootScene scene)
 {
     public void InstallBindings(ContainerBuilder builder)
     {
@@ -30,7 +30,8 @@ sealed class GameInstaller(World world, AppEnvironment environment, Kit ui, Root
         builder.Given(environment.DataFolder.Preferences);
         builder.Given(AppSettings.Load(environment.DataFolder));
         builder.Given(world.Service<SpriteLibrary>());
-        builder.Given(new SoundLibrary(Path.Combine(environment.ContentFolder, "sounds")));
+        builder.Given(new SoundLibrary(content.SoundsFolder));
+        builder.Given(content);
         builder.Given(ui);
     }
 }

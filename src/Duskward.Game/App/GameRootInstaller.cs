@@ -28,7 +28,6 @@ static class GameRootInstaller
         builder.Single<DataManager>();
         builder.Single<DataSaver>();
         builder.Single<DeviceInfo>();
-        builder.Single<ContentStore>();
         builder.Single<IAssetManager, AssetManager>();
         builder.Single<ILocalizer, Localizer>();
         builder.Single<LocalLocalizer>();

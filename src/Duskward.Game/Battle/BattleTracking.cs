@@ -53,11 +53,11 @@ public sealed class BattleTracking(GameManager game, InGameManager battle, DataM
             Attribute("af_start_game", "af_start_game");
     }
 
-    public void TutorialStarted() => game.LogEventNameWithAnalytics("e_screen_tutorial_start");
+    public void TutorialStarted() => game.LogEventNameWithAnalytics(TrackingEventName.TUTORIAL_START_SCREEN_EVENT);
 
     public void TutorialFinished()
     {
-        game.LogEventNameWithAnalytics("e_screen_tutorial_end");
+        game.LogEventNameWithAnalytics(TrackingEventName.TUTORIAL_END_SCREEN_EVENT);
         Attribute("af_tutorial_completion", "af_tutorial_completion");
     }
 
@@ -89,7 +89,7 @@ public sealed class BattleTracking(GameManager game, InGameManager battle, DataM
             game.LogEventNameWithAnalytics($"{early}_{minute:00}m{second % 60:00}s");
     }
 
-    public void Paused() => game.LogScreenEvent("e_screen_pause");
+    public void Paused() => game.LogScreenEvent(TrackingEventName.PAUSE_GAME_SCREEN_EVENT);
 
     public void Revived(bool byVideo) => Attribute("af_revive", byVideo ? "revive_by_ads" : "revive_by_coin");
 

@@ -4,12 +4,12 @@ using Newtonsoft.Json;
 
 namespace Duskward.Model;
 
-/// <summary>The list of the data files, tables and texts, that a content server can replace without a new build.</summary>
+/// <summary>The list of the tables, texts, art and sounds that a content server can replace without a new build.</summary>
 public sealed partial record ContentCatalog([property: JsonProperty("entries")] IReadOnlyList<CatalogEntry> Entries)
 {
     public const string FileName = "catalog_remote.json";
 
-    static readonly string[] Folders = ["tables", "texts"];
+    static readonly string[] Folders = ["tables", "texts", "art", "sounds"];
 
     /// <summary>Equal for two catalogues exactly when they describe the same files.</summary>
     [JsonIgnore]

@@ -1,5 +1,4 @@
 using Duskward.Engine;
-using Duskward.Engine.Drawing;
 using Duskward.Engine.Platform;
 using Duskward.Game.App;
 using Duskward.Game.Storage;
@@ -16,7 +15,6 @@ namespace Duskward.Tools.Driving;
 public sealed partial class GameDriver : IDisposable
 {
     static readonly string Content = ContentFolder.Locate();
-    static readonly SpriteLibrary Art = new(Path.Combine(Content, "art"));
 
     readonly DriverOptions _options;
     readonly string _folder = Directory.CreateTempSubdirectory("duskward-").FullName;
@@ -134,7 +132,7 @@ public sealed partial class GameDriver : IDisposable
         World.LogSink += Record;
         Platform = new HeadlessPlatform(Time) { IsDeveloperMode = _options.Developer };
         _options.BeforeLaunch?.Invoke(this);
-        _app = DuskwardApp.Start(World, new AppEnvironment(Platform, Data, Backend, Host.Address, Content, Art));
+        _app = DuskwardApp.Start(World, new AppEnvironment(Platform, Data, Backend, Host.Address, Content));
     }
 
     void Stop()

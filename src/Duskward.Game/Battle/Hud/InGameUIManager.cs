@@ -185,6 +185,9 @@ public sealed partial class InGameUIManager : Component
 
     protected override void OnLateFrame()
     {
+        // The first hint offers the keys, so they begin the battle as a tap does.
+        if (World.Input.KeyAxis != Vector2.Zero && World.Input.FindReachablePoint(_popupTutorial) != null)
+            _popupTutorial.Click();
         if (_kills != _manager.NumberZombieKilled)
             _killTxt.Text = $"{_kills = _manager.NumberZombieKilled}";
         if (_gold != _manager.Gold)

@@ -47,7 +47,7 @@ public sealed class PopupContinue : BasePopup, ITemplate
         if (_isResuming)
         {
             _gameManager.CloseIris(() => _sceneManager.ShowScene(GameScene.Game, isCanBack: false).Forget());
-            _gameManager.LogScreenEvent("e_screen_play_continue");
+            _gameManager.LogScreenEvent(TrackingEventName.PLAY_CONTINUE_SCREEN_EVENT);
         }
         else
             _sceneManager.ShowNotice("battle_continue_failed");

@@ -8,6 +8,7 @@ namespace Morvane.Framework.Asset;
 public sealed class AssetManager(
     World world,
     SpriteLibrary sprites,
+    SoundLibrary sounds,
     ContentStore store,
     AssetSharedSetting sharedSetting,
     IHttpTransport transport
@@ -25,6 +26,7 @@ public sealed class AssetManager(
     public async Task Initialize()
     {
         await world.Yield();
+        (sprites.Folder, sounds.Folder) = (store.ArtFolder, store.SoundsFolder);
         _isInitialized = true;
     }
 

@@ -2,28 +2,32 @@ using System.Text;
 
 namespace Morvane.Framework.Asset;
 
-/// <summary>The installed tables and texts: those that shipped, or one complete downloaded version in the cache.</summary>
+/// <summary>The installed content: what shipped, or one complete downloaded version in the cache.</summary>
 public sealed class ContentStore
 {
     const int FolderNameLength = 16;
 
     readonly string _shippedFolder;
-    readonly ContentCatalog _shipped;
     readonly string _cache;
+    ContentCatalog? _downloaded;
 
     public ContentStore(AppEnvironment environment)
     {
         Root = _shippedFolder = environment.ContentFolder;
-        Installed = _shipped = ContentCatalog.Build(_shippedFolder);
         _cache = environment.DataFolder.PathOf("content-cache");
         UseCachedVersionIfIntact();
     }
 
     public string Root { get; private set; }
-    public ContentCatalog Installed { get; private set; }
+    public string ArtFolder => Path.Combine(Root, "art");
+    public string SoundsFolder => Path.Combine(Root, "sounds");
+    public ContentCatalog Installed => _downloaded ?? Shipped;
+
+    // It reads every shipped file, which the first frame need not wait for.
+    ContentCatalog Shipped => field ??= ContentCatalog.Build(_shippedFolder);
 
     // Named after the shipped content, so that a download made for an older build is never used by a newer one.
-    string CurrentMarker => Path.Combine(_cache, FolderName(_shipped) + ".current");
+    string CurrentMarker => Path.Combine(_cache, FolderName(Shipped) + ".current");
 
     /// <summary>The entries that have to come from the server.</summary>
     public List<CatalogEntry> Missing(ContentCatalog catalog) =>
@@ -35,7 +39,7 @@ public sealed class ContentStore
         if (catalog.Fingerprint == Installed.Fingerprint)
             return;
         var folder = _shippedFolder;
-        if (catalog.Fingerprint != _shipped.Fingerprint)
+        if (catalog.Fingerprint != Shipped.Fingerprint)
         {
             folder = Path.Combine(_cache, FolderName(catalog));
             if (Directory.Exists(folder))
@@ -47,32 +51,34 @@ public sealed class ContentStore
                 );
         }
         AtomicFile.Write(CurrentMarker, Encoding.ASCII.GetBytes(FolderName(catalog)));
-        (Root, Installed) = (folder, catalog);
-
-        foreach (var older in Directory.GetDirectories(_cache).Where(other => other != folder))
-            Directory.Delete(older, recursive: true);
+        (Root, _downloaded) = (folder, catalog);
     }
 
     static string FolderName(ContentCatalog catalog) => catalog.Fingerprint[..FolderNameLength];
 
     string? LocalCopy(CatalogEntry entry) =>
         Installed.Entries.Contains(entry) ? Path.Combine(Root, entry.Path)
-        : _shipped.Entries.Contains(entry) ? Path.Combine(_shippedFolder, entry.Path)
+        : Shipped.Entries.Contains(entry) ? Path.Combine(_shippedFolder, entry.Path)
         : null;
 
     void UseCachedVersionIfIntact()
     {
         try
         {
-            if (!File.Exists(CurrentMarker))
+            if (!Directory.Exists(_cache))
                 return;
-            var name = File.ReadAllText(CurrentMarker);
-            if (!ContentCatalog.IsPlainSegment(name))
-                return;
-            var folder = Path.Combine(_cache, name);
-            var cached = ContentCatalog.Build(folder);
-            if (FolderName(cached) == name)
-                (Root, Installed) = (folder, cached);
+            var name = File.Exists(CurrentMarker) ? File.ReadAllText(CurrentMarker) : null;
+            if (ContentCatalog.IsPlainSegment(name))
+            {
+                var folder = Path.Combine(_cache, name!);
+                var cached = ContentCatalog.Build(folder);
+                if (FolderName(cached) == name)
+                    (Root, _downloaded) = (folder, cached);
+            }
+
+            // Not at an update: sprites on the screen may still be drawn from the version that it replaces.
+            foreach (var older in Directory.GetDirectories(_cache).Where(other => other != Root))
+                Directory.Delete(older, recursive: true);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

@@ -3,9 +3,10 @@ namespace Morvane.Framework.Asset;
 /// <summary>Templates, data and sprites by address.</summary>
 public interface IAssetManager
 {
-    /// <summary>The folder whose tables and texts are in use: the shipped content or a downloaded version.</summary>
+    /// <summary>The folder that is in use: the shipped content or a downloaded version.</summary>
     string ContentRoot { get; }
 
+    /// <summary>Takes the installed art and sounds into use.</summary>
     Task Initialize();
 
     /// <summary>Fetches the catalogue of a version. A failure is logged, and the installed content stays in use.</summary>

@@ -76,8 +76,11 @@ public sealed class CheatViewController : ViewBase, ITemplate
     Task Quit()
     {
         SetActive(false);
-        return _sceneManager.GetCurrentScene() == null
-            ? Task.CompletedTask
-            : _sceneManager.ShowScene(GameScene.Menu, isCanBack: false);
+        // A pushed screen already has the menu under it.
+        while (_sceneManager.GetCurrentScene()?.IsCanBack() == true)
+            _sceneManager.BackToPreviousScene();
+        return _sceneManager.IsCurrentScene(typeof(GameSceneController))
+            ? _sceneManager.ShowScene(GameScene.Menu, isCanBack: false)
+            : Task.CompletedTask;
     }
 }

@@ -75,7 +75,8 @@ public sealed class TestToolView : Component, ITemplate
 
     Task LoadGameScene(MapData map, TrialDataGroup? trial = null)
     {
-        (_gameManager.DataMonster, _gameManager.TrialData) = (map, trial);
+        // The backend has not opened this battle, and its result must not pass for that of the last real one.
+        (_gameManager.DataMonster, _gameManager.TrialData, _gameManager.BattleId) = (map, trial, "");
         return _sceneManager.ShowScene(GameScene.Game, isCanBack: false);
     }
 

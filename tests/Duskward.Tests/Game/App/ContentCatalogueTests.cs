@@ -31,6 +31,26 @@ public sealed class ContentCatalogueTests : FrameTest
         Assert.Equal("Refund", Localizer.GetLocalize("refund"));
     }
 
+    [Fact]
+    public void New_art_shows_at_once_and_what_is_on_screen_can_still_be_drawn_after_the_next_update()
+    {
+        const string Picture = "art/gl_new.svg";
+        Publish(Picture, Square(7));
+        Update();
+        var shown = Assets.LoadSprite("gl_new")!;
+
+        Publish(Picture, Square(9));
+        Update();
+
+        Assert.Equal(49, shown.ReadPixels().Length);
+        Assert.Equal(9, Assets.LoadSprite("gl_new")!.Size.X);
+        Restart();
+        Assert.Single(Directory.GetDirectories(Path.GetDirectoryName(Assets.ContentRoot)!));
+
+        static string Square(int side) =>
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}"><circle r="5"/></svg>""";
+    }
+
     [Theory]
     [InlineData("rewards = tampered", "digest")]
     [InlineData(null, "HTTP 404")]
@@ -123,5 +143,6 @@ public sealed class ContentCatalogueTests : FrameTest
     {
         Finish(() => Assets.UpdateCatalog(Host, "7"));
         Finish(() => Assets.DownloadRemoteAsset());
+        Finish(Assets.Initialize);
     }
 }

@@ -1,4 +1,6 @@
 using Duskward.Engine;
+using Duskward.Game.Battle;
+using Duskward.Game.Home;
 using Duskward.Game.Player;
 using Duskward.Tools.Driving;
 using Morvane.Common;
@@ -42,6 +44,31 @@ public sealed class DeveloperToolTests
         Assert.Equal(3, Chapter());
 
         int Chapter() => game.Resolve<GameManager>().LocalData.ChapterData.chapter;
+    }
+
+    [Fact]
+    public void Every_test_battle_runs_with_the_cheats_and_leaves_nothing_behind_when_left_from_its_pause()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1), Developer);
+        game.Tap("Cheats").Tap("Hp").Type("777").Tap("Set hero").Tap("Cheats");
+        var objects = game.World.Root.Children.Count;
+
+        foreach (var battle in "Open map,Road map,Arena map,Empty map,Trial 1,Trial 2,Trial 3".Split(','))
+        {
+            game.Tap("Test").Tap(battle).Run(2.5f);
+            if (battle.StartsWith("Trial"))
+                game.Tap("PlayGame");
+            Assert.True(game.Run(3).Battle.CurrentTime > 1, battle);
+            Assert.Equal(777, game.Hero.MaxHp);
+
+            game.Escape().Tap("Cheats").Tap("Set hero").Tap("To menu").ClosePopups().Tap("TabHome").Settle();
+            Assert.IsType<MenuSceneController>(game.Screen);
+            Assert.Null(game.World.Find<InGameManager>(includeInactive: true));
+            Assert.Equal((1, objects), (game.World.Clock.Scale, game.World.Root.Children.Count));
+        }
+
+        game.Tap("SelectMap").Tap("Cheats").Tap("To menu").Settle();
+        Assert.Single(game.World.Root.GetAllInChildren<MenuSceneController>(includeInactive: true));
     }
 
     [Fact]
