@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Developer tools: ./tool check-content | gallery | autoplay | bench | soak
+# Developer tools: ./tool check-content | gallery | autoplay | bench | soak | sounds | soak
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/packages.sh"
@@ -8,7 +8,7 @@ require_packages "${GAME_PACKAGES[@]}"
 (cd "$root" && build_if_stale tools/Duskward.Tools)
 
 display=()
-if [[ $(uname) == Linux && -z ${DISPLAY:-} && (${1:-} == gallery || " $* " == *" --window "*) ]]; then
+if [[ $(uname) == Linux && -z ${DISPLAY:-} && (${1:-} == gallery || " $* " =~ " --"(window|screens)" ") ]]; then
   require_packages "${VIRTUAL_DISPLAY_PACKAGES[@]}"
   display=(xvfb-run -a -s "-screen 0 1280x1024x24")
 fi

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Numerics;
@@ -6,6 +7,7 @@ using Duskward.Engine;
 using Duskward.Engine.Platform;
 using Duskward.Game.App;
 using Duskward.Game.Backend;
+using Duskward.Game.Services;
 using Duskward.Game.UI;
 using Duskward.Tools.Driving;
 
@@ -37,9 +39,66 @@ public sealed class WindowTests : IDisposable
         var (left, right) = (InWindow(button, across: .15f), InWindow(button, across: .85f));
 
         using var display = new VirtualDisplay(_folder, WindowWidth, WindowHeight);
+        var game = Open(display);
+        WaitFor(game, "the retry button", () => IsGold(left) && IsGold(right));
+
+        backend.Listen();
+        display.Run("xdotool", "mousemove", $"{left.X}", $"{left.Y}", "click", "1");
+
+        WaitFor(game, "the popup's closing", () => !IsGold(left) && !IsGold(right));
+        WaitFor(game, "the retry", () => backend.Poll(TimeSpan.Zero, SelectMode.SelectRead));
+        Assert.StartsWith("The game is already running", display.Run("dotnet", Program, "--data-dir", _folder));
+        display.Terminate(game);
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(0, game.ExitCode);
+
+        bool IsGold((int X, int Y) point) => display.PixelAt(point.X, point.Y) is { R: > .9f, G: > .6f, B: < .5f };
+    }
+
+    [LinuxFact]
+    public void A_first_start_leads_into_a_battle_that_pointer_and_keys_play_and_that_closing_saves()
+    {
+        using var display = new VirtualDisplay(_folder, WindowWidth, WindowHeight);
+        var game = Open(display);
+
+        // The battle's own tracking events tell how far it has got, however slow the machine is.
+        WaitFor(
+            game,
+            "the battle's start",
+            () =>
+            {
+                display.Run("xdotool", "mousemove", $"{WindowWidth / 2}", $"{WindowHeight / 2}", "click", "1");
+                return HasTracked(TrackingEventName.TUTORIAL_START_SCREEN_EVENT);
+            }
+        );
+        WaitFor(
+            game,
+            "the pause",
+            () =>
+            {
+                display.Run("xdotool", "keydown", "d", "sleep", "0.3", "keyup", "d", "key", "Escape", "sleep", "0.3");
+                display.Run("xdotool", "mousemove", $"{WindowWidth / 2}", $"{WindowHeight / 2}", "click", "1");
+                return HasTracked(TrackingEventName.PAUSE_GAME_SCREEN_EVENT);
+            }
+        );
+        display.Terminate(game);
+
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Contains("SaveDataMatchWhenClose", File.ReadAllText(Path.Combine(_folder, "preferences.json")));
+        Assert.DoesNotContain("[Error]", File.ReadAllText(Path.Combine(_folder, "game.log")));
+
+        bool HasTracked(string name) =>
+            Path.Combine(_folder, Trackers.Folder, "analytics.jsonl") is var file
+            && File.Exists(file)
+            && File.ReadAllText(file).Contains(name);
+    }
+
+    Process Open(VirtualDisplay display)
+    {
         var game = display.Start("dotnet", Program, "--data-dir", _folder);
         var window = "";
         WaitFor(
+            game,
             "the window",
             () => (window = display.Run("xdotool", "search", "--onlyvisible", "--name", "Duskward")) != ""
         );
@@ -52,30 +111,20 @@ public sealed class WindowTests : IDisposable
             "windowmove",
             window,
             "0",
-            "0"
+            "0",
+            "windowfocus",
+            window
         );
-        WaitFor("the retry button", () => IsGold(left) && IsGold(right));
+        return game;
+    }
 
-        backend.Listen();
-        display.Run("xdotool", "mousemove", $"{left.X}", $"{left.Y}", "click", "1");
-
-        WaitFor("the popup's closing", () => !IsGold(left) && !IsGold(right));
-        WaitFor("the retry", () => backend.Poll(TimeSpan.Zero, SelectMode.SelectRead));
-        Assert.StartsWith("The game is already running", display.Run("dotnet", Program, "--data-dir", _folder));
-        display.Terminate(game);
-        Assert.True(game.WaitForExit(Patience));
-        Assert.Equal(0, game.ExitCode);
-
-        bool IsGold((int X, int Y) point) => display.PixelAt(point.X, point.Y) is { R: > .9f, G: > .6f, B: < .5f };
-
-        void WaitFor(string what, Func<bool> condition)
+    static void WaitFor(Process game, string what, Func<bool> condition)
+    {
+        for (var deadline = DateTime.UtcNow + Patience; !condition(); Thread.Sleep(50))
         {
-            for (var deadline = DateTime.UtcNow + Patience; !condition(); Thread.Sleep(50))
-            {
-                if (game.HasExited)
-                    Assert.Fail($"The game ended before {what}: {game.StandardError.ReadToEnd()}");
-                Assert.True(DateTime.UtcNow < deadline, $"Waited in vain for {what}.");
-            }
+            if (game.HasExited)
+                Assert.Fail($"The game ended before {what}: {game.StandardError.ReadToEnd()}");
+            Assert.True(DateTime.UtcNow < deadline, $"Waited in vain for {what}.");
         }
     }
 

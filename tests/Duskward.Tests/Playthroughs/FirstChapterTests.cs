@@ -1,6 +1,7 @@
 using Duskward.Game.Battle;
 using Duskward.Game.Player;
 using Duskward.Game.UI;
+using Duskward.Model.Records;
 using Duskward.Tools.Autoplay;
 using Duskward.Tools.Driving;
 
@@ -9,7 +10,7 @@ namespace Duskward.Tests.Playthroughs;
 public sealed class FirstChapterTests
 {
     [Fact]
-    public void A_new_player_is_taught_wins_the_first_chapter_and_keeps_the_rewards()
+    public void A_new_player_is_taught_wins_the_first_chapter_spends_the_rewards_and_keeps_it_all()
     {
         using var game = GameDriver.Loaded(Account.New);
         var (battle, hud) = (game.Battle, game.Find<InGameUIManager>());
@@ -22,11 +23,20 @@ public sealed class FirstChapterTests
         Assert.False(hud.CollectHint.ActiveSelf);
         Assert.Equal(3, battle.BattleProcesses.Count(fight => fight.is_win));
 
-        game.Settle().Tap("Quit").RunUntil(() => game.Screen is not GameSceneController).Settle().Restart();
+        game.Settle().Tap("Quit").RunUntil(() => game.Screen is not GameSceneController).Run(1.2f);
+        Assert.True(Books.OfBackend(game).Gold > battle.Gold);
 
-        var player = game.Resolve<GameManager>().LocalData;
+        game.FollowTutorials().ClosePopups().Tap("TabHome").ClosePopups();
+        game.Tap("ChapterChest").Settle().Tap("Claim").TakeRewards().Tap("Back").ClosePopups();
+        game.OpenShop(ShopType.ShopGem).TapOffer("iap_gem_10").Pay().ClosePopups();
+        game.Tap("TabInventory").Settle().Tap("Slot_weapon").Settle().Tap("LevelUp").ClosePopups();
+        var books = Books.OfClient(game);
+
+        var player = game.Restart().Resolve<GameManager>().LocalData;
+        Assert.Equal((books, books), (Books.OfClient(game), Books.OfBackend(game)));
+        Assert.True(books.Gems >= 1200);
         Assert.Equal(2, player.ChapterData.chapter);
-        Assert.True(player.CurrencyData.gold > battle.Gold);
+        Assert.Contains(player.InventoryData, item => item is { itemId: ItemIds.StarterWeapon, data.level: 2 });
         Assert.IsNotType<GameSceneController>(game.Screen);
     }
 }

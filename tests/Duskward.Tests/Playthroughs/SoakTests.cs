@@ -17,6 +17,10 @@ public sealed class SoakTests
     }
 
     [Fact]
+    public void A_killed_process_starts_again_with_nothing_lost_or_paid_twice() =>
+        Assert.Empty(KillSoak.Run(kills: 6, seed: 1).Faults);
+
+    [Fact]
     public void Battles_leave_nothing_behind_however_they_end()
     {
         var counts = BattleSoak.Run(battles: 6, seconds: 10, seed: 1);

@@ -21,41 +21,67 @@ static class BenchCommand
         };
         var window = new Option<bool>("--window") { Description = "Also draw every tick, as fast as the machine can" };
         var engine = new Option<bool>("--engine") { Description = "Only bare colliders, without the game" };
-        var command = new Command("bench", "Measures a minute of the heaviest battle") { monsters, window, engine };
+        var screens = new Option<bool>("--screens")
+        {
+            Description = "Instead, the slowest frame of opening each screen",
+        };
+        var command = new Command("bench", "Measures a minute of the heaviest battle")
+        {
+            monsters,
+            window,
+            engine,
+            screens,
+        };
         command.SetAction(line =>
-            line.GetValue(engine)
-                ? RunEngine(line.GetValue(monsters))
-                : Run(line.GetValue(monsters), line.GetValue(window))
-        );
+        {
+            try
+            {
+                if (line.GetValue(screens))
+                    RunScreens();
+                else if (line.GetValue(engine))
+                    RunEngine(line.GetValue(monsters));
+                else
+                    Run(line.GetValue(monsters), line.GetValue(window));
+                return 0;
+            }
+            catch (StartupException error)
+            {
+                Console.Error.WriteLine(error.Message);
+                return 1;
+            }
+        });
         return command;
     }
 
-    static int Run(int monsters, bool inWindow)
+    static void Run(int monsters, bool inWindow)
     {
-        try
-        {
-            using var battle = new HeavyBattle(monsters);
-            var figures = inWindow ? MeasureInWindow(battle) : Measure(battle.Tick).Figures(battle.Living);
-            Console.WriteLine(
-                $"{battle.Battle.Quality} tier, {battle.Battle.NumberZombieKilled} kills, {battle.Game.Hero.DictEnemyTarget.Count} monsters in view, {battle.Battle.exp} gems"
-            );
-            Print(figures);
-            return 0;
-        }
-        catch (StartupException error)
-        {
-            Console.Error.WriteLine(error.Message);
-            return 1;
-        }
+        using var battle = new HeavyBattle(monsters);
+        var figures = inWindow ? MeasureInWindow(battle) : Measure(battle.Tick).Figures(battle.Living);
+        Console.WriteLine(
+            $"{battle.Battle.Quality} tier, {battle.Battle.NumberZombieKilled} kills, {battle.Game.Hero.DictEnemyTarget.Count} monsters in view, {battle.Battle.exp} gems"
+        );
+        Print(figures);
     }
 
-    static int RunEngine(int circles)
+    static void RunScreens()
+    {
+        using var window = OpenWindow();
+        Print(ScreenTour.Measure(window));
+    }
+
+    static CanvasWindow OpenWindow() =>
+        CanvasWindow.Open(
+            new RasterCache(Path.Combine(AppContext.BaseDirectory, "art-cache")),
+            CanvasWindow.UsualWidth,
+            waitForDisplay: false
+        );
+
+    static void RunEngine(int circles)
     {
         using var load = new EngineLoad(circles);
         var figures = Measure(load.Tick).Figures(circles);
         Console.WriteLine(load.Summary);
         Print(figures);
-        return 0;
     }
 
     static void Print(Dictionary<string, double> figures) =>
@@ -75,8 +101,7 @@ static class BenchCommand
 
     static Dictionary<string, double> MeasureInWindow(HeavyBattle battle)
     {
-        var rasters = new RasterCache(Path.Combine(AppContext.BaseDirectory, "art-cache"));
-        using var window = CanvasWindow.Open(rasters, CanvasWindow.UsualWidth, waitForDisplay: false);
+        using var window = OpenWindow();
         var (frames, drawCalls, watch) = (0, 0, new Stopwatch());
         TickMeter? meter = null;
         window.Run(() =>

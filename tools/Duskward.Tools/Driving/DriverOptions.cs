@@ -12,6 +12,9 @@ public sealed record DriverOptions
     /// <summary>The backend's time at the start: a Monday morning unless set.</summary>
     public DateTimeOffset Start { get; init; } = new(2027, 1, 4, 9, 0, 0, TimeSpan.Zero);
 
+    /// <summary>A data folder that outlasts the game; without one it gets a fresh folder for its own lifetime.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Runs before each launch, to write files and preferences or to arrange faults.</summary>
     public Action<GameDriver>? BeforeLaunch { get; init; }
 }

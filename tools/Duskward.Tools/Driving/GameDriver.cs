@@ -17,13 +17,14 @@ public sealed partial class GameDriver : IDisposable
     static readonly string Content = ContentFolder.Locate();
 
     readonly DriverOptions _options;
-    readonly string _folder = Directory.CreateTempSubdirectory("duskward-").FullName;
+    readonly string _folder;
     readonly HttpClientTransport _transport = new();
     DuskwardApp _app = null!;
 
     GameDriver(Account account, DriverOptions options)
     {
         _options = options;
+        _folder = options.DataFolder ?? Directory.CreateTempSubdirectory("duskward-").FullName;
         Time = new FakeTimeProvider(options.Start);
         Backend = new BackendLine(_transport);
         Data = DataFolder.Open(_folder);
@@ -107,7 +108,8 @@ public sealed partial class GameDriver : IDisposable
         Stop();
         _transport.Dispose();
         Host.Dispose();
-        Directory.Delete(_folder, recursive: true);
+        if (_options.DataFolder == null)
+            Directory.Delete(_folder, recursive: true);
     }
 
     static GameDriver Begin(Account account, DriverOptions? options, Action<GameDriver> arrive)

@@ -7,7 +7,8 @@ namespace Duskward.Tools.Soak;
 /// <summary>Long runs that look for what only shows in the long run. Each ends with a line of JSON figures.</summary>
 static class SoakCommand
 {
-    public static Command Create() => new("soak", "Long runs of the whole game") { Taps(), Battles() };
+    public static Command Create() =>
+        new("soak", "Long runs of the whole game") { Taps(), Battles(), Kills(), Victim() };
 
     static Command Taps()
     {
@@ -39,6 +40,47 @@ static class SoakCommand
         var command = new Command("battles", "Many battles in one run; nothing may pile up") { battles, seconds, seed };
         command.SetAction(line => RunBattles(line.GetValue(battles), line.GetValue(seconds), line.GetValue(seed)));
         return command;
+    }
+
+    static Command Kills()
+    {
+        var kills = Number("--kills", 100, "How many times the process is killed");
+        var seed = Number("--seed", 1, "Chooses the moments");
+        var command = new Command("kills", "Kills the game during claims, purchases, merges and battle ends")
+        {
+            kills,
+            seed,
+        };
+        command.SetAction(line => RunKills(line.GetValue(kills), line.GetValue(seed)));
+        return command;
+    }
+
+    static Command Victim()
+    {
+        var folder = new Argument<string>("folder");
+        var command = new Command(KillSoak.VictimCommand) { folder };
+        command.Hidden = true;
+        command.SetAction(line => KillSoak.BeVictim(line.GetRequiredValue(folder)));
+        return command;
+    }
+
+    static int RunKills(int kills, int seed)
+    {
+        var soak = KillSoak.Run(kills, seed);
+        soak.Faults.ForEach(Console.WriteLine);
+        Console.WriteLine(
+            JsonConvert.SerializeObject(
+                new
+                {
+                    kills = soak.Kills,
+                    faults = soak.Faults.Count,
+                    before_the_change = soak.BeforeTheChange,
+                    changed_but_unacknowledged = soak.ChangedButUnacknowledged,
+                    after_acknowledgement = soak.AfterAcknowledgement,
+                }
+            )
+        );
+        return soak.Faults.Count == 0 ? 0 : 1;
     }
 
     static int RunTaps(TapOptions options)
