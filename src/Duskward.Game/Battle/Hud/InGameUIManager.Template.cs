@@ -83,7 +83,7 @@ public sealed partial class InGameUIManager : ITemplate
 
     Node Readouts(Kit ui) =>
         ui.Layer(
-            ui.Text(out TimerTxt, Theme.Display).Sized(530, 110).At(Anchor.Top, -20, -32),
+            ui.Text(out TimerTxt, Theme.Display with { MinSize = 34 }).Sized(530, 110).At(Anchor.Top, -20, -32),
             ui.Counter("gl", out _goldTxt, 230).At(Anchor.TopRight, -36, -54),
             ExperienceBar(ui).At(Anchor.Top, 0, -172),
             ProgressBar(ui).At(Anchor.TopLeft, 44, -262).As(out _progress),

@@ -10,9 +10,17 @@ public sealed class GameSceneController : ViewBase, ITemplate
     [Inject]
     readonly ProfileController _profile = null!;
 
+    [Inject]
+    readonly SceneManager _sceneManager = null!;
+
     public Node Build(Kit ui) => ui.Screen(background: null);
 
     protected override void OnActivate() => _profile.ShowProfile(false, false);
 
-    protected override void OnFirstFrame() => _levelFactory.Create(Node);
+    protected override void OnFirstFrame()
+    {
+        // The offer to resume a battle can arrive on top of a menu popup, which must not follow into the battle.
+        _sceneManager.ClosePopups();
+        _levelFactory.Create(Node);
+    }
 }

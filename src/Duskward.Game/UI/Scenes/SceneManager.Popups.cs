@@ -27,6 +27,14 @@ public sealed partial class SceneManager
         }
     }
 
+    /// <summary>Closes every open popup but the notices, the frontmost first.</summary>
+    public void ClosePopups()
+    {
+        foreach (var popup in Enumerable.Reverse(_root.Overlay.GetAllInChildren<BasePopup>()))
+            if (popup is not NoticePopup)
+                popup.Hide();
+    }
+
     /// <summary>Shows a finished text for a moment. An object that registers has one notice open at most.</summary>
     public void ShowPopupNotice(string des, NoticeType noticeType = NoticeType.Default, Node? registerObj = null)
     {

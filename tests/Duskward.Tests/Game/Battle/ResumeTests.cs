@@ -1,4 +1,5 @@
 using Duskward.Game.Battle;
+using Duskward.Game.Events;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;
 using Duskward.Model.Battle;
@@ -8,6 +9,20 @@ namespace Duskward.Tests.Game.Battle;
 
 public sealed class ResumeTests
 {
+    [Fact]
+    public void A_menu_popup_under_the_offer_does_not_follow_into_the_battle()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(3)).StartBattle(chapter: 1).Restart();
+        var offer = game.Find<PopupContinue>();
+        game.Await(game.Resolve<SceneManager>().ShowPopup<DailyLoginPopup>);
+        offer.Node.SetAsLastSibling();
+
+        game.Settle().Tap("PopupContinue/Ok").Run(3);
+
+        Assert.True(game.Shows<InGameManager>());
+        Assert.False(game.Shows<DailyLoginPopup>());
+    }
+
     [Fact]
     public void A_closed_battle_goes_on_ten_seconds_back_with_the_same_hero_and_id()
     {
