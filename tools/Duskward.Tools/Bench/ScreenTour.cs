@@ -42,26 +42,38 @@ static class ScreenTour
     {
         using var game = GameDriver.AtHome(Account.Veteran);
         Dictionary<string, double> slowest = [];
+        using var frames = Frames(game, slowest).GetEnumerator();
         window.Run(() =>
         {
-            window.Show(game.World.Draw);
-            var button = Buttons[slowest.Count];
-            game.RunUntil(() => game.CanTap(button));
-            slowest[button] = Frame(() => game.Tap(button));
-            for (var i = 0; i < FollowingFrames; i++)
-                slowest[button] = Math.Max(slowest[button], Frame(() => game.Tick()));
-            game.Escape().Settle();
-            if (slowest.Count == Buttons.Length)
+            if (frames.MoveNext())
+                window.Show(game.World.Draw);
+            else
                 window.Exit();
         });
         return slowest;
+    }
 
-        double Frame(Action advance)
+    /// <summary>Stops for each frame to be drawn and presented.</summary>
+    static IEnumerable<string> Frames(GameDriver game, Dictionary<string, double> slowest)
+    {
+        foreach (var button in Buttons)
         {
-            var start = Stopwatch.GetTimestamp();
-            advance();
-            window.Show(game.World.Draw);
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            game.RunUntil(() => game.CanTap(button));
+            yield return button;
+            for (var frame = 0; frame <= FollowingFrames; frame++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                if (frame == 0)
+                    game.Tap(button);
+                else
+                    game.Tick();
+                yield return button;
+                slowest[button] = Math.Max(
+                    slowest.GetValueOrDefault(button),
+                    Stopwatch.GetElapsedTime(start).TotalMilliseconds
+                );
+            }
+            game.Escape().Settle();
         }
     }
 }
