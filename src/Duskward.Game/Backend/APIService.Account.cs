@@ -9,38 +9,39 @@ public sealed partial class APIService
     public Task<HttpResponse<ResponseData<LoginGuestResponse>>> LoginGuest(Dictionary<string, object?> json)
     {
         json["custom_id"] = device.DeviceId;
-        return Send<LoginGuestResponse>(Anonymous(Method.POST, ApiPaths.Login).AddJson(json));
+        return Send<LoginGuestResponse>(Anonymous(Method.POST, ApiPaths.API_LOGIN_ENDPOINT).AddJson(json));
     }
 
     public Task<HttpResponse<ResponseData<ServerTimeResponse>>> GetServerTime() =>
-        Send<ServerTimeResponse>(Anonymous(Method.GET, ApiPaths.ServerTime));
+        Send<ServerTimeResponse>(Anonymous(Method.GET, ApiPaths.API_SERVER_TIME_ENDPOINT));
 
     public Task<HttpResponse<ResponseData<BackDoorConfig>>> GetBackDoorConfig() =>
-        Send<BackDoorConfig>(Anonymous(Method.GET, ApiPaths.RemoteConfig));
+        Send<BackDoorConfig>(Anonymous(Method.GET, ApiPaths.BACKDOOR_DEBUG_ENDPOINT));
 
     /// <summary>The reply's data is an object with one member for each name asked for.</summary>
     public Task<HttpResponse<ResponseData<object>>> GetGameSettings(IReadOnlyList<string> keys) =>
-        Post<object>(ApiPaths.GameSettings, ("setting_names", keys));
+        Post<object>(ApiPaths.API_GAME_SETTINGS_ENDPOINT, ("setting_names", keys));
 
     public Task<HttpResponse<ResponseData<CheckNotifyResponse>>> GetNotify() =>
-        Get<CheckNotifyResponse>(ApiPaths.Notify);
+        Get<CheckNotifyResponse>(ApiPaths.API_GET_NOTIFY);
 
     public Task<HttpResponse<ResponseData<object>>> SetRewardTutorial(IReadOnlyList<string> lsTutorialKeys) =>
-        Post<object>(ApiPaths.RewardTutorial, ("key_tutorial", lsTutorialKeys));
+        Post<object>(ApiPaths.API_TUTORIAL_REWARD_ENDPOINT, ("key_tutorial", lsTutorialKeys));
 
     public Task<HttpResponse<ResponseData<PlayerReadOnlyData>>> GetPlayerReadOnlyData() =>
-        Get<PlayerReadOnlyData>(ApiPaths.ReadOnlyData);
+        Get<PlayerReadOnlyData>(ApiPaths.API_READ_ONLY_DATA_ENDPOINT);
 
     public Task<HttpResponse<ResponseData<object>>> PlayerEvolve(string evolveType) =>
-        Post<object>(ApiPaths.Evolve, ("evolve_type", evolveType));
+        Post<object>(ApiPaths.API_EVOLVE_ENDPOINT, ("evolve_type", evolveType));
 
     public Task<HttpResponse<ResponseData<RewardAdsResponse>>> GetRewardAds(string placementName) =>
-        Post<RewardAdsResponse>(ApiPaths.RewardAds, ("placement_name", placementName));
+        Post<RewardAdsResponse>(ApiPaths.API_ADS_REWARD_ENDPOINT, ("placement_name", placementName));
 
     public Task<HttpResponse<ResponseData<object>>> UseCurrency(string currency, int amount, string tag) =>
-        Post<object>(ApiPaths.UseCurrency, ("currency", currency), ("amount", amount), ("tag", tag));
+        Post<object>(ApiPaths.API_USE_CURRENCY_KEY, ("currency", currency), ("amount", amount), ("tag", tag));
 
-    public Task<HttpResponse<ResponseData<TrackingData>>> GetTrackingInfo() => Get<TrackingData>(ApiPaths.TrackingInfo);
+    public Task<HttpResponse<ResponseData<TrackingData>>> GetTrackingInfo() =>
+        Get<TrackingData>(ApiPaths.API_TRACKING_INFO_ENDPOINT);
 
     public Task<HttpResponse<ResponseData<TrackingInstallData>>> TrackingInstall(Dictionary<string, object?> param) =>
         Track(param);

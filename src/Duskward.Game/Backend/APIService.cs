@@ -32,13 +32,13 @@ public sealed partial class APIService(
     {
         var gateway = serviceManager.apiGatewaySetting;
         return Create(method, device)
-            .SetUrlHash(gateway.host, ApiPaths.Controller, path, gateway.prefix, gateway.suffix);
+            .SetUrlHash(gateway.host, ApiPaths.API_CONTROLLER, path, gateway.prefix, gateway.suffix);
     }
 
     HttpRequest Signed(Method method, string path) => WithToken(Anonymous(method, path));
 
     HttpRequest WithToken(HttpRequest request) =>
-        request.AddHeader(ApiPaths.AuthorizationHeader, gameManager.AdminData.accessToken);
+        request.AddHeader(ApiPaths.AUTHORIZATION_HEADER_KEY, gameManager.AdminData.accessToken);
 
     Task<HttpResponse<ResponseData<TrackingInstallData>>> Track(IEnumerable<KeyValuePair<string, object?>> values)
     {
@@ -46,7 +46,13 @@ public sealed partial class APIService(
         return Send<TrackingInstallData>(
             WithToken(Create(Method.GET, device))
                 .AddHeader(AppHeader, AppCode)
-                .SetUrl(gateway.host, ApiPaths.Controller, ApiPaths.Tracking, gateway.prefix, gateway.suffix)
+                .SetUrl(
+                    gateway.host,
+                    ApiPaths.API_CONTROLLER,
+                    ApiPaths.API_TRACKING_INSTALL_ENDPOINT,
+                    gateway.prefix,
+                    gateway.suffix
+                )
                 .AddQuery(string.Join('&', values.Select(pair => QueryPair(pair.Key, pair.Value))))
         );
     }

@@ -7,8 +7,8 @@ static class PlayerSummary
 
     public static void Map(Routes routes)
     {
-        routes.Get(ApiPaths.ReadOnlyData, Read);
-        routes.Post(ApiPaths.UseCurrency, UseCurrency);
+        routes.Get(ApiPaths.API_READ_ONLY_DATA_ENDPOINT, Read);
+        routes.Post(ApiPaths.API_USE_CURRENCY_KEY, UseCurrency);
     }
 
     static PlayerReadOnlyData Read(PlayerAccount account)

@@ -11,10 +11,10 @@ static class SignIn
 
     public static void Map(Routes routes, AccountStore accounts, TimeProvider time)
     {
-        routes.Open(HttpMethods.Post, ApiPaths.Login, request => Login(accounts, request.Body));
+        routes.Open(HttpMethods.Post, ApiPaths.API_LOGIN_ENDPOINT, request => Login(accounts, request.Body));
         routes.Open(
             HttpMethods.Get,
-            ApiPaths.ServerTime,
+            ApiPaths.API_SERVER_TIME_ENDPOINT,
             _ => new ServerTimeResponse { tsServerTime = time.GetUtcNow().ToUnixTimeSeconds() }
         );
     }

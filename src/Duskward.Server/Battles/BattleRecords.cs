@@ -10,13 +10,13 @@ public static class BattleRecords
 
     internal static void Map(Routes routes, bool developer)
     {
-        routes.Post(ApiPaths.BattleStart, Start);
+        routes.Post(ApiPaths.API_START_BATTLE_ENDPOINT, Start);
         routes.Post(
-            ApiPaths.BattleSubmitV2,
+            ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2,
             (account, body) => Submit(account, BattleOutcome.Unpack(body.Text("data")), "id")
         );
         routes.Post(
-            ApiPaths.BattleSubmit,
+            ApiPaths.API_BATTLE_SUBMIT_ENDPOINT,
             (account, body) =>
                 body.Flag("is_test") ? SkipChapter(account, body, developer) : Submit(account, body, "_id")
         );

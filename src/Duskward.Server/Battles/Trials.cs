@@ -7,9 +7,9 @@ public static class Trials
 
     internal static void Map(Routes routes)
     {
-        routes.Get(ApiPaths.Trials, Progress);
+        routes.Get(ApiPaths.TRIAL_API_EVENT_ENDPOINT, Progress);
         routes.Post(
-            ApiPaths.Trials,
+            ApiPaths.TRIAL_API_EVENT_ENDPOINT,
             (account, body) => Claim(account, body.Number("chapter"), ModeOf(body.Text("level")))
         );
     }

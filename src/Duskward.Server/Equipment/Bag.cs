@@ -9,8 +9,8 @@ static class Bag
 
     public static void Map(Routes routes)
     {
-        routes.Get(ApiPaths.Bag, Read);
-        routes.Post(ApiPaths.OpenBox, Open);
+        routes.Get(ApiPaths.API_GET_BAG, Read);
+        routes.Post(ApiPaths.API_OPEN_BOX_IN_BAG, Open);
     }
 
     static BagData Read(PlayerAccount account)

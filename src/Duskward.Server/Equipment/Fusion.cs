@@ -5,9 +5,9 @@ static class Fusion
 {
     public static void Map(Routes routes)
     {
-        routes.Post(ApiPaths.Fusion, FuseOne);
-        routes.Post(ApiPaths.FusionAll, (account, _) => FuseAll(account));
-        routes.Post(ApiPaths.Downgrade, Downgrade);
+        routes.Post(ApiPaths.API_FUSION_ENDPOINT, FuseOne);
+        routes.Post(ApiPaths.API_FUSION_ALL_ENDPOINT, (account, _) => FuseAll(account));
+        routes.Post(ApiPaths.API_DOWNGRADE_ITEM_ENDPOINT, Downgrade);
     }
 
     static FusionResponse FuseOne(PlayerAccount account, Fields body)

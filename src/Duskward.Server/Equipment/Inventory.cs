@@ -5,10 +5,10 @@ static class Inventory
 {
     public static void Map(Routes routes)
     {
-        routes.Get(ApiPaths.Inventory, Read);
-        routes.Post(ApiPaths.Equip, Equip);
-        routes.Post(ApiPaths.LevelUp, LevelUp);
-        routes.Post(ApiPaths.LevelDown, LevelDown);
+        routes.Get(ApiPaths.API_INVENTORY_ENDPOINT, Read);
+        routes.Post(ApiPaths.API_EQUIP_ENDPOINT, Equip);
+        routes.Post(ApiPaths.API_LEVEL_UP_ITEM_ENDPOINT, LevelUp);
+        routes.Post(ApiPaths.API_LEVEL_DOWN_ITEM_ENDPOINT, LevelDown);
     }
 
     /// <summary>Takes an item back to level 1 and returns, already credited, all that its levels cost.</summary>

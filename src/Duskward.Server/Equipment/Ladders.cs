@@ -3,7 +3,7 @@ namespace Duskward.Server.Equipment;
 /// <summary>The boost and evolve ladders; a request always buys the next node.</summary>
 static class Ladders
 {
-    public static void Map(Routes routes) => routes.Post(ApiPaths.Evolve, Climb);
+    public static void Map(Routes routes) => routes.Post(ApiPaths.API_EVOLVE_ENDPOINT, Climb);
 
     static void Climb(PlayerAccount account, Fields body)
     {

@@ -11,9 +11,9 @@ public static class BattlePass
 
     internal static void Map(Routes routes)
     {
-        routes.Get(ApiPaths.BattlePass, Show);
-        routes.Post(ApiPaths.ClaimBattlePass, Claim);
-        routes.Post(ApiPaths.BuyBattlePassLevel, BuyLevel);
+        routes.Get(ApiPaths.API_BATTLE_PASS_ENDPOINT, Show);
+        routes.Post(ApiPaths.API_CLAIM_BATTLE_PASS_ENDPOINT, Claim);
+        routes.Post(ApiPaths.API_UNLOCK_BATTLE_PASS_ENDPOINT, BuyLevel);
     }
 
     public static void AddStars(PlayerAccount account, int stars) =>

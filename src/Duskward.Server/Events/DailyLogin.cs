@@ -8,9 +8,9 @@ static class DailyLogin
 
     public static void Map(Routes routes)
     {
-        routes.Get(ApiPaths.DailyReward, Show);
+        routes.Get(ApiPaths.API_DAILY_LOGIN_GET, Show);
         routes.Post(
-            ApiPaths.ClaimDailyReward,
+            ApiPaths.API_DAILY_LOGIN_POST,
             (account, body) =>
                 new QuestRewardData(
                     account.Grant(

@@ -8,11 +8,11 @@ static class EventCheckIn
     public static void Map(Routes routes)
     {
         routes.Get(
-            ApiPaths.EventCheckIn,
+            ApiPaths.API_GET_CHECKIN_EVENT_CENTER,
             (account, request) =>
                 Show(account, LiveEvent.Named(account, request.Query("event_id"), EventCenterType.checkin))
         );
-        routes.Post(ApiPaths.ClaimEventCheckIn, Claim);
+        routes.Post(ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER, Claim);
     }
 
     public static bool HasClaim(PlayerAccount account) =>

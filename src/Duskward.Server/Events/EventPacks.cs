@@ -3,7 +3,7 @@ namespace Duskward.Server.Events;
 /// <summary>The live event's packs, each limited for the length of the event.</summary>
 static class EventPacks
 {
-    public static void Map(Routes routes) => routes.Get(ApiPaths.EventPacks, Show);
+    public static void Map(Routes routes) => routes.Get(ApiPaths.API_GET_IAP_SHOP_EVENT_CENTER, Show);
 
     public static Bundle? Sell(PlayerAccount account, string productId) => Take(account, productId, forVideo: false);
 

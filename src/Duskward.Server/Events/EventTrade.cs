@@ -5,8 +5,8 @@ static class EventTrade
 {
     public static void Map(Routes routes)
     {
-        routes.Get(ApiPaths.EventExchange, Show);
-        routes.Post(ApiPaths.EventExchange, Trade);
+        routes.Get(ApiPaths.API_EXCHANGE_EVENT_CENTER, Show);
+        routes.Post(ApiPaths.API_EXCHANGE_EVENT_CENTER, Trade);
     }
 
     static GetExchangeDataEventCenter Show(PlayerAccount account, ApiRequest request)

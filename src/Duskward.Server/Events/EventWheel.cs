@@ -7,10 +7,13 @@ static class EventWheel
 
     public static void Map(Routes routes)
     {
-        routes.Get(ApiPaths.EventSpin, (account, request) => Show(account, Open(account, request.Query("event_id"))));
-        routes.Post(ApiPaths.EventSpin, Spin);
-        routes.Post(ApiPaths.EventBuyTicket, BuyTickets);
-        routes.Post(ApiPaths.ClaimEventSpinReward, ClaimBar);
+        routes.Get(
+            ApiPaths.API_SPIN_EVENT_CENTER,
+            (account, request) => Show(account, Open(account, request.Query("event_id")))
+        );
+        routes.Post(ApiPaths.API_SPIN_EVENT_CENTER, Spin);
+        routes.Post(ApiPaths.API_BUY_TICKET_EVENT_CENTER, BuyTickets);
+        routes.Post(ApiPaths.API_CLAIM_REWARD_SPIN_EVENT_CENTER, ClaimBar);
     }
 
     public static bool HasClaim(PlayerAccount account)

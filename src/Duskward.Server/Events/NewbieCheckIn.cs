@@ -7,8 +7,11 @@ static class NewbieCheckIn
 
     public static void Map(Routes routes)
     {
-        routes.Get(ApiPaths.CheckInEvent, account => new CheckInEventResponse { events = [Show(account)] });
-        routes.Post(ApiPaths.CheckInEvent, Claim);
+        routes.Get(
+            ApiPaths.API_CHECKIN_EVENT_ENDPOINT,
+            account => new CheckInEventResponse { events = [Show(account)] }
+        );
+        routes.Post(ApiPaths.API_CHECKIN_EVENT_ENDPOINT, Claim);
     }
 
     public static CheckInEventSettingsData Schedule(ServerTables tables) =>

@@ -15,8 +15,8 @@ static class Advancement
 
     public static void Map(Routes routes)
     {
-        routes.Get(ApiPaths.Advancement, Read);
-        routes.Post(ApiPaths.ClaimAdvancement, Claim);
+        routes.Get(ApiPaths.API_ADVANCEMENT_ENDPOINT, Read);
+        routes.Post(ApiPaths.API_CLAIM_ADVANCEMENT_ENDPOINT, Claim);
     }
 
     public static bool HasClaim(PlayerAccount account) =>

@@ -5,7 +5,7 @@ static class Badges
 {
     public static void Map(Routes routes) =>
         routes.Get(
-            ApiPaths.Notify,
+            ApiPaths.API_GET_NOTIFY,
             account => new CheckNotifyResponse
             {
                 Notify = new()

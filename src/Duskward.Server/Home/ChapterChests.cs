@@ -5,9 +5,9 @@ public static class ChapterChests
 {
     internal static void Map(Routes routes)
     {
-        routes.Get(ApiPaths.ChapterChest, Read);
+        routes.Get(ApiPaths.API_CHAPTER_CHEST_ENDPOINT, Read);
         routes.Post(
-            ApiPaths.ChapterChest,
+            ApiPaths.API_CHAPTER_CHEST_ENDPOINT,
             (account, _) =>
             {
                 Require(CanClaim(account), "The next chest has not been earned.");

@@ -11,9 +11,9 @@ static class Patrol
 
     public static void Map(Routes routes)
     {
-        routes.Get(ApiPaths.Patrol, Read);
+        routes.Get(ApiPaths.API_PATROL_ENDPOINT, Read);
         routes.Post(
-            ApiPaths.Patrol,
+            ApiPaths.API_PATROL_ENDPOINT,
             (account, body) =>
                 new PatrolClaimResponse
                 {

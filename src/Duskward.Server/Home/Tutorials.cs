@@ -13,7 +13,7 @@ public static class Tutorials
 
     internal static void Map(Routes routes) =>
         routes.Post(
-            ApiPaths.RewardTutorial,
+            ApiPaths.API_TUTORIAL_REWARD_ENDPOINT,
             (account, body) => body.Texts("key_tutorial").ForEach(key => Complete(account, key))
         );
 

@@ -49,7 +49,7 @@ sealed class Routes(AccountStore accounts)
             path,
             request =>
                 accounts.OfToken(
-                    request.Header(ApiPaths.AuthorizationHeader),
+                    request.Header(ApiPaths.AUTHORIZATION_HEADER_KEY),
                     (account, database) => answer(account, request, database)
                 )
         );

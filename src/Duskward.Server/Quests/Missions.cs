@@ -18,19 +18,22 @@ static class Missions
     public static void Map(Routes routes)
     {
         routes.Get(
-            ApiPaths.MissionCenter,
+            ApiPaths.API_MISSION_CENTER_GET,
             account => new FullMissionCenterData
             {
                 mission_center = [.. Tabs.Keys.Select(tab => ShowTab(account, tab))],
             }
         );
-        routes.Get(ApiPaths.EventMissions, (account, request) => ShowEvent(account, request.Query("event_id")));
+        routes.Get(
+            ApiPaths.API_GET_MISSION_EVENT_CENTER,
+            (account, request) => ShowEvent(account, request.Query("event_id"))
+        );
         routes.Post(
-            ApiPaths.ClaimMission,
+            ApiPaths.API_MISSION_CENTER_CLAIM,
             (account, body) => Claim(account, body.Text("event_id"), body.Text("quest_id"))
         );
         routes.Post(
-            ApiPaths.ClaimEventMission,
+            ApiPaths.API_CLAIM_MISSION_EVENT_CENTER,
             (account, body) => Claim(account, body.Text("quest_event_id"), body.Text("quest_id"))
         );
     }

@@ -9,14 +9,14 @@ static class SevenDayQuests
     public static void Map(Routes routes)
     {
         routes.Get(
-            ApiPaths.Quests,
+            ApiPaths.API_QUEST_ENDPOINT,
             (account, request) =>
                 new PlayerQuestContainerData
                 {
                     playerQuests = request.Query("quest_event_id") == Group ? [Show(account)] : [],
                 }
         );
-        routes.Post(ApiPaths.ClaimQuest, Claim);
+        routes.Post(ApiPaths.API_CLAIM_QUEST_REWARD_ENDPOINT, Claim);
     }
 
     public static bool HasClaim(PlayerAccount account) =>

@@ -9,11 +9,11 @@ static class GameSettings
     {
         routes.Open(
             HttpMethods.Get,
-            ApiPaths.RemoteConfig,
+            ApiPaths.BACKDOOR_DEBUG_ENDPOINT,
             _ => new BackDoorConfig { dictConfig = { ["send_log"] = false } }
         );
         routes.Post(
-            ApiPaths.GameSettings,
+            ApiPaths.API_GAME_SETTINGS_ENDPOINT,
             (account, body) =>
                 body.Texts("setting_names")
                     .Distinct()

@@ -7,8 +7,12 @@ static class Tracking
 {
     public static void Map(Routes routes, TimeProvider time)
     {
-        routes.Get(ApiPaths.TrackingInfo, Counters);
-        routes.OpenAt(HttpMethods.Get, $"/{ApiPaths.Controller}/{ApiPaths.Tracking}", request => Echo(request, time));
+        routes.Get(ApiPaths.API_TRACKING_INFO_ENDPOINT, Counters);
+        routes.OpenAt(
+            HttpMethods.Get,
+            $"/{ApiPaths.API_CONTROLLER}/{ApiPaths.API_TRACKING_INSTALL_ENDPOINT}",
+            request => Echo(request, time)
+        );
     }
 
     static TrackingData Counters(PlayerAccount account) =>

@@ -4,7 +4,7 @@ namespace Duskward.Server.Shop;
 static class DiscountPacks
 {
     public static void Map(Routes routes) =>
-        routes.Get(ApiPaths.DailyDiscount, (account, request) => Read(account, request.Query("type")));
+        routes.Get(ApiPaths.API_DAILY_DISCOUNT_ENDPOINT, (account, request) => Read(account, request.Query("type")));
 
     public static Bundle? Sell(PlayerAccount account, string productId) => Take(account, pack => pack.Id == productId);
 

@@ -12,13 +12,13 @@ static class MonthlyCards
     public static void Map(Routes routes)
     {
         routes.Get(
-            ApiPaths.MonthlyCard,
+            ApiPaths.API_GET_MONTHLY_CARD,
             account => new MonthlyCardDataResponse
             {
                 items = account.Tables.MonthlyCards.ConvertAll(card => Show(account, card)),
             }
         );
-        routes.Post(ApiPaths.MonthlyCard, Claim);
+        routes.Post(ApiPaths.API_GET_MONTHLY_CARD, Claim);
     }
 
     /// <summary>The sum of a benefit over the running cards.</summary>

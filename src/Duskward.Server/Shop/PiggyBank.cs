@@ -3,7 +3,7 @@ namespace Duskward.Server.Shop;
 /// <summary>Fills with gems at every boss fight and is sold once full. An offer that runs out starts again empty.</summary>
 public static class PiggyBank
 {
-    internal static void Map(Routes routes) => routes.Get(ApiPaths.PiggyBank, Read);
+    internal static void Map(Routes routes) => routes.Get(ApiPaths.API_PIGGY_BANK_ENDPOINT, Read);
 
     public static void Fill(PlayerAccount account, int bossFights)
     {

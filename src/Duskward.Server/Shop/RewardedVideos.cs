@@ -5,7 +5,7 @@ static class RewardedVideos
 {
     public static void Map(Routes routes) =>
         routes.Post(
-            ApiPaths.RewardAds,
+            ApiPaths.API_ADS_REWARD_ENDPOINT,
             (account, body) => new RewardAdsResponse { items = Pay(account, body.Text("placement_name")).AsShopItems() }
         );
 

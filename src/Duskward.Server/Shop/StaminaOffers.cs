@@ -9,7 +9,7 @@ static class StaminaOffers
     public static void Map(Routes routes)
     {
         routes.Get(
-            ApiPaths.Stamina,
+            ApiPaths.API_PURCHASE_STAMINA,
             account => new StaminaPurchaseData
             {
                 purchaseData = Show(account, PurchaseKey, account.Tables.Economy.Stamina.Purchase),
@@ -17,7 +17,7 @@ static class StaminaOffers
             }
         );
         routes.Post(
-            ApiPaths.Stamina,
+            ApiPaths.API_PURCHASE_STAMINA,
             (account, body) =>
                 body.Text("purchase_type") switch
                 {

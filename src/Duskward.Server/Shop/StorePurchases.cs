@@ -23,11 +23,11 @@ public static class StorePurchases
     internal static void Map(Routes routes, string dataFolder)
     {
         routes.Post(
-            ApiPaths.ValidateGooglePlay,
+            ApiPaths.API_VALIDATE_GGPLAY_ENDPOINT,
             (account, body, database) => Validate(account, body, database, StoreKey.Open(dataFolder))
         );
         routes.Post(
-            ApiPaths.ValidateIos,
+            ApiPaths.API_VALIDATE_IOS_ENDPOINT,
             object (_, _) => throw new Refusal("That store's receipts cannot be checked here.")
         );
     }

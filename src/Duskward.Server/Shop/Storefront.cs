@@ -7,8 +7,8 @@ static class Storefront
 
     public static void Map(Routes routes)
     {
-        routes.Get(ApiPaths.Shop, Read);
-        routes.Post(ApiPaths.Shop, Buy);
+        routes.Get(ApiPaths.API_GET_SHOP_ENDPOINT, Read);
+        routes.Post(ApiPaths.API_GET_SHOP_ENDPOINT, Buy);
     }
 
     public static List<RewardItemData> GoldForVideo(PlayerAccount account)

@@ -23,8 +23,8 @@ public sealed class BattleTests : IDisposable
         };
         _backend.Restart();
 
-        client.Post(ApiPaths.BattleSubmitV2, TestClient.Packed(result));
-        client.Post(ApiPaths.BattleSubmitV2, TestClient.Packed(result));
+        client.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(result));
+        client.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(result));
 
         var (player, exp, levels) = (
             client.Player,
@@ -41,7 +41,7 @@ public sealed class BattleTests : IDisposable
         Assert.True(
             Assert.Single(client.Items("belt_02")).data is { rarity: ItemRarity.good, level: 1, fusionInfo: not null }
         );
-        Assert.Equal(1, client.Get<TrackingData>(ApiPaths.TrackingInfo).TotalGamePlayChapter);
+        Assert.Equal(1, client.Get<TrackingData>(ApiPaths.API_TRACKING_INFO_ENDPOINT).TotalGamePlayChapter);
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class BattleTests : IDisposable
         client.Fight(1, seconds: 480);
 
         Assert.True(client.Player.currentChapter is { chapter: 2, timeRecord: 200 });
-        client.Refused(ApiPaths.BattleStart, TestClient.StartOf(3));
+        client.Refused(ApiPaths.API_START_BATTLE_ENDPOINT, TestClient.StartOf(3));
     }
 
     [Theory]
@@ -75,7 +75,7 @@ public sealed class BattleTests : IDisposable
         var result = client.Start(1);
         result.battle_info.reward.items.Add(new RewardItem(itemId, quantity, rarity));
 
-        client.Refused(ApiPaths.BattleSubmitV2, TestClient.Packed(result));
+        client.Refused(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(result));
     }
 
     [Theory]
@@ -93,7 +93,7 @@ public sealed class BattleTests : IDisposable
             items = [.. fortune, new("frag_design_belt", 1000), new("belt_02", 50)],
         };
 
-        client.Post(ApiPaths.BattleSubmitV2, TestClient.Packed(result));
+        client.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(result));
 
         Assert.InRange(client.Gold, 1, 60_000);
         Assert.Equal(designs, client.Items("frag_design_belt").Sum(stack => stack.quantity));
@@ -119,7 +119,7 @@ public sealed class BattleTests : IDisposable
         var started = _backend.Now;
         for (var abandoned = 0; abandoned < 6; abandoned++)
             client.Start(1);
-        client.Refused(ApiPaths.BattleStart, TestClient.StartOf(1));
+        client.Refused(ApiPaths.API_START_BATTLE_ENDPOINT, TestClient.StartOf(1));
 
         _backend.Wait(seconds: 3 * 1200 - 1);
         Assert.Equal((2, started + 3 * 1200), (client.Player.stamina.current, client.Player.stamina.tsNextRefresh));
@@ -134,18 +134,18 @@ public sealed class BattleTests : IDisposable
     {
         var client = _backend.SignIn(Account.ClearedChapter(1));
         var (before, easy) = (client.Player, new { chapter = 1, level = "easy" });
-        client.Refused(ApiPaths.BattleStart, TestClient.StartOf(2, "easy"));
+        client.Refused(ApiPaths.API_START_BATTLE_ENDPOINT, TestClient.StartOf(2, "easy"));
         client.Fight(1, wins: false, trial: "easy");
-        client.Refused(ApiPaths.BattleStart, TestClient.StartOf(1, "normal"));
-        client.Refused(ApiPaths.Trials, easy);
+        client.Refused(ApiPaths.API_START_BATTLE_ENDPOINT, TestClient.StartOf(1, "normal"));
+        client.Refused(ApiPaths.TRIAL_API_EVENT_ENDPOINT, easy);
 
         client.Fight(1, trial: "easy");
-        client.Post(ApiPaths.Trials, easy);
+        client.Post(ApiPaths.TRIAL_API_EVENT_ENDPOINT, easy);
 
-        client.Refused(ApiPaths.Trials, easy);
+        client.Refused(ApiPaths.TRIAL_API_EVENT_ENDPOINT, easy);
         Assert.Equal(_backend.Tables.Battle.TrialMenu.LsTrialData[0].dna, client.Inventory.currency.dna);
         Assert.True(
-            client.Get<TrialProcessDataResponse>(ApiPaths.Trials).lsTrial[0].data
+            client.Get<TrialProcessDataResponse>(ApiPaths.TRIAL_API_EVENT_ENDPOINT).lsTrial[0].data
                 is { easy.isClaim: true, normal.isUnlock: true, hard.isUnlock: false }
         );
         Assert.Equal(
@@ -160,15 +160,15 @@ public sealed class BattleTests : IDisposable
         var last = _backend.Tables.ChapterInfoSettings.maxChapter;
         var client = _backend.SignIn(Account.ClearedChapter(last - 1).WithChestsClaimed(3 * last - 1));
         client.Fight(last, wins: false, seconds: 3000);
-        client.Refused(ApiPaths.ChapterChest);
+        client.Refused(ApiPaths.API_CHAPTER_CHEST_ENDPOINT);
 
         client.Fight(last, seconds: 900);
-        client.Post(ApiPaths.ChapterChest);
+        client.Post(ApiPaths.API_CHAPTER_CHEST_ENDPOINT);
 
-        client.Refused(ApiPaths.ChapterChest);
+        client.Refused(ApiPaths.API_CHAPTER_CHEST_ENDPOINT);
         Assert.Equal((last, 3000f), (client.Player.currentChapter.chapter, client.Player.currentChapter.timeRecord));
         Assert.True(
-            client.Get<ChapterChestResponse>(ApiPaths.ChapterChest).chapterChest.progressData
+            client.Get<ChapterChestResponse>(ApiPaths.API_CHAPTER_CHEST_ENDPOINT).chapterChest.progressData
                 is { isClaim: true, isUnlock: false }
         );
         client.Start(last, trial: "easy");
@@ -178,11 +178,11 @@ public sealed class BattleTests : IDisposable
     public void A_chapter_is_skipped_only_in_developer_mode()
     {
         var skip = new { chapter_id = "chapter_1", is_test = true };
-        _backend.SignIn(Account.New).Refused(ApiPaths.BattleSubmit, skip);
+        _backend.SignIn(Account.New).Refused(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT, skip);
 
         using var developer = new TestBackend(developer: true);
         var client = developer.SignIn(Account.New);
-        client.Post(ApiPaths.BattleSubmit, skip);
+        client.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT, skip);
         Assert.Equal(2, client.Player.currentChapter.chapter);
     }
 
@@ -192,7 +192,7 @@ public sealed class BattleTests : IDisposable
         var client = _backend.SignIn(Account.New.WithBalance("revival_coin", 2));
         var result = client.Start(1);
         client.Post(
-            ApiPaths.UseCurrency,
+            ApiPaths.API_USE_CURRENCY_KEY,
             new
             {
                 currency = "revival_coin",
@@ -202,12 +202,12 @@ public sealed class BattleTests : IDisposable
         );
         result.battle_info.revival_coin = 1;
 
-        client.Post(ApiPaths.BattleSubmitV2, TestClient.Packed(result));
+        client.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(result));
 
         Assert.Equal(1, client.Inventory.currency.revivalCoin);
         Assert.All(
             [2, 0, -1],
-            amount => client.Refused(ApiPaths.UseCurrency, new { currency = "revival_coin", amount })
+            amount => client.Refused(ApiPaths.API_USE_CURRENCY_KEY, new { currency = "revival_coin", amount })
         );
         Assert.Empty(client.Watch("revive"));
     }

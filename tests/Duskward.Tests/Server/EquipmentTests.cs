@@ -15,10 +15,10 @@ public sealed class EquipmentTests : IDisposable
         var client = _backend.SignIn(Account.New.Wearing("belt_01").WithItem("belt_02"));
         var belt = client.Items("belt_02")[0].internalId;
 
-        client.Refused(ApiPaths.Equip, new { weapon = belt });
-        client.Post(ApiPaths.Equip, new { belt });
+        client.Refused(ApiPaths.API_EQUIP_ENDPOINT, new { weapon = belt });
+        client.Post(ApiPaths.API_EQUIP_ENDPOINT, new { belt });
         Assert.Equal(belt, Assert.Single(client.Inventory.equip).internalId);
-        client.Post(ApiPaths.Equip, new { belt = "" });
+        client.Post(ApiPaths.API_EQUIP_ENDPOINT, new { belt = "" });
         Assert.Empty(client.Inventory.equip);
     }
 
@@ -36,19 +36,19 @@ public sealed class EquipmentTests : IDisposable
         );
         var (belt, shoes) = (client.Items("belt_01")[0].internalId, client.Items("shoes_01")[0].internalId);
 
-        client.Post(ApiPaths.LevelUp, new { _id = belt, max_level = false });
+        client.Post(ApiPaths.API_LEVEL_UP_ITEM_ENDPOINT, new { _id = belt, max_level = false });
         Assert.Equal(2, client.Items("belt_01")[0].data.level);
-        client.Post(ApiPaths.LevelUp, new { _id = belt, max_level = true });
+        client.Post(ApiPaths.API_LEVEL_UP_ITEM_ENDPOINT, new { _id = belt, max_level = true });
         Assert.Equal((8, 1_000_000 - gold), (client.Items("belt_01")[0].data.level, client.Gold));
-        client.Refused(ApiPaths.LevelUp, new { _id = belt, max_level = true });
+        client.Refused(ApiPaths.API_LEVEL_UP_ITEM_ENDPOINT, new { _id = belt, max_level = true });
 
-        client.Post(ApiPaths.LevelDown, new { _id = belt });
+        client.Post(ApiPaths.API_LEVEL_DOWN_ITEM_ENDPOINT, new { _id = belt });
         Assert.Equal((1_000_000, designs), (client.Gold, client.Items("frag_design_belt")[0].quantity));
-        client.Refused(ApiPaths.LevelDown, new { _id = belt });
+        client.Refused(ApiPaths.API_LEVEL_DOWN_ITEM_ENDPOINT, new { _id = belt });
 
-        client.Post(ApiPaths.LevelUp, new { _id = shoes, max_level = true });
+        client.Post(ApiPaths.API_LEVEL_UP_ITEM_ENDPOINT, new { _id = shoes, max_level = true });
         Assert.Equal(_backend.Tables.Equipment.MaxLevel(ItemRarity.normal), client.Items("shoes_01")[0].data.level);
-        client.Refused(ApiPaths.LevelUp, new { _id = shoes });
+        client.Refused(ApiPaths.API_LEVEL_UP_ITEM_ENDPOINT, new { _id = shoes });
     }
 
     [Fact]
@@ -76,10 +76,16 @@ public sealed class EquipmentTests : IDisposable
         Assert.All(
             wrong,
             places =>
-                client.Refused(ApiPaths.Fusion, new { _id = ids[0], item_require = places.Select(place => ids[place]) })
+                client.Refused(
+                    ApiPaths.API_FUSION_ENDPOINT,
+                    new { _id = ids[0], item_require = places.Select(place => ids[place]) }
+                )
         );
 
-        var fused = client.Post<FusionResponse>(ApiPaths.Fusion, new { _id = ids[0], item_require = ids[1..3] });
+        var fused = client.Post<FusionResponse>(
+            ApiPaths.API_FUSION_ENDPOINT,
+            new { _id = ids[0], item_require = ids[1..3] }
+        );
 
         Assert.Equal(
             (ids[0], ItemRarity.good, 3),
@@ -95,17 +101,17 @@ public sealed class EquipmentTests : IDisposable
         var client = _backend.SignIn(Account.New.Wearing("weapon_s", ItemRarity.excellent_2, level: 4));
         var _id = client.Inventory.equip[0].internalId;
 
-        var reply = client.Post<DowngradeItemResponse>(ApiPaths.Downgrade, new { _id });
+        var reply = client.Post<DowngradeItemResponse>(ApiPaths.API_DOWNGRADE_ITEM_ENDPOINT, new { _id });
 
         Assert.Equal(_backend.Tables.Equipment.PaidFor(4), (reply.currency["GL"], reply.design["frag_design_weapon"]));
         Assert.True(
             client.Inventory.equip[0].data is { rarity: ItemRarity.excellent, level: 1, rank: "s", canDowngrade: false }
         );
-        client.Refused(ApiPaths.Downgrade, new { _id });
+        client.Refused(ApiPaths.API_DOWNGRADE_ITEM_ENDPOINT, new { _id });
         var stack = Assert.Single(client.Items("material_weapon")).internalId;
         for (var step = 0; step < 2; step++)
             client.Post(
-                ApiPaths.Fusion,
+                ApiPaths.API_FUSION_ENDPOINT,
                 new
                 {
                     _id,
@@ -127,12 +133,12 @@ public sealed class EquipmentTests : IDisposable
         );
         var worn = client.Inventory.equip[0].internalId;
 
-        var merged = Assert.Single(client.Post<FusionAllResponse>(ApiPaths.FusionAll).items);
+        var merged = Assert.Single(client.Post<FusionAllResponse>(ApiPaths.API_FUSION_ALL_ENDPOINT).items);
 
         Assert.Equal((worn, ItemRarity.better), (merged.internalId, merged.data.rarity));
         Assert.Equal((1, 3), (client.Items("belt_01").Count, client.Items("shoes_01").Count));
         Assert.Equal(8 * _backend.Tables.Equipment.PaidFor(2).Gold, client.Gold);
-        client.Refused(ApiPaths.FusionAll);
+        client.Refused(ApiPaths.API_FUSION_ALL_ENDPOINT);
     }
 
     [Fact]
@@ -144,8 +150,8 @@ public sealed class EquipmentTests : IDisposable
         var poor = _backend.SignIn(Account.New.WithLevel(30).WithBalance("DNA", ladders.EvolveData[0].dna), "poor");
 
         for (var i = 0; i < 3; i++)
-            rich.Post(ApiPaths.Evolve, boost);
-        poor.Post(ApiPaths.Evolve, evolve);
+            rich.Post(ApiPaths.API_EVOLVE_ENDPOINT, boost);
+        poor.Post(ApiPaths.API_EVOLVE_ENDPOINT, evolve);
 
         Assert.Equal(
             (ladders.BoostData[2].id, 50_000 - ladders.BoostData.Take(3).Sum(row => row.gold)),
@@ -153,7 +159,7 @@ public sealed class EquipmentTests : IDisposable
         );
         Assert.Equal(ladders.EvolveData[0].id, poor.Player.evolve.evolveSkill);
         foreach (var client in new[] { rich, poor })
-            Assert.All([boost, evolve], body => client.Refused(ApiPaths.Evolve, body));
+            Assert.All([boost, evolve], body => client.Refused(ApiPaths.API_EVOLVE_ENDPOINT, body));
     }
 
     [Fact]
@@ -161,7 +167,7 @@ public sealed class EquipmentTests : IDisposable
     {
         var client = _backend.SignIn(Account.New.WithBalance("box_choose_s_excellent", 2));
         Assert.True(
-            client.Get<BagData>(ApiPaths.Bag).TabConsume
+            client.Get<BagData>(ApiPaths.API_GET_BAG).TabConsume
                 is [
                     { ItemClass: ItemClass.box, CustomDataBag: { Rank: "s", rarity: ItemRarity.excellent } },
                     { ItemClass: ItemClass.currency },
@@ -175,15 +181,15 @@ public sealed class EquipmentTests : IDisposable
                 Choice(("belt_01", 1)),
                 Choice(("belt_s", 3), ("shoes_s", -1)),
             ],
-            body => client.Refused(ApiPaths.OpenBox, body)
+            body => client.Refused(ApiPaths.API_OPEN_BOX_IN_BAG, body)
         );
 
         var granted = client
-            .Post<OpenSpecialBoxResponse>(ApiPaths.OpenBox, Choice(("shoes_s", 0), ("belt_s", 2)))
+            .Post<OpenSpecialBoxResponse>(ApiPaths.API_OPEN_BOX_IN_BAG, Choice(("shoes_s", 0), ("belt_s", 2)))
             .reward;
 
         Assert.Equal(["belt_s", "belt_s"], granted.Select(item => item.itemId));
-        Assert.Equal("key_silver", Assert.Single(client.Get<BagData>(ApiPaths.Bag).TabAll).ItemId);
+        Assert.Equal("key_silver", Assert.Single(client.Get<BagData>(ApiPaths.API_GET_BAG).TabAll).ItemId);
 
         static object Choice(params (string Id, int Count)[] items) =>
             new

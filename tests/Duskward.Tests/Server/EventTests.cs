@@ -26,18 +26,18 @@ public sealed class EventTests : IDisposable
             Assert.Equal(
                 row.reward.Sum(reward => reward.quantity),
                 client
-                    .Post<ClaimCheckInEventResponse>(ApiPaths.CheckInEvent, claim)
+                    .Post<ClaimCheckInEventResponse>(ApiPaths.API_CHECKIN_EVENT_ENDPOINT, claim)
                     .reward.Sum(reward => reward.quantity)
             );
             Assert.Equal((row.day, true), (Standing().day, Standing().isClaim));
-            client.Refused(ApiPaths.CheckInEvent, claim);
+            client.Refused(ApiPaths.API_CHECKIN_EVENT_ENDPOINT, claim);
             _backend.Wait(days: row.day == 2 ? 3 : 1);
         }
 
         Assert.True(Standing().isExpired);
-        client.Refused(ApiPaths.CheckInEvent, claim);
+        client.Refused(ApiPaths.API_CHECKIN_EVENT_ENDPOINT, claim);
 
-        CheckInEventData Standing() => client.Get<CheckInEventResponse>(ApiPaths.CheckInEvent).events[0];
+        CheckInEventData Standing() => client.Get<CheckInEventResponse>(ApiPaths.API_CHECKIN_EVENT_ENDPOINT).events[0];
     }
 
     [Fact]
@@ -50,21 +50,24 @@ public sealed class EventTests : IDisposable
                 day % 7 + 1,
                 Assert.Single(Login().daily_checkin, entry => entry.can_claim && !entry.is_claim).day
             );
-            client.Post(ApiPaths.ClaimDailyReward, new { claim_type = "daily_checkin", reward_id = "checkin" });
+            client.Post(ApiPaths.API_DAILY_LOGIN_POST, new { claim_type = "daily_checkin", reward_id = "checkin" });
             // The mission for logging in is a reward of its own.
-            client.Post(ApiPaths.ClaimMission, new { event_id = "mission_center_dailies", quest_id = "daily_login" });
+            client.Post(
+                ApiPaths.API_MISSION_CENTER_CLAIM,
+                new { event_id = "mission_center_dailies", quest_id = "daily_login" }
+            );
             _backend.Wait(days: 1);
         }
 
         foreach (var day in new[] { 2, 4, 6, 8, 10 })
-            client.Post(ApiPaths.ClaimDailyReward, Chest(day));
+            client.Post(ApiPaths.API_DAILY_LOGIN_POST, Chest(day));
 
         Assert.Equal([12, 14, 16, 18, 20], Login().daily_process.Select(chest => chest.day));
-        client.Post(ApiPaths.ClaimDailyReward, Chest(2));
+        client.Post(ApiPaths.API_DAILY_LOGIN_POST, Chest(2));
         Assert.True(Login().daily_process[0] is { can_claim: true, is_claim: true });
-        Assert.All([2, 4], day => client.Refused(ApiPaths.ClaimDailyReward, Chest(day)));
+        Assert.All([2, 4], day => client.Refused(ApiPaths.API_DAILY_LOGIN_POST, Chest(day)));
 
-        DailyLoginData Login() => client.Get<DailyLoginData>(ApiPaths.DailyReward);
+        DailyLoginData Login() => client.Get<DailyLoginData>(ApiPaths.API_DAILY_LOGIN_GET);
         static object Chest(int day) => new { claim_type = "daily_process", reward_id = $"day_{day}" };
     }
 
@@ -74,14 +77,16 @@ public sealed class EventTests : IDisposable
         var client = _backend.SignIn(Account.ClearedChapter(1));
         _backend.Wait(days: 1);
         client.Fight(1);
-        client.Refused(ApiPaths.ClaimMission, Daily("daily_battle"));
+        client.Refused(ApiPaths.API_MISSION_CENTER_CLAIM, Daily("daily_battle"));
         client.Fight(1);
-        client.Refused(ApiPaths.ClaimMission, Daily("daily_chest_1"));
-        client.Refused(ApiPaths.ClaimMission, new { event_id = "achievements", quest_id = "daily_battle" });
+        client.Refused(ApiPaths.API_MISSION_CENTER_CLAIM, Daily("daily_chest_1"));
+        client.Refused(ApiPaths.API_MISSION_CENTER_CLAIM, new { event_id = "achievements", quest_id = "daily_battle" });
         var passStars = PassStars();
 
-        var stars = client.Post<MissionRewardData>(ApiPaths.ClaimMission, Daily("daily_battle")).lsRewardData[0];
-        client.Post(ApiPaths.ClaimMission, Daily("daily_chest_1"));
+        var stars = client
+            .Post<MissionRewardData>(ApiPaths.API_MISSION_CENTER_CLAIM, Daily("daily_battle"))
+            .lsRewardData[0];
+        client.Post(ApiPaths.API_MISSION_CENTER_CLAIM, Daily("daily_chest_1"));
 
         Assert.Equal(("star", Tabs()[0].star, PassStars() - passStars), (stars.itemId, stars.quantity, stars.quantity));
         Assert.True(Tabs()[0].proccess_quest[0] is { can_claim: true, is_claim: true });
@@ -90,9 +95,11 @@ public sealed class EventTests : IDisposable
         _backend.Wait(days: 5);
         Assert.Equal(0, Battles(1));
 
-        List<MissionCenterData> Tabs() => client.Get<FullMissionCenterData>(ApiPaths.MissionCenter).mission_center;
+        List<MissionCenterData> Tabs() =>
+            client.Get<FullMissionCenterData>(ApiPaths.API_MISSION_CENTER_GET).mission_center;
         int Battles(int tab) => Tabs()[tab].quests.Single(quest => quest.type == Deeds.Battle).proccess;
-        int PassStars() => client.Get<BattlePassPackData>(ApiPaths.BattlePass).ProgressStarBattlePass.Current;
+        int PassStars() =>
+            client.Get<BattlePassPackData>(ApiPaths.API_BATTLE_PASS_ENDPOINT).ProgressStarBattlePass.Current;
         static object Daily(string id) => new { event_id = "mission_center_dailies", quest_id = id };
     }
 
@@ -109,24 +116,34 @@ public sealed class EventTests : IDisposable
                     account.Record(deed, 1_000_000);
             });
         var (client, late) = (_backend.SignIn(accomplished), _backend.SignIn(accomplished, "late"));
-        client.Refused(ApiPaths.ClaimQuest, Claim(Quests().lsQuestProcess[0].processId));
+        client.Refused(ApiPaths.API_CLAIM_QUEST_REWARD_ENDPOINT, Claim(Quests().lsQuestProcess[0].processId));
 
         for (var day = 0; day < 7; day++)
         {
             Assert.Equal(day + 1, Quests().lsQuestData.Count(tab => tab.unlock));
             if (day < 6)
-                client.Refused(ApiPaths.ClaimQuest, Claim(Quests().lsQuestData[day + 1].quest[^1].questId));
-            Quests().lsQuestData[day].quest.ForEach(quest => client.Post(ApiPaths.ClaimQuest, Claim(quest.questId)));
+                client.Refused(
+                    ApiPaths.API_CLAIM_QUEST_REWARD_ENDPOINT,
+                    Claim(Quests().lsQuestData[day + 1].quest[^1].questId)
+                );
+            Quests()
+                .lsQuestData[day]
+                .quest.ForEach(quest => client.Post(ApiPaths.API_CLAIM_QUEST_REWARD_ENDPOINT, Claim(quest.questId)));
             _backend.Wait(days: 1);
         }
-        Quests().lsQuestProcess.ForEach(chest => client.Post(ApiPaths.ClaimQuest, Claim(chest.processId)));
+        Quests()
+            .lsQuestProcess.ForEach(chest =>
+                client.Post(ApiPaths.API_CLAIM_QUEST_REWARD_ENDPOINT, Claim(chest.processId))
+            );
 
         Assert.Single(client.Inventory.inventory, item => item.data.rank == "s");
         _backend.Wait(seconds: Quests().expired - _backend.Now);
-        late.Refused(ApiPaths.ClaimQuest, Claim("day_1_login"));
+        late.Refused(ApiPaths.API_CLAIM_QUEST_REWARD_ENDPOINT, Claim("day_1_login"));
 
         PlayerQuestData Quests() =>
-            client.Get<PlayerQuestContainerData>(ApiPaths.Quests, "?quest_event_id=quest_newbie_7_day").playerQuests[0];
+            client
+                .Get<PlayerQuestContainerData>(ApiPaths.API_QUEST_ENDPOINT, "?quest_event_id=quest_newbie_7_day")
+                .playerQuests[0];
         static object Claim(string id) => new { quest_event_id = "quest_newbie_7_day", quest_id = id };
     }
 
@@ -135,24 +152,27 @@ public sealed class EventTests : IDisposable
     {
         var client = _backend.SignIn(Account.New.WithGems(100_000).With(account => BattlePass.AddStars(account, 7)));
         var (buyLevel, endChest) = (new { current_season_bp = 1, is_status = true }, new { level = 31, type = "free" });
-        client.Refused(ApiPaths.ClaimBattlePass, new { level = 1, type = "free" });
+        client.Refused(ApiPaths.API_CLAIM_BATTLE_PASS_ENDPOINT, new { level = 1, type = "free" });
 
         for (var level = 1; level <= 30; level++)
         {
-            client.Refused(ApiPaths.ClaimBattlePass, endChest);
-            client.Post(ApiPaths.BuyBattlePassLevel, buyLevel);
+            client.Refused(ApiPaths.API_CLAIM_BATTLE_PASS_ENDPOINT, endChest);
+            client.Post(ApiPaths.API_UNLOCK_BATTLE_PASS_ENDPOINT, buyLevel);
         }
 
         var stars = Pass().ProgressStarBattlePass;
         Assert.Equal((stars.Target, 100_000 - 2 * (stars.Target - 7)), (stars.Current, client.Gems));
-        client.Refused(ApiPaths.BuyBattlePassLevel, buyLevel);
-        client.Post(ApiPaths.ClaimBattlePass, endChest);
-        client.Refused(ApiPaths.ClaimBattlePass, new { level = 30, type = "premium_2" });
+        client.Refused(ApiPaths.API_UNLOCK_BATTLE_PASS_ENDPOINT, buyLevel);
+        client.Post(ApiPaths.API_CLAIM_BATTLE_PASS_ENDPOINT, endChest);
+        client.Refused(ApiPaths.API_CLAIM_BATTLE_PASS_ENDPOINT, new { level = 30, type = "premium_2" });
         client.Buy("iap_bp_20");
         Assert.Equal(
             "s",
             client
-                .Post<BattlePassClaimResponse>(ApiPaths.ClaimBattlePass, new { level = 30, type = "premium_2" })
+                .Post<BattlePassClaimResponse>(
+                    ApiPaths.API_CLAIM_BATTLE_PASS_ENDPOINT,
+                    new { level = 30, type = "premium_2" }
+                )
                 .reward[0]
                 .CustomData!.rank
         );
@@ -167,9 +187,9 @@ public sealed class EventTests : IDisposable
                     ListBattlePass: [{ RewardBattlePass.Premium_Pack_1.unlock: false }, ..]
                 }
         );
-        client.Refused(ApiPaths.BuyBattlePassLevel, buyLevel);
+        client.Refused(ApiPaths.API_UNLOCK_BATTLE_PASS_ENDPOINT, buyLevel);
 
-        BattlePassPackData Pass() => client.Get<BattlePassPackData>(ApiPaths.BattlePass);
+        BattlePassPackData Pass() => client.Get<BattlePassPackData>(ApiPaths.API_BATTLE_PASS_ENDPOINT);
     }
 
     [Fact]
@@ -177,10 +197,10 @@ public sealed class EventTests : IDisposable
     {
         var client = _backend.SignIn(Account.New.WithGems(100_000));
         var (spin, bar) = (new { event_id = EventId, ticket = 1 }, new { event_id = EventId, reward_id = "spin_bar" });
-        client.Refused(ApiPaths.EventSpin, spin);
-        client.Refused(ApiPaths.EventBuyTicket, new { event_id = EventId, ticket = int.MaxValue });
-        client.Post(ApiPaths.EventBuyTicket, new { event_id = EventId, ticket = 1000 });
-        client.Refused(ApiPaths.ClaimEventSpinReward, bar);
+        client.Refused(ApiPaths.API_SPIN_EVENT_CENTER, spin);
+        client.Refused(ApiPaths.API_BUY_TICKET_EVENT_CENTER, new { event_id = EventId, ticket = int.MaxValue });
+        client.Post(ApiPaths.API_BUY_TICKET_EVENT_CENTER, new { event_id = EventId, ticket = 1000 });
+        client.Refused(ApiPaths.API_CLAIM_REWARD_SPIN_EVENT_CENTER, bar);
 
         var won = new List<string>();
         for (var day = 0; day < 13; day++)
@@ -188,7 +208,7 @@ public sealed class EventTests : IDisposable
             won.AddRange(
                 client
                     .Post<SpinRewardResult>(
-                        ApiPaths.EventSpin,
+                        ApiPaths.API_SPIN_EVENT_CENTER,
                         spin with
                         {
                             ticket = Wheel().spin_event_data.spin_remain,
@@ -196,38 +216,38 @@ public sealed class EventTests : IDisposable
                     )
                     .list_reward.Select(prize => prize.spin_id)
             );
-            client.Refused(ApiPaths.EventSpin, spin);
+            client.Refused(ApiPaths.API_SPIN_EVENT_CENTER, spin);
             _backend.Wait(days: 1);
         }
-        client.Post(ApiPaths.ClaimEventSpinReward, bar);
+        client.Post(ApiPaths.API_CLAIM_REWARD_SPIN_EVENT_CENTER, bar);
 
-        client.Refused(ApiPaths.ClaimEventSpinReward, bar);
+        client.Refused(ApiPaths.API_CLAIM_REWARD_SPIN_EVENT_CENTER, bar);
         Assert.Equal((1000 - won.Count, 20), (Wheel().spin_event_data.ticket, client.Inventory.currency.keyBoxS));
         Assert.All(
             Wheel().spin_reward_data.reward_data.Where(slot => slot.is_limit),
             slot => Assert.InRange(won.Count(id => id == slot.spin_id), 0, 1)
         );
 
-        SpinData Wheel() => client.Get<GetSpinData>(ApiPaths.EventSpin, OfEvent).spin;
+        SpinData Wheel() => client.Get<GetSpinData>(ApiPaths.API_SPIN_EVENT_CENTER, OfEvent).spin;
     }
 
     [Fact]
     public void An_events_days_and_missions_pay_for_its_trades_and_all_of_it_ends_with_the_event()
     {
         var client = _backend.SignIn(Account.New.WithBalance("event_currency", 5000));
-        client.Refused(ApiPaths.ClaimEventCheckIn, new { event_id = EventId, checkin_id = "day_2" });
-        client.Post(ApiPaths.ClaimEventCheckIn, new { event_id = EventId, checkin_id = "day_1" });
-        client.Refused(ApiPaths.ClaimEventCheckIn, new { event_id = EventId, checkin_id = "day_2" });
-        var missions = client.Get<GetListMissionEventCenter>(ApiPaths.EventMissions, OfEvent);
+        client.Refused(ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER, new { event_id = EventId, checkin_id = "day_2" });
+        client.Post(ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER, new { event_id = EventId, checkin_id = "day_1" });
+        client.Refused(ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER, new { event_id = EventId, checkin_id = "day_2" });
+        var missions = client.Get<GetListMissionEventCenter>(ApiPaths.API_GET_MISSION_EVENT_CENTER, OfEvent);
         var tickets = client
             .Post<MissionRewardData>(
-                ApiPaths.ClaimMission,
+                ApiPaths.API_MISSION_CENTER_CLAIM,
                 new { event_id = missions.mission[0].quest_event_id, quest_id = "event_daily_login" }
             )
             .lsRewardData[0];
         Assert.Equal(
             missions.ticket + tickets.quantity,
-            client.Get<GetSpinData>(ApiPaths.EventSpin, OfEvent).spin.spin_event_data.ticket
+            client.Get<GetSpinData>(ApiPaths.API_SPIN_EVENT_CENTER, OfEvent).spin.spin_event_data.ticket
         );
 
         var offer = Trades().reward[^1];
@@ -237,21 +257,21 @@ public sealed class EventTests : IDisposable
             exchange_id = offer.ex_id,
             quantity = offer.remain,
         };
-        client.Post(ApiPaths.EventExchange, trade);
-        client.Refused(ApiPaths.EventExchange, trade with { quantity = 1 });
+        client.Post(ApiPaths.API_EXCHANGE_EVENT_CENTER, trade);
+        client.Refused(ApiPaths.API_EXCHANGE_EVENT_CENTER, trade with { quantity = 1 });
         Assert.Equal(
             (missions.event_currency - offer.remain * offer.price.quantity, 0),
             (Trades().event_currency, Trades().reward[^1].remain)
         );
 
         _backend.Wait(days: 14);
-        client.Refused(ApiPaths.ClaimEventCheckIn, new { event_id = EventId, checkin_id = "day_1" });
+        client.Refused(ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER, new { event_id = EventId, checkin_id = "day_1" });
         Assert.True(
-            client.Get<GetListMissionEventCenter>(ApiPaths.EventMissions, "?event_id=night_market_1")
+            client.Get<GetListMissionEventCenter>(ApiPaths.API_GET_MISSION_EVENT_CENTER, "?event_id=night_market_1")
                 is { ticket: 0, event_currency: 0 }
         );
 
         ExchangeDataEventCenter Trades() =>
-            client.Get<GetExchangeDataEventCenter>(ApiPaths.EventExchange, OfEvent).exchange_data;
+            client.Get<GetExchangeDataEventCenter>(ApiPaths.API_EXCHANGE_EVENT_CENTER, OfEvent).exchange_data;
     }
 }

@@ -36,20 +36,20 @@ public sealed class ParGearTests(ITestOutputHelper output)
                 currency = [new(ItemIds.Gold, backend.Tables.Battle.ChapterRewards.GetReward(chapter).gold)],
                 items = [.. EquipmentRules.Slots.Select(slot => new RewardItem(slot.DesignId(), 1))],
             };
-            client.Post(ApiPaths.BattleSubmitV2, TestClient.Packed(result));
+            client.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(result));
         }
 
         // The only source of DNA here: this chapter's easy trial, and the normal trial of two chapters ago.
         foreach (var (trial, level) in new[] { (chapter, "easy"), (chapter - 2, "normal") }.Where(t => t.Item1 > 0))
         {
             client.Fight(trial, trial: level);
-            client.Post(ApiPaths.Trials, new { chapter = trial, level });
+            client.Post(ApiPaths.TRIAL_API_EVENT_ENDPOINT, new { chapter = trial, level });
         }
 
-        while (client.Get<ChapterChestResponse>(ApiPaths.ChapterChest).chapterChest.progressData.isUnlock)
-            client.Post(ApiPaths.ChapterChest);
+        while (client.Get<ChapterChestResponse>(ApiPaths.API_CHAPTER_CHEST_ENDPOINT).chapterChest.progressData.isUnlock)
+            client.Post(ApiPaths.API_CHAPTER_CHEST_ENDPOINT);
         backend.Wait(hours: PatrolHours);
-        client.Post(ApiPaths.Patrol, new { claim_type = "normal_claim" });
+        client.Post(ApiPaths.API_PATROL_ENDPOINT, new { claim_type = "normal_claim" });
     }
 
     /// <summary>A step that the player cannot pay for is refused, which fails the test.</summary>
@@ -60,9 +60,9 @@ public sealed class ParGearTests(ITestOutputHelper output)
         var own = backend.Host.Read("device", account => account.State);
 
         for (var boost = own.Boosts; boost < par.Boosts; boost++)
-            client.Post(ApiPaths.Evolve, new { evolve_type = "boost_skills" });
+            client.Post(ApiPaths.API_EVOLVE_ENDPOINT, new { evolve_type = "boost_skills" });
         for (var evolve = own.Evolves; evolve < par.Evolves; evolve++)
-            client.Post(ApiPaths.Evolve, new { evolve_type = "evolve_skills" });
+            client.Post(ApiPaths.API_EVOLVE_ENDPOINT, new { evolve_type = "evolve_skills" });
         foreach (var wanted in par.Items)
         {
             var item = own
@@ -71,9 +71,9 @@ public sealed class ParGearTests(ITestOutputHelper output)
 
             // What went into the item that this one replaces comes back.
             foreach (var replaced in own.Items.Where(old => old.Class == item.Class && old != item && old.Level > 1))
-                client.Post(ApiPaths.LevelDown, new { _id = replaced.Id });
+                client.Post(ApiPaths.API_LEVEL_DOWN_ITEM_ENDPOINT, new { _id = replaced.Id });
             for (var level = item.Level; level < wanted.Level; level++)
-                client.Post(ApiPaths.LevelUp, new { _id = item.Id, max_level = false });
+                client.Post(ApiPaths.API_LEVEL_UP_ITEM_ENDPOINT, new { _id = item.Id, max_level = false });
         }
     }
 }

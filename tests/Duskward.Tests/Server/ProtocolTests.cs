@@ -11,69 +11,69 @@ public sealed class ProtocolTests : IDisposable
 {
     static readonly string[] Reads =
     [
-        ApiPaths.TrackingInfo,
-        ApiPaths.Notify,
-        ApiPaths.ReadOnlyData,
-        ApiPaths.PiggyBank,
-        ApiPaths.Bag,
-        ApiPaths.CheckInEvent,
-        ApiPaths.Quests,
-        ApiPaths.Inventory,
-        ApiPaths.Shop,
-        ApiPaths.DailyDiscount,
-        ApiPaths.Stamina,
-        ApiPaths.MonthlyCard,
-        ApiPaths.MissionCenter,
-        ApiPaths.DailyReward,
-        ApiPaths.EventMissions,
-        ApiPaths.EventPacks,
-        ApiPaths.EventSpin,
-        ApiPaths.EventExchange,
-        ApiPaths.EventCheckIn,
-        ApiPaths.BattlePass,
-        ApiPaths.ChapterChest,
-        ApiPaths.Trials,
-        ApiPaths.Patrol,
-        ApiPaths.Advancement,
+        ApiPaths.API_TRACKING_INFO_ENDPOINT,
+        ApiPaths.API_GET_NOTIFY,
+        ApiPaths.API_READ_ONLY_DATA_ENDPOINT,
+        ApiPaths.API_PIGGY_BANK_ENDPOINT,
+        ApiPaths.API_GET_BAG,
+        ApiPaths.API_CHECKIN_EVENT_ENDPOINT,
+        ApiPaths.API_QUEST_ENDPOINT,
+        ApiPaths.API_INVENTORY_ENDPOINT,
+        ApiPaths.API_GET_SHOP_ENDPOINT,
+        ApiPaths.API_DAILY_DISCOUNT_ENDPOINT,
+        ApiPaths.API_PURCHASE_STAMINA,
+        ApiPaths.API_GET_MONTHLY_CARD,
+        ApiPaths.API_MISSION_CENTER_GET,
+        ApiPaths.API_DAILY_LOGIN_GET,
+        ApiPaths.API_GET_MISSION_EVENT_CENTER,
+        ApiPaths.API_GET_IAP_SHOP_EVENT_CENTER,
+        ApiPaths.API_SPIN_EVENT_CENTER,
+        ApiPaths.API_EXCHANGE_EVENT_CENTER,
+        ApiPaths.API_GET_CHECKIN_EVENT_CENTER,
+        ApiPaths.API_BATTLE_PASS_ENDPOINT,
+        ApiPaths.API_CHAPTER_CHEST_ENDPOINT,
+        ApiPaths.TRIAL_API_EVENT_ENDPOINT,
+        ApiPaths.API_PATROL_ENDPOINT,
+        ApiPaths.API_ADVANCEMENT_ENDPOINT,
     ];
 
     /// <summary>The routes that read their body.</summary>
     static readonly string[] Writes =
     [
-        ApiPaths.GameSettings,
-        ApiPaths.RewardTutorial,
-        ApiPaths.Evolve,
-        ApiPaths.RewardAds,
-        ApiPaths.UseCurrency,
-        ApiPaths.OpenBox,
-        ApiPaths.CheckInEvent,
-        ApiPaths.ClaimQuest,
-        ApiPaths.Equip,
-        ApiPaths.LevelUp,
-        ApiPaths.LevelDown,
-        ApiPaths.Downgrade,
-        ApiPaths.Fusion,
-        ApiPaths.Shop,
-        ApiPaths.ValidateGooglePlay,
-        ApiPaths.ValidateIos,
-        ApiPaths.Stamina,
-        ApiPaths.MonthlyCard,
-        ApiPaths.ClaimMission,
-        ApiPaths.ClaimDailyReward,
-        ApiPaths.ClaimEventMission,
-        ApiPaths.EventSpin,
-        ApiPaths.EventBuyTicket,
-        ApiPaths.EventExchange,
-        ApiPaths.ClaimEventSpinReward,
-        ApiPaths.ClaimEventCheckIn,
-        ApiPaths.ClaimBattlePass,
-        ApiPaths.BuyBattlePassLevel,
-        ApiPaths.Trials,
-        ApiPaths.Patrol,
-        ApiPaths.BattleStart,
-        ApiPaths.BattleSubmit,
-        ApiPaths.BattleSubmitV2,
-        ApiPaths.ClaimAdvancement,
+        ApiPaths.API_GAME_SETTINGS_ENDPOINT,
+        ApiPaths.API_TUTORIAL_REWARD_ENDPOINT,
+        ApiPaths.API_EVOLVE_ENDPOINT,
+        ApiPaths.API_ADS_REWARD_ENDPOINT,
+        ApiPaths.API_USE_CURRENCY_KEY,
+        ApiPaths.API_OPEN_BOX_IN_BAG,
+        ApiPaths.API_CHECKIN_EVENT_ENDPOINT,
+        ApiPaths.API_CLAIM_QUEST_REWARD_ENDPOINT,
+        ApiPaths.API_EQUIP_ENDPOINT,
+        ApiPaths.API_LEVEL_UP_ITEM_ENDPOINT,
+        ApiPaths.API_LEVEL_DOWN_ITEM_ENDPOINT,
+        ApiPaths.API_DOWNGRADE_ITEM_ENDPOINT,
+        ApiPaths.API_FUSION_ENDPOINT,
+        ApiPaths.API_GET_SHOP_ENDPOINT,
+        ApiPaths.API_VALIDATE_GGPLAY_ENDPOINT,
+        ApiPaths.API_VALIDATE_IOS_ENDPOINT,
+        ApiPaths.API_PURCHASE_STAMINA,
+        ApiPaths.API_GET_MONTHLY_CARD,
+        ApiPaths.API_MISSION_CENTER_CLAIM,
+        ApiPaths.API_DAILY_LOGIN_POST,
+        ApiPaths.API_CLAIM_MISSION_EVENT_CENTER,
+        ApiPaths.API_SPIN_EVENT_CENTER,
+        ApiPaths.API_BUY_TICKET_EVENT_CENTER,
+        ApiPaths.API_EXCHANGE_EVENT_CENTER,
+        ApiPaths.API_CLAIM_REWARD_SPIN_EVENT_CENTER,
+        ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER,
+        ApiPaths.API_CLAIM_BATTLE_PASS_ENDPOINT,
+        ApiPaths.API_UNLOCK_BATTLE_PASS_ENDPOINT,
+        ApiPaths.TRIAL_API_EVENT_ENDPOINT,
+        ApiPaths.API_PATROL_ENDPOINT,
+        ApiPaths.API_START_BATTLE_ENDPOINT,
+        ApiPaths.API_BATTLE_SUBMIT_ENDPOINT,
+        ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2,
+        ApiPaths.API_CLAIM_ADVANCEMENT_ENDPOINT,
     ];
 
     static readonly string[] BodyKeys =
@@ -129,12 +129,12 @@ public sealed class ProtocolTests : IDisposable
             client.Token = token;
             Assert.All(Reads, path => Assert.Equal("Not signed in.", client.Send(HttpMethod.Get, path).msg));
             Assert.All(
-                [.. Writes, ApiPaths.FusionAll, ApiPaths.ChapterChest],
+                [.. Writes, ApiPaths.API_FUSION_ALL_ENDPOINT, ApiPaths.API_CHAPTER_CHEST_ENDPOINT],
                 path => Assert.Equal("Not signed in.", client.Refused(path, "{}"))
             );
         }
-        Assert.Equal(_backend.Now, client.Get<ServerTimeResponse>(ApiPaths.ServerTime).tsServerTime);
-        Assert.Equal(false, client.Get<BackDoorConfig>(ApiPaths.RemoteConfig).dictConfig["send_log"]);
+        Assert.Equal(_backend.Now, client.Get<ServerTimeResponse>(ApiPaths.API_SERVER_TIME_ENDPOINT).tsServerTime);
+        Assert.Equal(false, client.Get<BackDoorConfig>(ApiPaths.BACKDOOR_DEBUG_ENDPOINT).dictConfig["send_log"]);
     }
 
     [Fact]
@@ -144,7 +144,7 @@ public sealed class ProtocolTests : IDisposable
         var impostor = new TestClient(_backend, "other");
         impostor.Token = impostor
             .Post<LoginGuestResponse>(
-                ApiPaths.Login,
+                ApiPaths.API_LOGIN_ENDPOINT,
                 new { google_play = new { auth_code = "the-secret-device" }, custom_id = "other" }
             )
             .accessToken;
@@ -192,7 +192,7 @@ public sealed class ProtocolTests : IDisposable
 
         foreach (var body in bodies)
             Assert.All(Writes, path => client.Refused(path, body));
-        Assert.All(bodies[..^1], body => client.Refused(ApiPaths.Login, body));
+        Assert.All(bodies[..^1], body => client.Refused(ApiPaths.API_LOGIN_ENDPOINT, body));
         Assert.Empty(_backend.Log);
     }
 
@@ -201,12 +201,18 @@ public sealed class ProtocolTests : IDisposable
     {
         var client = _backend.SignIn(Account.New);
 
-        Assert.Contains("too large", client.Refused(ApiPaths.Equip, new { weapon = new string('x', 2 << 20) }));
         Assert.Contains(
             "too large",
-            client.Refused(ApiPaths.BattleSubmitV2, TestClient.Packed(new string(' ', 64 << 20)))
+            client.Refused(ApiPaths.API_EQUIP_ENDPOINT, new { weapon = new string('x', 2 << 20) })
         );
-        Assert.Contains("not gzip", client.Refused(ApiPaths.BattleSubmitV2, new { data = "bm90IGd6aXA=" }));
+        Assert.Contains(
+            "too large",
+            client.Refused(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(new string(' ', 64 << 20)))
+        );
+        Assert.Contains(
+            "not gzip",
+            client.Refused(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, new { data = "bm90IGd6aXA=" })
+        );
     }
 
     [Fact]
@@ -217,20 +223,24 @@ public sealed class ProtocolTests : IDisposable
         thief.Start(1);
         var before = owner.Saved;
 
-        thief.Refused(ApiPaths.Equip, new { weapon });
+        thief.Refused(ApiPaths.API_EQUIP_ENDPOINT, new { weapon });
         Assert.All(
-            [ApiPaths.LevelUp, ApiPaths.LevelDown, ApiPaths.Downgrade],
+            [
+                ApiPaths.API_LEVEL_UP_ITEM_ENDPOINT,
+                ApiPaths.API_LEVEL_DOWN_ITEM_ENDPOINT,
+                ApiPaths.API_DOWNGRADE_ITEM_ENDPOINT,
+            ],
             path => thief.Refused(path, new { _id = weapon })
         );
         thief.Refused(
-            ApiPaths.Fusion,
+            ApiPaths.API_FUSION_ENDPOINT,
             new
             {
                 _id = thief.Items("shoes_02")[0].internalId,
                 item_require = owner.Items("shoes_02").Skip(1).Select(item => item.internalId),
             }
         );
-        thief.Refused(ApiPaths.BattleSubmitV2, TestClient.Packed(battle));
+        thief.Refused(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(battle));
 
         Assert.Equal(before, owner.Saved);
     }
@@ -255,7 +265,7 @@ public sealed class ProtocolTests : IDisposable
         static (string, object)[] Claims(TestClient client) =>
             [
                 (
-                    ApiPaths.Shop,
+                    ApiPaths.API_GET_SHOP_ENDPOINT,
                     new
                     {
                         item_id = "box_big",
@@ -268,16 +278,22 @@ public sealed class ProtocolTests : IDisposable
                         },
                     }
                 ),
-                (ApiPaths.BattleSubmitV2, TestClient.Packed(client.Start(6))),
-                (ApiPaths.ValidateGooglePlay, client.Receipt("iap_gem_5")),
-                (ApiPaths.Patrol, new { claim_type = "normal_claim" }),
-                (ApiPaths.CheckInEvent, new { event_name = "checkin_newbie" }),
-                (ApiPaths.ClaimDailyReward, new { claim_type = "daily_checkin", reward_id = "checkin" }),
-                (ApiPaths.ClaimQuest, new { quest_event_id = "quest_newbie_7_day", quest_id = "day_1_login" }),
-                (ApiPaths.ClaimMission, new { event_id = "achievements", quest_id = "achievement_chapter_1" }),
-                (ApiPaths.ClaimAdvancement, new { level = 1, type = "ad_free" }),
-                (ApiPaths.ClaimBattlePass, new { level = 1, type = "free" }),
-                (ApiPaths.Trials, new { chapter = 2, level = "easy" }),
+                (ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(client.Start(6))),
+                (ApiPaths.API_VALIDATE_GGPLAY_ENDPOINT, client.Receipt("iap_gem_5")),
+                (ApiPaths.API_PATROL_ENDPOINT, new { claim_type = "normal_claim" }),
+                (ApiPaths.API_CHECKIN_EVENT_ENDPOINT, new { event_name = "checkin_newbie" }),
+                (ApiPaths.API_DAILY_LOGIN_POST, new { claim_type = "daily_checkin", reward_id = "checkin" }),
+                (
+                    ApiPaths.API_CLAIM_QUEST_REWARD_ENDPOINT,
+                    new { quest_event_id = "quest_newbie_7_day", quest_id = "day_1_login" }
+                ),
+                (
+                    ApiPaths.API_MISSION_CENTER_CLAIM,
+                    new { event_id = "achievements", quest_id = "achievement_chapter_1" }
+                ),
+                (ApiPaths.API_CLAIM_ADVANCEMENT_ENDPOINT, new { level = 1, type = "ad_free" }),
+                (ApiPaths.API_CLAIM_BATTLE_PASS_ENDPOINT, new { level = 1, type = "free" }),
+                (ApiPaths.TRIAL_API_EVENT_ENDPOINT, new { chapter = 2, level = "easy" }),
             ];
     }
 
@@ -299,10 +315,13 @@ public sealed class ProtocolTests : IDisposable
         {
             _backend.Wait(days);
             var running = client
-                .Post<GetEventListResponse>(ApiPaths.GameSettings, new { setting_names = new[] { "events" } })
+                .Post<GetEventListResponse>(
+                    ApiPaths.API_GAME_SETTINGS_ENDPOINT,
+                    new { setting_names = new[] { "events" } }
+                )
                 .events[0];
             Assert.InRange(_backend.Now, running.start_time, running.end_time - 1);
-            Assert.True(client.Get<PiggyBankData>(ApiPaths.PiggyBank).tsExpiredTime > _backend.Now);
+            Assert.True(client.Get<PiggyBankData>(ApiPaths.API_PIGGY_BANK_ENDPOINT).tsExpiredTime > _backend.Now);
             foreach (var path in Reads)
             {
                 var members = client
@@ -321,7 +340,7 @@ public sealed class ProtocolTests : IDisposable
                 );
             }
         }
-        Assert.Equal(62, client.Get<TrackingData>(ApiPaths.TrackingInfo).DayActive);
+        Assert.Equal(62, client.Get<TrackingData>(ApiPaths.API_TRACKING_INFO_ENDPOINT).DayActive);
     }
 
     [Fact]
@@ -331,7 +350,7 @@ public sealed class ProtocolTests : IDisposable
         var entry = Assert.Single(
             client
                 .Post<AssetVersionAppResponse>(
-                    ApiPaths.GameSettings,
+                    ApiPaths.API_GAME_SETTINGS_ENDPOINT,
                     new { setting_names = new[] { "asset_version_app" } }
                 )
                 .asset_version_app

@@ -25,12 +25,14 @@ public sealed class ShopTests : IDisposable
                 from_shop = "daily_shop",
                 item_price = offer.itemPrice.FirstOrDefault(),
             };
-            var granted = Assert.Single(client.Post<PurchaseItemResponse>(ApiPaths.Shop, purchase).items);
+            var granted = Assert.Single(
+                client.Post<PurchaseItemResponse>(ApiPaths.API_GET_SHOP_ENDPOINT, purchase).items
+            );
             Assert.Equal(
                 (offer.itemId, offer.quantity, offer.customData.rarity),
                 (granted.itemId, granted.quantity, granted.customData.rarity)
             );
-            client.Refused(ApiPaths.Shop, purchase);
+            client.Refused(ApiPaths.API_GET_SHOP_ENDPOINT, purchase);
         }
 
         Assert.Equal(
@@ -61,14 +63,14 @@ public sealed class ShopTests : IDisposable
                 Box("box_big", "GL", 300, 1),
                 Box("box_big", "key_gold", 10, 10),
             ],
-            body => client.Refused(ApiPaths.Shop, body)
+            body => client.Refused(ApiPaths.API_GET_SHOP_ENDPOINT, body)
         );
-        client.Refused(ApiPaths.Shop, new { item_id = "iap_gem_1", from_shop = "iap_gem" });
+        client.Refused(ApiPaths.API_GET_SHOP_ENDPOINT, new { item_id = "iap_gem_1", from_shop = "iap_gem" });
         var (gold, offer) = (client.Gold, client.Shop.GoldShop.items[1]);
 
-        client.Post(ApiPaths.Shop, Box("box_big", "key_gold", 1, 1));
+        client.Post(ApiPaths.API_GET_SHOP_ENDPOINT, Box("box_big", "key_gold", 1, 1));
         client.Post(
-            ApiPaths.Shop,
+            ApiPaths.API_GET_SHOP_ENDPOINT,
             new
             {
                 item_id = offer.itemId,
@@ -92,7 +94,11 @@ public sealed class ShopTests : IDisposable
 
         var items = Enumerable
             .Range(0, 40)
-            .SelectMany(_ => client.Post<PurchaseItemResponse>(ApiPaths.Shop, Box("box_s", "key_box_s", 10, 10)).items)
+            .SelectMany(_ =>
+                client
+                    .Post<PurchaseItemResponse>(ApiPaths.API_GET_SHOP_ENDPOINT, Box("box_s", "key_box_s", 10, 10))
+                    .items
+            )
             .ToList();
 
         Assert.Equal((400, 400), (items.Count, client.Inventory.inventory.Count));
@@ -127,12 +133,14 @@ public sealed class ShopTests : IDisposable
 
         Assert.NotEmpty(client.Watch(placement));
         Assert.InRange(
-            Enumerable.Range(0, 20).Count(_ => client.Send(HttpMethod.Post, ApiPaths.RewardAds, body).IsSuccess),
+            Enumerable
+                .Range(0, 20)
+                .Count(_ => client.Send(HttpMethod.Post, ApiPaths.API_ADS_REWARD_ENDPOINT, body).IsSuccess),
             0,
             19
         );
         _backend.Wait(hours: hoursToRenew / 2);
-        client.Refused(ApiPaths.RewardAds, body);
+        client.Refused(ApiPaths.API_ADS_REWARD_ENDPOINT, body);
         _backend.Wait(hours: hoursToRenew / 2);
         Assert.NotEmpty(client.Watch(placement));
     }
@@ -142,17 +150,17 @@ public sealed class ShopTests : IDisposable
     {
         var (buyer, other) = (_backend.SignIn(Account.New, "buyer"), _backend.SignIn(Account.New, "other"));
         var receipt = JObject.FromObject(buyer.Receipt("iap_gem_1"));
-        buyer.Refused(ApiPaths.ValidateGooglePlay, receipt.ToString().Replace("iap_gem_1", "iap_gem_100"));
+        buyer.Refused(ApiPaths.API_VALIDATE_GGPLAY_ENDPOINT, receipt.ToString().Replace("iap_gem_1", "iap_gem_100"));
 
-        var paid = buyer.Post<IAPValidateResponse>(ApiPaths.ValidateGooglePlay, receipt);
+        var paid = buyer.Post<IAPValidateResponse>(ApiPaths.API_VALIDATE_GGPLAY_ENDPOINT, receipt);
         Assert.Equal(
             paid.grantCurrency,
-            buyer.Post<IAPValidateResponse>(ApiPaths.ValidateGooglePlay, receipt).grantCurrency
+            buyer.Post<IAPValidateResponse>(ApiPaths.API_VALIDATE_GGPLAY_ENDPOINT, receipt).grantCurrency
         );
-        other.Post(ApiPaths.ValidateGooglePlay, receipt);
+        other.Post(ApiPaths.API_VALIDATE_GGPLAY_ENDPOINT, receipt);
 
         Assert.Equal((paid.grantCurrency["GM"], 0), (buyer.Gems, other.Gems));
-        Assert.Equal(1, buyer.Get<TrackingData>(ApiPaths.TrackingInfo).TotalPurchaseCount);
+        Assert.Equal(1, buyer.Get<TrackingData>(ApiPaths.API_TRACKING_INFO_ENDPOINT).TotalPurchaseCount);
     }
 
     [Fact]
@@ -166,13 +174,13 @@ public sealed class ShopTests : IDisposable
             if (product.id == "iap_e_small_5")
                 _backend.Wait(days: 14);
             if (_backend.Tables.ShopSettings.ShopChapter.Any(pack => pack.id == product.id && pack.chapter > 10))
-                client.Refused(ApiPaths.ValidateGooglePlay, client.Receipt(product.id));
+                client.Refused(ApiPaths.API_VALIDATE_GGPLAY_ENDPOINT, client.Receipt(product.id));
             else
                 client.Buy(product.id);
         }
 
         Assert.Empty(client.Shop.ChapterShop.items);
-        client.Refused(ApiPaths.ValidateGooglePlay, client.Receipt("iap_chapter_1"));
+        client.Refused(ApiPaths.API_VALIDATE_GGPLAY_ENDPOINT, client.Receipt("iap_chapter_1"));
     }
 
     [Fact]
@@ -183,10 +191,10 @@ public sealed class ShopTests : IDisposable
             new { item_id = "iap_monthly_card_premium" },
             new { item_id = "iap_monthly_card_regular" }
         );
-        client.Refused(ApiPaths.MonthlyCard, super);
+        client.Refused(ApiPaths.API_GET_MONTHLY_CARD, super);
         client.Buy(super.item_id);
         client.Buy(regular.item_id);
-        var cards = client.Get<MonthlyCardDataResponse>(ApiPaths.MonthlyCard).items;
+        var cards = client.Get<MonthlyCardDataResponse>(ApiPaths.API_GET_MONTHLY_CARD).items;
         var max = 30 + cards.Sum(card => (long)card.customData.dictBenefit["max_energy"]!);
 
         _backend.Wait(days: 2);
@@ -196,17 +204,17 @@ public sealed class ShopTests : IDisposable
         );
         Assert.Equal(
             3 * cards[0].customData.rewardDaily["GM"],
-            client.Post<MonthlyCardClaimReward>(ApiPaths.MonthlyCard, super).rewardData.quantity
+            client.Post<MonthlyCardClaimReward>(ApiPaths.API_GET_MONTHLY_CARD, super).rewardData.quantity
         );
         Assert.Equal(
             cards[1].customData.rewardDaily["GM"],
-            client.Post<MonthlyCardClaimReward>(ApiPaths.MonthlyCard, regular).rewardData.quantity
+            client.Post<MonthlyCardClaimReward>(ApiPaths.API_GET_MONTHLY_CARD, regular).rewardData.quantity
         );
-        client.Refused(ApiPaths.MonthlyCard, super);
+        client.Refused(ApiPaths.API_GET_MONTHLY_CARD, super);
 
         _backend.Wait(days: 28);
         Assert.Equal((false, 30), (client.Player.isBlockAds, client.Player.stamina.max));
-        client.Refused(ApiPaths.MonthlyCard, regular);
+        client.Refused(ApiPaths.API_GET_MONTHLY_CARD, regular);
     }
 
     [Fact]
@@ -217,7 +225,7 @@ public sealed class ShopTests : IDisposable
         client.Fight(1, trial: "easy");
         client.Fight(1, wins: false);
         Assert.Equal(before.gem + 2 * before.rewardPerStage, Bank().gem);
-        client.Refused(ApiPaths.ValidateGooglePlay, client.Receipt(before.id));
+        client.Refused(ApiPaths.API_VALIDATE_GGPLAY_ENDPOINT, client.Receipt(before.id));
 
         while (!client.Badges.PiggyBank)
             client.Fight(1);
@@ -225,7 +233,7 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(before.piggyHighest, client.Buy(before.id).grantCurrency["GM"]);
         Assert.True(Bank().gem == 0 && Bank().piggyHighest > before.piggyHighest);
 
-        PiggyBankData Bank() => client.Get<PiggyBankData>(ApiPaths.PiggyBank);
+        PiggyBankData Bank() => client.Get<PiggyBankData>(ApiPaths.API_PIGGY_BANK_ENDPOINT);
     }
 
     static object Box(string box, string currency, int price, int count) =>

@@ -75,7 +75,7 @@ public sealed class StorageTests : IDisposable
     // A refusal would have status 200, and would make the client give up a waiting battle result.
     string FailedSignIn() =>
         new TestClient(_backend, "device") { ExpectedStatus = HttpStatusCode.InternalServerError }
-            .Send(HttpMethod.Post, ApiPaths.Login, new { custom_id = "device" })
+            .Send(HttpMethod.Post, ApiPaths.API_LOGIN_ENDPOINT, new { custom_id = "device" })
             .msg;
 
     void Run(string sql)

@@ -16,10 +16,10 @@ sealed class TestClient(TestBackend backend, string device)
     public string Token { get; set; } = "";
     public HttpStatusCode ExpectedStatus { get; init; } = HttpStatusCode.OK;
 
-    public PlayerReadOnlyData Player => Get<PlayerReadOnlyData>(ApiPaths.ReadOnlyData);
-    public InventoryResponse Inventory => Get<InventoryResponse>(ApiPaths.Inventory);
-    public PlayerShopData Shop => Get<PlayerShopData>(ApiPaths.Shop);
-    public NotifyData Badges => Get<CheckNotifyResponse>(ApiPaths.Notify).Notify;
+    public PlayerReadOnlyData Player => Get<PlayerReadOnlyData>(ApiPaths.API_READ_ONLY_DATA_ENDPOINT);
+    public InventoryResponse Inventory => Get<InventoryResponse>(ApiPaths.API_INVENTORY_ENDPOINT);
+    public PlayerShopData Shop => Get<PlayerShopData>(ApiPaths.API_GET_SHOP_ENDPOINT);
+    public NotifyData Badges => Get<CheckNotifyResponse>(ApiPaths.API_GET_NOTIFY).Notify;
     public int Gems => Inventory.currency.gem;
     public int Gold => Inventory.currency.gold;
 
@@ -28,7 +28,7 @@ sealed class TestClient(TestBackend backend, string device)
 
     public TestClient SignIn()
     {
-        Token = Post<LoginGuestResponse>(ApiPaths.Login, new { custom_id = device }).accessToken;
+        Token = Post<LoginGuestResponse>(ApiPaths.API_LOGIN_ENDPOINT, new { custom_id = device }).accessToken;
         return this;
     }
 
@@ -55,7 +55,7 @@ sealed class TestClient(TestBackend backend, string device)
             method,
             new Uri(backend.Host.Address, ApiPaths.Digest(path) + query)
         );
-        request.Headers.TryAddWithoutValidation(ApiPaths.AuthorizationHeader, Token);
+        request.Headers.TryAddWithoutValidation(ApiPaths.AUTHORIZATION_HEADER_KEY, Token);
         if (body != null)
             request.Content = new StringContent(body as string ?? JsonConvert.SerializeObject(body));
         using var response = backend.Http.Send(request);
@@ -70,10 +70,10 @@ sealed class TestClient(TestBackend backend, string device)
     public List<InventoryItem> Items(string itemId) => Inventory.inventory.FindAll(item => item.itemId == itemId);
 
     public List<ShopItemData> Watch(string placement) =>
-        Post<RewardAdsResponse>(ApiPaths.RewardAds, new { placement_name = placement }).items;
+        Post<RewardAdsResponse>(ApiPaths.API_ADS_REWARD_ENDPOINT, new { placement_name = placement }).items;
 
     public IAPValidateResponse Buy(string productId) =>
-        Post<IAPValidateResponse>(ApiPaths.ValidateGooglePlay, Receipt(productId));
+        Post<IAPValidateResponse>(ApiPaths.API_VALIDATE_GGPLAY_ENDPOINT, Receipt(productId));
 
     public object Receipt(string productId)
     {
@@ -99,7 +99,7 @@ sealed class TestClient(TestBackend backend, string device)
     /// <summary>Starts a battle and gives its result, to be filled in and uploaded.</summary>
     public BattleResult Start(int chapter, bool wins = true, int seconds = 480, string trial = "")
     {
-        var battle = Post<BattleStartResponse>(ApiPaths.BattleStart, StartOf(chapter, trial)).battle;
+        var battle = Post<BattleStartResponse>(ApiPaths.API_START_BATTLE_ENDPOINT, StartOf(chapter, trial)).battle;
         return new()
         {
             id = battle.id,
@@ -117,7 +117,7 @@ sealed class TestClient(TestBackend backend, string device)
     }
 
     public void Fight(int chapter, bool wins = true, int seconds = 480, string trial = "") =>
-        Post(ApiPaths.BattleSubmitV2, Packed(Start(chapter, wins, seconds, trial)));
+        Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, Packed(Start(chapter, wins, seconds, trial)));
 
     public static object Packed(BattleResult result) => Packed(JsonConvert.SerializeObject(result));
 

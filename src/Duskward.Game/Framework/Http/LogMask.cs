@@ -11,7 +11,7 @@ public static class LogMask
     // The device id is among them: it is all that a guest needs to sign in.
     static readonly IReadOnlySet<string> SecretKeys = new HashSet<string>(StringComparer.OrdinalIgnoreCase)
     {
-        ApiPaths.AuthorizationHeader,
+        ApiPaths.AUTHORIZATION_HEADER_KEY,
         "Authorization",
         DeviceHeaders.DeviceIdHeader,
         "custom_id",

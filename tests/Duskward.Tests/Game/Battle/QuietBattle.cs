@@ -44,7 +44,8 @@ static class QuietBattle
         {
             get
             {
-                var packed = (string)JObject.Parse(game.Backend.LastBodyOf(ApiPaths.BattleSubmitV2)!)["data"]!;
+                var packed = (string)
+                    JObject.Parse(game.Backend.LastBodyOf(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2)!)["data"]!;
                 using var text = new StreamReader(
                     new GZipStream(new MemoryStream(Convert.FromBase64String(packed)), CompressionMode.Decompress)
                 );

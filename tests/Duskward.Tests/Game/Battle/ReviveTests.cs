@@ -18,7 +18,7 @@ public sealed class ReviveTests
         Assert.Equal(hero.MaxHp / 2, hero.Data.Hp);
 
         game.Run(3).Die();
-        var held = game.Backend.HoldNext(ApiPaths.UseCurrency);
+        var held = game.Backend.HoldNext(ApiPaths.API_USE_CURRENCY_KEY);
         game.Tap("ReviveCurrency").Tap("Close").Tap("ReviveAds").Run(.5f);
         held.Release();
         game.Settle();
@@ -36,7 +36,7 @@ public sealed class ReviveTests
         game.Battle.NumberChestPickUp = 1;
         game.GainLevels(1).Die();
         var time = game.Battle.CurrentTime;
-        game.Backend.RefuseNext(ApiPaths.UseCurrency);
+        game.Backend.RefuseNext(ApiPaths.API_USE_CURRENCY_KEY);
 
         game.Tap("ReviveCurrency").RunUntil(() => game.Notice != null);
         Assert.Equal(game.Text("revive_failed"), game.Notice);
@@ -73,7 +73,7 @@ public sealed class ReviveTests
         Assert.Equal(exp + game.Hub.RewardChapter.GetReward(2).exp / 2, game.Hub.LocalData.Exp);
         game.Restart();
 
-        Assert.Equal((1, gold + 70), (game.Backend.CountOf(ApiPaths.BattleSubmitV2), game.BackendGold));
+        Assert.Equal((1, gold + 70), (game.Backend.CountOf(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2), game.BackendGold));
         Assert.False(BattleSnapshots.Exist(game.Resolve<Duskward.Game.Storage.DataManager>()));
     }
 
@@ -86,6 +86,6 @@ public sealed class ReviveTests
         game.Do(game.Battle.AfterFinishBoss).Run(4).Settle();
 
         Assert.False(game.Shows<PopupRevive>());
-        Assert.Equal(1, game.Backend.CountOf(ApiPaths.BattleSubmitV2));
+        Assert.Equal(1, game.Backend.CountOf(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2));
     }
 }

@@ -58,7 +58,7 @@ public sealed class StageTests
         game.Tap("ConfirmQuit").RunUntil(() => game.Screen is not GameSceneController).Settle();
 
         Assert.Equal([GameStage.Loading], heard);
-        Assert.Equal(0, game.Backend.CountOf(ApiPaths.BattleSubmitV2));
+        Assert.Equal(0, game.Backend.CountOf(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2));
         Assert.Null(game.World.Find<InGameManager>(includeInactive: true));
         Assert.Equal(1, game.World.Clock.Scale);
     }

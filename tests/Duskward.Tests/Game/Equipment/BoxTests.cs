@@ -39,7 +39,7 @@ public sealed class BoxTests
     public void A_bag_that_cannot_be_loaded_closes()
     {
         using var game = GameDriver.AtHome(Gear.Bare).ClosePopups();
-        game.Backend.RefuseNext(ApiPaths.Bag);
+        game.Backend.RefuseNext(ApiPaths.API_GET_BAG);
 
         Assert.Null(game.Tap("Bag").Settle().TopPopup);
         Assert.True(game.CanTap("Bag"));
@@ -69,7 +69,7 @@ public sealed class BoxTests
     public void A_choice_whose_reply_was_lost_is_revealed_and_not_offered_again()
     {
         using var game = GameDriver.AtHome(Gear.Bare.WithBalance(Box, 2)).ClosePopups();
-        game.Backend.LoseNextReply(ApiPaths.OpenBox);
+        game.Backend.LoseNextReply(ApiPaths.API_OPEN_BOX_IN_BAG);
 
         game.Tap("Bag").Settle().Tap("BagCell").Settle().Tap("Add").Tap("Use").TakeRewards();
 

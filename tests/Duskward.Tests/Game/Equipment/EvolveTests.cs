@@ -51,12 +51,12 @@ public sealed class EvolveTests
     public void A_refusal_spends_nothing_and_a_purchase_counts_even_if_the_refresh_fails()
     {
         using var game = OnLadder(boostsOwned: 1);
-        game.Backend.RefuseNext(ApiPaths.Evolve);
+        game.Backend.RefuseNext(ApiPaths.API_EVOLVE_ENDPOINT);
 
         Assert.Equal(game.Text("unlock_failed"), OpenNext(game, "Boost").Tap("Unlock").Settle().Notice);
         Assert.Equal(5000, game.Purse().Gold);
 
-        game.Backend.RefuseNext(ApiPaths.ReadOnlyData);
+        game.Backend.RefuseNext(ApiPaths.API_READ_ONLY_DATA_ENDPOINT);
         game.Run(3).Tap("Unlock").Settle();
         Assert.Equal("boost_2", game.Hub().LocalData.EvolveData.boostSkill);
     }
@@ -78,11 +78,11 @@ public sealed class EvolveTests
     public void A_lost_reply_never_buys_the_next_node_unseen(bool reloadFailsToo)
     {
         using var game = OnLadder(boostsOwned: 1);
-        game.Backend.LoseNextReply(ApiPaths.Evolve);
+        game.Backend.LoseNextReply(ApiPaths.API_EVOLVE_ENDPOINT);
         OpenNext(game, "Boost");
         if (reloadFailsToo)
         {
-            game.Backend.DropNext(ApiPaths.ReadOnlyData);
+            game.Backend.DropNext(ApiPaths.API_READ_ONLY_DATA_ENDPOINT);
             Assert.Equal(game.Text("unlock_failed"), game.Tap("Unlock").Settle().Notice);
         }
 
@@ -90,7 +90,7 @@ public sealed class EvolveTests
 
         Assert.Equal(
             ("boost_2", 1),
-            (game.Hub().LocalData.EvolveData.boostSkill, game.Backend.CountOf(ApiPaths.Evolve))
+            (game.Hub().LocalData.EvolveData.boostSkill, game.Backend.CountOf(ApiPaths.API_EVOLVE_ENDPOINT))
         );
         Assert.False(game.Shows<EvolveInfoPopup>());
         game.AssertBooksAgree();

@@ -18,7 +18,7 @@ public sealed class FusionTests
 
         game.Pick("weapon_15").Pick("weapon_16", FusionCellLook.Locked).Pick("weapon_15");
         Assert.False(game.CanTap("Merge"));
-        game.Backend.RefuseNext(ApiPaths.Fusion);
+        game.Backend.RefuseNext(ApiPaths.API_FUSION_ENDPOINT);
         Assert.Equal(game.Text("merge_failed"), game.Pick("weapon_15").Tap("Merge").Settle().Notice);
         game.Run(3).Tap("Merge").Run(2.2f);
         Assert.IsType<RewardPopup>(game.Tap("ShowRefund").Settle().TopPopup);
@@ -99,7 +99,7 @@ public sealed class FusionTests
             "TabInventory",
             Gear.Bare.Wearing("weapon_16", ItemRarity.excellent).WithItem("weapon_15", ItemRarity.excellent)
         );
-        game.Backend.LoseNextReply(ApiPaths.Fusion);
+        game.Backend.LoseNextReply(ApiPaths.API_FUSION_ENDPOINT);
 
         game.Tap("Merge").Settle().Pick("weapon_15").Pick("weapon_16").Tap("Merge").Settle();
 

@@ -47,12 +47,12 @@ public sealed class InventoryTests
         Assert.True(game.Tap("LevelMax").Settle().ShowsText($"{1 + reach.Levels}/20"));
         Assert.Equal((before.Gold - reach.Gold, before.Designs - reach.Designs), game.Purse());
 
-        var request = game.Backend.HoldNext(ApiPaths.LevelDown);
+        var request = game.Backend.HoldNext(ApiPaths.API_LEVEL_DOWN_ITEM_ENDPOINT);
         game.Tap("LevelDown").Settle().Tap("ItemLevelDownPopup/LevelDown").Tap("ItemLevelDownPopup/LevelDown");
         request.Release();
         game.Settle().Escape().Settle();
 
-        Assert.Equal(1, game.Backend.CountOf(ApiPaths.LevelDown));
+        Assert.Equal(1, game.Backend.CountOf(ApiPaths.API_LEVEL_DOWN_ITEM_ENDPOINT));
         Assert.Equal(before, game.Purse());
         Assert.Equal(["weapon_15 normal 1"], game.Owned());
         Assert.Null(game.TopPopup);
@@ -77,7 +77,7 @@ public sealed class InventoryTests
         );
 
         Assert.Equal(game.Text(notice), game.Tap(button).Settle().Notice);
-        Assert.Equal(0, game.Backend.CountOf(ApiPaths.LevelUp));
+        Assert.Equal(0, game.Backend.CountOf(ApiPaths.API_LEVEL_UP_ITEM_ENDPOINT));
     }
 
     [Fact]
@@ -94,10 +94,10 @@ public sealed class InventoryTests
     }
 
     [Theory]
-    [InlineData(ApiPaths.LevelUp, "LevelUp", "level_up_failed")]
-    [InlineData(ApiPaths.Equip, "Equip", "equip_failed")]
-    [InlineData(ApiPaths.LevelDown, "LevelDown LevelDown", "level_down_failed")]
-    [InlineData(ApiPaths.Downgrade, "LevelDown TabDowngrade Downgrade", "downgrade_failed")]
+    [InlineData(ApiPaths.API_LEVEL_UP_ITEM_ENDPOINT, "LevelUp", "level_up_failed")]
+    [InlineData(ApiPaths.API_EQUIP_ENDPOINT, "Equip", "equip_failed")]
+    [InlineData(ApiPaths.API_LEVEL_DOWN_ITEM_ENDPOINT, "LevelDown LevelDown", "level_down_failed")]
+    [InlineData(ApiPaths.API_DOWNGRADE_ITEM_ENDPOINT, "LevelDown TabDowngrade Downgrade", "downgrade_failed")]
     public void A_refusal_is_reported_and_changes_nothing(string path, string taps, string notice)
     {
         using var game = Inspecting(Gear.Bare.WithItem("weapon_15", ItemRarity.epic_1, level: 3));
@@ -146,9 +146,9 @@ public sealed class InventoryTests
         Assert.False(new InventoryItem().IsEquippedIn([new InventoryItem()]));
 
     [Theory]
-    [InlineData(ApiPaths.LevelUp, "LevelUp", "weapon_15 epic_1 4")]
-    [InlineData(ApiPaths.LevelDown, "LevelDown LevelDown", "weapon_15 epic_1 1")]
-    [InlineData(ApiPaths.Downgrade, "LevelDown TabDowngrade Downgrade", "weapon_15 epic 1")]
+    [InlineData(ApiPaths.API_LEVEL_UP_ITEM_ENDPOINT, "LevelUp", "weapon_15 epic_1 4")]
+    [InlineData(ApiPaths.API_LEVEL_DOWN_ITEM_ENDPOINT, "LevelDown LevelDown", "weapon_15 epic_1 1")]
+    [InlineData(ApiPaths.API_DOWNGRADE_ITEM_ENDPOINT, "LevelDown TabDowngrade Downgrade", "weapon_15 epic 1")]
     public void A_change_whose_reply_was_lost_is_shown_all_the_same(string path, string taps, string item)
     {
         using var game = Inspecting(Gear.Bare.WithItem("weapon_15", ItemRarity.epic_1, level: 3));

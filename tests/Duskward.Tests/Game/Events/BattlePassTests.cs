@@ -22,7 +22,7 @@ public sealed class BattlePassTests
         using var game = AtPass(stars: 60);
         var gold = Held(game, ItemIds.Gold);
 
-        game.Backend.RefuseNext(ApiPaths.ClaimBattlePass);
+        game.Backend.RefuseNext(ApiPaths.API_CLAIM_BATTLE_PASS_ENDPOINT);
         Assert.Equal(game.Text("claim_fail"), game.Tap("Level1/free").Settle().Notice);
         Assert.True(game.Shows("Level1/free/Dot"));
 
@@ -43,7 +43,7 @@ public sealed class BattlePassTests
         var list = game.Find<RecyclingList>();
         game.Do(() => list.ScrollPosition = 1500);
 
-        var purchase = game.Backend.HoldNext(ApiPaths.BuyBattlePassLevel);
+        var purchase = game.Backend.HoldNext(ApiPaths.API_UNLOCK_BATTLE_PASS_ENDPOINT);
         Assert.Equal(["x14"], game.Tap("UnlockLevel").Settle().TextsOf("Ok"));
         Assert.False(game.Tap("Ok").Run(1).CanTap("UnlockLevel"));
         purchase.Release();
@@ -78,7 +78,7 @@ public sealed class BattlePassTests
         Assert.IsType<InfoSpecialBoxPopup>(game.Tap("Level30/premium_1").Settle().TopPopup);
         game.Escape().Settle().Tap("OpenBox").Settle().Tap("Bubble").Settle();
         Assert.True(game.Shows<InfoBubble>());
-        Assert.Equal(0, game.Backend.CountOf(ApiPaths.ClaimBattlePass));
+        Assert.Equal(0, game.Backend.CountOf(ApiPaths.API_CLAIM_BATTLE_PASS_ENDPOINT));
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class BattlePassTests
     public void A_failed_load_returns_home()
     {
         using var game = GameDriver.AtHome(Account.ClearedChapter(3));
-        game.Backend.DropNext(ApiPaths.BattlePass);
+        game.Backend.DropNext(ApiPaths.API_BATTLE_PASS_ENDPOINT);
 
         Assert.Equal(game.Text("fail_to_load_data"), game.Tap("BattlePass").Settle().Notice);
         Assert.IsType<MenuSceneController>(game.Screen);

@@ -23,7 +23,7 @@ public sealed class CheckInTests
     public void The_newbie_streak_moves_on_with_the_popup_open_and_ends_locked()
     {
         using var game = GameDriver.AtHome(Player).Tap("CheckinNewbie");
-        game.Backend.RefuseNext(ApiPaths.CheckInEvent);
+        game.Backend.RefuseNext(ApiPaths.API_CHECKIN_EVENT_ENDPOINT);
 
         Assert.Equal(game.Text("claim_failed"), game.Tap("Claim").Settle().Notice);
         game.Tap("Claim").TakeRewards();
@@ -33,19 +33,19 @@ public sealed class CheckInTests
         Assert.Equal([DayState.Claimed, DayState.Claimed, DayState.CountingDown], FirstDays(game));
         game.AssertGems(100);
 
-        var loads = game.Backend.CountOf(ApiPaths.CheckInEvent);
+        var loads = game.Backend.CountOf(ApiPaths.API_CHECKIN_EVENT_ENDPOINT);
         game.PassTime(20 * Day).Run(20);
         Assert.All(FirstDays(game), state => Assert.Equal(DayState.Locked, state));
         Assert.True(game.ShowsText(game.Text("checkin_newbie_expired")));
         // Once for the popup and once for the home view's new day, however long it stays open.
-        Assert.Equal(loads + 2, game.Backend.CountOf(ApiPaths.CheckInEvent));
+        Assert.Equal(loads + 2, game.Backend.CountOf(ApiPaths.API_CHECKIN_EVENT_ENDPOINT));
     }
 
     [Fact]
     public void A_claim_that_outlives_its_popup_is_still_shown()
     {
         using var game = GameDriver.AtHome(Player).Tap("CheckinNewbie");
-        var claim = game.Backend.HoldNext(ApiPaths.CheckInEvent);
+        var claim = game.Backend.HoldNext(ApiPaths.API_CHECKIN_EVENT_ENDPOINT);
 
         game.Tap("Claim").Tap("Close").Run(1);
         claim.Release();
@@ -60,7 +60,7 @@ public sealed class CheckInTests
 
         Assert.False(game.Tap("DailyLogin").Tap("Claim").TakeRewards().CanTap("Claim"));
         game.PassTime(Day).Run(2).Tap("Claim").TakeRewards();
-        game.Backend.RefuseNext(ApiPaths.ClaimDailyReward);
+        game.Backend.RefuseNext(ApiPaths.API_DAILY_LOGIN_POST);
         Assert.Equal(game.Text("claim_fail"), game.Tap("OpenChest").Run(1).Settle().Notice);
         game.Tap("OpenChest").TakeRewards().AssertGems(60);
 
@@ -73,7 +73,7 @@ public sealed class CheckInTests
     public void A_daily_gift_is_shown_even_if_the_reload_fails_and_is_not_offered_again()
     {
         using var game = GameDriver.AtHome(Player).Tap("DailyLogin").Settle();
-        game.Backend.RefuseNext(ApiPaths.DailyReward);
+        game.Backend.RefuseNext(ApiPaths.API_DAILY_LOGIN_GET);
 
         Assert.IsType<RewardPopup>(game.Tap("Claim").Settle().TopPopup);
         Assert.Equal(game.Text("fail_to_load_data"), game.Notice);

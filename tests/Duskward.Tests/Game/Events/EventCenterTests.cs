@@ -36,9 +36,9 @@ public sealed class EventCenterTests
     }
 
     [Theory]
-    [InlineData("TradeTab", "Trade", ApiPaths.EventExchange)]
-    [InlineData("LoginTab", "Claim", ApiPaths.ClaimEventCheckIn)]
-    [InlineData("MissionTab", "Claim", ApiPaths.ClaimMission)]
+    [InlineData("TradeTab", "Trade", ApiPaths.API_EXCHANGE_EVENT_CENTER)]
+    [InlineData("LoginTab", "Claim", ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER)]
+    [InlineData("MissionTab", "Claim", ApiPaths.API_MISSION_CENTER_CLAIM)]
     public void A_claim_that_is_offline_refused_or_unanswered_can_be_made_again(string tab, string button, string path)
     {
         using var game = GameDriver.AtHome(Player.WithBalance(ItemIds.EventCurrency, 9000));
@@ -60,8 +60,8 @@ public sealed class EventCenterTests
     public void Without_missions_it_opens_on_the_first_tab_it_has_and_a_trade_keeps_the_list_in_place()
     {
         using var game = GameDriver.AtHome(Player);
-        game.Backend.RefuseNext(ApiPaths.EventMissions);
-        game.Backend.RefuseNext(ApiPaths.EventSpin);
+        game.Backend.RefuseNext(ApiPaths.API_GET_MISSION_EVENT_CENTER);
+        game.Backend.RefuseNext(ApiPaths.API_SPIN_EVENT_CENTER);
         game.Tap("EventCenter").Settle();
         Assert.IsType<TradeEventMenu>(Assert.Single(game.FindAll<EventCenterMenu>()));
         Assert.False(game.Shows("MissionTab") || game.CanTap("Trade"));

@@ -24,7 +24,7 @@ public sealed class MissionCenterTests
         });
         using var game = GameDriver.AtHome(busy).Tap("MissionCenter").Settle();
         var keys = game.Local().CurrencyData.keySilver;
-        game.Backend.RefuseNext(ApiPaths.ClaimMission);
+        game.Backend.RefuseNext(ApiPaths.API_MISSION_CENTER_CLAIM);
         Assert.Equal(game.Text("claim_fail"), game.Tap("Claim").Settle().Notice);
         Assert.False(game.Shows("Done"));
 

@@ -25,7 +25,7 @@ public sealed class SevenDayQuestTests
         ClaimFirstQuest(game).Run(1);
         Assert.Equal(["70"], game.TextsOf("Quest7DayPopup/Stars"));
 
-        game.Backend.RefuseNext(ApiPaths.ClaimQuest);
+        game.Backend.RefuseNext(ApiPaths.API_CLAIM_QUEST_REWARD_ENDPOINT);
         Assert.Equal(game.Text("claim_fail"), game.Tap("Milestone1").Run(1).Settle().Notice);
         Assert.True(game.Shows("Milestone1/Dot"));
         Assert.IsType<RewardPopup>(game.Tap("Milestone1").Run(1).Settle().TopPopup);
@@ -42,7 +42,7 @@ public sealed class SevenDayQuestTests
     {
         using var game = AtQuests(Account.ClearedChapter(2));
         game.Platform.IsNetworkReachable = isOnline;
-        game.Backend.DropNext(ApiPaths.ClaimQuest);
+        game.Backend.DropNext(ApiPaths.API_CLAIM_QUEST_REWARD_ENDPOINT);
 
         Assert.Equal(game.Text(notice), game.Tap("day_1_login/Claim").Settle().Notice);
         Assert.True(game.CanTap("day_1_login/Claim"));
@@ -77,7 +77,7 @@ public sealed class SevenDayQuestTests
     public void A_failed_load_closes_the_popup()
     {
         using var game = GameDriver.AtHome(Account.ClearedChapter(2));
-        game.Backend.RefuseNext(ApiPaths.Quests);
+        game.Backend.RefuseNext(ApiPaths.API_QUEST_ENDPOINT);
 
         Assert.Equal(game.Text("fail_to_load_data"), game.Tap("Quest").Settle().Notice);
         Assert.Null(game.TopPopup);

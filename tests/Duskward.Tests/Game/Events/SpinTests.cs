@@ -43,11 +43,11 @@ public sealed class SpinTests
     public void A_hold_runs_one_spin_at_a_time_and_shows_the_prizes_once(int tickets, int spins)
     {
         using var game = AtWheel(WithTickets(tickets));
-        var before = game.Backend.CountOf(ApiPaths.EventSpin);
-        var slow = game.Backend.HoldNext(ApiPaths.EventSpin);
+        var before = game.Backend.CountOf(ApiPaths.API_SPIN_EVENT_CENTER);
+        var slow = game.Backend.HoldNext(ApiPaths.API_SPIN_EVENT_CENTER);
 
         game.Hold("Spin", 1.2f).Run(4);
-        Assert.Equal(before + 1, game.Backend.CountOf(ApiPaths.EventSpin));
+        Assert.Equal(before + 1, game.Backend.CountOf(ApiPaths.API_SPIN_EVENT_CENTER));
         slow.Release();
 
         Assert.Equal(spins, Prizes(game).Count);
@@ -62,10 +62,10 @@ public sealed class SpinTests
         Assert.False(game.Hold("Spin", 1.2f).Run(2).CanTap("Close"));
         Assert.Equal(2, Prizes(game.Tap("Spin")).Count);
 
-        game.TakeRewards().Hold("Spin", 1.5f).Backend.RefuseNext(ApiPaths.EventSpin);
+        game.TakeRewards().Hold("Spin", 1.5f).Backend.RefuseNext(ApiPaths.API_SPIN_EVENT_CENTER);
         Assert.Single(Prizes(game));
 
-        game.TakeRewards().Backend.RefuseNext(ApiPaths.EventSpin);
+        game.TakeRewards().Backend.RefuseNext(ApiPaths.API_SPIN_EVENT_CENTER);
         Assert.Equal(game.Text("claim_fail"), game.Tap("Spin").Settle().Notice);
         Assert.IsType<EventCenterPopup>(game.TopPopup);
         Assert.True(game.CanTap("Close"));
@@ -88,12 +88,12 @@ public sealed class SpinTests
     public void Tickets_that_are_not_paid_for_change_nothing()
     {
         using var game = AtWheel(WithTickets(0).WithGems(40));
-        game.Backend.RefuseNext(ApiPaths.EventBuyTicket);
+        game.Backend.RefuseNext(ApiPaths.API_BUY_TICKET_EVENT_CENTER);
 
         Assert.Equal(game.Text("buy_failed"), game.Tap("Tickets").Tap("Buy").Settle().Notice);
         game.AssertGems(40);
 
         Assert.Equal(game.Text("not_enough_gm"), game.Tap("Buy").TakeRewards().Tap("Buy").Settle().Notice);
-        Assert.Equal(2, game.Backend.CountOf(ApiPaths.EventBuyTicket));
+        Assert.Equal(2, game.Backend.CountOf(ApiPaths.API_BUY_TICKET_EVENT_CENTER));
     }
 }

@@ -35,12 +35,12 @@ public sealed class AdvancementTests
     public void A_failed_load_returns_home_and_a_failed_claim_stays_claimable()
     {
         using var game = GameDriver.AtHome(Account.ClearedChapter(3));
-        game.Backend.RefuseNext(ApiPaths.Advancement);
+        game.Backend.RefuseNext(ApiPaths.API_ADVANCEMENT_ENDPOINT);
         game.Tap("Advancement").Settle();
         Assert.Equal(game.Text("fail_to_load_data"), game.Notice);
         Assert.IsType<MenuSceneController>(game.Screen);
 
-        game.Backend.DropNext(ApiPaths.ClaimAdvancement);
+        game.Backend.DropNext(ApiPaths.API_CLAIM_ADVANCEMENT_ENDPOINT);
         game.ClosePopups().Tap("Advancement").Tap("Level1/ad_free").Settle();
         Assert.Equal(game.Text("claim_fail"), game.Notice);
         Assert.NotNull(game.Tap("Level1/ad_free").Settle().TopPopup);

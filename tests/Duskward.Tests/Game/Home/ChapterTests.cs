@@ -59,7 +59,7 @@ public sealed class ChapterTests
     public void A_refused_claim_leaves_the_chest_claimable()
     {
         using var game = GameDriver.AtHome(Account.ClearedChapter(1));
-        game.Tap("ChapterChest").Settle().Backend.RefuseNext(ApiPaths.ChapterChest);
+        game.Tap("ChapterChest").Settle().Backend.RefuseNext(ApiPaths.API_CHAPTER_CHEST_ENDPOINT);
 
         game.Tap("Claim").Settle();
 

@@ -81,7 +81,7 @@ public sealed class HomeViewTests
     public void Nothing_can_be_opened_while_a_battle_is_being_started()
     {
         using var game = GameDriver.AtHome(Account.ClearedChapter(1));
-        var start = game.Backend.HoldNext(ApiPaths.BattleStart);
+        var start = game.Backend.HoldNext(ApiPaths.API_START_BATTLE_ENDPOINT);
 
         game.Tap("Start").Run(.5f);
 
@@ -100,7 +100,7 @@ public sealed class HomeViewTests
 
         game.ClosePopups().PassTime(TimeSpan.FromSeconds(1200)).Run(3);
         Assert.Equal("5", game.TextsOf("Energy")[0]);
-        game.Backend.RefuseNext(ApiPaths.BattleStart);
+        game.Backend.RefuseNext(ApiPaths.API_START_BATTLE_ENDPOINT);
         Assert.Equal(game.Text("start_game_failed"), game.Tap("Start").Settle().Notice);
         Assert.Equal(5, game.Local().Stamina.current);
 
@@ -160,7 +160,7 @@ public sealed class HomeViewTests
         );
         Assert.False(game.Shows("Patrol/Dot"));
 
-        game.PassTime(TimeSpan.FromDays(15)).Backend.RefuseNext(ApiPaths.Notify);
+        game.PassTime(TimeSpan.FromDays(15)).Backend.RefuseNext(ApiPaths.API_GET_NOTIFY);
         game.Tap("SelectMap").Settle().Tap("Back").Settle();
 
         Assert.True(game.Shows("Patrol/Dot"));
@@ -171,7 +171,7 @@ public sealed class HomeViewTests
     public void A_way_into_the_shop_asked_for_before_the_menu_has_started_is_taken_once_it_has()
     {
         using var game = GameDriver.AtHome(Account.ClearedChapter(1));
-        var start = game.Backend.HoldNext(ApiPaths.TrackingInfo);
+        var start = game.Backend.HoldNext(ApiPaths.API_TRACKING_INFO_ENDPOINT);
         game.Await(() => game.Resolve<SceneManager>().ShowScene(GameScene.Menu, isCanBack: false)).Tap("Gold");
 
         start.Release();

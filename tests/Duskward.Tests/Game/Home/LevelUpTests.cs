@@ -37,9 +37,9 @@ public sealed class LevelUpTests
     }
 
     [Theory]
-    [InlineData(ApiPaths.Patrol, "Patrol", "Claim")]
-    [InlineData(ApiPaths.Patrol, "Patrol", "QuickClaim", "PatrolQuickClaimPopup/Claim")]
-    [InlineData(ApiPaths.BattleStart, "Start")]
+    [InlineData(ApiPaths.API_PATROL_ENDPOINT, "Patrol", "Claim")]
+    [InlineData(ApiPaths.API_PATROL_ENDPOINT, "Patrol", "QuickClaim", "PatrolQuickClaimPopup/Claim")]
+    [InlineData(ApiPaths.API_START_BATTLE_ENDPOINT, "Start")]
     public void What_the_backend_did_without_answering_is_made_up(string path, params string[] taps)
     {
         using var game = GameDriver.AtHome(AlmostLevelled);
@@ -58,7 +58,7 @@ public sealed class LevelUpTests
         using var game = GameDriver.AtHome(AlmostLevelled);
         var level = game.Local().Level;
         game.Backend.EveryRequest = (request, send) =>
-            request.Url.ToString().Contains(ApiPaths.BattleSubmitV2)
+            request.Url.ToString().Contains(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2)
                 ? Task.FromResult(TransportReply.NoAnswer("dropped"))
                 : send();
         game.Tap("Start").WinAndReturn().ClosePopups().Tap("Settings").Tap("FixErrors").Tap("PopupConfirm/Ok");

@@ -28,7 +28,7 @@ public sealed class PatrolTests
     {
         using var game = AtPatrol(Account.Veteran.With(account => account.AddExp(300)));
         var level = game.Local().Level;
-        var claim = game.Backend.HoldNext(ApiPaths.Patrol);
+        var claim = game.Backend.HoldNext(ApiPaths.API_PATROL_ENDPOINT);
 
         game.Tap("Claim");
         if (closes)
@@ -58,10 +58,10 @@ public sealed class PatrolTests
     public void A_refused_load_offers_a_retry_and_a_refused_claim_keeps_the_haul()
     {
         using var game = GameDriver.AtHome(Account.Veteran);
-        game.Backend.RefuseNext(ApiPaths.Patrol);
+        game.Backend.RefuseNext(ApiPaths.API_PATROL_ENDPOINT);
         Assert.True(game.Tap("Patrol").Settle().ShowsText(game.Text("fail_to_load_data")));
 
-        game.Tap("Retry").Settle().Backend.RefuseNext(ApiPaths.Patrol);
+        game.Tap("Retry").Settle().Backend.RefuseNext(ApiPaths.API_PATROL_ENDPOINT);
         game.Tap("Claim").Settle();
 
         Assert.Equal(game.Text("claim_failed"), game.Notice);

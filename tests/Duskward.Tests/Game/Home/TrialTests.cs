@@ -63,7 +63,7 @@ public sealed class TrialTests
     public void A_refused_reward_keeps_waiting_and_a_claim_outlives_its_tile()
     {
         using var game = AtTrials();
-        game.Backend.RefuseNext(ApiPaths.Trials);
+        game.Backend.RefuseNext(ApiPaths.TRIAL_API_EVENT_ENDPOINT);
 
         game.Tap("Trials1/Normal").Run(1);
         Assert.Equal(game.Text("claim_failed"), game.Notice);
@@ -78,7 +78,7 @@ public sealed class TrialTests
     public void A_failed_load_can_be_tried_again_and_a_locked_trial_says_why()
     {
         using var game = GameDriver.AtHome(Account.Veteran);
-        game.Backend.DropNext(ApiPaths.Trials);
+        game.Backend.DropNext(ApiPaths.TRIAL_API_EVENT_ENDPOINT);
 
         game.Tap("TabTrial").Settle();
         Assert.False(game.Shows<TrialCellView>());

@@ -48,7 +48,9 @@ public sealed class TutorialTests
     {
         using var game = GameDriver.Loaded(Account.Won(1));
         game.Backend.EveryRequest = (request, send) =>
-            request.Url.ToString().Contains(ApiPaths.RewardTutorial) ? Task.FromResult(BackendLine.Refusal) : send();
+            request.Url.ToString().Contains(ApiPaths.API_TUTORIAL_REWARD_ENDPOINT)
+                ? Task.FromResult(BackendLine.Refusal)
+                : send();
         game.FollowTutorials().ClosePopups();
         Assert.Single(game.Local().EquippedItems);
 

@@ -16,7 +16,7 @@ public sealed class BattleResultTests
         using var game = BareGame.Loaded();
         var gold = game.Hub.LocalData.CurrencyData.gold;
         var win = Win(game, chapter: 2);
-        game.Backend.LoseNextReply(ApiPaths.BattleSubmitV2);
+        game.Backend.LoseNextReply(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2);
 
         Assert.False(game.Await(() => game.Hub.OnClearChapter(win, isUnlock: true)));
         Assert.Equal(game.Text("result_upload_failed"), game.Run(.1f).Notice);
@@ -34,7 +34,7 @@ public sealed class BattleResultTests
     {
         using var game = BareGame.Loaded();
         var win = Win(game, chapter: 2);
-        game.Backend.DropNext(ApiPaths.BattleSubmitV2);
+        game.Backend.DropNext(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2);
         game.Await(() => game.Hub.OnClearChapter(win, isUnlock: true));
 
         game.Relaunch();
@@ -48,12 +48,12 @@ public sealed class BattleResultTests
     {
         using var game = GameDriver.Loaded(
             Account.New,
-            new DriverOptions { BeforeLaunch = driver => driver.Backend.DropNext(ApiPaths.BattleStart) }
+            new DriverOptions { BeforeLaunch = driver => driver.Backend.DropNext(ApiPaths.API_START_BATTLE_ENDPOINT) }
         );
         var exp = game.Hub.RewardChapter.GetReward(1).exp;
         var stored = "";
         game.Backend.FailNext(
-            ApiPaths.BattleSubmitV2,
+            ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2,
             (_, send) =>
             {
                 stored = game.Data.Preferences.GetString(GameManager.PendingResultsKey)!;
@@ -66,7 +66,7 @@ public sealed class BattleResultTests
         game.Data.Preferences.SetString(GameManager.PendingResultsKey, stored);
         game.Relaunch();
 
-        Assert.Equal(2, game.Backend.CountOf(ApiPaths.BattleSubmitV2));
+        Assert.Equal(2, game.Backend.CountOf(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2));
         Assert.Equal((2, exp), (game.Hub.LocalData.ChapterData.chapter, game.Hub.LocalData.Exp));
     }
 
@@ -89,7 +89,7 @@ public sealed class BattleResultTests
     {
         using var game = BareGame.Loaded(Account.ClearedChapter(5));
         game.Await(() => game.Player.StartChapterBattle(1));
-        game.Backend.DropNext(ApiPaths.BattleStart);
+        game.Backend.DropNext(ApiPaths.API_START_BATTLE_ENDPOINT);
 
         Assert.False(game.Await(() => game.Player.StartTrialBattle(1, TrialMode.Easy)));
         Assert.Empty(game.Hub.BattleId);
@@ -103,7 +103,7 @@ public sealed class BattleResultTests
         Assert.True(game.Await(() => game.Hub.OnClearChapter(result, isUnlock: false)));
         Assert.Equal(
             """{"chapter_id":"chapter_1","battle_type":"trials","battle_level":"easy"}""",
-            game.Backend.LastBodyOf(ApiPaths.BattleStart)
+            game.Backend.LastBodyOf(ApiPaths.API_START_BATTLE_ENDPOINT)
         );
     }
 

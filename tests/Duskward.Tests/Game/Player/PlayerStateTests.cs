@@ -20,14 +20,14 @@ public sealed class PlayerStateTests
     public void The_gear_survives_a_save_during_a_reload_that_then_fails()
     {
         using var game = BareGame.Loaded();
-        game.Backend.AnswerNext(ApiPaths.Inventory, 200, SwordInventory);
+        game.Backend.AnswerNext(ApiPaths.API_INVENTORY_ENDPOINT, 200, SwordInventory);
         game.Await(game.Player.GetPlayerInventory);
         var (weapon, attack) = (game.Hub.WeaponEquiped.WeaponCatagory, game.Hub.DataPlayer.AtkDmg);
         Assert.NotEqual(WeaponCategory.Shuriken, weapon);
 
-        game.Backend.DropNext(ApiPaths.Inventory);
+        game.Backend.DropNext(ApiPaths.API_INVENTORY_ENDPOINT);
         game.Do(() => _ = game.Player.GetPlayerInventory()).Do(game.Hub.SaveDataLocal).Settle();
-        game.Backend.DropNext(ApiPaths.Inventory);
+        game.Backend.DropNext(ApiPaths.API_INVENTORY_ENDPOINT);
         game.Relaunch();
 
         Assert.Equal(70, game.Hub.LocalData.CurrencyData.gold);

@@ -13,21 +13,21 @@ public sealed class StartUpTests
 {
     static readonly string[] Loads =
     [
-        ApiPaths.RemoteConfig,
-        ApiPaths.Login,
-        ApiPaths.TrackingInfo,
-        ApiPaths.GameSettings,
-        ApiPaths.ReadOnlyData,
-        ApiPaths.Inventory,
-        ApiPaths.Shop,
-        ApiPaths.ChapterChest,
-        ApiPaths.CheckInEvent,
-        ApiPaths.GameSettings,
-        ApiPaths.MonthlyCard,
-        ApiPaths.Stamina,
-        ApiPaths.PiggyBank,
-        ApiPaths.GameSettings,
-        ApiPaths.Trials,
+        ApiPaths.BACKDOOR_DEBUG_ENDPOINT,
+        ApiPaths.API_LOGIN_ENDPOINT,
+        ApiPaths.API_TRACKING_INFO_ENDPOINT,
+        ApiPaths.API_GAME_SETTINGS_ENDPOINT,
+        ApiPaths.API_READ_ONLY_DATA_ENDPOINT,
+        ApiPaths.API_INVENTORY_ENDPOINT,
+        ApiPaths.API_GET_SHOP_ENDPOINT,
+        ApiPaths.API_CHAPTER_CHEST_ENDPOINT,
+        ApiPaths.API_CHECKIN_EVENT_ENDPOINT,
+        ApiPaths.API_GAME_SETTINGS_ENDPOINT,
+        ApiPaths.API_GET_MONTHLY_CARD,
+        ApiPaths.API_PURCHASE_STAMINA,
+        ApiPaths.API_PIGGY_BANK_ENDPOINT,
+        ApiPaths.API_GAME_SETTINGS_ENDPOINT,
+        ApiPaths.TRIAL_API_EVENT_ENDPOINT,
     ];
 
     public static TheoryData<int, string> BadReplies =>
@@ -84,8 +84,8 @@ public sealed class StartUpTests
         using var game = BareGame.Loaded(Account.ClearedChapter(2));
         var gold = game.Hub.LocalData.CurrencyData.gold;
         var bad = Task.FromResult(new TransportReply(status, Encoding.UTF8.GetBytes(body)));
-        game.Backend.EveryRequest = (request, send) => IsFor(request, ApiPaths.Login) ? send() : bad;
-        game.Backend.FailNext(ApiPaths.Login, (_, _) => bad);
+        game.Backend.EveryRequest = (request, send) => IsFor(request, ApiPaths.API_LOGIN_ENDPOINT) ? send() : bad;
+        game.Backend.FailNext(ApiPaths.API_LOGIN_ENDPOINT, (_, _) => bad);
 
         game.Restart(killed: true, finishLoading: false).WithBlankScreens().RunUntil(() => game.Blocked != null);
         Assert.StartsWith(game.BuiltInText("sign_in_failed"), game.Blocked);
@@ -100,7 +100,7 @@ public sealed class StartUpTests
     {
         using var game = BareGame.Launch(
             Account.New,
-            driver => driver.Backend.AnswerNext(ApiPaths.Login, 500, """{"msg":"The save is damaged."}""")
+            driver => driver.Backend.AnswerNext(ApiPaths.API_LOGIN_ENDPOINT, 500, """{"msg":"The save is damaged."}""")
         );
 
         Assert.EndsWith("The save is damaged.", game.RunUntil(() => game.Blocked != null).Blocked);
@@ -114,7 +114,7 @@ public sealed class StartUpTests
             """;
         using var game = BareGame.Launch(Account.New);
         var reply = Task.FromResult(new TransportReply(200, Encoding.UTF8.GetBytes(Nulls)));
-        game.Backend.EveryRequest = (request, send) => IsFor(request, ApiPaths.Login) ? send() : reply;
+        game.Backend.EveryRequest = (request, send) => IsFor(request, ApiPaths.API_LOGIN_ENDPOINT) ? send() : reply;
 
         game.FinishLoading();
 
@@ -134,14 +134,14 @@ public sealed class StartUpTests
         game.PressOk().FinishLoading();
 
         Assert.Null(game.Blocked);
-        Assert.Equal(1, game.Backend.CountOf(ApiPaths.Login));
+        Assert.Equal(1, game.Backend.CountOf(ApiPaths.API_LOGIN_ENDPOINT));
     }
 
     [Fact]
     public void A_retry_while_a_reply_is_late_starts_no_second_run()
     {
         using var game = BareGame.Launch(Account.ClearedChapter(1));
-        var login = game.Backend.HoldNext(ApiPaths.Login);
+        var login = game.Backend.HoldNext(ApiPaths.API_LOGIN_ENDPOINT);
         game.RunUntil(() => game.ShowsText(game.BuiltInText("loading_slow")));
 
         game.Platform.IsNetworkReachable = false;
@@ -151,7 +151,10 @@ public sealed class StartUpTests
         login.Release();
         game.FinishLoading();
 
-        Assert.Equal((1, 1), (game.Backend.CountOf(ApiPaths.Login), game.Backend.CountOf(ApiPaths.Inventory)));
+        Assert.Equal(
+            (1, 1),
+            (game.Backend.CountOf(ApiPaths.API_LOGIN_ENDPOINT), game.Backend.CountOf(ApiPaths.API_INVENTORY_ENDPOINT))
+        );
     }
 
     [Fact]
@@ -164,20 +167,23 @@ public sealed class StartUpTests
         Assert.Equal(game.BuiltInText("loading_failed"), game.Blocked);
         game.WithBlankScreens().PressOk().FinishLoading();
 
-        Assert.Equal((1, 2), (game.Backend.CountOf(ApiPaths.Login), game.Backend.CountOf(ApiPaths.Inventory)));
+        Assert.Equal(
+            (1, 2),
+            (game.Backend.CountOf(ApiPaths.API_LOGIN_ENDPOINT), game.Backend.CountOf(ApiPaths.API_INVENTORY_ENDPOINT))
+        );
     }
 
     [Fact]
     public void Maintenance_locks_the_game_for_good_whatever_follows()
     {
         using var game = BareGame.Launch(Account.New);
-        game.Backend.AnswerNext(ApiPaths.RemoteConfig, 503, "");
-        game.Backend.AnswerNext(ApiPaths.Login, 409, "");
+        game.Backend.AnswerNext(ApiPaths.BACKDOOR_DEBUG_ENDPOINT, 503, "");
+        game.Backend.AnswerNext(ApiPaths.API_LOGIN_ENDPOINT, 409, "");
 
         game.Run(5).PressOk().Run(5);
 
         Assert.Equal(game.BuiltInText("maintaining"), game.Blocked);
-        Assert.Equal(1, game.Backend.CountOf(ApiPaths.Login));
+        Assert.Equal(1, game.Backend.CountOf(ApiPaths.API_LOGIN_ENDPOINT));
     }
 
     [Theory]
@@ -203,7 +209,7 @@ public sealed class StartUpTests
     {
         using var game = BareGame.Launch(Account.New);
         game.Backend.AnswerNext(
-            ApiPaths.RemoteConfig,
+            ApiPaths.BACKDOOR_DEBUG_ENDPOINT,
             200,
             """{"msg":"success","data":{"debug":{"send_log":""" + value + "}}}"
         );
@@ -225,8 +231,8 @@ public sealed class StartUpTests
 
         game.Run(seconds).Do(() => platform.Code.SetResult("code")).FinishLoading();
 
-        Assert.Equal(1, game.Backend.CountOf(ApiPaths.Login));
-        Assert.StartsWith(bodyStart, game.Backend.LastBodyOf(ApiPaths.Login));
+        Assert.Equal(1, game.Backend.CountOf(ApiPaths.API_LOGIN_ENDPOINT));
+        Assert.StartsWith(bodyStart, game.Backend.LastBodyOf(ApiPaths.API_LOGIN_ENDPOINT));
     }
 
     static bool IsFor(TransportRequest request, string path) => request.Url.Contains(ApiPaths.Digest(path));

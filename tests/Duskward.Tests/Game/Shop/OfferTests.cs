@@ -16,7 +16,7 @@ public sealed class OfferTests
     {
         using var game = GameDriver.AtHome(Player).Tap("Energy").Settle();
         var offers = game.Local().StaminaPurchaseData;
-        var held = game.Backend.HoldNext(ApiPaths.Stamina);
+        var held = game.Backend.HoldNext(ApiPaths.API_PURCHASE_STAMINA);
 
         game.Tap("BuyByGem").Run(.2f);
         Assert.False(game.CanTap("BuyByGem"));
@@ -51,18 +51,18 @@ public sealed class OfferTests
         using var game = GameDriver.AtHome(Player).Tap("MonthlyCard").Settle();
         var maximum = game.Local().Stamina.max;
         // With the backend's figure out of the way, the maximum is the screen's own sum.
-        game.Backend.RefuseNext(ApiPaths.ReadOnlyData);
+        game.Backend.RefuseNext(ApiPaths.API_READ_ONLY_DATA_ENDPOINT);
 
         game.Tap("SuperCard/Buy").Pay().ClosePopups().AssertGems(1300);
         Assert.Equal(maximum + 20, game.Local().Stamina.max);
         Assert.Contains(game.TextsOf("SuperCard"), text => text.StartsWith("29d"));
 
-        game.Backend.RefuseNext(ApiPaths.MonthlyCard);
+        game.Backend.RefuseNext(ApiPaths.API_GET_MONTHLY_CARD);
         Assert.Equal(game.Text("claim_failed"), game.Tap("SuperCard/Claim").Settle().Notice);
         Assert.DoesNotContain(game.Text("claimed"), game.TextsOf("SuperCard"));
         game.Tap("SuperCard/Claim").Settle().ClosePopups().AssertGems(1450);
 
-        game.Tap("Back").Settle().Backend.DropNext(ApiPaths.MonthlyCard);
+        game.Tap("Back").Settle().Backend.DropNext(ApiPaths.API_GET_MONTHLY_CARD);
         Assert.Contains(game.Text("claimed"), game.Tap("MonthlyCard").Settle().TextsOf("SuperCard"));
         game.PassTime(TimeSpan.FromDays(1)).Tap("Back").Settle().ClosePopups().Tap("MonthlyCard").Settle();
         Assert.True(game.CanTap("SuperCard/Claim"));
@@ -90,18 +90,18 @@ public sealed class OfferTests
     {
         using var game = GameDriver.AtHome(Player).Tap("DailyDiscount").Settle();
         game.Backend.EveryRequest = (_, _) => Task.FromResult(BackendLine.Refusal);
-        var loads = game.Backend.CountOf(ApiPaths.DailyDiscount);
+        var loads = game.Backend.CountOf(ApiPaths.API_DAILY_DISCOUNT_ENDPOINT);
 
         game.PassTime(TimeSpan.FromDays(1)).Run(20);
 
-        Assert.Equal(loads + 2 * 3, game.Backend.CountOf(ApiPaths.DailyDiscount));
+        Assert.Equal(loads + 2 * 3, game.Backend.CountOf(ApiPaths.API_DAILY_DISCOUNT_ENDPOINT));
     }
 
     [Fact]
     public void An_event_pack_sells_out_and_the_end_of_the_event_does_not_lose_a_purchase()
     {
         using var game = GameDriver.AtHome(Player);
-        game.Backend.RefuseNext(ApiPaths.EventPacks);
+        game.Backend.RefuseNext(ApiPaths.API_GET_IAP_SHOP_EVENT_CENTER);
         Assert.Equal(game.Text("fail_to_load_data"), game.Tap("IAPEvent").Settle().Notice);
 
         game.ClosePopups().Tap("IAPEvent").Settle();
@@ -123,7 +123,7 @@ public sealed class OfferTests
         Assert.Equal(game.Text("notice_piggy_bank"), game.Tap("PiggyBankPopup/Buy").Settle().Notice);
 
         game.Host.Edit(game.Data.DeviceId, account => account.State.PiggyBank.Gems = 240);
-        game.ClosePopups().Backend.RefuseNext(ApiPaths.PiggyBank);
+        game.ClosePopups().Backend.RefuseNext(ApiPaths.API_PIGGY_BANK_ENDPOINT);
         game.Tap("PiggyBank").Settle().Tap("TryAgain").Settle().Tap("PiggyBankPopup/Buy").Pay().AssertGems(340);
 
         Assert.Null(game.Escape().Settle().TopPopup);
@@ -134,7 +134,7 @@ public sealed class OfferTests
     {
         using var game = GameDriver.AtHome(Player).Tap("Energy").Settle();
         var offer = game.Local().StaminaPurchaseData.purchaseData;
-        game.Backend.LoseNextReply(ApiPaths.Stamina);
+        game.Backend.LoseNextReply(ApiPaths.API_PURCHASE_STAMINA);
 
         game.Tap("BuyByGem").Settle().AssertGems(100 - offer.price.quantity);
         Assert.Equal(2 + offer.stamina.quantity, game.Local().Stamina.current);

@@ -77,15 +77,15 @@ public sealed class ShopTabTests
     public void An_expired_daily_shop_reloads_once_and_after_a_failure_only_on_a_timer()
     {
         using var game = GameDriver.AtHome(Shopper).OpenShop(ShopType.ShopDaily);
-        var loads = game.Backend.CountOf(ApiPaths.Shop);
+        var loads = game.Backend.CountOf(ApiPaths.API_GET_SHOP_ENDPOINT);
         var ended = game.Local().PlayerShopData.DailyShop.tsExpiredTime;
-        game.Backend.RefuseNext(ApiPaths.Shop);
+        game.Backend.RefuseNext(ApiPaths.API_GET_SHOP_ENDPOINT);
 
         game.PassTime(TimeSpan.FromDays(1)).Run(8);
-        Assert.Equal(loads + 1, game.Backend.CountOf(ApiPaths.Shop));
+        Assert.Equal(loads + 1, game.Backend.CountOf(ApiPaths.API_GET_SHOP_ENDPOINT));
 
         game.Run(40);
-        Assert.Equal(loads + 2, game.Backend.CountOf(ApiPaths.Shop));
+        Assert.Equal(loads + 2, game.Backend.CountOf(ApiPaths.API_GET_SHOP_ENDPOINT));
         Assert.True(game.Local().PlayerShopData.DailyShop.tsExpiredTime > ended);
     }
 
@@ -128,7 +128,7 @@ public sealed class ShopTabTests
     {
         using var game = GameDriver.AtHome(Shopper).OpenShop(ShopType.ShopBox);
         var owned = Equipment(game);
-        game.Backend.RefuseNext(ApiPaths.Shop);
+        game.Backend.RefuseNext(ApiPaths.API_GET_SHOP_ENDPOINT);
         Assert.Equal(game.Text("buy_failed"), game.Tap("BoxBig/Buy").Settle().Notice);
 
         game.Tap("BoxBigTen/Buy").Settle().ClosePopups().Settle();

@@ -11,7 +11,7 @@ namespace Duskward.Tests.Game.Shop;
 
 public sealed class StoreTests
 {
-    const string Validate = ApiPaths.ValidateGooglePlay;
+    const string Validate = ApiPaths.API_VALIDATE_GGPLAY_ENDPOINT;
     const string Pouch = "iap_gem_10";
     const int PouchGems = 1200;
 

@@ -12,8 +12,12 @@ public static class StartUp
     public static void Loading(Album gallery)
     {
         using var game = GameDriver.Launch(Account.Veteran, gallery.Options);
-        game.Backend.AnswerNext(ApiPaths.RemoteConfig, 200, """{"msg":"success","data":{"debug":{"send_log":true}}}""");
-        var login = game.Backend.HoldNext(ApiPaths.Login);
+        game.Backend.AnswerNext(
+            ApiPaths.BACKDOOR_DEBUG_ENDPOINT,
+            200,
+            """{"msg":"success","data":{"debug":{"send_log":true}}}"""
+        );
+        var login = game.Backend.HoldNext(ApiPaths.API_LOGIN_ENDPOINT);
         gallery.Shoot("StartUpSplash", game.Run(1));
         gallery.Shoot("StartUpLoading", game.Run(5));
 
@@ -34,7 +38,7 @@ public static class StartUp
         game.Tap("Skip").Do(() => scenes.ShowLockUserPopup(game.Text("banned"), "")).Settle();
         gallery.Shoot("StartUpLockUser", game);
 
-        game.Backend.DropNext(ApiPaths.Login);
+        game.Backend.DropNext(ApiPaths.API_LOGIN_ENDPOINT);
         game.Do(() => game.TopPopup!.Hide()).Await(scenes.ShowPopup<LoginPopup>);
         gallery.Shoot("StartUpLogin", game.Settle());
     }
