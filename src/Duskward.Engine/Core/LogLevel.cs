@@ -1,5 +1,6 @@
 namespace Duskward.Engine;
 
+/// <summary>How serious a log line is.</summary>
 public enum LogLevel
 {
     Info,

@@ -1,5 +1,6 @@
 namespace Duskward.Engine;
 
+/// <summary>Fire-and-forget for operations that nobody awaits.</summary>
 public static class TaskExtensions
 {
     /// <summary>Lets an operation run on by itself; its error, if any, goes to the running world's log.</summary>

@@ -1,5 +1,6 @@
 namespace Duskward.Engine;
 
+/// <summary>Directions and steps in the plane.</summary>
 public static class VectorExtensions
 {
     /// <summary>The unit vector; a vector too short to have a direction gives zero.</summary>

@@ -1,5 +1,6 @@
 namespace Duskward.Engine;
 
+/// <summary>Which of the scheduler's queues a wait goes to.</summary>
 enum WaitKind
 {
     Frame,

@@ -1,5 +1,6 @@
 namespace Duskward.Engine;
 
+/// <summary>The shape of a tween's progress over its time.</summary>
 public enum Ease
 {
     Linear,

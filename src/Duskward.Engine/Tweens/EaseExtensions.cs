@@ -1,5 +1,6 @@
 namespace Duskward.Engine;
 
+/// <summary>The formulas of the eases.</summary>
 public static class EaseExtensions
 {
     const float Overshoot = 1.70158f;

@@ -1,5 +1,6 @@
 namespace Duskward.Engine;
 
+/// <summary>Where a tween's next loop begins.</summary>
 public enum LoopType
 {
     Restart,

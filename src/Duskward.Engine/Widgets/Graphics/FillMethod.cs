@@ -1,5 +1,6 @@
 namespace Duskward.Engine.Widgets;
 
+/// <summary>The side from which a partly filled image grows.</summary>
 public enum FillMethod
 {
     FromLeft,

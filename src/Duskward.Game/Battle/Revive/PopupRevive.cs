@@ -95,6 +95,7 @@ public sealed class PopupRevive : BasePopup, ITemplate
     public void ReviveAfterWatchAds(string placementName)
     {
         AfterVideo();
+        _btnReviveAds.SetActive(false);
         Request(
                 async () => await _serviceManager.PlayerService.GetRewardAds(placementName) != null,
                 () => _player.ReviveByWatchAds(VideoHealth)
@@ -159,8 +160,10 @@ public sealed class PopupRevive : BasePopup, ITemplate
     static Node Option(Kit ui, Node button, Node price, string resultKey) =>
         button.With(ui.Column(0, price, ui.Text(resultKey, Theme.Caption)));
 
+    /// <summary>A video that failed or was skipped leaves the offer as it was.</summary>
     void AfterVideo()
     {
+        _btnReviveAds.SetActive(true);
         SoundManager.MuteAllAudioSource(false);
         if (_countdown is not { IsRunning: true })
             _countdown = StartRoutine(TimeCountDown());

@@ -2,6 +2,7 @@ using Autofac;
 
 namespace Morvane.Common.Slack;
 
+/// <summary>Binds the webhook poster and its addresses.</summary>
 static class SlackInstaller
 {
     public static void InstallBindings(ContainerBuilder builder)

@@ -1,5 +1,6 @@
 namespace Duskward.Game.UI;
 
+/// <summary>The colour and measures of a button.</summary>
 public sealed record ButtonStyle(Hue Hue, float Width = 380, float Height = 130, float TextSize = 48)
 {
     public ButtonStyle Small => this with { Width = 230, Height = 96, TextSize = 34 };

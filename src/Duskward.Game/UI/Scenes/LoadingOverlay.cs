@@ -3,10 +3,19 @@ namespace Duskward.Game.UI;
 /// <summary>Covers the whole screen and swallows taps while the game waits for something.</summary>
 public sealed class LoadingOverlay : Component, ITemplate
 {
+    // Most waits last a frame or two, and showing those would only make the screen flicker.
+    const float UnseenSeconds = .15f;
+    const float FadeSeconds = .15f;
+
+    CanvasGroup _veil = null!;
     Label _txtLoading = null!;
 
     public Node Build(Kit ui) =>
-        ui.Busy(out _).With(ui.Text(out _txtLoading, Theme.Heading).Sized(960, 70).CenteredOn(Anchor.Center, 0, -130));
+        ui.Solid(Theme.Ink.WithAlpha(.6f))
+            .With(ui.Panel(Theme.Panel, ui.Spinner(), ui.Text(out _txtLoading, Theme.Value)).Padded(56, 44))
+            .Having(out _veil)
+            .Blocking()
+            .Hidden();
 
     public void Show(string? caption)
     {
@@ -14,4 +23,12 @@ public sealed class LoadingOverlay : Component, ITemplate
         _txtLoading.SetActive(caption is not null);
         SetActive(true);
     }
+
+    protected override void OnActivate()
+    {
+        _veil.Alpha = 0;
+        _veil.FadeTo(1, FadeSeconds).SetDelay(UnseenSeconds).Unscaled();
+    }
+
+    protected override void OnDeactivate() => Node.KillTweens();
 }

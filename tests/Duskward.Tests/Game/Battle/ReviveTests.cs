@@ -49,11 +49,11 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void A_watched_video_revives_and_the_adverts_then_let_go_of_the_battle()
+    public void A_skipped_video_leaves_the_offer_a_watched_one_revives_and_the_adverts_then_let_go_of_the_battle()
     {
         using var game = QuietBattle.Start();
 
-        game.Die().Tap("ReviveAds").WatchVideo();
+        game.Die().Tap("ReviveAds").Tap("RewardedVideoPopup/Skip").Tap("ReviveAds").WatchVideo();
 
         Assert.Equal(game.Hero.MaxHp / 2, game.Hero.Data.Hp);
         Assert.True(

@@ -2,9 +2,11 @@ using System.Numerics;
 using Duskward.Engine;
 using Duskward.Engine.Widgets;
 using Duskward.Game.App;
+using Duskward.Game.Home;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.App;
+using Duskward.Tools.Driving;
 
 namespace Duskward.Tests.Game.UI;
 
@@ -57,6 +59,24 @@ public sealed class RewardTests : FrameTest
 
         Assert.Equal(["get_gold", "get_item", "get_gem"], Played);
         Assert.DoesNotContain(Fx.Node.Children, child => child.ActiveSelf);
+    }
+
+    [Fact]
+    public void Dna_borrows_the_energy_counters_place_until_it_has_landed()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1));
+        var bar = game.Find<ProfileController>();
+
+        game.Do(() => game.Find<FxCurrency>().ShowFxCurrenciesReward(new Dictionary<string, int> { ["DNA"] = 9 }));
+
+        Assert.Equal((true, false), CountersAfter(.5f));
+        Assert.Equal((false, true), CountersAfter(2));
+
+        (bool Dna, bool Energy) CountersAfter(float seconds)
+        {
+            game.Run(seconds);
+            return (bar.ImageDnaObj.ActiveInHierarchy, bar.ImageEnergyObj.ActiveInHierarchy);
+        }
     }
 
     [Fact]

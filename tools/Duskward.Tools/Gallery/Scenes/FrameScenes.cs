@@ -49,7 +49,7 @@ static class FrameScenes
         gallery.Shoot("RewardPopup", game.Run(2));
         gallery.Shoot("CurrencyFlyIn", game.Escape().Run(1.1f));
 
-        game.Run(3).Do(() => scenes.ShowLoading("loading_purchase"));
+        game.Run(3).Do(() => scenes.ShowLoading("loading_purchase")).Run(.5f);
         gallery.Shoot("LoadingOverlay", game.Tick());
     }
 
