@@ -14,7 +14,9 @@ public sealed class TypesetterTests
     [InlineData("one\n\ntwo", "one two three", "one||two")]
     [InlineData("a well-known path", "a well-kno", "a well-|known|path")]
     [InlineData("守护森林，直到天亮", "守护森林", "守护森|林，直到|天亮")]
-    [InlineData("ผู้ดูแลตะเกียง", "ผู้ดูแลตะเกี", "ผู้ดูแลตะ|เกียง")]
+    [InlineData("鐘を鳴らす", "鐘を鳴ら", "鐘を|鳴らす")]
+    [InlineData("森のランタン", "森のランタ", "森の|ランタン")]
+    [InlineData("ผู้ดูแล\u200Bตะเกียง", "ผู้ดูแลตะเกี", "ผู้ดูแล\u200B|ตะเกียง")]
     public void Lines_break_where_their_script_allows(string text, string asWideAs, string lines)
     {
         var layout = _typesetter.Layout(text, Wrapping, new Rect(0, 0, _typesetter.Measure(asWideAs, Wrapping).X, 999));
