@@ -44,6 +44,18 @@ public sealed class CalendarTests
         Assert.Equal(30, game.Resolve<GameManager>().LocalData.Stamina.max);
     }
 
+    [Fact]
+    public void What_is_sold_comes_back_once_in_each_of_its_periods()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(3));
+        var player = new RegularPlayer(game);
+
+        player.PlayDay();
+        // By then have ended: the day, the week and the big event, the month, the season and the monthly cards.
+        foreach (var (day, staysOpen) in new[] { (1, true), (14, false), (28, false), (30, true) })
+            player.WaitFor(day, staysOpen).PlayDay();
+    }
+
     static int ClaimAll(GameDriver game, string button)
     {
         var claims = 0;

@@ -55,6 +55,18 @@ public sealed class BattlePassTests
     }
 
     [Fact]
+    public void A_claim_or_a_level_whose_reply_is_lost_shows_up_all_the_same()
+    {
+        using var game = AtPass(stars: 60, gems: 500);
+
+        game.Backend.LoseNextReply(ApiPaths.API_CLAIM_BATTLE_PASS_ENDPOINT);
+        Assert.True(game.Tap("Level1/free").Settle().Shows("Level1/free/Claimed"));
+        game.Backend.LoseNextReply(ApiPaths.API_UNLOCK_BATTLE_PASS_ENDPOINT);
+        Assert.Equal(["2"], game.Tap("UnlockLevel").Tap("Ok").Settle().TextsOf("BattlePassViewController/Level"));
+        game.AssertBooksAgree();
+    }
+
+    [Fact]
     public void A_locked_premium_reward_leads_to_the_purchase_which_opens_both_tracks()
     {
         using var game = AtPass(stars: 60);

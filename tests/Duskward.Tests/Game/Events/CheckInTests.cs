@@ -1,6 +1,7 @@
 using Duskward.Game.Events;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
+using Duskward.Tests.Game.Home;
 using Duskward.Tests.Game.Shop;
 using Duskward.Tools.Driving;
 
@@ -39,6 +40,19 @@ public sealed class CheckInTests
         Assert.True(game.ShowsText(game.Text("checkin_newbie_expired")));
         // Once for the popup and once for the home view's new day, however long it stays open.
         Assert.Equal(loads + 2, game.Backend.CountOf(ApiPaths.API_CHECKIN_EVENT_ENDPOINT));
+    }
+
+    [Theory]
+    [InlineData("CheckinNewbie", ApiPaths.API_CHECKIN_EVENT_ENDPOINT)]
+    [InlineData("DailyLogin", ApiPaths.API_DAILY_LOGIN_POST)]
+    public void A_gift_whose_reply_is_lost_shows_as_claimed_and_is_counted(string button, string path)
+    {
+        using var game = GameDriver.AtHome(Player).Tap(button).Tap("Claim").TakeRewards().PassTime(Day).Run(2);
+
+        game.Backend.LoseNextReply(path);
+
+        Assert.False(game.Tap("Claim").Settle().CanTap("Claim"));
+        game.AssertBooksAgree();
     }
 
     [Fact]

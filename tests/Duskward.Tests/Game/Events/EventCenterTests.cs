@@ -1,3 +1,5 @@
+using Duskward.Engine.Platform;
+using Duskward.Engine.Widgets;
 using Duskward.Game.App;
 using Duskward.Game.Equipment;
 using Duskward.Game.Events;
@@ -5,6 +7,7 @@ using Duskward.Game.UI;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.Shop;
 using Duskward.Tools.Driving;
+using SkiaSharp;
 
 namespace Duskward.Tests.Game.Events;
 
@@ -81,6 +84,38 @@ public sealed class EventCenterTests
         game.Tap(gloves.Node.GetAllInChildren<MiniItemCell>()[1]).Settle();
 
         Assert.IsType<ShowEquipmentInfoPopup>(game.TopPopup);
+    }
+
+    [Fact]
+    public void A_failed_claim_leaves_it_open_even_if_nothing_reloads()
+    {
+        using var game = Open();
+        game.Backend.EveryRequest = (_, _) => Task.FromResult(BackendLine.Refusal);
+
+        Assert.Equal(game.Text("claim_fail"), game.Tap("Claim").Settle().Notice);
+        Assert.True(game.Tap("LoginTab").Settle().CanTap("Claim"));
+    }
+
+    [Fact]
+    public void Linked_art_dresses_the_event_and_the_games_own_stands_in_for_a_dead_link()
+    {
+        const string art = "https://art.example/event.png";
+        using var bitmap = new SKBitmap(32, 32);
+        var picture = new TransportReply(200, bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        using var game = GameDriver.AtHome(Player);
+        var links = game.Resolve<IEventManager>().EventData!.Link;
+        (links["banner"], links[ItemIds.Ticket], links["container"]) = (art, art, $"{game.Host.Address}gone.png");
+        game.Backend.EveryRequest = (request, send) => request.Url == art ? Task.FromResult(picture) : send();
+
+        game.Tap("TabShop").Settle().Tap("TabHome").ClosePopups().Tap("EventCenter").Settle();
+
+        var shown = game.Find<EventCenterPopup>()
+            .Node.GetAllInChildren<Image>()
+            .ConvertAll(image => image.Sprite?.Name);
+        Assert.DoesNotContain("banner", shown);
+        Assert.DoesNotContain(ItemIds.Ticket, shown);
+        Assert.Contains(art, shown);
+        Assert.Contains("container", shown);
     }
 
     [Fact]
