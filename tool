@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Developer tools: ./tool check-content | gallery | autoplay | bench | soak | sounds | soak
+# Developer tools: ./tool check-content | gallery | autoplay | bench | soak | sounds
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/packages.sh"

@@ -37,7 +37,10 @@ static class ScreenTour
         "Merge",
     ];
 
-    /// <summary>For each button, its slowest frame in milliseconds: requests, ticks and drawing.</summary>
+    /// <summary>
+    /// For each button, its slowest frame in milliseconds: requests, ticks and drawing. A name ending in "_cpu" gives
+    /// the same in the game thread's processor time, which a busy machine hardly changes.
+    /// </summary>
     public static Dictionary<string, double> Measure(CanvasWindow window)
     {
         using var game = GameDriver.AtHome(Account.Veteran);
@@ -62,18 +65,19 @@ static class ScreenTour
             yield return button;
             for (var frame = 0; frame <= FollowingFrames; frame++)
             {
-                var start = Stopwatch.GetTimestamp();
+                var (start, cpuStart) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
                 if (frame == 0)
                     game.Tap(button);
                 else
                     game.Tick();
                 yield return button;
-                slowest[button] = Math.Max(
-                    slowest.GetValueOrDefault(button),
-                    Stopwatch.GetElapsedTime(start).TotalMilliseconds
-                );
+                Record(button, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                Record($"{button}_cpu", ThreadClock.Milliseconds - cpuStart);
             }
             game.Escape().Settle();
         }
+
+        void Record(string name, double milliseconds) =>
+            slowest[name] = Math.Max(slowest.GetValueOrDefault(name), milliseconds);
     }
 }
