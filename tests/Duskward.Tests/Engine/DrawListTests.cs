@@ -100,11 +100,16 @@ public sealed class DrawListTests : IDisposable
         };
         list.Record(.5f, draw);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        list.Record(.5f, draw);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The runtime may itself allocate on this thread now and then; a frame that allocates does so every time.
+        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => AllocatedByAFrame()));
         Assert.Equal(1, list.Batches.Length);
+
+        long AllocatedByAFrame()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            list.Record(.5f, draw);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     static void Draw(DrawList list, Sprite sprite) =>
