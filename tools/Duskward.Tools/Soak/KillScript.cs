@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Duskward.Game.App;
 using Duskward.Game.Battle;
 using Duskward.Game.Player;
@@ -57,6 +58,22 @@ static class KillScript
             act();
             report(Acknowledged);
         }
+    }
+
+    /// <summary>Whether the step left a paid purchase or a battle's result on disk, which the next start owes the player.</summary>
+    public static bool IsKeptForDelivery(string folder, int step)
+    {
+        return Kinds[step % Kinds.Length] switch
+        {
+            "purchase" => Holds("store-pending.json", "purchaseToken"),
+            "battle" => Holds("preferences.json", GameManager.PendingResultsKey + @"\W+Text\W+\[\{"),
+            _ => false,
+        };
+
+        bool Holds(string name, string pattern) =>
+            Path.Combine(folder, name) is var file
+            && File.Exists(file)
+            && Regex.IsMatch(File.ReadAllText(file), pattern);
     }
 
     /// <summary>All that the steps change on the backend, and whether the client sees it so too.</summary>

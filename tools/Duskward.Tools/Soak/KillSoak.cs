@@ -5,7 +5,7 @@ namespace Duskward.Tools.Soak;
 
 /// <summary>
 /// Kills a process that runs game and backend in the middle of a step. The next start must find the account as an
-/// undisturbed run has it after that step or, if the step was never acknowledged, before it.
+/// undisturbed run has it after that step or, if the step was neither acknowledged nor kept for delivery, before it.
 /// </summary>
 public sealed class KillSoak
 {
@@ -23,6 +23,7 @@ public sealed class KillSoak
     public int Kills { get; private set; }
     public int BeforeTheChange { get; private set; }
     public int ChangedButUnacknowledged { get; private set; }
+    public int KeptForDelivery { get; private set; }
     public int AfterAcknowledgement { get; private set; }
 
     public static KillSoak Run(int kills, int seed)
@@ -73,18 +74,20 @@ public sealed class KillSoak
 
         var step = 0;
         bool? acknowledged = null;
+        var kept = false;
         for (var goesOn = true; goesOn; )
         {
             using var victim = StartVictim(folder);
             var found = victim.StandardOutput.ReadLine();
             if (acknowledged is { } wasAcknowledged)
-                step = Judge(step, wasAcknowledged, found);
+                step = Judge(step, wasAcknowledged, kept, found);
 
             goesOn = Kills < kills && step < _states.Count - 1 && Faults.Count == 0;
             if (goesOn)
                 acknowledged = KillDuring(victim, step);
             victim.Kill();
             victim.WaitForExit();
+            kept = KillScript.IsKeptForDelivery(folder, step);
         }
         Directory.Delete(folder, recursive: true);
     }
@@ -105,22 +108,24 @@ public sealed class KillSoak
     }
 
     /// <summary>The step to play next.</summary>
-    int Judge(int step, bool acknowledged, string? found)
+    int Judge(int step, bool acknowledged, bool kept, string? found)
     {
         if (found == _states[step + 1])
         {
             if (acknowledged)
                 AfterAcknowledgement++;
+            else if (kept)
+                KeptForDelivery++;
             else
                 ChangedButUnacknowledged++;
             return step + 1;
         }
 
-        if (found == _states[step] && !acknowledged)
+        if (found == _states[step] && !acknowledged && !kept)
             BeforeTheChange++;
         else
             Faults.Add(
-                $"Kill {Kills}, step {step}, acknowledged: {acknowledged}\nfound:  {found ?? "no start"}\nbefore: {_states[step]}\nafter:  {_states[step + 1]}"
+                $"Kill {Kills}, step {step}, acknowledged: {acknowledged}, kept: {kept}\nfound:  {found ?? "no start"}\nbefore: {_states[step]}\nafter:  {_states[step + 1]}"
             );
         return step;
     }

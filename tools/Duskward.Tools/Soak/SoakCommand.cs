@@ -76,6 +76,7 @@ static class SoakCommand
                     faults = soak.Faults.Count,
                     before_the_change = soak.BeforeTheChange,
                     changed_but_unacknowledged = soak.ChangedButUnacknowledged,
+                    kept_for_delivery = soak.KeptForDelivery,
                     after_acknowledgement = soak.AfterAcknowledgement,
                 }
             )
