@@ -61,14 +61,14 @@ public sealed class BattleTracking(GameManager game, InGameManager battle, DataM
         Attribute("af_tutorial_completion", "af_tutorial_completion");
     }
 
-    public void LevelReached(int level)
+    public void TrackingLevelInGame(int level)
     {
         if (EarlyGame is { } early && (level <= LastLevelAlwaysTracked || level % LevelStepAfterwards == 0))
             game.LogEventNameWithAnalytics($"{early}_level_{level}");
     }
 
     /// <summary>Called once for each whole second that the clock shows.</summary>
-    public void SecondPlayed(int second)
+    public void TrackingTimePlay(int second)
     {
         if (!IsChapter || battle.IsEndGame)
             return;

@@ -60,7 +60,7 @@ public sealed partial class PlayerManager
 
         var level = Math.Min(DictSuppliesLevelInGame.GetValueOrDefault(skillCatagory, -1) + 1, TopLevel);
         DictSuppliesLevelInGame[skillCatagory] = level;
-        SetBoost(supply.TypeSkill, supply.LsLevelSkill[level].Damage);
+        UpdateSkillToPlayer(supply.TypeSkill, supply.LsLevelSkill[level].Damage);
         foreach (var weaponId in supply.LsEvoWeaponId)
             if (_gameManager.LsWeaponItemDatas.Find(row => row.WeaponId == weaponId) is { } weapon)
                 DictWPEvoPlayer.TryAdd(weapon.WeaponCategory, skillCatagory);
@@ -80,7 +80,7 @@ public sealed partial class PlayerManager
     }
 
     /// <summary>A boost is always its level's table value; levels do not add up.</summary>
-    void SetBoost(TypeSkill stat, float percent)
+    void UpdateSkillToPlayer(TypeSkill stat, float percent)
     {
         switch (stat)
         {

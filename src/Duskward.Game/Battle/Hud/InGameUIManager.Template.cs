@@ -7,19 +7,19 @@ public sealed partial class InGameUIManager : ITemplate
 
     const float ProgressWidth = 560;
 
-    Label _levelTxt = null!,
-        _killTxt = null!,
-        _goldTxt = null!,
-        _percentTxt = null!;
-    Image _stageFill = null!;
+    Label LevelTxt = null!,
+        KillTxt = null!,
+        GoldTxt = null!,
+        PercentTxt = null!;
+    Image StageFillImg = null!;
     MyButton _pauseBtn = null!;
-    Button _popupTutorial = null!;
+    Button PopupTutorial = null!;
     Node _bgJoy = null!,
         _readouts = null!,
         _banners = null!,
         _progress = null!,
-        _groupBoss3 = null!,
-        _groupBoss5 = null!,
+        GroupBoss_3 = null!,
+        GroupBoss_5 = null!,
         _safeArea = null!;
     PopupPauseGame _popupPause = null!;
 
@@ -84,11 +84,11 @@ public sealed partial class InGameUIManager : ITemplate
     Node Readouts(Kit ui) =>
         ui.Layer(
             ui.Text(out TimerTxt, Theme.Display with { MinSize = 34 }).Sized(530, 110).At(Anchor.Top, -20, -32),
-            ui.Counter("gl", out _goldTxt, 230).At(Anchor.TopRight, -36, -54),
+            ui.Counter("gl", out GoldTxt, 230).At(Anchor.TopRight, -36, -54),
             ExperienceBar(ui).At(Anchor.Top, 0, -172),
             ProgressBar(ui).At(Anchor.TopLeft, 44, -262).As(out _progress),
             BossBar(ui).At(Anchor.TopLeft, 60, -250).Hidden().As(out BossHpGroup),
-            ui.Counter("icon_skull", out _killTxt, 230).At(Anchor.TopRight, -36, -244)
+            ui.Counter("icon_skull", out KillTxt, 230).At(Anchor.TopRight, -36, -244)
         );
 
     Node ExperienceBar(Kit ui)
@@ -97,17 +97,17 @@ public sealed partial class InGameUIManager : ITemplate
         ExpFill.FillAmount = 0;
         ExpFill.Node.With(ui.Background(out ExpTmp, Theme.Amber.Bar).Hidden());
         ExpTmp.BorderScale = ExpFill.BorderScale;
-        return bar.With(ui.Text(out _levelTxt, Theme.Value).Stretch());
+        return bar.With(ui.Text(out LevelTxt, Theme.Value).Stretch());
     }
 
     Node ProgressBar(Kit ui)
     {
-        var bar = ui.Bar(out _stageFill, Theme.Violet, ProgressWidth, 28);
-        _stageFill.FillAmount = 0;
+        var bar = ui.Bar(out StageFillImg, Theme.Violet, ProgressWidth, 28);
+        StageFillImg.FillAmount = 0;
         return bar.With(
-            BossMarks(ui, 3).As(out _groupBoss3),
-            BossMarks(ui, 5).As(out _groupBoss5),
-            ui.Text(out _percentTxt, Theme.Caption.Left).Sized(110, 40).At(Anchor.Right, 148)
+            BossMarks(ui, 3).As(out GroupBoss_3),
+            BossMarks(ui, 5).As(out GroupBoss_5),
+            ui.Text(out PercentTxt, Theme.Caption.Left).Sized(110, 40).At(Anchor.Right, 148)
         );
     }
 
@@ -115,7 +115,7 @@ public sealed partial class InGameUIManager : ITemplate
         ui.Bar(out BossHpFill, Theme.Red, 710, 52).With(ui.Icon("icon_crown", 84).CenteredOn(Anchor.Left, 6, 4));
 
     Node StartTutorial(Kit ui) =>
-        ui.TapArea(out _popupTutorial, "StartTutorial")
+        ui.TapArea(out PopupTutorial, "StartTutorial")
             .With(
                 ui.Solid(Theme.Ink.WithAlpha(.45f)),
                 Hint(ui, "battle_hint_move", "icon_joystick").CenteredOn(Anchor.Center, 0, 440),

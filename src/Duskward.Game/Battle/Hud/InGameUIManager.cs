@@ -57,7 +57,7 @@ public sealed partial class InGameUIManager : Component
         if (second != _second)
         {
             (_second, _clockText) = (second, ConvertFloatToTime(timer));
-            _tracking.SecondPlayed(second);
+            _tracking.TrackingTimePlay(second);
         }
 
         // A boss fight borrows the label for the boss's name.
@@ -69,18 +69,18 @@ public sealed partial class InGameUIManager : Component
 
     public void UpdateProgress(float share)
     {
-        _stageFill.FillAmount = share;
+        StageFillImg.FillAmount = share;
         var percent = (int)(Mathf.Clamp01(share) * 100);
         if (percent != _percent)
-            _percentTxt.Text = $"{_percent = percent}%";
+            PercentTxt.Text = $"{_percent = percent}%";
     }
 
-    public void UpdateLevel(int level) => _levelTxt.Text = _localizer.GetLocalize("battle_level", level);
+    public void UpdateLevel(int level) => LevelTxt.Text = _localizer.GetLocalize("battle_level", level);
 
     public void ShowBossMarks(int numberBoss)
     {
-        _groupBoss3.SetActive(numberBoss == 3);
-        _groupBoss5.SetActive(numberBoss != 3);
+        GroupBoss_3.SetActive(numberBoss == 3);
+        GroupBoss_5.SetActive(numberBoss != 3);
     }
 
     /// <summary>An animated bar never shrinks: for a lower value it runs full, empties and fills again.</summary>
@@ -118,13 +118,13 @@ public sealed partial class InGameUIManager : Component
 
     public void ShowStartTutorial(Action start)
     {
-        _popupTutorial.RemoveAllListeners();
-        _popupTutorial.OnClick(() =>
+        PopupTutorial.RemoveAllListeners();
+        PopupTutorial.OnClick(() =>
         {
-            _popupTutorial.SetActive(false);
+            PopupTutorial.SetActive(false);
             start();
         });
-        _popupTutorial.SetActive(true);
+        PopupTutorial.SetActive(true);
     }
 
     public ChooseSkillsUpgradeLevelPopup CreateLevelUpPopup()
@@ -186,18 +186,18 @@ public sealed partial class InGameUIManager : Component
     protected override void OnLateFrame()
     {
         // The first hint offers the keys, so they begin the battle as a tap does.
-        if (World.Input.KeyAxis != Vector2.Zero && World.Input.FindReachablePoint(_popupTutorial) != null)
-            _popupTutorial.Click();
+        if (World.Input.KeyAxis != Vector2.Zero && World.Input.FindReachablePoint(PopupTutorial) != null)
+            PopupTutorial.Click();
         if (_kills != _manager.NumberZombieKilled)
-            _killTxt.Text = $"{_kills = _manager.NumberZombieKilled}";
+            KillTxt.Text = $"{_kills = _manager.NumberZombieKilled}";
         if (_gold != _manager.Gold)
-            _goldTxt.Text = $"{_gold = _manager.Gold}";
+            GoldTxt.Text = $"{_gold = _manager.Gold}";
         _progress.SetActive(!BossHpGroup.ActiveSelf);
 
         // What would only show through a popup is left out.
         _readouts.SetActive(!SpecialChestPopup.IsLive && !EndGamePopup.IsLive);
         _banners.SetActive(_manager.IsRunning && !PopupRevive.IsLive);
-        _bgJoy.SetActive(_gameManager.IsJoystickOn && !_player.IsDie && (_manager.IsRunning || _popupTutorial.IsLive));
+        _bgJoy.SetActive(_gameManager.IsJoystickOn && !_player.IsDie && (_manager.IsRunning || PopupTutorial.IsLive));
         WatchBossBar();
     }
 

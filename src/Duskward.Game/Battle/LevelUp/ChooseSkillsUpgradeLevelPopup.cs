@@ -33,10 +33,10 @@ public sealed class ChooseSkillsUpgradeLevelPopup : BasePopup, ITemplate
     int _numberLevelUp;
     int _currentLevel;
     bool _isScaled;
-    bool _isPressing;
+    bool _isClickChooseSkill;
 
     /// <summary>The cards are fully shown and none has been pressed.</summary>
-    public bool AcceptsChoice => _isScaled && !_isPressing;
+    public bool AcceptsChoice => _isScaled && !_isClickChooseSkill;
 
     public IEnumerable<ItemUpgrade> Cards => _lsItemUpgrade.Where(card => card.Node.ActiveSelf);
 
@@ -89,13 +89,18 @@ public sealed class ChooseSkillsUpgradeLevelPopup : BasePopup, ITemplate
         base.OnCreate();
         _rerollBtn.OnClick(RerollSkill);
         foreach (var card in _lsItemUpgrade)
-            card.Pressed += Press;
+            card.Pressed += OnClickChooseItem;
     }
 
     void NextLevelSkill()
     {
         _levelTxt.Text = Localizer.GetLocalize("battle_level", _currentLevel - _numberLevelUp + 1);
         _numberLevelUp--;
+        LoadRandomSkillPopup();
+    }
+
+    void LoadRandomSkillPopup()
+    {
         if (!RandomSkill())
         {
             Close();
@@ -119,21 +124,26 @@ public sealed class ChooseSkillsUpgradeLevelPopup : BasePopup, ITemplate
         return offer.LsItemUpgrades.Count > 0;
     }
 
-    void Press(ItemUpgrade pressed)
+    void OnClickChooseItem(ItemUpgrade pressed)
     {
         // A thumb that was steering a moment ago must not pick a card that is still growing.
         if (!AcceptsChoice)
             return;
-        _isPressing = true;
+        _isClickChooseSkill = true;
         PlaySound(AudioList.button_click);
-        foreach (var card in Cards.Where(card => card != pressed))
-            card.Dim();
+        FadeUnChooseItem(pressed);
         pressed.PlayPress(() => ChooseItem(pressed.Data));
+    }
+
+    void FadeUnChooseItem(ItemUpgrade chosen)
+    {
+        foreach (var card in Cards.Where(card => card != chosen))
+            card.Dim();
     }
 
     void ChooseItem(UpgradeItemData item)
     {
-        (_isScaled, _isPressing) = (false, false);
+        (_isScaled, _isClickChooseSkill) = (false, false);
         ScalePopup(0, _numberLevelUp > 0 ? NextLevelSkill : Close);
         if (item.IsGold)
             _manager.EarnGoldSupply();

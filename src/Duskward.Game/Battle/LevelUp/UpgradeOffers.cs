@@ -43,18 +43,18 @@ public sealed class UpgradeOffers(
         {
             if (weapons.Count > 0 && (weaponSlots > 0 || supplies.Count == 0))
             {
-                items.Add(Describe(Take(weapons, weaponSlots > 0 ? forced : null)));
+                items.Add(SetUpgradeItemData(Take(weapons, weaponSlots > 0 ? forced : null)));
                 forced = null;
                 weaponSlots--;
             }
             else
-                items.Add(Describe(Take(supplies)));
+                items.Add(SetUpgradeItemData(Take(supplies)));
         }
         return new UpgradeLevelData([.. Weapons.Keys], [.. Supplies.Keys], items);
     }
 
     /// <summary>The next level of a weapon, which after the last is its evolution.</summary>
-    UpgradeItemData Describe(WeaponItemData weapon)
+    UpgradeItemData SetUpgradeItemData(WeaponItemData weapon)
     {
         var level = Weapons.GetValueOrDefault(weapon.WeaponCategory, -1) + 1;
         var evolved = weapon.WeaponEvoCatagory;
@@ -63,7 +63,7 @@ public sealed class UpgradeOffers(
             : new(weapon.WeaponId, (int)weapon.WeaponCategory, level, IsWeapon: true);
     }
 
-    UpgradeItemData Describe(SkillItemData supply) =>
+    UpgradeItemData SetUpgradeItemData(SkillItemData supply) =>
         new(
             supply.SkillId,
             (int)supply.SkillCategory,

@@ -58,20 +58,20 @@ public sealed class ItemSpinLuckyTrainView : Component, ITemplate
         _item = itemData;
         _imgIcon.Sprite = _assets.LoadSprite(itemData.ItemId);
         _imgBg.Sprite = _assets.LoadSprite(PlainFrame);
-        Highlight(0);
+        DOFadeResetImage(0);
     }
 
     public string GetStringName() => _item.ItemId;
 
     /// <summary>Lights up, and fades over that many real seconds.</summary>
-    public void Flash(float time)
+    public void DOFadeImage(float time)
     {
-        Highlight(1);
+        DOFadeResetImage(1);
         _imgEffect.FadeTo(0, MathF.Min(time, LongestFade)).Unscaled();
         _psSparkle.Play();
     }
 
-    public void Highlight(float alpha)
+    public void DOFadeResetImage(float alpha)
     {
         _imgEffect.Node.KillTweens();
         _imgEffect.Alpha = alpha;
@@ -90,7 +90,7 @@ public sealed class ItemSpinLuckyTrainView : Component, ITemplate
         );
         if (!isShowFxSelected)
             return;
-        Highlight(1);
+        DOFadeResetImage(1);
         _soundManager.PlaySound(AudioList.spin_reward);
         _psSelected.Play();
     }

@@ -11,7 +11,7 @@ public sealed class LuckyChest(InGameManager battle, PlayerManager hero, GameMan
 
     public LuckyDraw Open()
     {
-        var ring = Candidates().Concat(Enumerable.Repeat(Supply(SkillCategory.Gold), RingSize)).Take(RingSize).ToList();
+        var ring = GetListItemSpinLuckyTrainView();
         random.Shuffle(ring);
         var (quantity, gold) = GetAmountRewardInLuckyTrain();
         var winners = GetListReward(ring, quantity);
@@ -33,8 +33,12 @@ public sealed class LuckyChest(InGameManager battle, PlayerManager hero, GameMan
         }
     }
 
+    /// <summary>The ring before it is shuffled: the candidates, filled up with gold.</summary>
+    List<ItemSpinLuckyTrain> GetListItemSpinLuckyTrainView() =>
+        [.. GetListItemSpinLuckyTrain().Concat(Enumerable.Repeat(Supply(SkillCategory.Gold), RingSize)).Take(RingSize)];
+
     /// <summary>The evolutions that are due, then one item for every level that the hero's things can still gain.</summary>
-    IEnumerable<ItemSpinLuckyTrain> Candidates()
+    IEnumerable<ItemSpinLuckyTrain> GetListItemSpinLuckyTrain()
     {
         var evolutions = game
             .LsWeaponItemDatas.Where(row =>

@@ -27,10 +27,16 @@ public sealed partial class OpenBoxInGamePopup
         if (_isRevealing)
             return;
         StopAllRoutines();
-        StartRoutine(Reveal());
+        StartRoutine(SetAnimationDoneSpin());
     }
 
     static Wait Pause(float seconds) => Wait.RealSeconds(seconds);
+
+    void OpenBox() => StartSpin(_btnSpinOne, SpinOne());
+
+    void OpenBoxThree() => StartSpin(_btnSpinThree, SpinThree());
+
+    void OpenBoxFive() => StartSpin(_btnSpinFive, SpinFive());
 
     void StartSpin(MyButton pressed, IEnumerator<Wait> spin)
     {
@@ -56,7 +62,7 @@ public sealed partial class OpenBoxInGamePopup
         for (var i = 0; i < N; i++)
         {
             for (var third = 0; third < 3; third++)
-                _cells[(i + third * N / 3) % N].Flash(0.7f);
+                _cells[(i + third * N / 3) % N].DOFadeImage(0.7f);
             yield return Pause(LeadInStep);
         }
 
@@ -82,8 +88,8 @@ public sealed partial class OpenBoxInGamePopup
         {
             for (var i = 0; i < N / 2; i++)
             {
-                _cells[(SweepCell + i) % N].Flash(1.5f);
-                _cells[SweepCell - i].Flash(1.5f);
+                _cells[(SweepCell + i) % N].DOFadeImage(1.5f);
+                _cells[SweepCell - i].DOFadeImage(1.5f);
                 yield return Pause(LeadInStep);
             }
             yield return Pause(LeadInStep);
@@ -91,13 +97,13 @@ public sealed partial class OpenBoxInGamePopup
         for (var blink = 0; blink < 3; blink++)
         {
             foreach (var cell in _cells)
-                cell.Flash(1);
+                cell.DOFadeImage(1);
             yield return Pause(LeadInStep);
         }
         for (var head = 2; head < FiveRewardStart; head++)
         {
             for (var cell = 2; cell <= head; cell++)
-                _cells[cell].Flash(cell == head ? 0.7f : 1);
+                _cells[cell].DOFadeImage(cell == head ? 0.7f : 1);
             yield return Pause(LeadInStep);
         }
         yield return Wait.For(RunRound(FiveRewardStart, Draw!.Winners[0], SlowDown));
@@ -121,15 +127,15 @@ public sealed partial class OpenBoxInGamePopup
                 yield return Pause(WinnerPause);
             }
             else if (!lit.Contains(cell))
-                _cells[cell].Flash(MathF.Max(ShortestFade, HardCodeSpeedLuckyTrain / delay));
+                _cells[cell].DOFadeImage(MathF.Max(ShortestFade, HardCodeSpeedLuckyTrain / delay));
             PlaySound(AudioList.spin_tick);
             if (i < steps - 1)
                 yield return Pause(delay);
         }
-        yield return Wait.For(Reveal());
+        yield return Wait.For(SetAnimationDoneSpin());
     }
 
-    IEnumerator<Wait> Reveal()
+    IEnumerator<Wait> SetAnimationDoneSpin()
     {
         _isRevealing = true;
         ShowGold(Draw!.Gold);

@@ -75,9 +75,9 @@ public sealed partial class OpenBoxInGamePopup : BasePopup
     protected override void OnCreate()
     {
         base.OnCreate();
-        _btnSpinOne.OnClick(() => StartSpin(_btnSpinOne, SpinOne()));
-        _btnSpinThree.OnClick(() => StartSpin(_btnSpinThree, SpinThree()));
-        _btnSpinFive.OnClick(() => StartSpin(_btnSpinFive, SpinFive()));
+        _btnSpinOne.OnClick(OpenBox);
+        _btnSpinThree.OnClick(OpenBoxThree);
+        _btnSpinFive.OnClick(OpenBoxFive);
         _btnSkip.OnClick(OnClickSkip);
         _btnContinue.OnClick(OnClickContinue);
     }

@@ -47,12 +47,26 @@ public sealed class FrameRateAdapter : Component
         (_framesAtStart, _windowStart, _isWindowSpoilt) = (_platform.DrawnFrames, Time.RealTime, false);
         if (!counts)
             return;
+        UpdateQualityWhenDropFps(fps);
+        UpdateMaximumTimeScale(fps);
+    }
 
+    void UpdateQualityWhenDropFps(double fps)
+    {
         if (fps < FPS_CHECK && _manager.Quality > GraphicSetting.Low)
             _manager.Quality--;
+    }
+
+    void UpdateMaximumTimeScale(double fps)
+    {
         if (fps >= FPS_CHECK_TIME)
             return;
         Time.MaxFrameStep = Time.MaxFrameStep >= MAX_TIME_SCALE ? NORMAL_TIME_SCALE : LOW_TIME_SCALE;
+        DecreaseResolution();
+    }
+
+    void DecreaseResolution()
+    {
         if (_platform.RenderScale - ResolutionStep >= LowestResolution)
             _platform.RenderScale -= ResolutionStep;
     }

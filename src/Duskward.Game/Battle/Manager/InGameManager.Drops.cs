@@ -94,8 +94,12 @@ public sealed partial class InGameManager
 
     void UpdateShowSpecialChest()
     {
-        if (NumberChestPickUp == 0 || IsMagnet || !CanOpenPopup)
-            return;
+        if (NumberChestPickUp > 0 && !IsMagnet && CanOpenPopup)
+            ShowSpecialChestPopup();
+    }
+
+    void ShowSpecialChestPopup()
+    {
         LevelStage(GameStage.Pause);
         NumberChestPickUp--;
         CurrentPopup = _uIManager.SpecialChestPopup;

@@ -71,15 +71,17 @@ public sealed partial class InGameManager
 
     void LevelUpUI()
     {
-        _uIManager.UpdateFill(_uIManager.ExpFill, CurrentExp, RequireExp, isNeedAnim: true);
+        LevelUpUILimit();
         _uIManager.UpdateLevel(Level);
     }
+
+    void LevelUpUILimit() => _uIManager.UpdateFill(_uIManager.ExpFill, CurrentExp, RequireExp, isNeedAnim: true);
 
     void IncreaseLevel()
     {
         // One animation a frame, however many gems arrived in it.
         if (_expBarIsBehind && _levelIncrease == 0 && _uIManager.ExpFill.FillAmount < 1)
-            _uIManager.UpdateFill(_uIManager.ExpFill, CurrentExp, RequireExp, isNeedAnim: true);
+            LevelUpUILimit();
         _expBarIsBehind = false;
 
         if (CurrentExp <= RequireExp)
@@ -91,7 +93,7 @@ public sealed partial class InGameManager
         _uIManager.ShowExpTm();
         if (_levelUpCo != null)
             return;
-        _tracking.LevelReached(Level);
+        _tracking.TrackingLevelInGame(Level);
         _levelUpCo = StartRoutine(LevelUpCo());
     }
 

@@ -90,7 +90,7 @@ public sealed partial class InGameManager
         SetDataCam(DataMonster.ChapterId);
         _fog.SetActive(TrialData?.Data.dark == true);
         _tracking.BattleStarted();
-        _tracking.LevelReached(1);
+        _tracking.TrackingLevelInGame(1);
 
         _gameManager.OpenIris(WaitingAnimationZoom);
         _sceneManager.CheckHideLoading();

@@ -183,8 +183,7 @@ public sealed partial class InGameManager : Component, ILevel
         UpdateAction();
         if (!IsRunning)
             return;
-        if (Stage == GameStage.Playing && !DataMonster.IsEndless)
-            Spawn();
+        UpdateSpawn();
         UpdateShowSpecialChest();
         UpdateTimeMagnet();
         UpdateLevelUp();
@@ -199,6 +198,12 @@ public sealed partial class InGameManager : Component, ILevel
     {
         foreach (var listed in objects.ToArray())
             listed.SetActive(false);
+    }
+
+    void UpdateSpawn()
+    {
+        if (Stage == GameStage.Playing && !DataMonster.IsEndless)
+            Spawn();
     }
 
     void EnterPlaying()

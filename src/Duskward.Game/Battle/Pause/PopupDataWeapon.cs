@@ -6,7 +6,7 @@ public sealed class PopupDataWeapon : BasePopup, ITemplate
     [Inject]
     readonly InGameManager _manager = null!;
 
-    PauseItemData[] _lsDataItem = [];
+    PauseItemData[] LsDataItem = [];
     MyButton _dataCloseBtn = null!;
     Node _noDamage = null!;
 
@@ -16,7 +16,7 @@ public sealed class PopupDataWeapon : BasePopup, ITemplate
             tapOut: false,
             ui.Window(
                     ui.Text("damage_title", Theme.Title),
-                    ui.Column(12, ui.Parts(out _lsDataItem, PlayerManager.Slots))
+                    ui.Column(12, ui.Parts(out LsDataItem, PlayerManager.Slots))
                         .With(
                             ui.Panel(Theme.Inset, ui.Text("damage_none", Theme.Hint))
                                 .Padded(40, 80)
@@ -30,12 +30,12 @@ public sealed class PopupDataWeapon : BasePopup, ITemplate
     /// <summary>With every row in use, the last takes what rounding leaves, so that they add up to 100.</summary>
     public void LoadPercent()
     {
-        foreach (var row in _lsDataItem)
+        foreach (var row in LsDataItem)
             row.SetActive(false);
         var remainder = 100;
-        foreach (var (row, (weapon, damage)) in _lsDataItem.Zip(_manager.DictDmg))
+        foreach (var (row, (weapon, damage)) in LsDataItem.Zip(_manager.DictDmg))
         {
-            var percent = row == _lsDataItem[^1] ? remainder : damage / _manager.TotalDmg * 100;
+            var percent = row == LsDataItem[^1] ? remainder : damage / _manager.TotalDmg * 100;
             remainder -= (int)percent;
             row.SetActive(true);
             row.SetData(weapon, percent);

@@ -12,8 +12,8 @@ public sealed class PopupPauseGame : BasePopup, ITemplate
     [Inject]
     readonly GameManager _gameManager = null!;
 
-    PauseItemMain[] _weaponSlots = [],
-        _supplySlots = [];
+    PauseItemMain[] LsMainItem_Weapon = [],
+        LsMainItem_Skill = [];
     MyButton _quitBtn = null!,
         _dataBtn = null!,
         _resumeBtn = null!,
@@ -38,10 +38,10 @@ public sealed class PopupPauseGame : BasePopup, ITemplate
                 ui.Column(
                     gap: 18,
                     ui.Text("pause_weapons", Theme.Heading),
-                    ui.Row(8, ui.Parts(out _weaponSlots, PlayerManager.Slots)),
+                    ui.Row(8, ui.Parts(out LsMainItem_Weapon, PlayerManager.Slots)),
                     ui.Space(4),
                     ui.Text("pause_supplies", Theme.Heading),
-                    ui.Row(8, ui.Parts(out _supplySlots, PlayerManager.Slots)),
+                    ui.Row(8, ui.Parts(out LsMainItem_Skill, PlayerManager.Slots)),
                     ui.Space(16),
                     ui.Row(
                         36,
@@ -94,8 +94,8 @@ public sealed class PopupPauseGame : BasePopup, ITemplate
     {
         base.OnActivate();
         FadeIn();
-        Fill(_weaponSlots, _player.DictWeaponLevelInGame, _gameManager.GetIdByWeaponCategory);
-        Fill(_supplySlots, _player.DictSuppliesLevelInGame, _gameManager.GetIdBySkillCategory);
+        Fill(LsMainItem_Weapon, _player.DictWeaponLevelInGame, _gameManager.GetIdByWeaponCategory);
+        Fill(LsMainItem_Skill, _player.DictSuppliesLevelInGame, _gameManager.GetIdBySkillCategory);
         LoadSprite();
     }
 

@@ -3,6 +3,9 @@ namespace Duskward.Game.Battle;
 /// <summary>The result of a battle: victory or defeat, the time, the kills and the rewards.</summary>
 public sealed class PopupEndGame : BasePopup, ITemplate
 {
+    const string TIME = "Best";
+    const string CHAPTER = "trials_chapter";
+
     [Inject]
     readonly GameManager _gameManager = null!;
 
@@ -17,8 +20,8 @@ public sealed class PopupEndGame : BasePopup, ITemplate
 
     Label _titleTxt = null!,
         _clockTxt = null!,
-        _timeTxt = null!,
-        _killTxt = null!;
+        TimeTxt = null!,
+        KillTxt = null!;
     Image _iconTrial = null!;
     Node _winObj = null!,
         _loseObj = null!,
@@ -59,8 +62,8 @@ public sealed class PopupEndGame : BasePopup, ITemplate
         _winObj.SetActive(isWin);
         _loseObj.SetActive(!isWin);
         PlaySound(isWin ? AudioList.win : AudioList.lose);
-        _titleTxt.Text = Localizer.GetLocalize("trials_chapter", _manager.DataMonster.ChapterId);
-        _killTxt.Text = $"{_manager.NumberZombieKilled}";
+        _titleTxt.Text = Localizer.GetLocalize(CHAPTER, _manager.DataMonster.ChapterId);
+        KillTxt.Text = $"{_manager.NumberZombieKilled}";
         _iconTrial.SetActive(_manager.TrialData != null);
         if (_manager.TrialData is { } trial)
             _iconTrial.Sprite = AssetManager.LoadSprite($"Icon_trials_small_0{(int)trial.Data.Type + 1}");
@@ -115,7 +118,7 @@ public sealed class PopupEndGame : BasePopup, ITemplate
                         .Turned(8)
                         .As(out _bestRecordObj)
                 ),
-                ui.Row(48, ui.Text(out _timeTxt, Theme.Value), ui.IconText("icon_skull", out _killTxt, Theme.Value)),
+                ui.Row(48, ui.Text(out TimeTxt, Theme.Value), ui.IconText("icon_skull", out KillTxt, Theme.Value)),
                 ui.Panel(
                         Theme.Inset,
                         ui.Text("rewards", Theme.Caption.In(Theme.Lilac)),
@@ -134,9 +137,9 @@ public sealed class PopupEndGame : BasePopup, ITemplate
         var counts = _manager.TrialData == null && _manager.DataMonster.ChapterId == progress.chapter;
         var isRecord = counts && seconds > progress.timeRecord;
         _bestRecordObj.SetActive(isRecord);
-        _timeTxt.SetActive(counts);
-        _timeTxt.Text =
-            Localizer.GetLocalize("Best")
+        TimeTxt.SetActive(counts);
+        TimeTxt.Text =
+            Localizer.GetLocalize(TIME)
             + (
                 isRecord
                     ? $": <color=#A5F070>{time}</color>"

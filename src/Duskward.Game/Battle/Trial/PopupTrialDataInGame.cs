@@ -63,10 +63,12 @@ public sealed class PopupTrialDataInGame : BasePopup, ITemplate
         }
         _isAblePlayGame = false;
         _groupTrial.SetScale(0);
-        _groupTrial.ScaleTo(1, ScaleTime).SetEase(Ease.OutQuart).OnComplete(() => _isAblePlayGame = true);
+        _groupTrial.ScaleTo(1, ScaleTime).SetEase(Ease.OutQuart).OnComplete(EnablePlayGame);
     }
 
     protected override void OnDeactivate() => _groupTrial.KillTweens();
+
+    void EnablePlayGame() => _isAblePlayGame = true;
 
     void PlayGameAction()
     {
