@@ -105,11 +105,15 @@ public sealed partial class AdvancementViewController : Component
             _scroller.ScrollPosition = _currentScrollPos;
             return;
         }
-        var waiting = Rows.Find(row => row.level <= Level && AdvancementTrack.All.Any(track => track.IsClaimable(row)));
-        var target = waiting?.level ?? Level;
+        var target = GetIndexHasClaim();
         _scroller.JumpTo(target > 0 ? GetCurrentIndex(target) : Rows.Count - 1, .5f, .5f);
         _currentScrollPos = _scroller.ScrollPosition;
     }
+
+    /// <summary>The first level with a reward waiting, or else the player's own.</summary>
+    int GetIndexHasClaim() =>
+        Rows.Find(row => row.level <= Level && AdvancementTrack.All.Any(track => track.IsClaimable(row)))?.level
+        ?? Level;
 
     async Task OnItemClick(AdvancementTrack track, AdvancementPackData row)
     {

@@ -22,7 +22,7 @@ public sealed partial class ChapterSelectView : CarouselView
         _btnNext.SetActive(false);
         _goUnlockInfo.SetActive(false);
         if (Shown is not { } row)
-            ShowTexts("title_chapter_new", "des_chapter_new");
+            SetComingSoonCell();
         else if (row.type == ChapterInfoType.story)
             SetStoryView(row);
         else
@@ -55,6 +55,8 @@ public sealed partial class ChapterSelectView : CarouselView
             _lsCells[^1].SetData(row, _currentChapter);
         }
     }
+
+    void SetComingSoonCell() => ShowTexts("title_chapter_new", "des_chapter_new");
 
     void SetStoryView(ChapterInfoSettingsData row)
     {

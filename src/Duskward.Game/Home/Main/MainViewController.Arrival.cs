@@ -99,8 +99,8 @@ public sealed partial class MainViewController
         await CheckLevelUpUser(isFromPatrol: false);
         await CheckShowUnlockChapter();
         await CheckShowFeatureUnlock();
-        if (!IsInitHome && !isCheckInAnnounced && IsCheckInRunning && CheckInEvent is { isClaim: false })
-            await Enqueue<CheckinEventPopup>(FillCheckIn);
+        if (!isCheckInAnnounced)
+            await LoadCheckinNewbieEvent();
         await CheckShowBanner();
         _prefs.SetBool(SaveTag.IsInitHome, true);
     }
@@ -111,9 +111,12 @@ public sealed partial class MainViewController
         if (_prefs.GetBool(SaveTag.CheckIncompleteTutorial))
             return;
         _prefs.SetBool(SaveTag.CheckIncompleteTutorial, true);
-        if (_lsFeatureUnlock.Count > 0 || IsInitHome)
-            return;
+        if (_lsFeatureUnlock.Count == 0 && !IsInitHome)
+            ShowIncompleteTutorial();
+    }
 
+    void ShowIncompleteTutorial()
+    {
         var untaught = _features
             .GetUnlockedFeatures()
             .FindAll(feature =>
@@ -142,13 +145,25 @@ public sealed partial class MainViewController
         var announced = _prefs.GetInt(SaveTag.MenuCurrentChapter, chapter);
         _prefs.SetInt(SaveTag.MenuCurrentChapter, chapter);
         if (announced < chapter && chapter <= _game.MapData.LsMap.Count)
-            await Enqueue<NewChapterUnlockPopup>(popup => popup.SetData(chapter));
+            await ShowUnlockChapterPopup(chapter);
     }
+
+    Task ShowUnlockChapterPopup(int chapter) => Enqueue<NewChapterUnlockPopup>(popup => popup.SetData(chapter));
 
     async Task CheckShowBanner()
     {
+        await CheckShowShopSBanner();
+        await CheckShowEventGiftCodeBanner();
+    }
+
+    async Task CheckShowShopSBanner()
+    {
         if (Progress.chapter >= FirstChapterWithSBanner && !IsInitHome)
             await Enqueue<ShopSBannerPopup>();
+    }
+
+    async Task CheckShowEventGiftCodeBanner()
+    {
         if (
             Progress.chapter >= FirstChapterWithGiftBanner
             && _game is { IsShowPopupNewEvent: false, IsPlayedGame: true, ServerSettings.IsUnlockGiftCodeEvent: true }
@@ -160,6 +175,12 @@ public sealed partial class MainViewController
     {
         _game.IsShowPopupNewEvent = true;
         return Enqueue<EventGiftCode>();
+    }
+
+    async Task LoadCheckinNewbieEvent()
+    {
+        if (!IsInitHome && IsCheckInRunning && CheckInEvent is { isClaim: false })
+            await Enqueue<CheckinEventPopup>(FillCheckIn);
     }
 
     async Task LoadCheckinNewbie()
@@ -185,6 +206,6 @@ public sealed partial class MainViewController
             return;
         }
         fill?.Invoke(popup);
-        _stackPopup.Push(popup, isUrgent);
+        _stackPopup.PushPopupToStack(popup, isUrgent);
     }
 }

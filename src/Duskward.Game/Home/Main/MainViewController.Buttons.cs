@@ -8,7 +8,7 @@ public sealed partial class MainViewController
     void WireButtons()
     {
         Wire(_btnStart, OnStartGame);
-        Wire(_btnSelectMap, () => Push(GameScene.ChapterSelect));
+        Wire(_btnSelectMap, LoadSelectMapScene);
         Wire(_btnChapterUnlock.Btn, LoadChapterUnlockScene);
         Wire(_btnSettings, _scenes.ShowPopup<SettingsPopup>);
         Wire(_btnPatrol.Btn, OpenPatrolPopup);
@@ -19,13 +19,13 @@ public sealed partial class MainViewController
         Wire(_btnEventCenter.Btn, _scenes.ShowPopup<EventCenterPopup>);
         Wire(_btnIAPEvent, _scenes.ShowPopup<IAPEventCenterPopup>);
 
-        WireOnline(_btnAdvancement, () => Push(GameScene.Advancement));
+        WireOnline(_btnAdvancement, LoadAdvancementScene);
         WireOnline(_btnMonthlyCard, LoadMonthlyCardScene);
         WireOnline(_btnDailyDiscount, LoadDailyDiscountScene);
         WireOnline(_btnCheckinNewbie, LoadCheckinNewbie);
         WireOnline(_btnQuest, LoadQuest7DayPopup);
-        WireOnline(_btnBag, () => Enqueue<BagPopup>());
-        WireOnline(_btnBattlePass, () => Push(GameScene.BattlePass));
+        WireOnline(_btnBag, LoadBag);
+        WireOnline(_btnBattlePass, LoadBattlePassScene);
 
         _btnTest.OnClick(() => _goTest.SetActive(!_goTest.Node.ActiveSelf));
         _goTest.ChapterSkipped += RefreshWithNewFeatures;
@@ -52,6 +52,14 @@ public sealed partial class MainViewController
         Wire(button.Btn, () => CheckInternetConnection() ? open() : Task.CompletedTask);
 
     Task Push(string screen) => _scenes.ShowScene(screen, isCanBack: true);
+
+    Task LoadSelectMapScene() => Push(GameScene.ChapterSelect);
+
+    Task LoadAdvancementScene() => Push(GameScene.Advancement);
+
+    Task LoadBattlePassScene() => Push(GameScene.BattlePass);
+
+    Task LoadBag() => Enqueue<BagPopup>();
 
     Task LoadChapterUnlockScene()
     {

@@ -49,13 +49,13 @@ public sealed partial class MainViewController
         IfUnlocked(FeatureType.Patrol, CheckPatrolNoti);
         IfUnlocked(FeatureType.DailyDiscount, CheckDailyDiscountNoti);
         CheckChapterChestNoti();
-        ShowDot(FeatureType.Quest7Day, _notifyData.QuestNewbie);
+        CheckQuest7DayNoti();
         ShowCheckinNewbieNoti();
         CheckPiggyBankNoti();
-        ShowDot(FeatureType.MissionCenter, _notifyData.MissionCenter);
+        CheckNoticeMissionCenter();
         IfUnlocked(FeatureType.DailyReward, CheckDailyLogin);
         CheckAdvancementNoti();
-        _btnEventCenter.ShowNotification(_notifyData.EventCenter);
+        CheckEventNoti();
 
         void IfUnlocked(FeatureType feature, Func<Task> check)
         {
@@ -69,6 +69,12 @@ public sealed partial class MainViewController
         if (IsUnlocked(feature))
             ButtonOf(feature)!.ShowNotification(isShow);
     }
+
+    void CheckQuest7DayNoti() => ShowDot(FeatureType.Quest7Day, _notifyData.QuestNewbie);
+
+    void CheckNoticeMissionCenter() => ShowDot(FeatureType.MissionCenter, _notifyData.MissionCenter);
+
+    void CheckEventNoti() => _btnEventCenter.ShowNotification(_notifyData.EventCenter);
 
     void ShowCheckinNewbieNoti() => ShowDot(FeatureType.NewbieCheckin, _notifyData.QuestNewbie);
 
@@ -126,20 +132,15 @@ public sealed partial class MainViewController
     {
         if (!CheckInternetConnection())
             return;
-        if (_game.BattlePassData is not { IsStatus: false } && await Backend.GetBattlePass() is { } fetched)
-            _game.BattlePassData = fetched;
+        await LoadBattlePassData();
         if (!Exists || _game.BattlePassData is not { } pass)
             return;
         _btnBattlePass.SetActive(pass.IsStatus);
         if (!pass.IsStatus)
             return;
 
-        var stars = pass.ProgressStarBattlePass;
-        var level = _game.GameSettings.BattlePassStarSettings.LevelOf(stars);
-        _txtLevelBattlePass.Text = $"{level}";
-        _txtSeasonBattlePass.Text = _localizer.GetLocalize("season", pass.Season);
-        _txtSliderBattlePass.Text = $"{stars.Current}/{stars.Target}";
-        _sliderExp.ValueTo((float)stars.Current / Math.Max(1, stars.Target), .1f);
+        var level = _game.GameSettings.BattlePassStarSettings.LevelOf(pass.ProgressStarBattlePass);
+        SetDataBtnBattlePassUI(level, pass);
         _btnBattlePass.ShowNotification(
             pass.Bonus.Free is { can_claim: true, is_claim: false }
                 || pass.ListBattlePass.Exists(row => row.Level <= level && IsWaiting(row.RewardBattlePass))
@@ -151,6 +152,21 @@ public sealed partial class MainViewController
             || rewards.Premium_Pack_2 is { can_claim: true, is_claim: false, unlock: true };
     }
 
+    async Task LoadBattlePassData()
+    {
+        if (_game.BattlePassData is not { IsStatus: false } && await Backend.GetBattlePass() is { } fetched)
+            _game.BattlePassData = fetched;
+    }
+
+    void SetDataBtnBattlePassUI(int level, BattlePassPackData pass)
+    {
+        var stars = pass.ProgressStarBattlePass;
+        _txtLevelBattlePass.Text = $"{level}";
+        _txtSeasonBattlePass.Text = _localizer.GetLocalize("season", pass.Season);
+        _txtSliderBattlePass.Text = $"{stars.Current}/{stars.Target}";
+        _sliderExp.ValueTo((float)stars.Current / Math.Max(1, stars.Target), .1f);
+    }
+
     void OnQuestUpdate(UpdateQuest7DaySignal signal)
     {
         _btnQuest.SetActive(!signal.isExpired);
@@ -160,10 +176,15 @@ public sealed partial class MainViewController
     /// <summary>Shows the 7-day quests' button while they last: by the stored copy first, then by the backend's.</summary>
     async Task CheckServerDataIsUpdated()
     {
-        if (ReplyJson.TryRead<PlayerQuestContainerData>(_prefs.GetString(Quest7Day.DATA_KEY)) is { } stored)
-            HandleQuestTimeOut(stored);
+        CheckPlayerPrefQuestTimeOut();
         if (_platform.IsNetworkReachable && await Backend.GetQuest7Day() is { } quests && !HandleQuestTimeOut(quests))
             _btnQuest.ShowNotification(quests.CheckQuest7DayHaveNotice());
+    }
+
+    void CheckPlayerPrefQuestTimeOut()
+    {
+        if (ReplyJson.TryRead<PlayerQuestContainerData>(_prefs.GetString(Quest7Day.DATA_KEY)) is { } stored)
+            HandleQuestTimeOut(stored);
     }
 
     bool HandleQuestTimeOut(PlayerQuestContainerData questContainer)

@@ -41,11 +41,13 @@ public sealed partial class MainViewController
         {
             StartRoutine(Utilities.IDownLoadImageFromURL(address, Keep, () => Keep(null), isDownLoadAgain: true));
 
-            void Keep(Sprite? picture)
-            {
-                if ((picture ?? _assets.LoadSprite(name)) is { } sprite)
-                    _events.DictEventSprite.TryAdd(name, sprite);
-            }
+            void Keep(Sprite? picture) => AddKeyValueSpriteEvent(name, picture ?? _assets.LoadSprite(name));
         }
+    }
+
+    void AddKeyValueSpriteEvent(string key, Sprite? sprite)
+    {
+        if (sprite is not null)
+            _events.DictEventSprite.TryAdd(key, sprite);
     }
 }

@@ -51,27 +51,10 @@ public sealed partial class MainViewController : Component
         SetMapData();
     }
 
-    /// <summary>The pass, the 7-day quests and the live event follow their own data instead.</summary>
     public void CheckFeatureButtons()
     {
-        ReadOnlySpan<FeatureType> gated =
-        [
-            FeatureType.PiggyBank,
-            FeatureType.MonthlyCard,
-            FeatureType.DailyDiscount,
-            FeatureType.ChapterReward,
-            FeatureType.Patrol,
-            FeatureType.MissionCenter,
-            FeatureType.DailyReward,
-            FeatureType.Advancement,
-            FeatureType.Bag,
-        ];
-        foreach (var feature in gated)
-            ButtonOf(feature)!.SetActive(IsUnlocked(feature));
-        _btnEventGiftCode.SetActive(_game.ServerSettings.IsUnlockGiftCodeEvent);
-        _btnCheckinNewbie.SetActive(
-            _game.AdminData.checkinEvents is null ? IsUnlocked(FeatureType.NewbieCheckin) : IsCheckInRunning
-        );
+        CheckUnlockFeatures();
+        CheckForCheckinEvent();
     }
 
     /// <summary>None for the features that have a tab of their own.</summary>
@@ -119,6 +102,31 @@ public sealed partial class MainViewController : Component
         _events.UnregisterEventTime(EventCountDownCallback);
         _stackPopup.Clear();
     }
+
+    /// <summary>The pass, the 7-day quests and the live event follow their own data instead.</summary>
+    void CheckUnlockFeatures()
+    {
+        ReadOnlySpan<FeatureType> gated =
+        [
+            FeatureType.PiggyBank,
+            FeatureType.MonthlyCard,
+            FeatureType.DailyDiscount,
+            FeatureType.ChapterReward,
+            FeatureType.Patrol,
+            FeatureType.MissionCenter,
+            FeatureType.DailyReward,
+            FeatureType.Advancement,
+            FeatureType.Bag,
+        ];
+        foreach (var feature in gated)
+            ButtonOf(feature)!.SetActive(IsUnlocked(feature));
+        _btnEventGiftCode.SetActive(_game.ServerSettings.IsUnlockGiftCodeEvent);
+    }
+
+    void CheckForCheckinEvent() =>
+        _btnCheckinNewbie.SetActive(
+            _game.AdminData.checkinEvents is null ? IsUnlocked(FeatureType.NewbieCheckin) : IsCheckInRunning
+        );
 
     bool IsUnlocked(FeatureType feature) => _features.IsFeatureUnlocked(feature);
 

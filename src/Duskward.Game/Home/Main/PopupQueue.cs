@@ -9,7 +9,7 @@ public sealed class PopupQueue(Func<bool> isHeld)
 
     /// <summary>Takes a popup that has just been opened, and hides it unless its turn has come.</summary>
     /// <param name="isUrgent">It goes before those that are waiting.</param>
-    public void Push(BasePopup popup, bool isUrgent = false)
+    public void PushPopupToStack(BasePopup popup, bool isUrgent = false)
     {
         popup.CallbackClosePopup += ShowNext;
         _waiting.Insert(isUrgent ? 0 : _waiting.Count, popup);

@@ -45,11 +45,11 @@ public sealed partial class MenuSceneController
     }
 
     void CheckInventoryNoti() =>
-        _menuTab.ShowNotification(
-            MenuView.Inventory,
-            Player.EquippedItems.Exists(CanPayForLevel)
-                || Player.InventoryData.Exists(item => item.CanMergeWith(Player.InventoryData))
-        );
+        _menuTab.ShowNotification(MenuView.Inventory, CheckIsLevelUpItem() || CheckIsMergeItem());
+
+    bool CheckIsLevelUpItem() => Player.EquippedItems.Exists(CanPayForLevel);
+
+    bool CheckIsMergeItem() => Player.InventoryData.Exists(item => item.CanMergeWith(Player.InventoryData));
 
     bool CanPayForLevel(InventoryItem item) =>
         _game.GameSettings.Equipment.CanLevelUp(item, _currencies.Quantity(Currency.GOLD), Player.InventoryData);

@@ -60,14 +60,19 @@ public sealed partial class PatrolPopup : BasePopup
         }
 
         _patrolData = data;
-        _txtGoldPerHour.Text = $"{data.patrolReward.GL}/{Localizer.GetLocalize("hour")}";
-        _txtExpPerHour.Text = $"{data.patrolReward.exp}/{Localizer.GetLocalize("hour")}";
+        GetPatrolRewardPerHour();
         _txtAfkMaxTime.Text = Localizer.GetLocalize("patrol_max_afk", data.maxTimeInMin / 60f);
         _rewards.Show(data.reward);
         _goNothingYet.SetActive(!data.reward.Values.Any(quantity => quantity > 0));
         _btnQuickClaim.SetActive(_gameManager.LocalData.ChapterData.chapter >= data.quickClaim.chapterUnlock);
         OnCountPatrolTime();
         ShowOnly(_goInfo);
+    }
+
+    void GetPatrolRewardPerHour()
+    {
+        _txtGoldPerHour.Text = $"{_patrolData.patrolReward.GL}/{Localizer.GetLocalize("hour")}";
+        _txtExpPerHour.Text = $"{_patrolData.patrolReward.exp}/{Localizer.GetLocalize("hour")}";
     }
 
     /// <summary>The popup shows its content, its spinner or its error, never two of them.</summary>
@@ -97,10 +102,20 @@ public sealed partial class PatrolPopup : BasePopup
     void ShowTime()
     {
         var time = TimeSpan.FromSeconds(_nbTotalTime);
+        SetButtonClaim(time);
+        SetPatrolTimeUI(time);
+    }
+
+    void SetButtonClaim(TimeSpan time)
+    {
         _btnClaim.Interactable = time >= ClaimThreshold;
         _txtBtnClaim.Text = _btnClaim.Interactable
             ? Localizer.GetLocalize(Constant.CLAIM_REWARD)
             : Format(ClaimThreshold - time);
+    }
+
+    void SetPatrolTimeUI(TimeSpan time)
+    {
         _txtPatrolTime.Text =
             time < DisplayCap
                 ? $"{Localizer.GetLocalize("patrol_time")} {Format(time)}"

@@ -52,9 +52,13 @@ public sealed class PatrolQuickClaimPopup : BasePopup, ITemplate
     protected override void OnCreate()
     {
         base.OnCreate();
-        _btnClaim.OnClick(() => Choose(isAds: false));
-        _btnAds.OnClick(() => Choose(isAds: true));
+        _btnClaim.OnClick(OnClaimQuick);
+        _btnAds.OnClick(OnClaimAds);
     }
+
+    void OnClaimQuick() => Choose(isAds: false);
+
+    void OnClaimAds() => Choose(isAds: true);
 
     void Choose(bool isAds)
     {

@@ -33,8 +33,8 @@ public sealed partial class SettingsPopup : BasePopup
         _txtUserId.Text = _gameManager.AdminData.playerId;
         _btnLanguage.OnClick(OnLanguageChange);
         _btnCopyId.OnClick(CopyUserId);
-        _btnPolicy.OnClick(() => OpenPage(_appSettings.Links.POLICY_URL, "privacy_policy"));
-        _btnFeedBack.OnClick(() => OpenPage(_appSettings.Links.FEED_BACK_URL, "feedback"));
+        _btnPolicy.OnClick(OpenPolicyURL);
+        _btnFeedBack.OnClick(OpenFeedBackURL);
         _btnFixErrors.OnClick(FixError);
     }
 
@@ -67,11 +67,11 @@ public sealed partial class SettingsPopup : BasePopup
     void SetupSoundSetting()
     {
         _btnSound.SetValue(SoundManager.isSoundSetting);
-        _btnSound.AddListener(_ => SoundManager.ChangeSoundSetting());
+        _btnSound.AddListener(OnSoundSettingChanged);
         _btnMusic.SetValue(SoundManager.isMusicSetting);
-        _btnMusic.AddListener(_ => SoundManager.ChangeMusicSetting());
+        _btnMusic.AddListener(OnMusicSettingChanged);
         _btnVibration.SetValue(_gameManager.IsVibrationOn);
-        _btnVibration.AddListener(isOn => _prefs.SetBool(SaveTag.VIBRATION_SETTING, _gameManager.IsVibrationOn = isOn));
+        _btnVibration.AddListener(OnVibrationChanged);
     }
 
     void SetupOtherSetting()
@@ -93,6 +93,12 @@ public sealed partial class SettingsPopup : BasePopup
 
     void SetJoystick(int option) => _prefs.SetBool(SaveTag.JOYSTICK_SETTING, _gameManager.IsJoystickOn = option == On);
 
+    void OnSoundSettingChanged(bool isOn) => SoundManager.ChangeSoundSetting();
+
+    void OnMusicSettingChanged(bool isOn) => SoundManager.ChangeMusicSetting();
+
+    void OnVibrationChanged(bool isOn) => _prefs.SetBool(SaveTag.VIBRATION_SETTING, _gameManager.IsVibrationOn = isOn);
+
     void OnLanguageChange() =>
         _sceneManager.Open<LanguageSelectPopup>(picker =>
             picker.SetData(Localizer.GetCurrentLanguage(), OnSelectLanguage)
@@ -110,6 +116,10 @@ public sealed partial class SettingsPopup : BasePopup
         _platform.Clipboard = _txtUserId.Text;
         _sceneManager.ShowPopupNotice("Copied");
     }
+
+    void OpenPolicyURL() => OpenPage(_appSettings.Links.POLICY_URL, "privacy_policy");
+
+    void OpenFeedBackURL() => OpenPage(_appSettings.Links.FEED_BACK_URL, "feedback");
 
     /// <summary>Where the settings name no page, the game says in its own words what the page would.</summary>
     void OpenPage(string address, string key)

@@ -54,7 +54,7 @@ public sealed class TrialCellView : Component, ITemplate
     public void SetData(int index, Trial trial, TrialSceneController view)
     {
         var chapter = index + 1;
-        var isLocked = !TrialModes.All.Any(mode => trial.data[mode].isUnlock);
+        var isLocked = CheckLockCell(trial.data);
         Node.Name = $"Trials{chapter}";
         _lockObject.SetActive(isLocked);
         _imgLockedMap.Sprite = _trialSpritePallet.GetSpriteByName(TrialModes.MapIcon(chapter));
@@ -69,6 +69,8 @@ public sealed class TrialCellView : Component, ITemplate
         if (!isLocked)
             CreateDifficultTrials(chapter, trial, view);
     }
+
+    static bool CheckLockCell(TrialsData data) => !TrialModes.All.Any(mode => data[mode].isUnlock);
 
     void CreateDifficultTrials(int chapter, Trial trial, TrialSceneController view)
     {

@@ -41,14 +41,7 @@ public sealed partial class TrialInfoPopupView : BasePopup
         _imgShield.Sprite = _trialSpritePallet.GetSpriteByName(trialMode.Shield);
         _imgMap.Sprite = _trialSpritePallet.GetSpriteByName(TrialModes.MapIcon(chapter));
         SetupTrialEffects(trialMenuData);
-        CreateRewardView(_gemReward, TrialSprite.SpriteType.trialGemReward, ItemIds.Gem, trialMenuData.gem, isClaimed);
-        CreateRewardView(
-            _dnaReward,
-            TrialSprite.SpriteType.trialDNAReward,
-            Constant.ID_DNA,
-            trialMenuData.dna,
-            isClaimed
-        );
+        SetupTrialRewards(trialMenuData, isClaimed);
 
         CallbackClosePopup += onCloseCallBack;
         _btnStartTrial.RemoveAllListeners();
@@ -69,9 +62,18 @@ public sealed partial class TrialInfoPopupView : BasePopup
             row.SetActive(handicap.IsInMenu(trial));
             row.Setup(
                 _trialSpritePallet.GetSpriteBySpriteType(handicap.Icon),
-                $"<color=green>{Localizer.GetLocalize(handicap.TitleKey)}</color>: {Localizer.GetLocalize(handicap.DescriptionKey)}"
+                CreatTrialEffectDescription(handicap.TitleKey, handicap.DescriptionKey)
             );
         }
+    }
+
+    string CreatTrialEffectDescription(string titleKey, string descriptionKey) =>
+        $"<color=green>{Localizer.GetLocalize(titleKey)}</color>: {Localizer.GetLocalize(descriptionKey)}";
+
+    void SetupTrialRewards(TrialMenuData trial, bool isClaimed)
+    {
+        CreateRewardView(_gemReward, TrialSprite.SpriteType.trialGemReward, ItemIds.Gem, trial.gem, isClaimed);
+        CreateRewardView(_dnaReward, TrialSprite.SpriteType.trialDNAReward, Constant.ID_DNA, trial.dna, isClaimed);
     }
 
     void CreateRewardView(

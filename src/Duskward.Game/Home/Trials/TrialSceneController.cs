@@ -91,7 +91,7 @@ public sealed partial class TrialSceneController : Component
     {
         _goLoadFailed.SetActive(false);
         if (await _requests.Run(this, LoadTexts, Backend.GetTrialProcess))
-            _dataResponse = ReplyJson.TryRead<TrialProcessDataResponse>(_prefs.GetString(TrialConstant.ID_TRIAL));
+            _dataResponse = GetTrialData();
         if (!Exists)
             return;
         _goLoadFailed.SetActive(_dataResponse is null);
@@ -105,6 +105,9 @@ public sealed partial class TrialSceneController : Component
         );
         JumpToTrial(progress);
     }
+
+    TrialProcessDataResponse? GetTrialData() =>
+        ReplyJson.TryRead<TrialProcessDataResponse>(_prefs.GetString(TrialConstant.ID_TRIAL));
 
     /// <summary>Shows the chapter of the trial just played, or else the first with something left to do.</summary>
     void JumpToTrial(TrialProcessDataResponse progress)

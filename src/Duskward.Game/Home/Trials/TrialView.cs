@@ -29,17 +29,10 @@ public sealed partial class TrialView : Component
         _trialDifficultImage.Sprite = _trialSpritePallet.GetSpriteBySpriteType(mode.Badge);
         _imgShield.Sprite = _trialSpritePallet.GetSpriteByName(mode.Shield);
         _txtMode.Text = _localizer.GetLocalize(mode.NameKey);
-
-        var isLocked = !progress.isUnlock && !progress.isClear;
-        _trialImage.Color = progress.IsNotClear() ? Color.White : DimTint;
-        _goOpen.SetActive(progress.IsNotClear());
-        _trialLock.SetActive(isLocked);
-        _trialPassed.SetActive(progress.isClear);
-        _trialClaimed.SetActive(progress.isClear && progress.isClaim);
-        _reward.SetActive(progress.IsClearNotClaim());
+        SetupTrialProcess(progress);
 
         _btnTrial.RemoveAllListeners();
-        if (isLocked)
+        if (IsLocked(progress))
             _btnTrial.OnClick(() => _sceneManager.ShowNotice(TrialConstant.TRIAL_LOCK, this));
         else if (progress.IsClearNotClaim())
             _btnTrial.OnClick(() => ClaimRewardOnClick(view, chapter, mode));
@@ -47,7 +40,21 @@ public sealed partial class TrialView : Component
             _btnTrial.OnClick(() => view.ShowPopup(trialData, chapter, progress.isClaim, mode));
     }
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => ShinyLoopFx();
+
+    static bool IsLocked(TrialModeData progress) => !progress.isUnlock && !progress.isClear;
+
+    void SetupTrialProcess(TrialModeData progress)
+    {
+        _trialImage.Color = progress.IsNotClear() ? Color.White : DimTint;
+        _goOpen.SetActive(progress.IsNotClear());
+        _trialLock.SetActive(IsLocked(progress));
+        _trialPassed.SetActive(progress.isClear);
+        _trialClaimed.SetActive(progress.isClear && progress.isClaim);
+        _reward.SetActive(progress.IsClearNotClaim());
+    }
+
+    void ShinyLoopFx()
     {
         Utilities.LoopRotateFx(_shinyFx, TIME_ROTATE);
         _shinyFx.ScaleTo(SmallestShine, TIME_SCALE).SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopType.BackAndForth);

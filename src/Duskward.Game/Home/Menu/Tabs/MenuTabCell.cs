@@ -64,7 +64,7 @@ public sealed class MenuTabCell(MenuView view) : Component, ITemplate
     protected override void OnCreate()
     {
         _btnTab.OnClick(OnBtnSelected);
-        _btnLock.OnClick(() => _scenes.ShowPopupNotice(LockNotice(view, _localizer), NoticeType.Unlock, this));
+        _btnLock.OnClick(OnBtnLockSelected);
     }
 
     void OnBtnSelected()
@@ -72,6 +72,8 @@ public sealed class MenuTabCell(MenuView view) : Component, ITemplate
         OnViewSelect?.Invoke(view);
         OnTabSelect?.Invoke(this);
     }
+
+    void OnBtnLockSelected() => _scenes.ShowPopupNotice(LockNotice(view, _localizer), NoticeType.Unlock, this);
 
     void PlayEffect(bool isSelected, float width)
     {

@@ -37,7 +37,9 @@ public sealed class MenuTabController : Component, ITemplate
 
     public Node? GetTabButtonTranform(FeatureType type) => CellOf(type);
 
-    protected override void OnCreate()
+    protected override void OnCreate() => SetupTab();
+
+    void SetupTab()
     {
         foreach (var cell in _lsTabBtn)
             cell.OnViewSelect += view => OnTabSelect?.Invoke(view);
