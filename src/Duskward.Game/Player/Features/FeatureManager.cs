@@ -14,7 +14,7 @@ public sealed class FeatureManager(GameManager game, IAssetManager assets) : IFe
         var player = game.LocalData;
         foreach (var feature in _lsFeature.Where(feature => !feature.isUnlocked))
         {
-            feature.isUnlocked = feature.IsUnlockable(player.Level, player.ChapterData, player.LsCompletedKey);
+            feature.isUnlocked = feature.IsFeatureUnlockable(player.Level, player.ChapterData, player.LsCompletedKey);
             feature.isNewlyUnlocked = feature.isUnlocked && !isFirstUpdate;
         }
     }

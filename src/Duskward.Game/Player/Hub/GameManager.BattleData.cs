@@ -62,9 +62,18 @@ public sealed partial class GameManager
         (WeaponInGameData, WeaponDataDefault) = (weapons.Copy(), weapons.Copy());
         (WeaponEvoInGameData, WeaponEvoDataDefault) = (evolved.Copy(), evolved.Copy());
         SkillInGameData = supplies.Copy();
+        GetWeaponItemData();
+        GetWeaponEvoItemData();
+    }
 
+    void GetWeaponItemData()
+    {
         LsWeaponItemDatas.Clear();
         LsWeaponItemDatas.AddRange(WeaponInGameData.WeaponItemDatas.Where(row => !row.IsWeaponEvo));
+    }
+
+    void GetWeaponEvoItemData()
+    {
         LsWeaponEvoDatas.Clear();
         LsWeaponEvoDatas.AddRange(WeaponEvoInGameData.WeaponItemDatas.Where(row => row.IsWeaponEvo));
     }

@@ -71,7 +71,7 @@ public sealed partial class GameManager
         AnimationZoomInZoomOutInGame(IrisMask.OpenScale, 1, onOpened, isZoomOut: false);
 
     public void AnimationZoomInZoomOutInGame(float endValue, float duration, Action? cbSuccess, bool isZoomOut) =>
-        _imgMask.Zoom(endValue, duration, cbSuccess, isZoomOut);
+        _imgMask.DoScaleMask(endValue, duration, cbSuccess, isZoomOut);
 
     List<string>? TrialsPlayed() => ReplyJson.TryRead<List<string>>(_prefs.GetString(TrialsPlayedKey));
 }

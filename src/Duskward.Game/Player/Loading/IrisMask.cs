@@ -14,7 +14,7 @@ public sealed partial class IrisMask : Graphic
     public float Scale { get; private set; }
 
     /// <summary>Runs in real time. A closing iris stays shut; an opening one goes away.</summary>
-    public void Zoom(float endScale, float duration, Action? onComplete, bool isClosing)
+    public void DoScaleMask(float endScale, float duration, Action? onComplete, bool isClosing)
     {
         Node.KillTweens();
         SetActive(true);

@@ -27,13 +27,14 @@ public sealed partial class LoginSceneController
     async Task<string?> ProcessAuthentication()
     {
         var status = await _platformSignIn.Authenticate();
-        if (status != SignInStatus.Success)
-        {
-            Log.Error($"FerroLog {TAG}", $"ProcessAuthentication: {status}");
-            status = await _platformSignIn.AuthenticateManually();
-        }
-        return status == SignInStatus.Success ? await _platformSignIn.RequestServerSideAccess() : null;
+        if (status == SignInStatus.Success)
+            return await _platformSignIn.RequestServerSideAccess();
+        Log.Error($"FerroLog {TAG}", $"ProcessAuthentication: {status}");
+        return await ProcessAuthenticationManually(await _platformSignIn.AuthenticateManually());
     }
+
+    async Task<string?> ProcessAuthenticationManually(SignInStatus status) =>
+        status == SignInStatus.Success ? await _platformSignIn.RequestServerSideAccess() : null;
 
     static Dictionary<string, object?> CreateGooglePlayGameResponse(string authCode) =>
         new() { ["google_play"] = new Dictionary<string, string> { ["auth_code"] = authCode } };

@@ -169,10 +169,12 @@ public sealed partial class LoginSceneController : ViewBase
         if (isNewUser)
             _gameManager.MarkNewUser();
         if (!isNewUser || !await ShowFirstGame())
-            await _sceneManager.ShowScene(GameScene.Menu, isCanBack: false, isShowLoading: false);
+            await ShowMenuScene();
         _sceneManager.HideCanvasOverlayBg();
         SetActive(false);
     }
+
+    Task ShowMenuScene() => _sceneManager.ShowScene(GameScene.Menu, isCanBack: false, isShowLoading: false);
 
     async Task<bool> ShowFirstGame()
     {

@@ -24,7 +24,9 @@ public sealed class GameCenterSignature(IPlatformSignIn platform)
         }
 
         Log.Info(AuthTag, "LoginGameCenter");
-        await Generate(identity => cbSuccess(CreateBody(identity)), OnGetFailed);
+        await Generate(OnSucceededCallback, OnGetFailed);
+
+        void OnSucceededCallback(IdentitySignature identity) => cbSuccess(CreateBody(identity));
     }
 
     public async Task Generate(Action<IdentitySignature> onSucceeded, Action<string> onFailed)

@@ -14,6 +14,12 @@ public sealed partial class LockUserPopup : BasePopup
     protected override void OnCreate()
     {
         base.OnCreate();
-        _btnRedirect.OnClick(() => _platform.OpenAddress(_redirectUrl));
+        _btnRedirect.OnClick(BtnRedirect_OnClicked);
+    }
+
+    void BtnRedirect_OnClicked()
+    {
+        if (!string.IsNullOrEmpty(_redirectUrl))
+            _platform.OpenAddress(_redirectUrl);
     }
 }

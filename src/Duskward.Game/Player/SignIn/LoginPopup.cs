@@ -26,7 +26,7 @@ public sealed partial class LoginPopup : BasePopup
     protected override void OnCreate()
     {
         base.OnCreate();
-        _btnLoginGuest.OnClick(LoginAsGuest);
+        _btnLoginGuest.OnClick(OnLoginGuest);
         _progressBar.Changed += value =>
             _txtLoadingBar.Text = Localizer.GetLocalize("loading_bar", (int)MathF.Round(value * 100));
     }
@@ -40,10 +40,10 @@ public sealed partial class LoginPopup : BasePopup
     protected override void OnFirstFrame()
     {
         _prefs.SetBool(SaveTag.IsInitHome, false);
-        LoginAsGuest().Forget();
+        OnLoginGuest().Forget();
     }
 
-    async Task LoginAsGuest()
+    async Task OnLoginGuest()
     {
         _btnLoginGuest.Interactable = false;
         IncreasePercent(20);

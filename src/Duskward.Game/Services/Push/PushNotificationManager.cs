@@ -66,10 +66,19 @@ public sealed class PushNotificationManager : Component
     {
         if (message is not { Title: { } title, Data: { Count: > 0 } data })
             return;
+        LogMessage(message);
+        Listener?.Invoke(ConvertAndroidPushData(title, data));
+    }
+
+    static void LogMessage(PushMessage message)
+    {
+        var data = string.Concat(message.Data?.Select(entry => $"{entry.Key}: {entry.Value}, ") ?? []);
         Log.Info(
             TAG,
-            $"android message.title = {title}; message.data = {string.Concat(data.Select(entry => $"{entry.Key}: {entry.Value}, "))}; message.error = {message.Error}"
+            $"android message.title = {message.Title}; message.data = {data}; message.error = {message.Error}"
         );
-        Listener?.Invoke(new PushNotification(title, data.GetValueOrDefault("default", ""), new(data)));
     }
+
+    static PushNotification ConvertAndroidPushData(string title, IReadOnlyDictionary<string, string> data) =>
+        new(title, data.GetValueOrDefault("default", ""), new(data));
 }

@@ -35,12 +35,10 @@ public sealed partial class FlyObj : Component
     {
         (Kind, _target, _onFlyCompleteCallBack) = (kind, target, onComplete);
         IconCount = Math.Clamp(amount, 0, _icons.Count);
+        SetupSprite();
+        HideOnAmountNotMuch();
         foreach (var (index, icon) in _icons.Index())
-        {
-            icon.Sprite = _assetManager.LoadSprite(kind.ToString());
-            icon.SetActive(index < IconCount);
             Burst(icon, index);
-        }
         Invoke(StartFxFly, TIME_DELAY_AUTO_FLY);
     }
 
@@ -65,6 +63,18 @@ public sealed partial class FlyObj : Component
     }
 
     protected override void OnRelease() => Complete();
+
+    void SetupSprite()
+    {
+        var sprite = _assetManager.LoadSprite(Kind.ToString());
+        _icons.ForEach(icon => icon.Sprite = sprite);
+    }
+
+    void HideOnAmountNotMuch()
+    {
+        foreach (var (index, icon) in _icons.Index())
+            icon.SetActive(index < IconCount);
+    }
 
     void Burst(Node icon, int index)
     {

@@ -19,7 +19,7 @@ public sealed class Feature
     [JsonIgnore]
     public bool IsNewlyUnlocked => isUnlocked && isNewlyUnlocked;
 
-    public bool IsUnlockable(int playerLevel, PlayerChapterData progress, IEnumerable<string> completedKeys) =>
+    public bool IsFeatureUnlockable(int playerLevel, PlayerChapterData progress, IEnumerable<string> completedKeys) =>
         (string.IsNullOrEmpty(requiredKey) || completedKeys.Contains(requiredKey))
         && (progress.chapter > chapter || (progress.chapter == chapter && progress.timeRecord >= chapterTimeRecord))
         && playerLevel >= level;

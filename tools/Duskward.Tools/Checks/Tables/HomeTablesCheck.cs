@@ -95,7 +95,7 @@ public sealed class HomeTablesCheck : TableCheck
                     string.IsNullOrEmpty(rule.requiredKey) || Tutorials.All.Contains(rule.requiredKey),
                     $"no tutorial gives the key \"{rule.requiredKey}\""
                 );
-                Expect(!rule.IsUnlockable(1, new(), []), "is open before the first battle");
+                Expect(!rule.IsFeatureUnlockable(1, new(), []), "is open before the first battle");
                 Expect(
                     rule.chapter <= Tables.ChapterInfoSettings.maxChapter
                         && rule.level <= Tables.UserLevelSettings.Data.Count,
