@@ -5,7 +5,7 @@ namespace Duskward.Game.Monsters;
 /// <summary>The sound of a hit by each kind of weapon, on the channels of the weapon's family.</summary>
 static class HitSounds
 {
-    public static void Play(SoundManager sound, WeaponCategory weapon)
+    public static void PlaySoundHurt(this SoundManager sound, WeaponCategory weapon)
     {
         if (Of(weapon) is var (family, clip))
             sound.PlaySoundWeapon(family, clip);

@@ -26,7 +26,7 @@ public abstract partial class MonsterBehavior
     {
         if (!IsInit || Data.Hp <= 0)
             return;
-        HitSounds.Play(Sound, weapon);
+        Sound.PlaySoundHurt(weapon);
         var taken = MathF.Max(dmg, 0);
         taken += taken * (Player.BootData.AtkBoot / 100 + (IsBoss ? Player.PercentBoss : 0));
         var isCritical = RollCritical(ref taken);

@@ -43,9 +43,11 @@ public abstract partial class MonsterBehavior
         _hitStopLeft = 0;
         Render.Enabled = Collider.Enabled = false;
         SetTargeted(false);
-        Figure.Animator.Play(IsUseSkeletal ? MonsterClips.Dead : Tag.Die);
+        PlayDieAnim();
         return true;
     }
+
+    void PlayDieAnim() => Figure.Animator.Play(IsUseSkeletal ? MonsterClips.Dead : Tag.Die);
 
     IEnumerator<Wait> Die()
     {

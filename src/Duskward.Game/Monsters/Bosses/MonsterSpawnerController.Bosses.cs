@@ -40,7 +40,7 @@ public sealed partial class MonsterSpawnerController
     public void SpawnBoss(MonsterData mob)
     {
         Toughen(mob);
-        StartRoutine(BringIn(mob, OpenFight(mob, isWave: false), sideways: 0));
+        StartRoutine(SpawnBossCo(mob, OpenFight(mob, isWave: false), sideways: 0));
     }
 
     public void SpawnMultipleBoss(List<MonsterData> mobs)
@@ -49,7 +49,7 @@ public sealed partial class MonsterSpawnerController
         foreach (var (index, mob) in mobs.Index())
         {
             Toughen(mob);
-            StartRoutine(BringIn(mob, centre, WaveOffset(index)));
+            StartRoutine(SpawnBossCo(mob, centre, WaveOffset(index)));
         }
     }
 
@@ -103,7 +103,7 @@ public sealed partial class MonsterSpawnerController
         return centre;
     }
 
-    IEnumerator<Wait> BringIn(MonsterData mob, Vector2 centre, float sideways)
+    IEnumerator<Wait> SpawnBossCo(MonsterData mob, Vector2 centre, float sideways)
     {
         var position = centre + new Vector2(sideways, 0);
         var id = mob.Data.TypeMonster.ToString();

@@ -21,18 +21,28 @@ public sealed partial class MonsterSpawnerController
         if (_woodenChest == null || (_sinceChest += Time.Delta) < TimeSpawnChest)
             return;
         _sinceChest = 0;
-        var spots = _chestSpots.FindAll(IsFitForChest);
-        if (spots.Count == 0)
+        SpawnWoodenChest(_woodenChest);
+    }
+
+    void SpawnWoodenChest(MonsterData entry)
+    {
+        if (RandomPosWoodenChest() is not { } position)
         {
             Log.Info(nameof(RandomPos), "No Spawner Fit");
             return;
         }
 
         IncreaseNumberMobs(MonsterPref.WoodenChest);
-        if (Place(_woodenChest, Random.Pick(spots).Node.Position) is not { } chest)
+        if (Place(entry, position) is not { } chest)
             return;
         chest.Knockback.Weight = ChestWeight;
         LsWoodenChest.Add(chest.Node);
+    }
+
+    Vector2? RandomPosWoodenChest()
+    {
+        var spots = _chestSpots.FindAll(IsFitForChest);
+        return spots.Count > 0 ? Random.Pick(spots).Node.Position : null;
     }
 
     bool IsFitForChest(ZonePoint spot)

@@ -64,11 +64,29 @@ public sealed partial class MonsterSpawnerController
         if (isBoss)
             SpawnBoss(entry);
         else
-            SpawnGroups(entry, number, isNeedEffect);
+            SpawnNumberMonsterWithGivenNumber(entry, number, isNeedEffect);
     }
 
     /// <summary>Takes a monster of the entry's kind from the pool and sets it going at that position.</summary>
     public MonsterBehavior? Place(MonsterData entry, Vector2 position, float dropDistance = 0)
+    {
+        var monster = SetUpMonsterSpawn(entry, position);
+        if (monster != null)
+            SetupMonster(monster, entry, dropDistance);
+        return monster;
+    }
+
+    internal void Unregister(MonsterBehavior monster)
+    {
+        if (monster.Slot < 0)
+            return;
+        var last = LsMonsterBehavior[^1];
+        LsMonsterBehavior[last.Slot = monster.Slot] = last;
+        LsMonsterBehavior.RemoveAt(LsMonsterBehavior.Count - 1);
+        monster.Slot = -1;
+    }
+
+    MonsterBehavior? SetUpMonsterSpawn(MonsterData entry, Vector2 position)
     {
         var kind = entry.Data.TypeMonster;
         if (_pool.GetObjectPoolByType(kind)?.Get<MonsterBehavior>() is not { } monster)
@@ -85,6 +103,13 @@ public sealed partial class MonsterSpawnerController
         }
         monster.SetActive(true);
         monster.Init(entry.Info);
+        return monster;
+    }
+
+    /// <summary>Gives a placed monster its weight, skills, drops and way of moving, and has its kind counted.</summary>
+    void SetupMonster(MonsterBehavior monster, MonsterData entry, float dropDistance)
+    {
+        var kind = entry.Data.TypeMonster;
         monster.Knockback.Weight = _stats.GetWeight(kind);
         monster.MonsterSkil.Attach(entry.Data.LsSkill, entry.Info.AtkDmg, kind);
         monster.Drop.Setup(entry.Drop.LsDropItem, entry.Drop.LsSureDropItem, dropDistance);
@@ -101,17 +126,6 @@ public sealed partial class MonsterSpawnerController
             CountIn,
             CountOut
         );
-        return monster;
-    }
-
-    internal void Unregister(MonsterBehavior monster)
-    {
-        if (monster.Slot < 0)
-            return;
-        var last = LsMonsterBehavior[^1];
-        LsMonsterBehavior[last.Slot = monster.Slot] = last;
-        LsMonsterBehavior.RemoveAt(LsMonsterBehavior.Count - 1);
-        monster.Slot = -1;
     }
 
     void PlaceAtRandom(MonsterData entry, bool isNeedEffect)

@@ -27,7 +27,7 @@ public sealed partial class MonsterSpawnerController
             return;
         _sinceTopUp = 0;
         if (_manager.Limits.Mobs - _manager.mob is > 0 and var room)
-            WalkSchedule(currentTime, room);
+            SpawnMonsterWithCurrentTime(currentTime, room);
     }
 
     /// <summary>Gives the hero a breath after a bomb.</summary>
@@ -56,7 +56,7 @@ public sealed partial class MonsterSpawnerController
     }
 
     /// <summary>Hands the free room out from the last entry to the first; each takes its whole quantity of it.</summary>
-    void WalkSchedule(float time, int room)
+    void SpawnMonsterWithCurrentTime(float time, int room)
     {
         for (var i = _eligible.Count - 1; i >= 0 && room > 0; i--)
         {
@@ -67,13 +67,13 @@ public sealed partial class MonsterSpawnerController
                 _eligible.RemoveAt(i);
             else
             {
-                TopUp(entry, Math.Min(entry.Quantity, room));
+                SpawnNumberMonsterWithData(entry, Math.Min(entry.Quantity, room));
                 room -= entry.Quantity;
             }
         }
     }
 
-    void TopUp(MonsterData entry, int wanted)
+    void SpawnNumberMonsterWithData(MonsterData entry, int wanted)
     {
         var kind = entry.Data.TypeMonster;
         var missing = wanted - DictMonsterCount.GetValueOrDefault(kind);
@@ -83,10 +83,15 @@ public sealed partial class MonsterSpawnerController
 
         var batch = _manager.Limits.Batch;
         if (missing <= batch)
-            SpawnGroups(entry, missing, isNeedEffect: false);
+            SpawnNumberMonsterWithGivenNumber(entry, missing, isNeedEffect: false);
         else
-            for (var covered = 0; covered < wanted; covered += batch)
-                _queuedBatches.Add(new MonsteSpawnEntity(batch, entry));
+            AddDelaySpawnNumberMonster(entry, wanted, batch);
+    }
+
+    void AddDelaySpawnNumberMonster(MonsterData entry, int wanted, int batch)
+    {
+        for (var covered = 0; covered < wanted; covered += batch)
+            _queuedBatches.Add(new MonsteSpawnEntity(batch, entry));
     }
 
     void ReleaseBatch()
@@ -98,11 +103,11 @@ public sealed partial class MonsterSpawnerController
             return;
         _sinceBatch = 0;
         _queuedBatches.RemoveAt(_queuedBatches.Count - 1);
-        SpawnGroups(newest.Data, newest.Number, isNeedEffect: false);
+        SpawnNumberMonsterWithGivenNumber(newest.Data, newest.Number, isNeedEffect: false);
     }
 
     /// <summary>Spawns as many whole groups of the entry's kind as the number holds.</summary>
-    void SpawnGroups(MonsterData entry, int number, bool isNeedEffect)
+    void SpawnNumberMonsterWithGivenNumber(MonsterData entry, int number, bool isNeedEffect)
     {
         var groups = entry.Data.Number > 0 ? number / entry.Data.Number : 0;
         for (var i = 0; i < groups; i++)

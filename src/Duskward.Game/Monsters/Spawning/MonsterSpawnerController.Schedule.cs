@@ -11,7 +11,11 @@ public sealed partial class MonsterSpawnerController
         _onceOnlyRoutines.ForEach(StopRoutine);
         _onceOnlyRoutines.Clear();
         yield return Wait.Until(() => IsSetup);
+        SpawnCo();
+    }
 
+    void SpawnCo()
+    {
         foreach (var entry in Schedule.Where(entry => entry.IsOnce && (!entry.IsBoss || _trialData == null)))
             SpawnOneTime(entry);
         if (_trialData != null)
@@ -31,11 +35,14 @@ public sealed partial class MonsterSpawnerController
             return;
         }
         foreach (var wave in bosses.GroupBy(boss => boss.Time_Start))
-            WhenDue(wave.First(), WaveWindow, () => SpawnMultipleBoss([.. wave]));
+            SpawnOneTimeMultipleBoss([.. wave]);
     }
 
     void SpawnOneTime(MonsterData entry) =>
         WhenDue(entry, OnceWindow, entry.IsBoss ? () => SpawnBoss(entry) : () => SpawnMonsterWithData(entry, false));
+
+    void SpawnOneTimeMultipleBoss(List<MonsterData> wave) =>
+        WhenDue(wave[0], WaveWindow, () => SpawnMultipleBoss(wave));
 
     void WhenDue(MonsterData entry, float window, Action spawn)
     {

@@ -20,7 +20,7 @@ public sealed partial class MonsterSpawnerController
     const float StrayMargin = 3;
     const float StrayDepth = 40;
 
-    void BuildArena()
+    void SetupListSpawner()
     {
         var map = DataInGame.MapType;
         var near = 1 / (HalfScreensPerGroup * DataInGame.MonsterSpawnRange);

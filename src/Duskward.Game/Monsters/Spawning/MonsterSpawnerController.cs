@@ -79,7 +79,7 @@ public sealed partial class MonsterSpawnerController : Component
 
         // The points hang on nodes of the battle that are still being created.
         await World.Yield();
-        BuildArena();
+        SetupListSpawner();
         IsSetup = true;
     }
 
@@ -89,12 +89,16 @@ public sealed partial class MonsterSpawnerController : Component
     {
         entry.Info = _stats.GetData(entry.Data.TypeMonster, entry.Level);
         entry.Weight = _stats.GetWeight(entry.Data.TypeMonster);
-        if (_trialData?.Data is not { } trial)
-        {
+        if (_trialData == null)
             entry.Drop = _tables.Drops.GetDropRate(entry.DropId);
-            return;
-        }
+        else
+            SetDataMob(entry, _trialData);
+    }
 
+    /// <summary>Applies a trial's modifiers to an entry's stats and drops.</summary>
+    void SetDataMob(MonsterData entry, TrialDataGroup trialData)
+    {
+        var trial = trialData.Data;
         Toughen(entry);
         if (!entry.IsBoss && !entry.IsOnce)
             entry.Info.Speed = entry.Info.Speed.RaisedBy(trial.speed);

@@ -24,8 +24,7 @@ public abstract class Drone(WeaponCategory channels) : Launcher(channels, AudioL
     /// <param name="angle">Degrees clockwise from straight up.</param>
     /// <param name="jitter">Added to the circle's radius, separately along each axis.</param>
     protected void SendMissile(float angle, Vector2 jitter) =>
-        Ready<IBullet>(_sprite.Node.Position)
-            ?.BulletMove(Player.Position + (new Vector2(RadiusBullet) + jitter) * Clockwise(angle));
+        Ready<IBullet>(_sprite.Node.Position)?.BulletMove(RandomCircle(angle, jitter));
 
     protected Vector2 Scatter(float range) => new(Random.Range(-range, range), Random.Range(-range, range));
 
@@ -36,4 +35,7 @@ public abstract class Drone(WeaponCategory channels) : Launcher(channels, AudioL
         Node.Position = Vector2.Lerp(Node.Position, Player.Position + Offset, SmoothSpeed);
         _sprite.FlipX = Player.IsFlipX_Player;
     }
+
+    Vector2 RandomCircle(float angle, Vector2 jitter) =>
+        Player.Position + (new Vector2(RadiusBullet) + jitter) * Clockwise(angle);
 }

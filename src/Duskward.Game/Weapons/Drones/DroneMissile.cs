@@ -27,8 +27,7 @@ public abstract class DroneMissile(WeaponCategory kind) : HeroBullet(kind)
     {
         Speed = BoostedSpeed / PlayerManager.SpeedPerUnit;
         Node.Rotation = Random.Range(0, 360);
-        _marker = Leave<TargetDroneAnimation>(AnimationPref.TargetDroneAnimation, Target);
-        _marker?.Mark(this, Speed * MarkerSecondsPerSpeed);
+        SpawnTargetDrone();
     }
 
     protected override void Fly()
@@ -39,5 +38,11 @@ public abstract class DroneMissile(WeaponCategory kind) : HeroBullet(kind)
         // A very fast missile would otherwise step over its point, back and forth, for ever.
         if (toTarget.Length() <= MathF.Max(ArrivalDistance, Speed * Time.Delta))
             DisableBullet();
+    }
+
+    void SpawnTargetDrone()
+    {
+        _marker = Leave<TargetDroneAnimation>(AnimationPref.TargetDroneAnimation, Target);
+        _marker?.Mark(this, Speed * MarkerSecondsPerSpeed);
     }
 }

@@ -16,7 +16,7 @@ public class Durian(WeaponCategory kind = WeaponCategory.Durian)
     {
         base.SetData(poolManager, levelWeapon);
         Node.Position = Player.Position;
-        Size.Apply(Boosts.ScaleBoot);
+        Size.UpdateScaleAction(Boosts.ScaleBoot);
         _body.Velocity = new Vector2(Speed);
         if (!IsEvoSkill)
             PlaySound();
@@ -25,7 +25,7 @@ public class Durian(WeaponCategory kind = WeaponCategory.Durian)
     public override void UpdateData(IWeapon data)
     {
         base.UpdateData(data);
-        Size.Apply(Boosts.ScaleBoot);
+        Size.UpdateScaleAction(Boosts.ScaleBoot);
     }
 
     public override void Fire() { }

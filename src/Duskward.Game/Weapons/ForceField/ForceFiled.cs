@@ -11,13 +11,13 @@ public class ForceFiled(WeaponCategory kind = WeaponCategory.ForceFieldDevice) :
     public override void SetData(PoolManager poolManager, LevelWeapon levelWeapon)
     {
         base.SetData(poolManager, levelWeapon);
-        Size.Apply(Boosts.ScaleBoot);
+        Size.UpdateScaleAction(Boosts.ScaleBoot);
     }
 
     public override void UpdateData(IWeapon data)
     {
         base.UpdateData(data);
-        Size.Apply(Boosts.ScaleBoot);
+        Size.UpdateScaleAction(Boosts.ScaleBoot);
     }
 
     public override void UpdateSkillToWeapon() => Size.Follow(Boosts.ScaleBoot);

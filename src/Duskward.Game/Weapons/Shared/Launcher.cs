@@ -42,7 +42,7 @@ public abstract class Launcher(WeaponCategory channels, AudioList sound) : Weapo
     protected virtual void Shoot(int index) { }
 
     /// <summary>Fires the first shot at once. Volleys may overlap, and a level-up changes one that is under way.</summary>
-    protected void StartVolley(Action<int> shoot) => StartRoutine(Volley(shoot));
+    protected void StartVolley(Action<int> shoot) => StartRoutine(IEDelayActiveObject(shoot));
 
     /// <summary>Fires a whole volley in this frame.</summary>
     protected void ShootAll()
@@ -77,7 +77,7 @@ public abstract class Launcher(WeaponCategory channels, AudioList sound) : Weapo
 
     protected void PlaySound() => _soundManager.PlaySoundWeapon(channels, sound);
 
-    IEnumerator<Wait> Volley(Action<int> shoot)
+    IEnumerator<Wait> IEDelayActiveObject(Action<int> shoot)
     {
         for (var i = 0; i < VolleySize; i++)
         {

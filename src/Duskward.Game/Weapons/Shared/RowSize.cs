@@ -5,12 +5,12 @@ sealed class RowSize(Weapon weapon)
 {
     float _appliedBoost;
 
-    public void Apply(float boost) =>
+    public void UpdateScaleAction(float boost) =>
         weapon.Node.SetScale(weapon.DataLevelWeapon.Other.RaisedBy(_appliedBoost = boost));
 
     public void Follow(float boost)
     {
         if (boost > _appliedBoost && weapon.DataLevelWeapon.Other != 0)
-            Apply(boost);
+            UpdateScaleAction(boost);
     }
 }

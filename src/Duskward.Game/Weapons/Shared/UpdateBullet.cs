@@ -13,17 +13,27 @@ public sealed class UpdateBullet : Component
 
     protected override void OnLateFrame()
     {
-        if (_plain != null || !_bullet.IsInit)
-            return;
+        if (_plain == null && _bullet.IsInit)
+            UpdateDataForBullet();
+    }
+
+    protected override void OnDeactivate()
+    {
+        ResetDataBullet();
+        _bullet.IsInit = false;
+    }
+
+    void UpdateDataForBullet()
+    {
         _plain = (_bullet.Speed, Node.LocalScale);
         _bullet.Speed = _bullet.Speed.RaisedBy(_player.BootData.BulletSpeedBoot);
         Node.LocalScale *= 1f.RaisedBy(_player.BootData.ScaleBoot);
     }
 
-    protected override void OnDeactivate()
+    void ResetDataBullet()
     {
         if (_plain is { } plain)
             (_bullet.Speed, Node.LocalScale) = plain;
-        (_plain, _bullet.IsInit) = (null, false);
+        _plain = null;
     }
 }

@@ -21,10 +21,10 @@ public class SpinBullet(WeaponCategory kind = WeaponCategory.Spin) : HeroBullet(
         Node.GetInChildren<Swell>()!.Vanish();
     }
 
-    protected override void Start() => Fly();
+    protected override void Start() => UpdateScale();
 
     /// <summary>The ring carries it round; it only keeps up with the size boost.</summary>
-    protected override void Fly() => Node.SetScale(Size.RaisedBy(Boosts.ScaleBoot));
+    protected override void Fly() => UpdateScale();
 
     protected override void Touch(Node monster)
     {
@@ -47,4 +47,6 @@ public class SpinBullet(WeaponCategory kind = WeaponCategory.Spin) : HeroBullet(
     }
 
     protected override void OnDeactivate() => _sparedUntil.Clear();
+
+    void UpdateScale() => Node.SetScale(Size.RaisedBy(Boosts.ScaleBoot));
 }
