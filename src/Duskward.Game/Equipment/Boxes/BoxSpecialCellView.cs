@@ -33,10 +33,20 @@ public sealed class BoxSpecialCellView : Component, ITemplate
 
     protected override void OnCreate()
     {
-        _btnAdd.Clicked += () => _totalItem.AddItem(ItemId);
-        _btnRemove.Clicked += () => _totalItem.RemoveItem(ItemId);
-        _btnAdd.Clicked += ShowAmount;
-        _btnRemove.Clicked += ShowAmount;
+        _btnAdd.Clicked += AddQuantity;
+        _btnRemove.Clicked += RemoveQuantity;
+    }
+
+    void AddQuantity()
+    {
+        _totalItem.AddItem(ItemId);
+        ShowAmount();
+    }
+
+    void RemoveQuantity()
+    {
+        _totalItem.RemoveItem(ItemId);
+        ShowAmount();
     }
 
     void ShowAmount()

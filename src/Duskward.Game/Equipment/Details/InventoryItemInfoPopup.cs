@@ -38,6 +38,11 @@ public partial class InventoryItemInfoPopup : BasePopup
     {
         _sheet.SetData(_itemData);
         _btnLevelDown.SetActive(_itemData.data.level > 1 || IsDowngradeAvailable());
+        SetLevelUpData();
+    }
+
+    void SetLevelUpData()
+    {
         var cost = Rules.LevelUpCost(_itemData.data.level);
         _costs.SetActive(cost is not null);
         if (cost is null)

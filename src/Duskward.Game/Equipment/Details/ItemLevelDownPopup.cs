@@ -91,11 +91,18 @@ public sealed partial class ItemLevelDownPopup : BasePopup
         _txtInfo.SetActive(outcome is null);
         if (outcome is not var (rarity, materials))
             return;
-        _downItemCell.SetData(_mainItem.Preview(rarity, level: 1), null);
+        _downItemCell.SetData(GetDowngradeItemResult(rarity), null);
         ShowRefund(_returnItemCell, _mainItem.itemClass.MaterialId(), rarity, materials);
-        ShowRefund(_goldCell, "gl", Utilities.GetItemAutoRarity(Currency.GOLD), LevelRefund.Gold);
-        ShowRefund(_designCell, _mainItem.itemClass.DesignId(), ItemRarity.normal, LevelRefund.Designs);
+        SetGoldCell();
+        SetDesignCell();
     }
+
+    void SetGoldCell() => ShowRefund(_goldCell, "gl", Utilities.GetItemAutoRarity(Currency.GOLD), LevelRefund.Gold);
+
+    void SetDesignCell() =>
+        ShowRefund(_designCell, _mainItem.itemClass.DesignId(), ItemRarity.normal, LevelRefund.Designs);
+
+    InventoryItem GetDowngradeItemResult(ItemRarity rarity) => _mainItem.Preview(rarity, level: 1);
 
     static void ShowRefund(RewardItemCell cell, string id, ItemRarity rarity, int amount)
     {
@@ -123,7 +130,7 @@ public sealed partial class ItemLevelDownPopup : BasePopup
             return;
         }
         await ShowReturned(
-            [_mainItem.Preview(_mainItem.data.rarity, level: 1)],
+            [GetDowngradeItemResult(_mainItem.data.rarity)],
             [new(Currency.GOLD, LevelRefund.Gold), new(_mainItem.itemClass.DesignId(), LevelRefund.Designs)]
         );
     }

@@ -42,7 +42,12 @@ public sealed class FusionCell : InventoryCell
         _face.Show(_face.Picture, item.data.rarity, item.quantity > 1 ? $"x {item.quantity}" : null);
         _imgEquipped.SetActive(item.IsEquippedIn(_gameManager.LocalData.EquippedItems));
         _goNoti.SetActive(item.CanMergeWith(_gameManager.LocalData.InventoryData));
-        Look = selection.LookOf(item);
+        UpdateFusionCell(selection.LookOf(item));
+    }
+
+    void UpdateFusionCell(FusionCellLook look)
+    {
+        Look = look;
         _imgLock.SetActive(Look == FusionCellLook.Locked);
         _imgSelected.SetActive(Look == FusionCellLook.Selected);
         _goDark.SetActive(Look != FusionCellLook.Available);

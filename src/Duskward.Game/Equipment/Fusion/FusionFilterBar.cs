@@ -55,7 +55,7 @@ public sealed class FusionFilterBar : Component, ITemplate
                 )
         );
 
-    public void Show(FusionFilter current)
+    public void UpdateFilterButtonUI(FusionFilter current)
     {
         foreach (var (filter, button) in Filters.Zip(_lsBtnFilter))
             button.Node.Get<Image>()!.Sprite = _assetManager.LoadSprite(
@@ -68,11 +68,15 @@ public sealed class FusionFilterBar : Component, ITemplate
 
     protected override void OnCreate()
     {
-        _btnOpenFilter.Clicked += () => _objFilter.SetActive(!_objFilter.ActiveSelf);
-        _btnTapFilterClose.Clicked += () => _objFilter.SetActive(false);
+        _btnOpenFilter.Clicked += OnTabFilter;
+        _btnTapFilterClose.Clicked += OnCloseFilter;
         foreach (var (filter, button) in Filters.Zip(_lsBtnFilter))
             button.Clicked += () => Chosen?.Invoke(filter);
     }
+
+    void OnTabFilter() => _objFilter.SetActive(!_objFilter.ActiveSelf);
+
+    void OnCloseFilter() => _objFilter.SetActive(false);
 
     static string IconOf(FusionFilter filter) => filter == FusionFilter.All ? "icon_all" : $"icon_{(ItemClass)filter}";
 }

@@ -30,7 +30,7 @@ public sealed class FusionGains : Component, ITemplate
             .Padded(36, 30)
             .Wide(660);
 
-    public void SetData(InventoryItem before, InventoryItem after)
+    public void SetDescription(InventoryItem before, InventoryItem after)
     {
         var rules = _gameSettings.Equipment;
         var stat = rules.MainStat(before);

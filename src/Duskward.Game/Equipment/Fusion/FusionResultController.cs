@@ -28,7 +28,7 @@ public sealed partial class FusionResultController : Component
     )
     {
         _resultCell.SetData(resultItem, null);
-        _gains.SetData(mainItem, resultItem);
+        _gains.SetDescription(mainItem, resultItem);
         Open(_animatorMerge, dictRefund, cbComplete);
         Qrb.Log.Plain($"_quantityMaterials = {materialItems.Count}");
         _animatorMerge.Whirl(mainItem, materialItems);

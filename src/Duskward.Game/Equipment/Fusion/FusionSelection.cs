@@ -11,7 +11,7 @@ public sealed class FusionSelection
     public bool IsEnoughMaterials => Materials.Count == Main?.data.fusionInfo?.quantityRequire;
 
     /// <summary>What an empty slot asks for: the item itself again, or any material of its class.</summary>
-    public InventoryItem? Requirement =>
+    public InventoryItem? GetMaterialsRequire() =>
         Main?.data.fusionInfo is { } need
             ? new()
             {
@@ -34,7 +34,7 @@ public sealed class FusionSelection
     }
 
     /// <summary>The grid: the filtered entries with each stack as single units, those that can be used now first.</summary>
-    public List<InventoryItem> Arrange(List<InventoryItem> items, FusionFilter filter)
+    public List<InventoryItem> SortInventoryByFilter(List<InventoryItem> items, FusionFilter filter)
     {
         var slot = (ItemClass)filter;
         var entries = items

@@ -46,21 +46,21 @@ public sealed partial class FusionViewController : Component
 
     protected override void OnFirstFrame()
     {
-        SetMainFusionCell(null);
+        RemoveMainFusionCell();
         LoadDataScroll();
     }
 
     void ReloadDataScroll()
     {
         var filter = (FusionFilter?)_selection.Main?.itemClass ?? _originalFilter;
-        var shown = _selection.Arrange(_lsAllItems, filter);
+        var shown = _selection.SortInventoryByFilter(_lsAllItems, filter);
         _scroller.ShowGrid<FusionCellGroup>(
             shown.Count,
             ItemGrid.Columns,
             ItemGrid.RowHeight,
             (row, first) => row.SetData(first, shown, _selection, OnClickItemCell)
         );
-        _filterBar.Show(filter);
+        _filterBar.UpdateFilterButtonUI(filter);
         _btnMerge.SetActive(_selection.IsEnoughMaterials);
         _mergeAllTint.Grey = !IsMergeAllAvailable;
     }
@@ -76,7 +76,7 @@ public sealed partial class FusionViewController : Component
         if (_selection.Main is null)
             SetMainFusionCell(FusionSelection.CanBeMain(item) ? item : null);
         else if (item.IsSameAs(_selection.Main))
-            SetMainFusionCell(null);
+            RemoveMainFusionCell();
         else
             CheckMaterialCells(item);
     }
@@ -97,11 +97,18 @@ public sealed partial class FusionViewController : Component
         ReloadDataScroll();
     }
 
+    void RemoveMainFusionCell() => SetMainFusionCell(null);
+
     void UpdateMainItemInfo(InventoryItem item, FusionInfo need)
     {
-        _goInfo.SetData(item, _selection.Result!);
+        _goInfo.SetDescription(item, _selection.Result!);
+        UpdateMaterialInfo(item, need);
+    }
+
+    void UpdateMaterialInfo(InventoryItem item, FusionInfo need)
+    {
         foreach (var slot in _materialCells.Take(need.quantityRequire))
-            slot.EmptyCell(_selection.Requirement);
+            slot.EmptyCell(_selection.GetMaterialsRequire());
         _txtDescription.Text = _localizer.GetLocalize(
             "require_materials",
             need.quantityRequire,
@@ -117,16 +124,24 @@ public sealed partial class FusionViewController : Component
     {
         var owned = FusionSelection.IsMaterial(item) ? _lsAllItems.Find(item.IsSameAs)?.quantity : 1;
         if (!_selection.IsEnoughMaterials && _selection.Materials.Count(item.IsSameAs) < owned)
-        {
-            Array.Find(_materialCells, slot => slot.GetItem() is null)?.ActiveCell(item, OnClickItemCell);
-            _selection.Materials.Add(item);
-        }
-        else if (Array.Find(_materialCells, slot => slot.GetItem()?.IsSameAs(item) == true) is { } filled)
-        {
-            _selection.Materials.Remove(filled.GetItem()!);
-            filled.EmptyCell(_selection.Requirement);
-        }
+            AddMaterialCell(item);
+        else
+            RemoveMaterialCell(item);
         ReloadDataScroll();
+    }
+
+    void AddMaterialCell(InventoryItem item)
+    {
+        Array.Find(_materialCells, slot => slot.GetItem() is null)?.ActiveCell(item, OnClickItemCell);
+        _selection.Materials.Add(item);
+    }
+
+    void RemoveMaterialCell(InventoryItem item)
+    {
+        if (Array.Find(_materialCells, slot => slot.GetItem()?.IsSameAs(item) == true) is not { } filled)
+            return;
+        _selection.Materials.Remove(filled.GetItem()!);
+        filled.EmptyCell(_selection.GetMaterialsRequire());
     }
 
     async Task OnMergeItem()
@@ -156,7 +171,7 @@ public sealed partial class FusionViewController : Component
         _sceneManager.HideLoading();
         button.Interactable = true;
         if (isMerged)
-            SetMainFusionCell(null);
+            RemoveMainFusionCell();
         else
             _sceneManager.ShowNotice("merge_failed");
         return reply;

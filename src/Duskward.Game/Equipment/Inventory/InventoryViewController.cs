@@ -34,8 +34,9 @@ public sealed partial class InventoryViewController : Component, IListSource
 
     // The list holds the equipment rows, one title row, then the design rows.
     int TitleRow => ItemGrid.Rows(_inventoryData.Count);
+    int UpperRowCount => TitleRow + 1;
 
-    int IListSource.RowCount => TitleRow + 1 + ItemGrid.Rows(_designData.Count);
+    int IListSource.RowCount => UpperRowCount + ItemGrid.Rows(_designData.Count);
 
     float IListSource.RowSize(int index) => index == TitleRow ? DesignTitleRow.Height : ItemGrid.RowHeight;
 
@@ -50,7 +51,7 @@ public sealed partial class InventoryViewController : Component, IListSource
             return equipment;
         }
         var designs = list.GetCell<DesignCellGroup>();
-        designs.SetData((index - TitleRow - 1) * ItemGrid.Columns, _designData, OnClickDesignCell);
+        designs.SetData((index - UpperRowCount) * ItemGrid.Columns, _designData, OnClickDesignCell);
         return designs;
     }
 
@@ -62,7 +63,7 @@ public sealed partial class InventoryViewController : Component, IListSource
         SetInventoryData(_gameManager.LocalData.InventoryData);
         SetEquipment();
         ReloadDataScroll();
-        _goMergeNoti.SetActive(_inventoryData.Concat(_equipData).Any(item => item.CanMergeWith(_inventoryData)));
+        CheckIsMergeItem();
         _signalBus.Fire<UpdateInventorySignal>();
     }
 
@@ -72,9 +73,9 @@ public sealed partial class InventoryViewController : Component, IListSource
             _prefs.GetString(SaveTag.InventoryFilter, nameof(InventoryFilter.By_Level))
         );
         _scroller.Source = this;
-        _scroller.Scrolled += _smallInfoPopup.OnClose;
+        _scroller.Scrolled += TurnOffPopup;
         _btnFilter.Clicked += OnChangeFilterType;
-        _btnMerge.OnClick(() => _sceneManager.ShowScene(GameScene.Fusion, true, false));
+        _btnMerge.OnClick(OnMergeClick);
     }
 
     protected override void OnActivate()
@@ -91,7 +92,7 @@ public sealed partial class InventoryViewController : Component, IListSource
         _isFirstLoad = false;
     }
 
-    protected override void OnDeactivate() => _smallInfoPopup.OnClose();
+    protected override void OnDeactivate() => TurnOffPopup();
 
     bool IsItemEquip(InventoryItem item) => item.IsEquippedIn(_gameManager.LocalData.EquippedItems);
 
@@ -117,17 +118,28 @@ public sealed partial class InventoryViewController : Component, IListSource
             _slots.GetValueOrDefault(worn.itemClass)?.SetData(worn, item => OnClickItemCell(item).Forget());
 
         var weapon = _equipData.FindLast(item => item.itemClass == ItemClass.weapon);
-        _characterAnim.SetSkin(weapon?.itemId ?? HeroPortrait.UnarmedSkin);
+        SetCharacterAnim(weapon);
         // The stat refresh that follows stores it.
         if (weapon is not null)
             _gameManager.LocalData.WeaponEquip = _gameManager.WeaponEquiped.WeaponCatagory =
                 _gameManager.GetWeaponCategoryById(weapon.itemId);
     }
 
+    void SetCharacterAnim(InventoryItem? weapon) => _characterAnim.SetSkin(weapon?.itemId ?? HeroPortrait.UnarmedSkin);
+
     void ReloadDataScroll()
     {
         _inventoryData = _inventoryData.SortedBy(_currentFilter);
         _scroller.ReloadData();
+        SetSkinStat();
+    }
+
+    void CheckIsMergeItem() => _goMergeNoti.SetActive(_inventoryData.Concat(_equipData).Any(CheckMergeItem));
+
+    bool CheckMergeItem(InventoryItem item) => item.CanMergeWith(_inventoryData);
+
+    void SetSkinStat()
+    {
         _gameManager.UpdatePlayerData();
         CountTo(_txtAtk, _gameManager.DataPlayer.AtkDmg);
         CountTo(_txtHp, _gameManager.DataPlayer.Hp);
@@ -150,7 +162,7 @@ public sealed partial class InventoryViewController : Component, IListSource
         var popup = await _sceneManager.ShowPopup<InventoryItemInfoPopup>();
         popup.SetData(item, IsItemEquip(item), LoadDataScroll);
         popup.CallbackClosePopup = () => _goBlock.SetActive(false);
-        _smallInfoPopup.OnClose();
+        TurnOffPopup();
     }
 
     void OnClickDesignCell(DesignCell cell)
@@ -158,6 +170,8 @@ public sealed partial class InventoryViewController : Component, IListSource
         _soundManager.PlaySound(AudioList.button_click);
         _smallInfoPopup.SetData(cell);
     }
+
+    Task OnMergeClick() => _sceneManager.ShowScene(GameScene.Fusion, true, false);
 
     void OnChangeFilterType()
     {
@@ -168,4 +182,6 @@ public sealed partial class InventoryViewController : Component, IListSource
     }
 
     void ShowFilter() => _txtFilter.Text = _localizer.GetLocalize(_currentFilter.ToString().ToLowerInvariant());
+
+    void TurnOffPopup() => _smallInfoPopup.OnClose();
 }

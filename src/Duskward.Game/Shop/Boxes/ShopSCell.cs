@@ -46,8 +46,10 @@ public sealed partial class ShopSCell : Component
     {
         _btnBuy1.OnClick(() => OnBuyPack(1));
         _btnBuy10.OnClick(() => OnBuyPack(ShopItems.ManyBoxes));
-        _btnInfo.OnClick(() => _scenes.Open<SBoxInfoPopup>(popup => popup.SetData(Section.itemsChance, 0)));
+        _btnInfo.OnClick(OpenInfoPopup);
     }
+
+    void OpenInfoPopup() => _scenes.Open<SBoxInfoPopup>(popup => popup.SetData(Section.itemsChance, 0));
 
     void SetupPrice()
     {

@@ -10,7 +10,7 @@ public sealed class DailyDiscountCell : PackCell, ITemplate
 
     public void SetData(DailyDiscountPackData data, Action<DailyDiscountPackData> cbBuyPack)
     {
-        ShowRewards(data.customData.benefit, ShowBenefit);
+        SetBenefitData(data.customData.benefit, ShowBenefit);
         ShowOffer(
             data.itemId,
             data.itemClass.ToLowerInvariant(),

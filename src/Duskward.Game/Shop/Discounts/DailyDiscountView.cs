@@ -104,9 +104,18 @@ public sealed partial class DailyDiscountView : Component
         _txtTitle.Text = _localizer.GetLocalize($"title_{Cycles[(int)_currentView].Name}_discount");
         _scrollerData = [.. (Current?.shop ?? []).OrderBy(pack => pack.itemPrice.FirstOrDefault()?.price ?? 0)];
         _scroller.ReloadData(keepPosition);
+        CheckNotification();
+        CountdownTimeLeft();
+    }
+
+    void CheckNotification()
+    {
         foreach (var (tab, reply) in _tabs.Zip(_replies))
             tab.ShowNoti(_offers.IsVideoReady && reply?.IsNeedNotify() == true);
+    }
 
+    void CountdownTimeLeft()
+    {
         _timer.SetActive(Current != null);
         if (Current != null)
             _countdown.Start(Current.tsNextRefresh, ReloadView);

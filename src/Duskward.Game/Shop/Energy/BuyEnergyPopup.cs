@@ -85,9 +85,12 @@ public sealed partial class BuyEnergyPopup : BasePopup
     {
         var offer = _data.purchaseData;
         var price = new ShopItemPriceData { currency = offer.price.id, price = offer.price.quantity };
-        if (!CanAsk() || !_wallet.CheckAffordable(price, this, () => Hide()))
-            return;
+        if (CanAsk() && _wallet.CheckAffordable(price, this, () => Hide()))
+            await OnBuyStamina(offer, price);
+    }
 
+    async Task OnBuyStamina(StaminaPurchaseInfo offer, ShopItemPriceData price)
+    {
         _btnBuyByGem.Interactable = false;
         var bought = await _requests.Run(
             this,

@@ -22,7 +22,7 @@ public sealed class IAPEventCenterCell : PackCell, ITemplate
     public void SetData(IAPEventCenterItem data, Action<IAPEventCenterItem> cbBuyPack)
     {
         var contents = data.custom_data;
-        ShowRewards(contents.items, ShowItem);
+        SetBenefitData(contents.items, ShowItem);
         ShowOffer(
             data.item_id,
             $"{StyleOf(data)}",

@@ -56,25 +56,36 @@ public sealed class MonthlyCardSceneController : ScreenController, ITemplate
             return;
         if (_model.DataModel == null)
             LeaveAfterFailedLoad();
-        foreach (var card in _model.DataModel?.items ?? [])
+        else
+            SetupViewer(_model.DataModel.items);
+    }
+
+    void SetupViewer(IEnumerable<MonthlyCardData> cards)
+    {
+        foreach (var card in cards)
         {
             var view = _viewer.CreateCard(card);
-            view.SetupButtons(() => BuyCard(card.id, view), () => ClaimReward(card.id, view));
+            view.SetupBuyButton(() => BuyCard(card.id, view));
+            view.SetupClaimButton(() => ClaimReward(card.id, view));
         }
     }
 
     async Task BuyCard(string cardId, MonthlyCardViewer view)
     {
-        if (await _offers.BuyFromStore(view, cardId) is not { } grant || _model.GetCardData(cardId) is not { } card)
-            return;
+        if (await _offers.BuyFromStore(view, cardId) is { } grant && _model.GetCardData(cardId) is { } card)
+            await OnBuyCardSuccess(card, grant, view);
+    }
+
+    async Task OnBuyCardSuccess(MonthlyCardData card, IAPValidateResponse grant, MonthlyCardViewer view)
+    {
         card.isPurchase = true;
         _model.SetMonthlyCardData();
         Scenes.ShowRewards(grant.Rewards(), () => Earn(grant.grantCurrency)).Forget();
-        _viewer.AddStaminaBonus(card);
+        _viewer.UpdateStamina(card);
 
         await _game.GetPlayerReadOnlyData();
         // Only the backend knows when the card that has just been bought runs out.
-        await Reload(cardId, view);
+        await Reload(card.id, view);
     }
 
     async Task Reload(string cardId, MonthlyCardViewer view)
@@ -98,7 +109,7 @@ public sealed class MonthlyCardSceneController : ScreenController, ITemplate
         card.isClaim = true;
         _model.SetMonthlyCardData();
         if (Exists)
-            view.ShowClaimed(card);
+            view.OnCardClaimCallBack(card);
         if (claim.rewardData is { itemId: not "" } reward)
             await Scenes.ShowRewards([reward], () => _wallet.Credit(reward.itemId, reward.quantity));
     }

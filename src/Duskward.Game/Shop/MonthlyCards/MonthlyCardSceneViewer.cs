@@ -42,7 +42,7 @@ public sealed class MonthlyCardSceneViewer : Component, ITemplate
     }
 
     /// <summary>Raises the energy maximum by what a card that has just been bought adds to it.</summary>
-    public void AddStaminaBonus(MonthlyCardData card)
+    public void UpdateStamina(MonthlyCardData card)
     {
         if (!card.customData.dictBenefit.TryGetValue(MonthlyCard.MAX_ENERGY, out var bonus))
             return;

@@ -60,21 +60,21 @@ public sealed partial class MonthlyCardViewer : Component
         SetData(card);
     }
 
-    public void SetupButtons(Func<Task> buy, Func<Task> claim)
-    {
+    public void SetupBuyButton(Func<Task> buy) =>
         _btnBuy.OnClick(() =>
         {
             _btnBuy.Rest(BuyRestSeconds);
             Utilities.OpenChestFx(null, _imgLock, LockShakeStrength, LockShakeVibrato);
             return buy();
         });
+
+    public void SetupClaimButton(Func<Task> claim) =>
         _btnClaim.OnClick(async () =>
         {
             _btnClaim.Interactable = false;
             await claim();
             _btnClaim.Interactable = true;
         });
-    }
 
     public void SetData(MonthlyCardData card)
     {
@@ -89,7 +89,7 @@ public sealed partial class MonthlyCardViewer : Component
         _countdown.Start(card.expireTime);
     }
 
-    public void ShowClaimed(MonthlyCardData card)
+    public void OnCardClaimCallBack(MonthlyCardData card)
     {
         SetData(card);
         var marker = _claimedObject.Node;

@@ -53,7 +53,7 @@ public abstract partial class PackCell : Component
     }
 
     /// <summary>Shows as many rewards as there are slots for, and hides the slots left over.</summary>
-    protected void ShowRewards(List<RewardItemData> rewards, Action<MiniItemCell, RewardItemData> show)
+    protected void SetBenefitData(List<RewardItemData> rewards, Action<MiniItemCell, RewardItemData> show)
     {
         foreach (var (index, cell) in _rewardCells.Index())
         {

@@ -89,13 +89,17 @@ public sealed partial class PiggyBankPopup : BasePopup
             view.SetActive(view == shown);
     }
 
-    void UpdateUI()
+    void OnCountExpiredTime()
     {
         var expires = _data.tsExpiredTime > 0 && _game.AdminData.EstimatedServerTime > 0;
         _goTimeLeft.SetActive(expires);
         if (expires)
             _countdown.Start(_data.tsExpiredTime, () => RefreshData().Forget());
+    }
 
+    void UpdateUI()
+    {
+        OnCountExpiredTime();
         var range = _data.piggyHighest - _data.piggyLowest;
         _progressSlider.Value =
             range > 0 ? (float)(_data.gem - _data.piggyLowest) / range

@@ -41,12 +41,17 @@ public sealed partial class ShopViewController
 
     void AskToConfirm(PurchasePackData pack)
     {
-        if (!pack.item.IsEquipment())
-        {
-            _scenes.Open<BuyItemPopup>(popup => popup.SetData(pack, ProcessBuyItem));
-            return;
-        }
+        if (pack.item.IsEquipment())
+            ShowBuyInventoryItemPopup(pack);
+        else
+            ShowBuyNormalItemPopup(pack);
+    }
 
+    void ShowBuyNormalItemPopup(PurchasePackData pack) =>
+        _scenes.Open<BuyItemPopup>(popup => popup.SetData(pack, ProcessBuyItem));
+
+    void ShowBuyInventoryItemPopup(PurchasePackData pack)
+    {
         var preview = _game.GameSettings.Equipment.NewItem(
             pack.item.itemId,
             pack.item.Rarity(),
@@ -110,8 +115,12 @@ public sealed partial class ShopViewController
 
     async Task OnBuyIAP(PurchasePackData pack)
     {
-        if (await _offers.BuyFromStore(this, pack.item.itemId) is not { } grant)
-            return;
+        if (await _offers.BuyFromStore(this, pack.item.itemId) is { } grant)
+            await OnBuyIAPSuccess(pack, grant);
+    }
+
+    async Task OnBuyIAPSuccess(PurchasePackData pack, IAPValidateResponse grant)
+    {
         Celebrate(pack.item);
         if (pack.shop is ShopType.ShopChapter or ShopType.ShopGem)
             await ShowRewardPopup(grant.Rewards());

@@ -37,18 +37,26 @@ public sealed partial class ShopViewController
                 await ShowRewardPopup(items.Rewards());
                 break;
             case ShopType.ShopBox or ShopType.ShopS:
-                var opening = await _scenes.ShowPopup<OpenBoxPopup>();
-                opening.SetData(items, pack.item.itemId);
-                opening.CallbackClosePopup += RefreshShopData;
+                await ShowBoxRewardPopup(items, pack.item.itemId);
                 break;
             case ShopType.ShopGold:
-                await FlyInThenRefresh(items.FindAll(item => item.itemId == ItemIds.Gold).Rewards());
+                await ShowGoldFx(items);
                 break;
             default:
                 RefreshShopData();
                 break;
         }
     }
+
+    async Task ShowBoxRewardPopup(List<ShopItemData> items, string boxId)
+    {
+        var opening = await _scenes.ShowPopup<OpenBoxPopup>();
+        opening.SetData(items, boxId);
+        opening.CallbackClosePopup += RefreshShopData;
+    }
+
+    Task ShowGoldFx(List<ShopItemData> items) =>
+        FlyInThenRefresh(items.FindAll(item => item.itemId == ItemIds.Gold).Rewards());
 
     Task ShowRewardPopup(List<RewardItemData> rewards) =>
         _scenes.ShowRewards(rewards, () => FlyInThenRefresh(rewards).Forget(), flyCurrencies: false);

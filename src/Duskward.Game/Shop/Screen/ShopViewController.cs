@@ -65,11 +65,11 @@ public sealed partial class ShopViewController : Component, ITemplate, IListSour
     void InitView()
     {
         _hasStarted = true;
-        StartRoutine(ShowOnceStoreAnswers());
+        StartRoutine(WaitForIAPInitilized());
     }
 
     // A store that cannot start must not take the offers for gems, keys and videos with it.
-    IEnumerator<Wait> ShowOnceStoreAnswers()
+    IEnumerator<Wait> WaitForIAPInitilized()
     {
         if (!_iap.HasAnswered())
             yield return Wait.Until(_iap.HasAnswered);
