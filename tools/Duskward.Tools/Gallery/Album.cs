@@ -10,6 +10,9 @@ namespace Duskward.Tools.Gallery;
 /// <summary>Takes the gallery's pictures, and prints what looks wrong in them.</summary>
 public sealed partial class Album(Renderer renderer, GalleryOptions options)
 {
+    /// <summary>A text set smaller than this share of its style's size reads as a layout fault.</summary>
+    const float MinShrink = .75f;
+
     readonly List<string> _files = [];
     readonly HashSet<string> _remarks = [];
 
@@ -30,8 +33,11 @@ public sealed partial class Album(Renderer renderer, GalleryOptions options)
             Remark(name, $"logged {entry.Level}: {entry.Message}");
     }
 
-    /// <summary>Saves what <paramref name="draw"/> puts on the canvas as "name.png".</summary>
-    public void Shoot(string name, Action<DrawList> draw, float? scale = null)
+    /// <summary>
+    /// Saves what <paramref name="draw"/> puts on the canvas as "name.png". A contact sheet's captions may shrink, as
+    /// long file names must; on a screen that is a layout fault.
+    /// </summary>
+    public void Shoot(string name, Action<DrawList> draw, float? scale = null, bool mayShrink = false)
     {
         if (!name.StartsWith(options.Only, StringComparison.OrdinalIgnoreCase))
             return;
@@ -56,6 +62,8 @@ public sealed partial class Album(Renderer renderer, GalleryOptions options)
             var text = string.Join(' ', layout.Lines);
             if (layout.Overflows)
                 Remark(name, $"\"{text}\" overflows its box");
+            else if (!mayShrink && layout.FontSize < layout.Style.Size * MinShrink)
+                Remark(name, $"\"{text}\" shrinks to {layout.FontSize / layout.Style.Size:P0} of its size to fit");
             if (layout.Style.RichText && Unfinished().IsMatch(text))
                 Remark(name, $"\"{text}\" looks like a raw key or an unfilled format");
         }

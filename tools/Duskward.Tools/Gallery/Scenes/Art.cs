@@ -26,7 +26,7 @@ static class Art
         var library = new SpriteLibrary(Path.Combine(ContentFolder.Locate(), "art"));
         foreach (var folder in library.Names.Order().GroupBy(library.FolderOf))
         foreach (var (page, names) in folder.Chunk(Columns * Rows).Index())
-            gallery.Shoot($"Art_{folder.Key}_{page + 1}", list => DrawSheet(list, names), scale: 1);
+            gallery.Shoot($"Art_{folder.Key}_{page + 1}", list => DrawSheet(list, names), scale: 1, mayShrink: true);
 
         void DrawSheet(DrawList list, string[] names)
         {
