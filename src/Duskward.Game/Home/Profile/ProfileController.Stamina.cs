@@ -31,7 +31,23 @@ public sealed partial class ProfileController
         if (Now < Player.NextRefreshTime)
             _txtRefreshTime.Text = Utilities.FormatDateTimeFromTimestamp2(Player.NextRefreshTime - Now);
         else
-            _game.AddStamina(IsRegaining(Player.Stamina.current, Player.Stamina.max) ? 1 : 0);
+            RegainDuePoints();
+    }
+
+    /// <summary>
+    /// Pays every point that has come due, each a period after the one before, as the backend does: after the machine
+    /// has slept, several may be due at once.
+    /// </summary>
+    void RegainDuePoints()
+    {
+        var (stamina, max) = (Player.Stamina.current, Player.Stamina.max);
+        var gained = 0;
+        while (Player.NextRefreshTime > 0 && Player.NextRefreshTime <= Now && IsRegaining(stamina + gained, max))
+        {
+            gained++;
+            Player.NextRefreshTime = IsRegaining(stamina + gained, max) ? Player.NextRefreshTime + RefreshSeconds : 0;
+        }
+        _game.AddStamina(gained);
     }
 
     /// <summary>A level's stamina stops the backend's clock as soon as it is earned, so it has to stop this one too.</summary>
