@@ -1,6 +1,6 @@
 namespace Duskward.Game.Events;
 
-/// <summary>Keeps the first event that was running at start-up, and counts down to its end.</summary>
+/// <summary>Keeps the first event that is running, counts down to its end, and then looks for the one that follows.</summary>
 public sealed class EventManager : Component, IEventManager
 {
     [Inject]
@@ -9,8 +9,12 @@ public sealed class EventManager : Component, IEventManager
     [Inject]
     readonly GameManager _gameManager = null!;
 
+    [Inject]
+    readonly SignalBus _signals = null!;
+
     readonly List<Action<long>> _lsEventTimeCallback = [];
     long _eventTimeLeft;
+    bool _isFollowingOn;
 
     public EventItemResponse? EventData { get; private set; }
 
@@ -44,5 +48,22 @@ public sealed class EventManager : Component, IEventManager
         // A callback may unregister itself or another.
         foreach (var callback in _lsEventTimeCallback.ToArray().Where(_lsEventTimeCallback.Contains))
             callback(_eventTimeLeft);
+
+        if (IsEventEnded())
+            FollowOn().Forget();
+        else if (_isFollowingOn)
+        {
+            // Once the new event has been counted, the home screen shows it as it shows one at start-up.
+            _isFollowingOn = false;
+            _signals.Fire<EventCenterCheckTimeOutSignal>();
+        }
+    }
+
+    /// <summary>A start-up now would find the event that follows, so a game left open looks for it too.</summary>
+    async Task FollowOn()
+    {
+        var ended = EventData;
+        await GetDataFromServer();
+        _isFollowingOn = EventData != ended;
     }
 }

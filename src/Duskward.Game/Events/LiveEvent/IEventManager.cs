@@ -1,9 +1,9 @@
 namespace Duskward.Game.Events;
 
-/// <summary>The one live event of this run: its record, its art and its countdown.</summary>
+/// <summary>The live event that is running: its record, its art and its countdown.</summary>
 public interface IEventManager
 {
-    /// <summary>The current event, which stays here after it has ended; null when none was running at start-up.</summary>
+    /// <summary>The current event, which stays here after it has ended until another follows; null while none has run.</summary>
     EventItemResponse? EventData { get; }
 
     /// <summary>The event's art by the keys of its links. The home screen fills it.</summary>

@@ -122,6 +122,8 @@ public sealed class EventCenterTests
     public void It_closes_when_the_event_ends()
     {
         using var game = Open();
+        // No event follows this one.
+        game.Backend.AnswerNext("game/settings", 200, """{"msg":"success","data":{"events":[]}}""");
 
         game.PassTime(TimeSpan.FromDays(14));
 

@@ -21,6 +21,8 @@ public sealed class EventManagerTests
               {"event_id":"later in the list","start_time":0,"end_time":{{{now + 99}}}}]}}
             """
         );
+        // Asked again when the event ends, the backend has nothing that follows it.
+        game.Backend.AnswerNext("game/settings", 200, """{"msg":"success","data":{"events":[]}}""");
         List<long> counts = [];
         events.RegisterEventTime(LeaveAtOnce);
         events.RegisterEventTime(counts.Add);
