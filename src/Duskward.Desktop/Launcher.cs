@@ -1,8 +1,10 @@
 using System.Runtime;
 using Duskward.Engine.Platform;
 using Duskward.Game.App;
+using Duskward.Game.Battle;
 using Duskward.Model;
 using Duskward.Server;
+using Duskward.Server.Storage;
 
 namespace Duskward.Desktop;
 
@@ -44,6 +46,7 @@ static class Launcher
             using var icon = rasters.Load(sprite, IconSide, IconSide);
             window.SetIcon(icon);
         }
+        AwaitBackend(backend, log);
         using var audio = DesktopAudio.Open(log.Error);
         var platform = new DesktopPlatform(window, log) { Audio = audio, IsDeveloperMode = options.IsDeveloperMode };
 
@@ -68,17 +71,34 @@ static class Launcher
                 Developer = options.IsDeveloperMode,
                 Seed = options.Seed,
                 Log = log.Error,
+                // The game keeps a copy of its player once it has signed in.
+                HasSavedGame = data.Preferences.HasKey(Tag.LocalDataPlayer),
             }
         );
-        backend.Ready.ContinueWith(
-            failed =>
-            {
-                var error = failed.Exception!.GetBaseException();
-                log.Error(error);
-                Console.Error.WriteLine(error.Message);
-            },
-            TaskContinuationOptions.OnlyOnFaulted
-        );
         return backend;
+    }
+
+    /// <summary>A saved game that cannot be read stops the start, rather than greet the player as someone new.</summary>
+    /// <exception cref="StartupException">The backend could not start.</exception>
+    static void AwaitBackend(BackendHost backend, LogFile log)
+    {
+        try
+        {
+            backend.Ready.GetAwaiter().GetResult();
+        }
+        catch (StorageException error)
+        {
+            throw new StartupException(
+                $"{error.Message} To play on, put back a copy of the file that works, or start the game with a new "
+                    + "data folder.",
+                error
+            );
+        }
+        catch (Exception error)
+        {
+            // Without its backend the game still opens, and offers to try again.
+            log.Error(error);
+            Console.Error.WriteLine(error.Message);
+        }
     }
 }

@@ -11,6 +11,11 @@ public sealed record BackendOptions(string DataFolder, string ContentFolder)
     /// <summary>Accept the developer tools' requests, such as skipping a chapter.</summary>
     public bool Developer { get; init; }
 
+    /// <summary>
+    /// A player has been saved in this folder before, so a missing or empty database is a loss, not a first start.
+    /// </summary>
+    public bool HasSavedGame { get; init; }
+
     /// <summary>Makes the luck of new accounts repeatable.</summary>
     public int? Seed { get; init; }
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -8,13 +9,17 @@ public sealed class DataFolder : IDisposable
 {
     const int DeviceIdDigits = 32;
 
+    static readonly SearchValues<char> IdLetters = SearchValues.Create(
+        "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789-_"
+    );
     readonly FileStream _lock;
 
     DataFolder(string path, FileStream heldLock)
     {
         Path = path;
         _lock = heldLock;
-        DeviceId = ReadOrCreateDeviceId(PathOf("device-id"));
+        var deviceId = PathOf("device-id");
+        DeviceId = File.Exists(deviceId) ? ReadDeviceId(deviceId) : CreateDeviceId(deviceId);
         Preferences = new Preferences(PathOf("preferences.json"));
     }
 
@@ -22,7 +27,6 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>The guest account's key. It has a file of its own so that it outlives a wipe of the preferences.</summary>
     public string DeviceId { get; }
-
     public Preferences Preferences { get; }
 
     /// <summary>The usual place for an application's data on this system.</summary>
@@ -35,7 +39,7 @@ public sealed class DataFolder : IDisposable
             appName
         );
 
-    /// <exception cref="DataFolderException">The folder is in use or cannot be written.</exception>
+    /// <exception cref="DataFolderException">The folder is in use, cannot be written, or its device id is damaged.</exception>
     public static DataFolder Open(string path)
     {
         path = System.IO.Path.GetFullPath(path);
@@ -46,10 +50,12 @@ public sealed class DataFolder : IDisposable
             heldLock = TakeLock(path);
             return new DataFolder(path, heldLock);
         }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
+        catch (Exception error)
         {
             heldLock?.Dispose();
-            throw new DataFolderException($"The data folder {path} cannot be written: {error.Message}", error);
+            if (AtomicFile.IsFileError(error))
+                throw new DataFolderException($"The data folder {path} cannot be written: {error.Message}", error);
+            throw;
         }
     }
 
@@ -73,15 +79,38 @@ public sealed class DataFolder : IDisposable
     // Windows reports a sharing violation; Linux and macOS each their own number for "would block".
     static bool IsSharingViolation(IOException error) => (error.HResult & 0xFFFF) is 32 or 11 or 35;
 
-    static string ReadOrCreateDeviceId(string file)
+    /// <summary>
+    /// A damaged id is not replaced: a new one would start a new account and leave the player's own out of reach.
+    /// </summary>
+    static string ReadDeviceId(string file)
     {
-        if (File.Exists(file))
-        {
-            var stored = File.ReadAllText(file).Trim();
-            if (stored.Length > 0 && stored.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_'))
-                return stored;
-            File.Move(file, file + ".damaged", overwrite: true);
-        }
+        var stored = WithoutPadding(File.ReadAllText(file));
+        if (stored.Length > 0 && !stored.ContainsAnyExcept(IdLetters))
+            return stored.ToString();
+        var setAside = file + ".damaged";
+        throw new DataFolderException(
+            $"The device id in {file} cannot be read. The game has stopped rather than start a new account in place "
+                + "of yours. To play on, put back a copy of the file that works"
+                + (File.Exists(setAside) ? $", such as {setAside}" : "")
+                + ", or start the game with a new data folder.",
+            new InvalidDataException(file)
+        );
+    }
+
+    // Around the id, whatever an editor or a bad copy may leave there.
+    static ReadOnlySpan<char> WithoutPadding(ReadOnlySpan<char> text)
+    {
+        while (text.Length > 0 && IsPadding(text[0]))
+            text = text[1..];
+        while (text.Length > 0 && IsPadding(text[^1]))
+            text = text[..^1];
+        return text;
+
+        static bool IsPadding(char letter) => char.IsWhiteSpace(letter) || char.IsControl(letter);
+    }
+
+    static string CreateDeviceId(string file)
+    {
         var id = RandomNumberGenerator.GetHexString(DeviceIdDigits, lowercase: true);
         AtomicFile.Write(file, Encoding.ASCII.GetBytes(id), ownerOnly: true);
         return id;

@@ -65,6 +65,11 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
         try
         {
             Directory.CreateDirectory(options.DataFolder);
+            // SQLite would take an empty file for a new database, and its players would start again from nothing.
+            if (options.HasSavedGame && new FileInfo(_path) is { Exists: false } or { Length: 0 })
+                throw new InvalidDataException(
+                    "It is missing or empty, though the game has saved a player in this data folder."
+                );
             return Database.Open(_path);
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)

@@ -68,6 +68,32 @@ public sealed class PlatformTests : IDisposable
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(_folder["device-id"]));
     }
 
+    [Theory]
+    [InlineData("4f0c9e1d7a \0", "4f0c9e1d7a")]
+    [InlineData("\uFEFF\t4f0c9e1d7a\r\n", "4f0c9e1d7a")]
+    [InlineData("4f0c 9e1d7a", null)]
+    [InlineData("\0\0\0", null)]
+    [InlineData("", null)]
+    public void A_device_id_is_read_past_stray_blanks_and_a_damaged_one_stops_the_start_and_stays(
+        string stored,
+        string? read
+    )
+    {
+        _folder.Write("device-id", stored);
+
+        if (read != null)
+        {
+            using var data = DataFolder.Open(_folder.Path);
+            Assert.Equal(read, data.DeviceId);
+            return;
+        }
+        for (var start = 0; start < 2; start++)
+            Assert.Contains(_folder["device-id"], Assert.Throws<DataFolderException>(Open).Message);
+        Assert.Equal(stored, File.ReadAllText(_folder["device-id"]));
+
+        void Open() => DataFolder.Open(_folder.Path).Dispose();
+    }
+
     [Fact]
     public void A_folder_in_use_and_an_unwritable_one_are_told_apart()
     {

@@ -52,6 +52,19 @@ public sealed class StorageTests : IDisposable
         _backend.Restart(() => Assert.Equal(damaged, File.ReadAllBytes(DatabaseFile)));
     }
 
+    [Fact]
+    public async Task An_emptied_database_beside_a_saved_player_is_reported_and_never_started_afresh()
+    {
+        using var played = new TestBackend(hasSavedGame: true);
+        var file = Path.Combine(played.Folder, "backend.db");
+
+        played.Restart(() => File.WriteAllBytes(file, []));
+
+        var error = await Assert.ThrowsAsync<StorageException>(() => played.Host.Ready);
+        Assert.Contains(file, error.Message);
+        played.Restart(() => Assert.Equal(0, new FileInfo(file).Length));
+    }
+
     [Theory]
     [InlineData("PRAGMA user_version = 99", "PRAGMA user_version = 1")]
     [InlineData("UPDATE accounts SET state = '?' || state", "UPDATE accounts SET state = substr(state, 2)")]

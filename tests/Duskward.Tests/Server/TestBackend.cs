@@ -10,12 +10,13 @@ sealed class TestBackend : IDisposable
 {
     readonly BackendOptions _options;
 
-    public TestBackend(bool developer = false)
+    public TestBackend(bool developer = false, bool hasSavedGame = false)
     {
         _options = new(Folder, ContentFolder.Locate())
         {
             Time = Time,
             Developer = developer,
+            HasSavedGame = hasSavedGame,
             Seed = 1,
             Log = Log.Add,
         };
