@@ -31,7 +31,9 @@ static class Program
         }
         catch (Exception error) when (error is StartupException or DataFolderException or DirectoryNotFoundException)
         {
+            // Started from a desktop launcher, the game has no terminal to print to.
             Console.Error.WriteLine(error.Message);
+            Sdl.TryShowError("Duskward", error.Message);
             return 1;
         }
     }

@@ -14,6 +14,8 @@ static partial class Sdl
     public const uint MinimizedFlag = 0x40;
     public const uint FocusedFlag = 0x200;
 
+    const uint ErrorBox = 0x10;
+
     const string Library = "SDL2";
 
     static Sdl() =>
@@ -41,6 +43,37 @@ static partial class Sdl
     public static bool HasDisplay() =>
         SDL_InitSubSystem(0x20) == 0
         && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+
+    /// <summary>
+    /// Shows a message in the system's own box and waits until it is closed. Needs no window and no set-up; without a
+    /// display it returns at once.
+    /// </summary>
+    public static bool TryShowError(string title, string message)
+    {
+        try
+        {
+            return SDL_ShowSimpleMessageBox(ErrorBox, title, Wrapped(message), 0) == 0;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    // Some systems' boxes break lines only where the text does.
+    static string Wrapped(string text)
+    {
+        const int LineLength = 72;
+        var lines = new List<string>();
+        foreach (var word in text.Split(' '))
+        {
+            if (lines.Count > 0 && lines[^1].Length + 1 + word.Length <= LineLength)
+                lines[^1] += " " + word;
+            else
+                lines.Add(word);
+        }
+        return string.Join('\n', lines);
+    }
 
     /// <summary>The player's first language and its country, as in "pt_BR".</summary>
     public static string? PreferredLocale()
@@ -93,6 +126,9 @@ static partial class Sdl
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SDL_SetHint(string name, string value);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SDL_ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library)]
     private static partial nint SDL_GetPreferredLocales();

@@ -47,7 +47,9 @@ public sealed class WindowTests : IDisposable
 
         WaitFor(game, "the popup's closing", () => !IsGold(left) && !IsGold(right));
         WaitFor(game, "the retry", () => backend.Poll(TimeSpan.Zero, SelectMode.SelectRead));
-        Assert.StartsWith("The game is already running", display.Run("dotnet", Program, "--data-dir", _folder));
+        var (secondCopy, said) = Refused(display);
+        Assert.Equal(1, secondCopy);
+        Assert.StartsWith("The game is already running", said);
         display.Terminate(game);
         Assert.True(game.WaitForExit(Patience));
         Assert.Equal(0, game.ExitCode);
@@ -91,6 +93,39 @@ public sealed class WindowTests : IDisposable
             Path.Combine(_folder, Trackers.Folder, "analytics.jsonl") is var file
             && File.Exists(file)
             && File.ReadAllText(file).Contains(name);
+    }
+
+    [LinuxFact]
+    public void An_emptied_saved_game_stops_the_start_with_a_message_and_stays_as_it_is()
+    {
+        File.WriteAllText(
+            Path.Combine(_folder, "preferences.json"),
+            """{"LocalDataPlayer": {"Text": "{\"Level\": 4}"}}"""
+        );
+        File.WriteAllBytes(Path.Combine(_folder, "backend.db"), []);
+        using var display = new VirtualDisplay(_folder, WindowWidth, WindowHeight);
+
+        var (exitCode, said) = Refused(display);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(Path.Combine(_folder, "backend.db"), said);
+        Assert.Contains("a new data folder", said);
+        Assert.Equal(0, new FileInfo(Path.Combine(_folder, "backend.db")).Length);
+    }
+
+    /// <summary>Starts a copy that cannot start, and closes the box in which it says why.</summary>
+    (int ExitCode, string Said) Refused(VirtualDisplay display)
+    {
+        var before = Windows(display);
+        var copy = display.Start("dotnet", Program, "--data-dir", _folder);
+        var box = "";
+        WaitFor(copy, "the message box", () => (box = Windows(display).Except(before).FirstOrDefault() ?? "") != "");
+        display.Run("xdotool", "windowfocus", box, "key", "Return");
+        Assert.True(copy.WaitForExit(Patience));
+        return (copy.ExitCode, copy.StandardError.ReadToEnd().Trim());
+
+        static string[] Windows(VirtualDisplay display) =>
+            display.Run("xdotool", "search", "--onlyvisible", "--classname", "").Split('\n');
     }
 
     Process Open(VirtualDisplay display)
