@@ -159,6 +159,8 @@ public sealed class HomeViewTests
             name => Assert.True(game.Shows($"{name}/Dot"))
         );
         Assert.False(game.Shows("Patrol/Dot"));
+        // No event follows the running one.
+        game.Backend.AnswerNext("game/settings", 200, """{"msg":"success","data":{"events":[]}}""");
 
         game.PassTime(TimeSpan.FromDays(15)).Backend.RefuseNext(ApiPaths.API_GET_NOTIFY);
         game.Tap("SelectMap").Settle().Tap("Back").Settle();
