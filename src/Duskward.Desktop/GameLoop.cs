@@ -11,6 +11,7 @@ sealed class GameLoop(CanvasWindow window, World world, DesktopPlatform platform
     readonly TickPacer _pacer = new(world.Clock);
     readonly Stopwatch _time = new();
     TimeSpan _lastFrame;
+    DateTime _lastFrameDate = DateTime.UtcNow;
     TimeSpan _nextFrame;
     bool _minimized;
     bool _focused = true;
@@ -71,8 +72,10 @@ sealed class GameLoop(CanvasWindow window, World world, DesktopPlatform platform
     void Advance(Action<DrawList> draw)
     {
         var now = _time.Elapsed;
-        var elapsed = (now - _lastFrame).TotalSeconds;
+        var date = DateTime.UtcNow;
+        var elapsed = TickPacer.Between((now - _lastFrame).TotalSeconds, (date - _lastFrameDate).TotalSeconds);
         _lastFrame = now;
+        _lastFrameDate = date;
         if (_minimized)
         {
             world.Clock.Skip(elapsed);

@@ -38,4 +38,13 @@ public sealed class TickPacerTests
         Assert.Equal(6, new TickPacer(clock).TicksFor(5));
         Assert.Equal(4.9, clock.RealTime, precision: 3);
     }
+
+    [Theory]
+    [InlineData(0.016, 0.016, 0.016)]
+    [InlineData(0.016, 1.5, 0.016)]
+    [InlineData(0.016, 3600, 3600)]
+    [InlineData(0.016, -3600, 0.016)]
+    [InlineData(5, 5.5, 5)]
+    public void A_sleep_of_the_machine_counts_as_time_that_passed(double steady, double calendar, double expected) =>
+        Assert.Equal(expected, TickPacer.Between(steady, calendar));
 }
