@@ -22,7 +22,8 @@ public sealed class VideoFlow(AdsManager ads, GameManager game)
             return Task.FromResult<string?>(placement);
 
         Answer(null);
-        var waiting = _waiting = new();
+        // Answered on a later turn, so that a screen which asks again has taken the new wait before the old one ends.
+        var waiting = _waiting = new(TaskCreationOptions.RunContinuationsAsynchronously);
         ads.OnVideoAdsEnded = watched => Answer(watched);
         ads.OnVideoAdsHide = onHidden;
         ads.OnShowAdsError = (type, _) =>
