@@ -6,11 +6,9 @@ public sealed class EventManager : Component, IEventManager
     [Inject]
     readonly ServiceManager _serviceManager = null!;
 
-    [Inject]
-    readonly GameManager _gameManager = null!;
-
     readonly List<Action<long>> _lsEventTimeCallback = [];
     long _eventTimeLeft;
+    Countdown _countdown = null!;
 
     public EventItemResponse? EventData { get; private set; }
 
@@ -21,8 +19,7 @@ public sealed class EventManager : Component, IEventManager
         if (await _serviceManager.PlayerService.GetListEventCenter() is not [var running, ..])
             return;
         EventData = running;
-        CancelInvoke();
-        InvokeRepeating(CountDownTime, delay: 0, interval: 1);
+        _countdown.Start(running.end_time);
     }
 
     public bool IsEventEnded() => _eventTimeLeft <= 0;
@@ -35,11 +32,16 @@ public sealed class EventManager : Component, IEventManager
 
     public void UnregisterEventTime(Action<long> callback) => _lsEventTimeCallback.Remove(callback);
 
-    void CountDownTime()
+    // Counted by the shared countdown, which hands on each second left and a last 0, and then stops.
+    protected override void OnCreate()
     {
-        _eventTimeLeft = EventData!.end_time - _gameManager.AdminData.EstimatedServerTime;
-        if (IsEventEnded())
-            CancelInvoke();
+        _countdown = Instantiate(new Node("EventEnd").Having(new Countdown()), Node).Get<Countdown>()!;
+        _countdown.Ticked += CountDownTime;
+    }
+
+    void CountDownTime(long secondsLeft)
+    {
+        _eventTimeLeft = secondsLeft;
 
         // A callback may unregister itself or another.
         foreach (var callback in _lsEventTimeCallback.ToArray().Where(_lsEventTimeCallback.Contains))
