@@ -121,12 +121,12 @@ public sealed partial class TrialSceneController : Component
     /// <summary>After a lost reply the trials are read again: a reward shown as claimed came with the inventory.</summary>
     async Task<List<RewardItemData>?> ClaimedAfterAll(int chapter, TrialMode mode)
     {
-        if (!await Backend.GetTrialProcess() || GetTrialData() is not { } progress)
+        if (
+            !await Backend.GetTrialProcess()
+            || GetTrialData()?.lsTrial.ElementAtOrDefault(chapter - 1)?.data[mode].isClaim != true
+        )
             return null;
-        _dataResponse = progress;
-        if (progress.lsTrial.ElementAtOrDefault(chapter - 1)?.data[mode].isClaim != true)
-            return null;
-        ReloadTrialCell();
+        ReupdateData(chapter, mode);
         await Backend.GetPlayerInventory();
         return [];
     }
