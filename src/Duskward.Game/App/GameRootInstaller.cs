@@ -32,6 +32,7 @@ static class GameRootInstaller
         builder.Single<ILocalizer, Localizer>();
         builder.Single<LocalLocalizer>();
         builder.Single<RequestFlow>();
+        builder.Single<VideoFlow>();
         builder.Single<RewardCredit>();
         builder.Single<TrialSpritePallet>();
         builder.Single<RewardFlow>();

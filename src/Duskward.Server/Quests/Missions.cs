@@ -85,15 +85,15 @@ static class Missions
             quests = ShowGroup(account, group),
             proccess_quest =
             [
-                .. account
-                    .Tables.Milestones.Where(chest => chest.Group == group)
+                .. ShownMilestone
+                    .Of(account, group, stars, ledger)
                     .Select(chest => new ProccessMissionCenterQuest
                     {
                         quest_id = chest.Id,
                         require_star = chest.Stars,
-                        rewards = chest.Rewards.Rewards(),
-                        can_claim = stars >= chest.Stars,
-                        is_claim = ledger.Has(chest.Id),
+                        rewards = chest.Rewards,
+                        can_claim = chest.CanClaim,
+                        is_claim = chest.IsClaimed,
                     }),
             ],
         };

@@ -66,15 +66,15 @@ static class SevenDayQuests
             ],
             lsQuestProcess =
             [
-                .. account
-                    .Tables.Milestones.Where(chest => chest.Group == Group)
+                .. ShownMilestone
+                    .Of(account, Group, stars, account.Lifetime)
                     .Select(chest => new QuestProcessData
                     {
                         processId = chest.Id,
                         starRequire = chest.Stars,
-                        reward = chest.Rewards.Rewards(),
-                        canClaim = stars >= chest.Stars,
-                        isClaim = account.Lifetime.Has(chest.Id),
+                        reward = chest.Rewards,
+                        canClaim = chest.CanClaim,
+                        isClaim = chest.IsClaimed,
                     }),
             ],
         };

@@ -10,18 +10,20 @@ public static class Constant
     public const float RatioScreenInGameMedium = 0.8f;
     public const float RatioScreenInGameLow = 0.6f;
 
-    public const string ID_REVIVAL_COIN = "revival_coin";
-    public const string ID_KEY_GOLD = "key_gold";
-    public const string ID_KEY_SILVER = "key_silver";
-    public const string ID_KEY_BOX_S = "key_box_s";
-    public const string ID_STAMINA = "stamina";
+    public const string ID_REVIVAL_COIN = ItemIds.RevivalCoin;
+    public const string ID_KEY_GOLD = ItemIds.GoldKey;
+    public const string ID_KEY_SILVER = ItemIds.SilverKey;
+    public const string ID_KEY_BOX_S = ItemIds.SBoxKey;
+    public const string ID_STAMINA = ItemIds.Stamina;
     public const string ID_WEAPON_S = "weapon_s";
     public const string ID_CLOTHING_S = "clothing_s";
     public const string ID_SHOES_S = "shoes_s";
     public const string ID_GLOVES_S = "gloves_s";
     public const string ID_NECKLACE_S = "necklace_s";
     public const string ID_BELT_S = "belt_s";
-    public const string ID_EXP = "exp";
+    public const string ID_EXP = ItemIds.Exp;
+
+    // The trial's reply spells DNA so; everywhere else it is ItemIds.Dna.
     public const string ID_DNA = "dna";
     public const string ID_ITEM_RANDOM = "item_random";
     public const string ID_DESIGN_RANDOM = "design_random";

@@ -7,6 +7,8 @@ public sealed class PopupRevive : BasePopup, ITemplate
     const int MaxTime = 10;
     const float VideoHealth = 0.5f;
 
+    static readonly RequestTexts Texts = new("revive_failed", Loading: null, Offline: "revive_failed");
+
     [Inject]
     readonly PlayerManager _player = null!;
 
@@ -15,6 +17,12 @@ public sealed class PopupRevive : BasePopup, ITemplate
 
     [Inject]
     readonly AdsManager _adsManager = null!;
+
+    [Inject]
+    readonly VideoFlow _videos = null!;
+
+    [Inject]
+    readonly RequestFlow _requests = null!;
 
     [Inject]
     readonly ServiceManager _serviceManager = null!;
@@ -32,9 +40,11 @@ public sealed class PopupRevive : BasePopup, ITemplate
         _timeTxt = null!;
     Routine? _countdown;
     int _currentTime;
+    Task<string?>? _watching;
+    bool _isClosing;
 
     /// <summary>One action at a time: a request is out, or the popup is already closing.</summary>
-    bool _isBusy;
+    bool IsBusy => _isClosing || _requests.IsBusy(Node);
 
     public Node Build(Kit ui) =>
         ui.Popup(
@@ -67,30 +77,7 @@ public sealed class PopupRevive : BasePopup, ITemplate
                 .With(ui.CloseButton(out _btnClose))
         );
 
-    public void WatchAds()
-    {
-        if (_isBusy)
-            return;
-        _btnReviveAds.SetActive(false);
-        if (_gameManager.LocalData.IsBlockAds)
-        {
-            ReviveAfterWatchAds(Placement);
-            return;
-        }
-        _tracking.Revived(byVideo: true);
-        if (!Utilities.CheckInternetConnection())
-        {
-            _sceneManager.ShowNotice("not_connected_internet");
-            return;
-        }
-        StopRoutine(_countdown);
-        SoundManager.MuteAllAudioSource(true);
-        _adsManager.OnVideoAdsEnded = ReviveAfterWatchAds;
-        _adsManager.OnVideoAdsHide = AfterVideo;
-        _adsManager.OnShowAdsError = AfterFailedVideo;
-        if (!_adsManager.ShowVideoAds(Placement))
-            AfterVideo();
-    }
+    public void WatchAds() => WatchVideo().Forget();
 
     public void ReviveAfterWatchAds(string placementName)
     {
@@ -98,6 +85,7 @@ public sealed class PopupRevive : BasePopup, ITemplate
         _btnReviveAds.SetActive(false);
         Request(
                 async () => await _serviceManager.PlayerService.GetRewardAds(placementName) != null,
+                null,
                 () => _player.ReviveByWatchAds(VideoHealth)
             )
             .Forget();
@@ -105,11 +93,16 @@ public sealed class PopupRevive : BasePopup, ITemplate
 
     public void ReviveCoin()
     {
-        if (_isBusy)
+        if (IsBusy)
             return;
         _btnReviveCurrency.SetActive(false);
         Request(
                 () => _serviceManager.PlayerService.UseCurrency(ItemIds.RevivalCoin, 1, "battle"),
+                // The coin has left the backend's balance if only the reply was lost.
+                RequestFlow.FewerLeft(
+                    _serviceManager.PlayerService.GetPlayerInventory,
+                    () => _gameManager.LocalData.CurrencyData.revivalCoin
+                ),
                 () =>
                 {
                     _tracking.Revived(byVideo: false);
@@ -121,9 +114,9 @@ public sealed class PopupRevive : BasePopup, ITemplate
 
     public void Close()
     {
-        if (_isBusy)
+        if (IsBusy)
             return;
-        _isBusy = true;
+        _isClosing = true;
         DisablePopup(_player.LoseGame);
     }
 
@@ -138,7 +131,7 @@ public sealed class PopupRevive : BasePopup, ITemplate
     protected override void OnActivate()
     {
         base.OnActivate();
-        _isBusy = false;
+        _isClosing = false;
         _currencyTxt.Text = $"{_player.NumberReviveCoin}/1";
         _btnReviveCurrency.SetActive(_player.NumberReviveCoin > 0);
         _btnReviveAds.SetActive(_player.IsWatchAdsToRevive);
@@ -152,13 +145,34 @@ public sealed class PopupRevive : BasePopup, ITemplate
         SoundManager.MuteAllAudioSource(false);
 
         // The adverts outlive the battle, and would keep all of it alive and call into it after later videos.
-        _adsManager.OnVideoAdsEnded -= ReviveAfterWatchAds;
-        _adsManager.OnVideoAdsHide -= AfterVideo;
-        _adsManager.OnShowAdsError -= AfterFailedVideo;
+        _videos.Abandon(_watching);
     }
 
     static Node Option(Kit ui, Node button, Node price, string resultKey) =>
         button.With(ui.Column(0, price, ui.Text(resultKey, Theme.Caption)));
+
+    async Task WatchVideo()
+    {
+        if (IsBusy)
+            return;
+        _btnReviveAds.SetActive(false);
+        if (!_gameManager.LocalData.IsBlockAds)
+        {
+            _tracking.Revived(byVideo: true);
+            if (!Utilities.CheckInternetConnection())
+            {
+                _sceneManager.ShowNotice("not_connected_internet");
+                return;
+            }
+            StopRoutine(_countdown);
+            SoundManager.MuteAllAudioSource(true);
+        }
+        var watching = _watching = _videos.Watch(Placement, onHidden: AfterVideo);
+        if (await watching is { } watched)
+            ReviveAfterWatchAds(watched);
+        else if (IsLive && watching == _watching)
+            AfterVideo();
+    }
 
     /// <summary>A video that failed or was skipped leaves the offer as it was.</summary>
     void AfterVideo()
@@ -169,19 +183,14 @@ public sealed class PopupRevive : BasePopup, ITemplate
             _countdown = StartRoutine(TimeCountDown());
     }
 
-    void AfterFailedVideo(AdType type, AdError error) => AfterVideo();
-
-    async Task Request(Func<Task<bool>> ask, Action revive)
+    async Task Request(Func<Task<bool>> ask, Func<Task<bool>>? ifReplyLost, Action revive)
     {
-        if (_isBusy || !IsLive)
+        if (IsBusy || !IsLive)
             return;
-        _isBusy = true;
-        if (await ask())
-            DisablePopup(revive);
-        else
+        if (await _requests.Run(Node, Texts, ask, ifReplyLost))
         {
-            _isBusy = false;
-            _sceneManager.ShowNotice("revive_failed");
+            _isClosing = true;
+            DisablePopup(revive);
         }
     }
 

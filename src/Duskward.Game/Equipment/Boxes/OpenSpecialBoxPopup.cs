@@ -15,7 +15,7 @@ public sealed partial class OpenSpecialBoxPopup : BasePopup
     readonly ServiceManager _serviceManager = null!;
 
     [Inject]
-    readonly CurrencyManager _currencyManager = null!;
+    readonly RewardCredit _credit = null!;
 
     [Inject]
     readonly RequestFlow _flow = null!;
@@ -101,10 +101,7 @@ public sealed partial class OpenSpecialBoxPopup : BasePopup
     void OnClaimSuccess(List<RewardItemData> rewards)
     {
         _cbOpenBox?.Invoke();
-        if (rewards.Find(reward => reward.itemId == ItemIds.Gold) is { } gold)
-            _currencyManager.Earn(Currency.GOLD, gold.quantity);
-        if (rewards.Find(reward => reward.itemId == ItemIds.Exp) is { } exp)
-            _gameManager.AddExp(exp.quantity);
+        _credit.Credit(rewards);
         Hide();
     }
 }

@@ -3,6 +3,8 @@ namespace Duskward.Game.Equipment;
 /// <summary>The merge screen: choose an item and its materials to raise its rarity, or merge all that can be.</summary>
 public sealed partial class FusionViewController : Component
 {
+    static readonly RequestTexts Texts = new("merge_failed", Loading: "", Offline: "merge_failed");
+
     readonly FusionSelection _selection = new();
 
     [Inject]
@@ -22,6 +24,9 @@ public sealed partial class FusionViewController : Component
 
     [Inject]
     readonly SoundManager _soundManager = null!;
+
+    [Inject]
+    readonly RequestFlow _requests = null!;
 
     List<InventoryItem> _lsAllItems = [];
 
@@ -148,7 +153,7 @@ public sealed partial class FusionViewController : Component
     {
         _soundManager.PlaySound(AudioList.upgrading_card);
         var (main, materials) = (_selection.Main!, _selection.Materials.ToList());
-        if (await Request(_btnMerge, _serviceManager.PlayerService.OnFusionItem(main, materials)) is { } reply)
+        if (await Request(_btnMerge, () => _serviceManager.PlayerService.OnFusionItem(main, materials)) is { } reply)
             _resultPanel.SetData(main, materials, reply.item, reply.refund, LoadDataScroll);
     }
 
@@ -156,28 +161,31 @@ public sealed partial class FusionViewController : Component
     {
         if (!IsMergeAllAvailable)
             _sceneManager.ShowNotice("merge_all_not_available", this);
-        else if (await Request(_btnMergeAll, _serviceManager.PlayerService.OnFusionAllItem()) is { } reply)
+        else if (await Request(_btnMergeAll, _serviceManager.PlayerService.OnFusionAllItem) is { } reply)
             _resultPanel.SetMergeAllData(reply.items, reply.refund, LoadDataScroll);
     }
 
     /// <summary>Waits under the loading overlay. A merge clears the selection; a refusal leaves it as it was.</summary>
-    async Task<T?> Request<T>(Button button, Task<T?> merge)
+    /// <returns>The reply, or null also for a merge whose reply was lost.</returns>
+    async Task<T?> Request<T>(Button button, Func<Task<T?>> merge)
         where T : class
     {
         button.Interactable = false;
-        _sceneManager.ShowLoading("");
-        var reply = await merge;
-        var isMerged = reply is not null || await WasOnlyReplyLost();
-        _sceneManager.HideLoading();
+        var outcome = await _requests.Run(
+            this,
+            Texts,
+            async () => await merge() is { } reply ? new Merged<T>(reply) : null,
+            async () => await WasOnlyReplyLost() ? new Merged<T>(null) : null
+        );
         button.Interactable = true;
-        if (isMerged)
+        if (outcome is not null)
             RemoveMainFusionCell();
-        else
-            _sceneManager.ShowNotice("merge_failed");
-        return reply;
+        return outcome?.Reply;
     }
 
-    /// <summary>Reloads the grid after a failure, and tells whether materials were used up all the same.</summary>
+    sealed record Merged<T>(T? Reply);
+
+    /// <summary>Reloads the grid after a lost reply, and tells whether materials were used up all the same.</summary>
     async Task<bool> WasOnlyReplyLost()
     {
         var pieces = _lsAllItems.Sum(item => item.quantity);

@@ -7,14 +7,15 @@ public sealed class EventManager : Component, IEventManager
     readonly ServiceManager _serviceManager = null!;
 
     [Inject]
-    readonly GameManager _gameManager = null!;
-
-    [Inject]
     readonly SignalBus _signals = null!;
 
     readonly List<Action<long>> _lsEventTimeCallback = [];
     long _eventTimeLeft;
+    Countdown _countdown = null!;
     bool _isFollowingOn;
+
+    /// <summary>The ended event that was last looked past, so that a backend still listing it is not asked again.</summary>
+    string? _followedFrom;
 
     public EventItemResponse? EventData { get; private set; }
 
@@ -25,8 +26,7 @@ public sealed class EventManager : Component, IEventManager
         if (await _serviceManager.PlayerService.GetListEventCenter() is not [var running, ..])
             return;
         EventData = running;
-        CancelInvoke();
-        InvokeRepeating(CountDownTime, delay: 0, interval: 1);
+        _countdown.Start(running.end_time);
     }
 
     public bool IsEventEnded() => _eventTimeLeft <= 0;
@@ -39,17 +39,22 @@ public sealed class EventManager : Component, IEventManager
 
     public void UnregisterEventTime(Action<long> callback) => _lsEventTimeCallback.Remove(callback);
 
-    void CountDownTime()
+    // Counted by the shared countdown, which hands on each second left and a last 0, and then stops.
+    protected override void OnCreate()
     {
-        _eventTimeLeft = EventData!.end_time - _gameManager.AdminData.EstimatedServerTime;
-        if (IsEventEnded())
-            CancelInvoke();
+        _countdown = Instantiate(new Node("EventEnd").Having(new Countdown()), Node).Get<Countdown>()!;
+        _countdown.Ticked += CountDownTime;
+    }
+
+    void CountDownTime(long secondsLeft)
+    {
+        _eventTimeLeft = secondsLeft;
 
         // A callback may unregister itself or another.
         foreach (var callback in _lsEventTimeCallback.ToArray().Where(_lsEventTimeCallback.Contains))
             callback(_eventTimeLeft);
 
-        if (IsEventEnded())
+        if (IsEventEnded() && KeyOf(EventData) != _followedFrom)
             FollowOn().Forget();
         else if (_isFollowingOn)
         {
@@ -62,8 +67,10 @@ public sealed class EventManager : Component, IEventManager
     /// <summary>A start-up now would find the event that follows, so a game left open looks for it too.</summary>
     async Task FollowOn()
     {
-        var ended = EventData;
+        var ended = _followedFrom = KeyOf(EventData);
         await GetDataFromServer();
-        _isFollowingOn = EventData != ended;
+        _isFollowingOn = KeyOf(EventData) != ended;
     }
+
+    static string? KeyOf(EventItemResponse? data) => data is null ? null : $"{data.event_id}@{data.end_time}";
 }

@@ -17,7 +17,7 @@ public sealed partial class Quest7DayRewardController : Component
     readonly FxCurrency _fxCurrency = null!;
 
     [Inject]
-    readonly CurrencyManager _currencyManager = null!;
+    readonly RewardCredit _credit = null!;
 
     Quest7DayPopup Popup => Node.GetInParent<Quest7DayPopup>()!;
 
@@ -39,8 +39,7 @@ public sealed partial class Quest7DayRewardController : Component
         _processBar.BonusProcessEqualy(process, isDoText: true, isLimitPoint: false, OnProcessCompleted);
 
     /// <summary>Credits a claim locally, for a caller that does not reload the inventory.</summary>
-    public void EarnCurrency(QuestRewardData reply) =>
-        reply.lsRewardData.ForEach(reward => _currencyManager.Earn(reward.itemId, reward.quantity));
+    public void EarnCurrency(QuestRewardData reply) => _credit.Credit(reply.lsRewardData);
 
     static bool IsItemReward(QuestProcessData milestone) =>
         milestone.reward.Exists(reward =>

@@ -47,6 +47,9 @@ public abstract class ClaimPopup : BasePopup
 
     protected virtual string ClaimFailedKey => Quest7Day.CLAIM_FAIL;
 
+    /// <summary>The notice of a failed claim.</summary>
+    public string ClaimKey => ClaimFailedKey;
+
     [Inject]
     ServiceManager Services { get; set; } = null!;
 
@@ -96,9 +99,11 @@ public abstract class ClaimPopup : BasePopup
     }
 
     /// <summary>Tells of a failed claim, and leaves the popup as it was before the tap.</summary>
-    public void ShowError()
+    /// <param name="withNotice">False where the request's guard has told the player already.</param>
+    public void ShowError(bool withNotice = true)
     {
-        SceneManager.ShowNotice(ClaimFailedKey);
+        if (withNotice)
+            SceneManager.ShowNotice(ClaimFailedKey);
         LowerBlock();
         LoadingObj.SetActive(false);
         if (!IsGone)

@@ -13,6 +13,9 @@ public sealed class HttpSender(World world, IHttpTransport transport)
 
     public TokenExpiredDelegate? OnTokenExpire { get; set; }
 
+    /// <summary>How many requests have got no answer so far; any of them may have been carried out.</summary>
+    public int Unanswered { get; private set; }
+
     public async Task<HttpResponse<T>> Send<T>(
         HttpRequest request,
         SpecialCodeDelegate? specialCallback,
@@ -33,6 +36,7 @@ public sealed class HttpSender(World world, IHttpTransport transport)
 
         if (response.responseResult == HttpResult.ConnectionError)
         {
+            Unanswered++;
             onNetworkError?.Invoke();
             OnNetworkError?.Invoke();
         }

@@ -10,7 +10,7 @@ public sealed partial class PatrolPopup
     readonly ServiceManager _serviceManager = null!;
 
     [Inject]
-    readonly AdsManager _adsManager = null!;
+    readonly VideoFlow _videos = null!;
 
     [Inject]
     readonly RequestFlow _requests = null!;
@@ -18,28 +18,22 @@ public sealed partial class PatrolPopup
     [Inject]
     readonly RewardCredit _credit = null!;
 
+    Task<string?>? _watching;
+
     /// <summary>Runs after every claim, once its rewards have been credited.</summary>
     public Action? OnClaimPatrol { get; set; }
 
     PlayerService Backend => _serviceManager.PlayerService;
 
-    public void OnClaimQuickCallback(bool isAds)
+    public void OnClaimQuickCallback(bool isAds) => (isAds ? OnClaimQuickForVideo() : OnClaimQuick()).Forget();
+
+    protected override void OnRelease() => _videos.Abandon(_watching);
+
+    async Task OnClaimQuickForVideo()
     {
-        if (!isAds)
-            OnClaimQuick().Forget();
-        else if (_gameManager.LocalData.IsBlockAds)
-            OnWatchAdsSuccess(CustomPlacement.PATROL_QUICK_CLAIM);
-        else
-        {
-            _adsManager.OnVideoAdsEnded = OnWatchAdsSuccess;
-            _adsManager.ShowVideoAds(CustomPlacement.PATROL_QUICK_CLAIM);
-        }
+        if (await (_watching = _videos.Watch(CustomPlacement.PATROL_QUICK_CLAIM)) is { } watched)
+            await Claim(async () => (await Backend.GetRewardAds(watched))?.Rewards());
     }
-
-    public void OnWatchAdsSuccess(string placementName) =>
-        Claim(async () => (await Backend.GetRewardAds(placementName))?.Rewards()).Forget();
-
-    protected override void OnRelease() => _adsManager.OnVideoAdsEnded -= OnWatchAdsSuccess;
 
     async Task OnClaim()
     {

@@ -18,9 +18,6 @@ public sealed partial class TrialSceneController : Component
     readonly SceneManager _sceneManager = null!;
 
     [Inject]
-    readonly CurrencyManager _currencyManager = null!;
-
-    [Inject]
     readonly GameSettingsManager _settings = null!;
 
     [Inject]
@@ -51,14 +48,12 @@ public sealed partial class TrialSceneController : Component
         ShowOverlayout();
         await World.Delay(ShakeSeconds);
         var body = CreateTrialClaimPostData(chapter, mode);
-        if (await _requests.Run(this, ClaimTexts, () => Backend.PostTrialClaimReward(body)) is { } reply)
-        {
-            ReupdateData(chapter, mode);
-            await _sceneManager.ShowRewards(
-                reply.lsItem.Select(item => new RewardItemData(item.itemId, item.quantity)),
-                () => UpdateCurrency(reply.lsItem)
-            );
-        }
+        await _requests.Claim(
+            this,
+            ClaimTexts,
+            async () => await Backend.PostTrialClaimReward(body) is { } reply ? Claimed(chapter, mode, reply) : null,
+            ifReplyLost: () => ClaimedAfterAll(chapter, mode)
+        );
         HideOverlayout();
     }
 
@@ -117,17 +112,30 @@ public sealed partial class TrialSceneController : Component
         _scroller.JumpTo(lastPlayed < 0 ? progress.GetNotClearOrNotClaimTrialIndex() : lastPlayed);
     }
 
+    List<RewardItemData> Claimed(int chapter, TrialMode mode, TrialReceiveRewardData reply)
+    {
+        ReupdateData(chapter, mode);
+        return [.. reply.lsItem.Select(item => new RewardItemData(item.itemId, item.quantity))];
+    }
+
+    /// <summary>After a lost reply the trials are read again: a reward shown as claimed came with the inventory.</summary>
+    async Task<List<RewardItemData>?> ClaimedAfterAll(int chapter, TrialMode mode)
+    {
+        if (
+            !await Backend.GetTrialProcess()
+            || GetTrialData()?.lsTrial.ElementAtOrDefault(chapter - 1)?.data[mode].isClaim != true
+        )
+            return null;
+        ReupdateData(chapter, mode);
+        await Backend.GetPlayerInventory();
+        return [];
+    }
+
     void ReupdateData(int chapter, TrialMode mode)
     {
         _dataResponse!.lsTrial[chapter - 1].data[mode].isClaim = true;
         _prefs.SetCustomData(TrialConstant.ID_TRIAL, _dataResponse);
         ReloadTrialCell();
-    }
-
-    void UpdateCurrency(List<Item> items)
-    {
-        foreach (var item in items)
-            _currencyManager.Earn(item.itemId == Constant.ID_DNA ? Currency.DNA : item.itemId, item.quantity);
     }
 
     void ShowOverlayout() => _overLayout.SetActive(true);

@@ -26,6 +26,9 @@ public abstract class TutorialBase : Component, ITemplate
     [Inject]
     protected CurrencyManager Currencies { get; private set; } = null!;
 
+    [Inject]
+    protected RewardCredit Credit { get; private set; } = null!;
+
     protected PlayerDataLocal Player => Game.LocalData;
     protected MenuSceneController? Menu => Scenes.GetCurrentScene() as MenuSceneController;
 

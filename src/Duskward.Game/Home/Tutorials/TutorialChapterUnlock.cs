@@ -34,8 +34,7 @@ public sealed class TutorialChapterUnlock : TutorialBase
             chest = next.type,
             progressData = new() { isUnlock = next.IsReachedBy(Player.ChapterData) },
         };
-        foreach (var reward in first.reward.Where(reward => reward.itemId == ItemIds.Gold))
-            Currencies.Earn(Currency.GOLD, reward.quantity);
+        Credit.Credit(first.reward);
         Signals.Fire<ClaimTutorialChestSignal>();
     }
 

@@ -5,7 +5,7 @@ public static class Currency
 {
     public const string GEM = ItemIds.Gem;
     public const string GOLD = ItemIds.Gold;
-    public const string DNA = "DNA";
+    public const string DNA = ItemIds.Dna;
     public const string KEY_GOLD = "KEY_GOLD";
     public const string KEY_SILVER = "KEY_SILVER";
     public const string KEY_BOX_S = ItemIds.SBoxKey;

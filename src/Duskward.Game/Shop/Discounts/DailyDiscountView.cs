@@ -124,7 +124,7 @@ public sealed partial class DailyDiscountView : Component
     void OnBuyPack(DailyDiscountPackData pack)
     {
         if (pack.claimByAds > 0)
-            _offers.WatchVideoForPack(this, GetAdCustomPlacement(pack.itemId), ReloadView);
+            _offers.WatchVideoForPack(this, GetAdCustomPlacement(pack.itemId), ReloadView).Forget();
         else
             _offers.BuyPack(this, pack.itemId, ReloadView).Forget();
     }

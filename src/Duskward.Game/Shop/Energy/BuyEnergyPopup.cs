@@ -109,15 +109,19 @@ public sealed partial class BuyEnergyPopup : BasePopup
         OnBuySuccess(offer.stamina.quantity);
     }
 
-    void BtnWatchAds_OnClicked()
+    async Task BtnWatchAds_OnClicked()
     {
-        if (CanAsk())
-            _offers.WatchVideo(CustomPlacement.BUY_ENERGY, OnWatchAds);
+        if (CanAsk() && await _offers.WatchVideo(CustomPlacement.BUY_ENERGY) is { } watched)
+            await OnWatchAds(watched);
     }
 
     async Task OnWatchAds(string placementName)
     {
-        if (await _offers.ClaimVideo(this, placementName) == null)
+        var wasPaid = RequestFlow.FewerLeft(
+            Service.GetStaminaPurchaseData,
+            () => _game.LocalData.StaminaPurchaseData.watchAdsData.purchaseTimes
+        );
+        if (await _offers.ClaimVideo(this, placementName, wasPaid) == null)
             return;
         OnBuySuccess(_data.watchAdsData.stamina.quantity);
         await Service.GetStaminaPurchaseData();

@@ -78,7 +78,7 @@ public sealed partial class IAPEventCenterPopup : BasePopup
     void OnBuyPack(IAPEventCenterItem pack)
     {
         if (IAPEventCenterCell.IsVideo(pack))
-            _offers.WatchVideoForPack(this, pack.item_id, ReloadView);
+            _offers.WatchVideoForPack(this, pack.item_id, ReloadView).Forget();
         else
             _offers.BuyPack(this, pack.item_id, ReloadView).Forget();
     }

@@ -7,7 +7,8 @@ public sealed class OfferFlow(
     SceneManager scenes,
     IAPManager iap,
     AdsManager ads,
-    GameManager game,
+    VideoFlow videos,
+    RewardCredit credit,
     ServiceManager services
 )
 {
@@ -28,20 +29,17 @@ public sealed class OfferFlow(
                     : null
         );
 
-    /// <summary>Calls back with the placement once the video has been watched, or at once when ads are removed.</summary>
-    public void WatchVideo(string placement, Func<string, Task> onRewarded)
-    {
-        if (game.LocalData.IsBlockAds)
-        {
-            onRewarded(placement).Forget();
-            return;
-        }
-        ads.OnVideoAdsEnded = watched => onRewarded(watched).Forget();
-        ads.ShowVideoAds(placement);
-    }
+    /// <summary>The placement to claim once the video has been watched, or at once when ads are removed.</summary>
+    public Task<string?> WatchVideo(string placement) => videos.Watch(placement);
 
-    public Task<List<ShopItemData>?> ClaimVideo(Node owner, string placement) =>
-        requests.Run(owner, Quietly, () => services.PlayerService.GetRewardAds(placement));
+    /// <param name="wasPaid">After a lost reply: whether the backend paid all the same, which answers an empty list.</param>
+    public Task<List<ShopItemData>?> ClaimVideo(Node owner, string placement, Func<Task<bool>>? wasPaid = null) =>
+        requests.Run(
+            owner,
+            Quietly,
+            () => services.PlayerService.GetRewardAds(placement),
+            wasPaid is null ? null : async () => await wasPaid() ? [] : null
+        );
 
     /// <summary>Buys a pack and reveals its contents; the callback runs when the player has seen them.</summary>
     public async Task BuyPack(Node owner, string productId, Action onSeen)
@@ -50,15 +48,12 @@ public sealed class OfferFlow(
             await Reveal(grant.Rewards(), isVideo: false, onSeen);
     }
 
-    public void WatchVideoForPack(Node owner, string placement, Action onSeen) =>
-        WatchVideo(
-            placement,
-            async watched =>
-            {
-                if (await ClaimVideo(owner, watched) is { } items)
-                    await Reveal(items.Rewards(withRank: true), isVideo: true, onSeen);
-            }
-        );
+    /// <param name="wasPaid">After a lost reply: whether the backend paid all the same.</param>
+    public async Task WatchVideoForPack(Node owner, string placement, Action onSeen, Func<Task<bool>>? wasPaid = null)
+    {
+        if (await WatchVideo(placement) is { } watched && await ClaimVideo(owner, watched, wasPaid) is { } items)
+            await Reveal(items.Rewards(withRank: true), isVideo: true, onSeen);
+    }
 
     /// <summary>For a tap on an offer that the backend's shop record has no price for.</summary>
     public void ReportMissingOffer()
@@ -67,7 +62,6 @@ public sealed class OfferFlow(
         scenes.ShowNotice(Utilities.CheckInternetConnection() ? BuyFailed : RequestTexts.NotConnected);
     }
 
-    // Nothing is credited here: the balances and the items come back with the inventory.
     Task Reveal(List<RewardItemData> rewards, bool isVideo, Action onSeen)
     {
         Utilities.TrackingClaimRewardAttribution(isVideo);
@@ -76,7 +70,7 @@ public sealed class OfferFlow(
             () =>
             {
                 onSeen();
-                services.PlayerService.GetPlayerInventory().Forget();
+                credit.Apply(rewards).Forget();
             }
         );
     }

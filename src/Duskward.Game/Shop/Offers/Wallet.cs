@@ -1,8 +1,10 @@
 namespace Duskward.Game.Shop;
 
 /// <summary>Tests and charges the backend's prices against the local balances.</summary>
-public sealed class Wallet(CurrencyManager currencies, SceneManager scenes)
+public sealed class Wallet(CurrencyManager currencies, RewardCredit credit, SceneManager scenes)
 {
+    public int Balance(ShopItemPriceData price) => currencies.Quantity(IdOf(price.currency));
+
     public bool Holds(ShopItemPriceData price) => currencies.HasEnough(IdOf(price.currency), (int)price.price);
 
     /// <summary>Real money needs no balance. When something is missing, the player is told how much.</summary>
@@ -19,8 +21,7 @@ public sealed class Wallet(CurrencyManager currencies, SceneManager scenes)
     public void Charge(ShopItemPriceData price) => currencies.Consume(IdOf(price.currency), (int)price.price);
 
     /// <summary>Mirrors a grant that the backend has made.</summary>
-    public void Credit(string currency, int amount) => currencies.Earn(IdOf(currency), amount);
+    public void Credit(string currency, int amount) => credit.Credit([new(currency, amount)]);
 
-    // The backend writes keys in lower case; the currency manager knows only the S key that way.
-    static string IdOf(string currency) => currency == Currency.KEY_BOX_S ? currency : currency.ToUpperInvariant();
+    static string IdOf(string currency) => RewardCredit.CurrencyOf(currency);
 }

@@ -24,9 +24,9 @@ public sealed partial class ShopViewController
         else if (item.claimByAds <= 0)
             AskToConfirm(pack);
         else if (isStoreSection || item.itemId == ItemIds.Gem)
-            OnWatchAds(CustomPlacement.GEM_FREE, pack);
+            OnWatchAds(CustomPlacement.GEM_FREE, pack).Forget();
         else if (item.IsGoldPack())
-            OnWatchAds(CustomPlacement.GOLD_FREE, pack);
+            OnWatchAds(CustomPlacement.GOLD_FREE, pack).Forget();
     }
 
     void OnBuyBoxClick(PurchasePackData pack, bool isWatchAds)
@@ -34,9 +34,9 @@ public sealed partial class ShopViewController
         if (!isWatchAds)
             OnBuyNormalItem(pack, isPaid: true).Forget();
         else if (pack.item.itemId == ShopItems.BigBox)
-            OnWatchAds(CustomPlacement.BIG_BOX_FREE, pack);
+            OnWatchAds(CustomPlacement.BIG_BOX_FREE, pack).Forget();
         else if (pack.item.itemId == ShopItems.SmallBox)
-            OnWatchAds(CustomPlacement.SMALL_BOX_FREE, pack);
+            OnWatchAds(CustomPlacement.SMALL_BOX_FREE, pack).Forget();
     }
 
     void AskToConfirm(PurchasePackData pack)
@@ -73,38 +73,68 @@ public sealed partial class ShopViewController
 
     async Task OnBuyNormalItem(PurchasePackData pack, bool isPaid)
     {
+        var price = isPaid ? pack.price : null;
+        var wasPaid = price is null
+            ? RequestFlow.FewerLeft(_services.PlayerService.GetPlayerShop, () => ClaimsLeft(pack.item.itemId))
+            : RequestFlow.FewerLeft(_services.PlayerService.GetPlayerInventory, () => _wallet.Balance(price));
         var items = await _requests.Run(
             this,
             OfferFlow.Quietly,
-            () => _services.PlayerService.OnPurchaseShopItem(pack.item.itemId, pack.shop, pack.price)
+            () => _services.PlayerService.OnPurchaseShopItem(pack.item.itemId, pack.shop, pack.price),
+            async () => await wasPaid() ? [] : null
         );
         if (items == null)
-        {
             RefreshAfterFailure();
-            return;
-        }
-        if (isPaid && pack.price is { } price)
+        else if (items is [])
+            OnPaidWithoutReply(pack, price);
+        else
         {
-            _wallet.Charge(price);
-            CheckBagNoti(price.currency, pack.quantity);
+            if (price is not null)
+            {
+                _wallet.Charge(price);
+                CheckBagNoti(price.currency, pack.quantity);
+            }
+            await OnBuySuccess(pack, items);
         }
-        await OnBuySuccess(pack, items);
     }
 
-    void OnWatchAds(string placementName, PurchasePackData pack) =>
-        _offers.WatchVideo(
-            placementName,
-            async watched =>
-            {
-                if (await _offers.ClaimVideo(this, watched) is not { } items)
-                {
-                    RefreshAfterFailure();
-                    return;
-                }
-                Utilities.TrackingClaimRewardAttribution(true);
-                await OnBuySuccess(pack, items);
-            }
-        );
+    async Task OnWatchAds(string placementName, PurchasePackData pack)
+    {
+        if (await _offers.WatchVideo(placementName) is not { } watched)
+            return;
+        var wasPaid = RequestFlow.FewerLeft(_services.PlayerService.GetPlayerShop, () => ClaimsLeft(pack.item.itemId));
+        if (await _offers.ClaimVideo(this, watched, wasPaid) is not { } items)
+            RefreshAfterFailure();
+        else if (items is [])
+            OnPaidWithoutReply(pack, price: null);
+        else
+        {
+            Utilities.TrackingClaimRewardAttribution(true);
+            await OnBuySuccess(pack, items);
+        }
+    }
+
+    /// <summary>
+    /// Only the reply was lost, and the reloads that told so have brought the balances that the backend charged. What
+    /// the offer held arrives with the inventory.
+    /// </summary>
+    void OnPaidWithoutReply(PurchasePackData pack, ShopItemPriceData? price)
+    {
+        _sound.PlaySound(AudioList.purchase_success);
+        if (price is not null)
+            CheckBagNoti(price.currency, pack.quantity);
+        RefreshShopData();
+    }
+
+    /// <summary>How many more times the shop record lets an offer be claimed for free or for a video.</summary>
+    int ClaimsLeft(string itemId)
+    {
+        var shop = _game.LocalData.PlayerShopData;
+        return new[] { shop.DailyShop.items, shop.BoxShop.items, shop.GoldShop.items, shop.SBoxShop.items }
+            .SelectMany(items => items)
+            .Where(item => item.itemId == itemId)
+            .Sum(item => item.claimFree + item.claimByAds + (item.isPurchased ? 0 : 1));
+    }
 
     // The offer may have changed, or only the reply was lost and the balances have.
     void RefreshAfterFailure()

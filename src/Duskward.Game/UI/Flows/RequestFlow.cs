@@ -1,15 +1,31 @@
+using Morvane.Http;
+
 namespace Duskward.Game.UI;
 
 /// <summary>
 /// The guard around a claim or a purchase: one at a time for each owner, a connection check before, the loading
 /// overlay during, and a notice when it fails. Null or false means that nothing was granted and the player knows why.
 /// </summary>
-public sealed class RequestFlow(SceneManager scenes, IPlatform platform)
+/// <remarks>
+/// A request that got no answer may have been carried out with only its reply lost. A caller that can tell passes a
+/// reconcile, which asks the backend how things stand before the player is told anything.
+/// </remarks>
+public sealed class RequestFlow(SceneManager scenes, IPlatform platform, HttpSender sender, RewardCredit credit)
 {
     readonly HashSet<Node> _busyOwners = [];
     int _requestsUnderOverlay;
 
     public bool IsBusy(Node owner) => _busyOwners.Contains(owner);
+
+    /// <summary>
+    /// The reconcile of a request that uses up one of a counted offer, or spends a balance: it reloads, and finds
+    /// less left than now. Made before the request is sent.
+    /// </summary>
+    public static Func<Task<bool>> FewerLeft(Func<Task<bool>> reload, Func<int> left)
+    {
+        var before = left();
+        return async () => await reload() && left() < before;
+    }
 
     /// <summary>Whether there is a connection; shows the notice when there is none.</summary>
     public bool CheckOnline(Node? owner, string offlineKey = RequestTexts.NotConnected)
@@ -19,52 +35,130 @@ public sealed class RequestFlow(SceneManager scenes, IPlatform platform)
         return platform.IsNetworkReachable;
     }
 
-    public async Task<T?> Run<T>(Node owner, RequestTexts texts, Func<Task<T?>> request)
+    /// <param name="ifReplyLost">
+    /// Runs only when the request failed for want of an answer: what the backend did after all, or null if nothing.
+    /// </param>
+    public async Task<T?> Run<T>(
+        Node owner,
+        RequestTexts texts,
+        Func<Task<T?>> request,
+        Func<Task<T?>>? ifReplyLost = null
+    )
         where T : class
     {
         if (IsBusy(owner) || !CheckOnline(owner, texts.Offline))
             return null;
 
-        T? result = null;
+        T? result;
+        using (Guard(owner, texts))
+            result = await Ask(request, ifReplyLost);
+        if (result is null)
+            scenes.ShowNotice(texts.Failure, owner);
+        return result;
+    }
+
+    public async Task<bool> Run(
+        Node owner,
+        RequestTexts texts,
+        Func<Task<bool>> request,
+        Func<Task<bool>>? ifReplyLost = null
+    ) => await Run(owner, texts, Granted(request), ifReplyLost is null ? null : Granted(ifReplyLost)) is not null;
+
+    /// <summary>Runs the request, credits what it granted and reveals it.</summary>
+    /// <param name="ifReplyLost">As for <see cref="Run{T}"/>; an empty grant is taken, but has nothing to show.</param>
+    public async Task<List<RewardItemData>?> Claim(
+        Node owner,
+        RequestTexts texts,
+        Func<Task<List<RewardItemData>?>> request,
+        Action? onRewardsClosed = null,
+        Func<Task<List<RewardItemData>?>>? ifReplyLost = null
+    )
+    {
+        var rewards = await Run(owner, texts, request, ifReplyLost);
+        if (rewards is [])
+            onRewardsClosed?.Invoke();
+        else if (rewards is not null)
+        {
+            credit.Credit(rewards);
+            await scenes.ShowRewards(rewards, onRewardsClosed);
+        }
+        return rewards;
+    }
+
+    /// <summary>
+    /// Asks again after each success while <paramref name="again"/> holds, as a button that is held down does. The
+    /// first failure ends the run and shows the notice; what was granted before it is kept.
+    /// </summary>
+    /// <returns>What each request granted, and whether the run ended on a failure.</returns>
+    public async Task<(List<T> Granted, bool Failed)> Repeat<T>(
+        Node owner,
+        RequestTexts texts,
+        Func<Task<T?>> request,
+        Func<IReadOnlyList<T>, bool> again,
+        Func<Task<T?>>? ifReplyLost = null
+    )
+        where T : class
+    {
+        List<T> granted = [];
+        if (IsBusy(owner) || !CheckOnline(owner, texts.Offline))
+            return (granted, true);
+
+        var failed = false;
+        using (Guard(owner, texts))
+        {
+            do
+            {
+                if (await Ask(request, ifReplyLost) is { } next)
+                    granted.Add(next);
+                else
+                    failed = true;
+            } while (!failed && again(granted));
+        }
+        if (failed)
+            scenes.ShowNotice(texts.Failure, owner);
+        return (granted, failed);
+    }
+
+    Func<Task<RequestFlow?>> Granted(Func<Task<bool>> request) => async () => await request() ? this : null;
+
+    async Task<T?> Ask<T>(Func<Task<T?>> request, Func<Task<T?>>? ifReplyLost)
+        where T : class
+    {
+        var unanswered = sender.Unanswered;
+        try
+        {
+            if (await request() is { } result)
+                return result;
+        }
+        catch (ClaimFailedException refusal)
+        {
+            Qrb.Log.Info(nameof(RequestFlow), refusal.Message);
+            return null;
+        }
+        return ifReplyLost is not null && sender.Unanswered > unanswered ? await ifReplyLost() : null;
+    }
+
+    /// <summary>Marks the owner busy and raises the overlay until disposed.</summary>
+    Busy Guard(Node owner, RequestTexts texts)
+    {
         _busyOwners.Add(owner);
         if (texts.Loading is not null)
         {
             _requestsUnderOverlay++;
             scenes.ShowLoading(texts.Loading);
         }
-        try
-        {
-            result = await request();
-        }
-        catch (ClaimFailedException refusal)
-        {
-            Qrb.Log.Info(nameof(RequestFlow), refusal.Message);
-        }
-        finally
-        {
-            _busyOwners.Remove(owner);
-            if (texts.Loading is not null && --_requestsUnderOverlay == 0)
-                scenes.HideLoading();
-        }
-        if (result is null)
-            scenes.ShowNotice(texts.Failure, owner);
-        return result;
+        return new(() => Release(owner, texts.Loading is not null));
     }
 
-    public async Task<bool> Run(Node owner, RequestTexts texts, Func<Task<bool>> request) =>
-        await Run(owner, texts, async () => await request() ? this : null) is not null;
-
-    /// <summary>Runs the request and reveals what it granted.</summary>
-    public async Task<List<RewardItemData>?> Claim(
-        Node owner,
-        RequestTexts texts,
-        Func<Task<List<RewardItemData>?>> request,
-        Action? onRewardsClosed = null
-    )
+    void Release(Node owner, bool hasOverlay)
     {
-        var rewards = await Run(owner, texts, request);
-        if (rewards is not null)
-            await scenes.ShowRewards(rewards, onRewardsClosed);
-        return rewards;
+        _busyOwners.Remove(owner);
+        if (hasOverlay && --_requestsUnderOverlay == 0)
+            scenes.HideLoading();
+    }
+
+    readonly struct Busy(Action release) : IDisposable
+    {
+        public void Dispose() => release();
     }
 }

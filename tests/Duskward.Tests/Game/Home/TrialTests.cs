@@ -75,6 +75,21 @@ public sealed class TrialTests
     }
 
     [Fact]
+    public void A_reward_whose_reply_was_lost_shows_as_claimed_with_its_gems()
+    {
+        using var game = AtTrials();
+        var gems = game.Local().CurrencyData.gem;
+        game.Backend.LoseNextReply(ApiPaths.TRIAL_API_EVENT_ENDPOINT);
+
+        game.Tap("Trials1/Normal").Run(1).Settle();
+
+        Assert.Null(game.Notice);
+        Assert.Contains(game.Text("claimed"), game.TextsOf("Trials1/Normal"));
+        Assert.True(game.Local().CurrencyData.gem > gems);
+        game.AssertBooksAgree();
+    }
+
+    [Fact]
     public void A_failed_load_can_be_tried_again_and_a_locked_trial_says_why()
     {
         using var game = GameDriver.AtHome(Account.Veteran);

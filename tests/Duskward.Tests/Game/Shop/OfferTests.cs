@@ -142,4 +142,19 @@ public sealed class OfferTests
         game.PassTime(TimeSpan.FromDays(1)).ClosePopups().Tap("Energy").Settle();
         Assert.True(game.ShowsText(game.Text("remain_stamina_purchase", offer.purchaseTimes)));
     }
+
+    [Fact]
+    public void Energy_for_a_video_arrives_despite_a_lost_reply_and_is_not_called_a_failure()
+    {
+        using var game = GameDriver.AtHome(Player).Tap("Energy").Settle();
+        var offer = game.Local().StaminaPurchaseData.watchAdsData;
+        game.Backend.LoseNextReply(ApiPaths.API_ADS_REWARD_ENDPOINT);
+
+        game.Tap("WatchAds").WatchVideo();
+
+        Assert.Null(game.Notice);
+        Assert.Null(game.TopPopup);
+        Assert.Equal(2 + offer.stamina.quantity, game.Local().Stamina.current);
+        Assert.Equal(offer.purchaseTimes - 1, game.Local().StaminaPurchaseData.watchAdsData.purchaseTimes);
+    }
 }

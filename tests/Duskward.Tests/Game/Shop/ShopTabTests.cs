@@ -149,4 +149,28 @@ public sealed class ShopTabTests
         Assert.IsType<NotEnoughCurrencyPopup>(game.Tap("Buy10").Settle().TopPopup);
         Assert.True(game.ShowsText(game.Text("currency_required", 760, game.Text("currency_gm"))));
     }
+
+    [Fact]
+    public void A_purchase_and_a_video_whose_replies_were_lost_show_as_paid()
+    {
+        using var game = GameDriver.AtHome(Shopper).OpenShop(ShopType.ShopDaily);
+        var (gift, offer) = (
+            game.Local().PlayerShopData.DailyShop.items[0],
+            game.Local().PlayerShopData.DailyShop.items[1]
+        );
+        game.TapOffer(ItemIds.Gem).ClosePopups().Run(1).Settle();
+
+        game.Backend.LoseNextReply(ApiPaths.API_ADS_REWARD_ENDPOINT);
+        game.TapOffer(ItemIds.Gem).WatchVideo();
+        Assert.Null(game.Notice);
+        game.Run(1).Settle().AssertGems(5000 + 2 * gift.quantity);
+
+        game.TapOffer(offer.itemId).Backend.LoseNextReply(ApiPaths.API_GET_SHOP_ENDPOINT);
+        game.Tap("ConfirmBuy").Settle();
+        Assert.Null(game.Notice);
+        game.Run(1).Settle();
+        Assert.Equal(game.Text("notice_item_purchased"), game.TapOffer(offer.itemId).Notice);
+        Assert.Equal(game.Booked(ItemIds.Gold), game.Local().CurrencyData.gold);
+        game.AssertGems(game.Booked(ItemIds.Gem));
+    }
 }

@@ -3,6 +3,12 @@ namespace Duskward.Game.Events;
 /// <summary>Sells spin tickets for gems. It is a part of the spin tab, so closing only deactivates it.</summary>
 public sealed partial class BuyTicketEventCenterPopup : BasePopup
 {
+    // The event centre's own loading panel is up instead.
+    static readonly RequestTexts Texts = RequestTexts.Buy with { Loading = null };
+
+    [Inject]
+    readonly RequestFlow _requests = null!;
+
     [Inject]
     readonly CurrencyManager _currencyManager = null!;
 
@@ -65,18 +71,35 @@ public sealed partial class BuyTicketEventCenterPopup : BasePopup
         }
 
         var center = Node.GetInParent<EventCenterPopup>()!;
+        var isReconciled = false;
         _loading.SetActive(true);
-        if (await _serviceManager.PlayerService.BuySpinTicket(_eventManager.EventData!.event_id, tickets))
+        var isBought = await _requests.Run(
+            this,
+            Texts,
+            () => _serviceManager.PlayerService.BuySpinTicket(_eventManager.EventData!.event_id, tickets),
+            async () => (isReconciled = true) && await BoughtAfterAll(center, tickets)
+        );
+        if (isBought && isReconciled)
+            await ShowBought(tickets);
+        else if (isBought)
             await Deliver(tickets, gems);
         else
-            await OnBuyFailed(center);
+            await OnBuyFailed(center, isReconciled);
         _loading.SetActive(false);
     }
 
-    async Task OnBuyFailed(EventCenterPopup center)
+    /// <summary>After a lost reply: the reload brings the tickets and gems as the backend has them.</summary>
+    static async Task<bool> BoughtAfterAll(EventCenterPopup center, int tickets)
     {
-        _sceneManager.ShowNotice(RequestTexts.Buy.Failure);
+        var before = center.TicketNumber;
         await center.Reconcile();
+        return center.TicketNumber >= before + tickets;
+    }
+
+    async Task OnBuyFailed(EventCenterPopup center, bool isReconciled)
+    {
+        if (!isReconciled)
+            await center.Reconcile();
         if (Exists)
             Choose(NumberBuyTicket);
     }
@@ -85,10 +108,14 @@ public sealed partial class BuyTicketEventCenterPopup : BasePopup
     {
         _currencyManager.Consume(ItemIds.Gem, gems);
         if (Exists)
-        {
             _afterBuyAction(tickets);
+        await ShowBought(tickets);
+    }
+
+    Task ShowBought(int tickets)
+    {
+        if (Exists)
             Choose(1);
-        }
-        await _sceneManager.ShowRewards([new RewardItemData(ItemIds.Ticket, tickets)]);
+        return _sceneManager.ShowRewards([new RewardItemData(ItemIds.Ticket, tickets)]);
     }
 }

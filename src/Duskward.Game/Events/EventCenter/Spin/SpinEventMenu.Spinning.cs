@@ -19,6 +19,9 @@ public sealed partial class SpinEventMenu
     [Inject]
     readonly SoundManager _soundManager = null!;
 
+    [Inject]
+    readonly RequestFlow _requests = null!;
+
     bool _isSpinning;
     bool _isPressed;
 
@@ -54,22 +57,26 @@ public sealed partial class SpinEventMenu
     async Task RunSpins(int times)
     {
         SetSpinning(true);
-        List<RewardItemData> won = [];
-        RewardItemSpinData? prize;
-        do
-        {
-            if ((prize = await LoadRewardAndSpin()) is not null)
-                won.Add(new RewardItemData(prize.itemId, prize.quantity, prize.rarity, prize.rank));
-        } while (prize is not null && _isPressed && won.Count < times);
+        var key = MainPopup.ClaimKey;
+        var (prizes, failed) = await _requests.Repeat(
+            this,
+            new RequestTexts(key, Loading: null, Offline: key),
+            LoadRewardAndSpin,
+            again: won => _isPressed && won.Count < times
+        );
+        List<RewardItemData> won =
+        [
+            .. prizes.Select(prize => new RewardItemData(prize.itemId, prize.quantity, prize.rarity, prize.rank)),
+        ];
 
         _isPressed = false;
         SetSpinning(false);
-        if (prize is null)
-            MainPopup.ShowError();
+        if (failed)
+            MainPopup.ShowError(withNotice: false);
         // The reload also brings the tickets and the event currency that were won.
         if (won.Count > 0)
             await MainPopup.OnClaimRewardFxCompleted(won);
-        if (prize is null)
+        if (failed)
             await MainPopup.Reconcile();
     }
 

@@ -1,0 +1,46 @@
+namespace Duskward.Game.Player;
+
+/// <summary>
+/// The one way that a grant of the backend reaches the local player: every claim hands what it was granted to
+/// <see cref="Credit"/>, once.
+/// </summary>
+/// <remarks>
+/// Balances come back with the next inventory load, which replaces them, so crediting them first only shows them
+/// sooner. Experience and stamina are read once a launch, so they must be credited here or they are lost until then.
+/// </remarks>
+public sealed class RewardCredit(GameManager game, CurrencyManager currencies, ServiceManager services)
+{
+    /// <summary>Credits the currencies, experience and stamina of a grant; everything else arrives with the inventory.</summary>
+    public void Credit(IEnumerable<RewardItemData> granted)
+    {
+        foreach (var reward in granted)
+        {
+            if (reward.itemId == ItemIds.Exp)
+                game.AddExp(reward.quantity);
+            else if (reward.itemId == ItemIds.Stamina)
+                game.AddStamina(reward.quantity);
+            else
+                currencies.Earn(CurrencyOf(reward.itemId), reward.quantity);
+        }
+    }
+
+    /// <summary>Credits a grant, then loads the inventory that holds the rest of it.</summary>
+    public Task Apply(IEnumerable<RewardItemData> granted)
+    {
+        Credit(granted);
+        return services.PlayerService.GetPlayerInventory();
+    }
+
+    /// <summary>
+    /// The backend's id of a currency as <see cref="CurrencyManager"/> knows it: the backend spells the two keys in
+    /// lower case, and a trial's reply spells its DNA so.
+    /// </summary>
+    public static string CurrencyOf(string itemId) =>
+        itemId switch
+        {
+            ItemIds.GoldKey => Currency.KEY_GOLD,
+            ItemIds.SilverKey => Currency.KEY_SILVER,
+            Constant.ID_DNA => Currency.DNA,
+            _ => itemId,
+        };
+}
