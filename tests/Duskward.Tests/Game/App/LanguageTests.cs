@@ -26,7 +26,9 @@ public sealed class LanguageTests
     )
     {
         var account = Account.ClearedChapter(3).With(account => account.Lifetime["misses:box_small:good"] = misses);
-        using var game = GameDriver.AtHome(account, new DriverOptions { Language = language }).OpenShop(ShopType.ShopBox);
+        using var game = GameDriver
+            .AtHome(account, new DriverOptions { Language = language })
+            .OpenShop(ShopType.ShopBox);
 
         var shown = game.FindAll<BoxSmallCell>()
             .SelectMany(cell => game.TextsOf(cell.Node))
