@@ -20,8 +20,8 @@ public sealed partial class GameDriver
     public string Text(string key, params object?[] values)
     {
         using var _ = World.Enter();
-        var text = Resolve<ILocalizer>().GetLocalize(key);
-        return values.Length == 0 ? text : string.Format(text, values);
+        var localizer = Resolve<ILocalizer>();
+        return values.Length == 0 ? localizer.GetLocalize(key) : localizer.GetLocalize(key, values);
     }
 
     /// <summary>Every active component of a type, in drawing order.</summary>

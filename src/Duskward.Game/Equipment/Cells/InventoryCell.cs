@@ -22,7 +22,7 @@ public partial class InventoryCell : ItemCell
         _face.ShowRank(item.IsSRank() ? item.data.rank : null);
         _imgIconRarity.Sprite = Assets.LoadSprite($"icon_{rarity.Family()}");
         _imgIcon.Sprite = Assets.LoadSprite($"icon_{item.itemClass}");
-        _txtLevel.Text = $"Lv.{level}";
+        _txtLevel.Text = Texts.LevelOf(level);
         _txtLevel.SetActive(level > 0 && ShowsLevel);
     }
 }

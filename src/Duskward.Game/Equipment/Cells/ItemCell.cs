@@ -14,6 +14,9 @@ public abstract class ItemCell : Component
     [Inject]
     protected SoundManager Sounds { get; private set; } = null!;
 
+    [Inject]
+    protected ILocalizer Texts { get; private set; } = null!;
+
     public InventoryItem? GetItem() => _item;
 
     public virtual void OnBtnCellClick()

@@ -49,7 +49,7 @@ public sealed partial class ItemSheet : Component
         if (_gameSettings.Equipment.MainStat(item) is not var (effect, value))
             return;
         _imgMainStat.Sprite = _assetManager.LoadSprite($"icon_{effect}");
-        _txtStatTitle.Text = effect.ToUpperInvariant();
+        _txtStatTitle.Text = _localizer.StatTitle(effect);
         _txtMainStat.Text = $"+{value}";
     }
 

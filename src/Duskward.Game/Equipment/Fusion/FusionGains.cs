@@ -37,7 +37,7 @@ public sealed class FusionGains : Component, ITemplate
         _txtItemName.Text = _localizer.NameOf(after);
         _txtCurrentMaxLv.Text = $"{rules.MaxLevel(before.data.rarity)}";
         _txtNewMaxLv.Text = $"{rules.MaxLevel(after.data.rarity)}";
-        _txtStatTitle.Text = stat?.Effect.ToUpperInvariant();
+        _txtStatTitle.Text = stat is null ? "" : _localizer.StatTitle(stat.Value.Effect);
         _txtCurrentStat.Text = $"{stat?.Value}";
         _txtNewStat.Text = $"{rules.MainStat(after)?.Value}";
 

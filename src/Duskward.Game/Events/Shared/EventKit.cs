@@ -12,7 +12,7 @@ public static class EventKit
     public const float ContentWidth = 942;
     public const float BannerHeight = 377;
 
-    const float ActionWidth = 204;
+    const float ActionWidth = 212;
 
     public static ButtonStyle RowButton(Hue hue) => new(hue, ActionWidth, 104, 38);
 

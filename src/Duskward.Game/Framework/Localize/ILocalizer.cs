@@ -19,6 +19,7 @@ public interface ILocalizer
     /// <summary>A missing key is logged as an error and comes back as it is.</summary>
     string GetLocalize(string key);
 
-    /// <summary>The text with its placeholders filled.</summary>
-    string GetLocalize(string key, params ReadOnlySpan<object?> values) => string.Format(GetLocalize(key), values);
+    /// <summary>The text with its placeholders filled, and its words agreeing with the counts.</summary>
+    string GetLocalize(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(PluralForms.Resolve(GetCurrentLanguage(), GetLocalize(key), values), values);
 }

@@ -134,11 +134,10 @@ public sealed partial class ShopItemCell : Component
 
     void ShowClaim(ShopItemData item)
     {
-        var free = _localizer.GetLocalize("free");
         if (item.claimFree > 0)
-            ShowPrice(null, free);
+            ShowPrice(null, _localizer.GetLocalize("free"));
         else
-            ShowPrice("ads", $"({item.claimByAds}) {free.ToLowerInvariant()}");
+            ShowPrice("ads", $"({item.claimByAds}) {_localizer.GetLocalize("video_free").ToLowerInvariant()}");
         _imgNoti.SetActive(item.claimFree > 0 || _offers.IsVideoReady);
         ShowFrame(ItemRarity.good);
     }

@@ -52,7 +52,7 @@ public static class OfferKit
             [CallerArgumentExpression(nameof(button))] string field = ""
         ) =>
             ui.Button(out button, style, null, field)
-                .With(ui.Icon("ads", style.TextSize * 1.4f), ui.Text("free", style.Text), ui.Dot(out dot));
+                .With(ui.Icon("ads", style.TextSize * 1.4f), ui.Text("video_free", style.Text), ui.Dot(out dot));
 
         /// <summary>A tilted starburst with a few words on it.</summary>
         public Node SaleTag(out Image burst, out Label text, float size, int lines = 1) =>

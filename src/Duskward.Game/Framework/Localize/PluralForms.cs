@@ -1,0 +1,58 @@
+using System.Text.RegularExpressions;
+
+namespace Morvane.Framework.Localize;
+
+/// <summary>
+/// Picks the form of a word that agrees with a count. A text writes the forms as a format item whose format is the
+/// forms split by bars, "{0:chest|chests}", in the order its language ranks them: one and other in English, French and
+/// Portuguese; one (1, 21), few (2-4, 22-24) and many (5-20, 25) in Russian; a single form elsewhere.
+/// </summary>
+public static partial class PluralForms
+{
+    [GeneratedRegex(@"\{(\d+):([^{}]*\|[^{}]*)\}")]
+    private static partial Regex Choice();
+
+    /// <summary>The text with every choice of forms replaced by the form for its value.</summary>
+    public static string Resolve(string language, string text, ReadOnlySpan<object?> values)
+    {
+        if (!text.Contains('|'))
+            return text;
+        var counts = values.ToArray();
+        return Choice()
+            .Replace(
+                text,
+                match =>
+                {
+                    var forms = match.Groups[2].Value.Split('|');
+                    var index = int.Parse(match.Groups[1].Value);
+                    var rank = index < counts.Length && Count(counts[index]) is { } count ? Rank(language, count) : 0;
+                    return forms[Math.Min(rank, forms.Length - 1)];
+                }
+            );
+    }
+
+    static double? Count(object? value) =>
+        value is IConvertible number && number.GetTypeCode() is >= TypeCode.SByte and <= TypeCode.Decimal
+            ? number.ToDouble(null)
+            : null;
+
+    static int Rank(string language, double count) =>
+        language switch
+        {
+            LanguageCode.ENGLISH => count == 1 ? 0 : 1,
+            LanguageCode.FRENCH or LanguageCode.PORTUGUESE => Math.Abs(count) < 2 ? 0 : 1,
+            LanguageCode.RUSSIAN => RussianRank(count),
+            _ => 0,
+        };
+
+    static int RussianRank(double count)
+    {
+        if (count != Math.Floor(count))
+            return 1;
+        var whole = (long)Math.Abs(count);
+        var (last, lastTwo) = (whole % 10, whole % 100);
+        return last == 1 && lastTwo != 11 ? 0
+            : last is >= 2 and <= 4 && lastTwo is < 12 or > 14 ? 1
+            : 2;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Text.RegularExpressions;
+using Duskward.Game.Shop;
+using Duskward.Model.Records;
+using Duskward.Tests.Game.Equipment;
+using Duskward.Tools.Driving;
+using Morvane.Framework.Localize;
+
+namespace Duskward.Tests.Game.App;
+
+public sealed class LanguageTests
+{
+    [Theory]
+    [InlineData("en", 4, "within 1 chest")]
+    [InlineData("en", 0, "within 5 chests")]
+    [InlineData("fr", 4, "1 coffre")]
+    [InlineData("fr", 3, "2 coffres")]
+    [InlineData("pt", 4, "1 baú")]
+    [InlineData("pt", 2, "3 baús")]
+    [InlineData("ru", 4, "1 сундук")]
+    [InlineData("ru", 2, "3 сундука")]
+    [InlineData("ru", 0, "5 сундуков")]
+    public void The_silver_chest_counts_down_to_its_guarantee_in_the_players_words(
+        string language,
+        int misses,
+        string ending
+    )
+    {
+        var account = Account.ClearedChapter(3).With(account => account.Lifetime["misses:box_small:good"] = misses);
+        using var game = GameDriver
+            .AtHome(account, new DriverOptions { Language = language })
+            .OpenShop(ShopType.ShopBox);
+
+        var shown = game.FindAll<BoxSmallCell>()
+            .SelectMany(cell => game.TextsOf(cell.Node))
+            .Select(text => Regex.Replace(text, "<[^>]*>", ""));
+
+        Assert.Contains(shown, text => text.EndsWith(ending, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(1, "сундук")]
+    [InlineData(3, "сундука")]
+    [InlineData(5, "сундуков")]
+    [InlineData(11, "сундуков")]
+    [InlineData(14, "сундуков")]
+    [InlineData(21, "сундук")]
+    [InlineData(22, "сундука")]
+    [InlineData(111, "сундуков")]
+    [InlineData(1.5, "сундука")]
+    public void Russian_picks_the_form_that_follows_the_last_digits(double count, string word)
+    {
+        Assert.Equal(word, PluralForms.Resolve("ru", "{0:сундук|сундука|сундуков}", [count]));
+    }
+
+    [Theory]
+    [InlineData("en", "Lv.3", "ATK")]
+    [InlineData("ru", "Ур.3", "АТК")]
+    [InlineData("fr", "Niv.3", "ATQ")]
+    [InlineData("cn", "3级", "攻击")]
+    public void Gear_shows_its_level_and_main_stat_in_the_players_language(string language, string level, string stat)
+    {
+        var account = Gear.Bare.WithItem("weapon_15", level: 3);
+        using var game = GameDriver.AtHome(account, new DriverOptions { Language = language }).ClosePopups();
+
+        game.Tap("TabInventory").Settle();
+        Assert.Contains(level, game.TextsOf("Gear/InventoryCell"));
+
+        Assert.True(game.Tap("Gear/InventoryCell").Settle().ShowsText(stat));
+    }
+}
