@@ -21,4 +21,7 @@ public interface ILocalizer
 
     /// <summary>The text with its placeholders filled.</summary>
     string GetLocalize(string key, params ReadOnlySpan<object?> values) => string.Format(GetLocalize(key), values);
+
+    /// <summary>A word with its number, such as "Day 3", by <see cref="NumberedWord.Join"/>.</summary>
+    string GetNumbered(string key, int number, string gap = " ") => NumberedWord.Join(GetLocalize(key), number, gap);
 }
