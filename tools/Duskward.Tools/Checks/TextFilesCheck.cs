@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Duskward.Engine.Text;
+using Duskward.Game.App;
 using Duskward.Model;
 
 namespace Duskward.Tools.Checks;
@@ -45,11 +46,18 @@ public sealed class TextFilesCheck : IContentCheck
         }
     }
 
+    /// <summary>A word that the code joins with a number may say where the number goes, whatever English does.</summary>
+    static bool PlacesNumber(TextFile.Row row, string english) =>
+        LocalizedKey.NumberedWords.Contains(row.Key)
+        && Placeholders(row.Text).SetEquals(["0"])
+        && Placeholders(english).Count == 0;
+
     string? FaultOf(TextFile.Row row, string? english) =>
         english is null ? "has no English text"
         : row.Text == "" ? "is empty"
         : !IsFormat(row.Text) ? "has a broken placeholder"
-        : !Placeholders(row.Text).SetEquals(Placeholders(english)) ? "has other placeholders than the English text"
+        : !Placeholders(row.Text).SetEquals(Placeholders(english)) && !PlacesNumber(row, english)
+            ? "has other placeholders than the English text"
         : !_typesetter.CanDraw(row.Text) ? "has characters that no installed font can draw"
         : null;
 }

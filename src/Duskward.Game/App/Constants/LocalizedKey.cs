@@ -9,4 +9,7 @@ public static class LocalizedKey
     public const string FAIL_TO_LOAD_DATA = "fail_to_load_data";
     public const string START = "start";
     public const string DAY = "day_name";
+
+    /// <summary>Words that the code joins with a number: their texts may hold {0} where the number goes.</summary>
+    public static readonly IReadOnlyList<string> NumberedWords = [DAY, Quest7Day.DAY];
 }

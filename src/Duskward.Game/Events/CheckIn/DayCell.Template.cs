@@ -4,7 +4,8 @@ public abstract partial class DayCell : ITemplate
 {
     public const float Height = 158;
 
-    Label _txtDay = null!;
+    Label _txtDay = null!,
+        _txtDayWord = null!;
     MiniItemCell[] _lsRewardCells = [];
     MyButton _btnClaim = null!;
     Countdown _unlockTime = null!;
@@ -23,7 +24,7 @@ public abstract partial class DayCell : ITemplate
                         Theme.Violet.Plate,
                         ui.Column(
                                 gap: -8,
-                                ui.Text("day_name", Theme.Caption.In(Theme.Cream)).Wide(112),
+                                ui.Text(out _txtDayWord, Theme.Caption.In(Theme.Cream)).Wide(112),
                                 ui.Text(out _txtDay, Theme.Title)
                             )
                             .Sized(136, MiniItemCell.Size)

@@ -3,6 +3,9 @@ namespace Duskward.Game.Events;
 /// <summary>One day of a check-in streak: its number, its gifts, and whether they can be had yet.</summary>
 public abstract partial class DayCell : Component
 {
+    [Inject]
+    readonly ILocalizer _localizer = null!;
+
     Action? _onClaim;
 
     public DayState State { get; private set; }
@@ -14,7 +17,11 @@ public abstract partial class DayCell : Component
     protected void Show(int day, List<RewardItemData> rewards, DayState state, long unlockTime)
     {
         State = state;
-        _txtDay.Text = $"{day}";
+        // The word sits small above the number, unless the language puts the number inside it.
+        var word = _localizer.GetLocalize(LocalizedKey.DAY);
+        var placesNumber = NumberedWord.PlacesNumber(word);
+        _txtDayWord.Text = placesNumber ? "" : word;
+        _txtDay.Text = placesNumber ? NumberedWord.Join(word, day, "") : $"{day}";
         _lsRewardCells.Show(rewards, (cell, reward) => cell.Show(new RewardItemData(reward.itemId, reward.quantity)));
         _content.Alpha = state == DayState.Claimed ? EventKit.SpentAlpha : 1;
         _highlight.SetActive(state == DayState.Claimable);

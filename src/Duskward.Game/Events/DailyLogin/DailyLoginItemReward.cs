@@ -9,7 +9,7 @@ public sealed partial class DailyLoginItemReward : Component
     public void SetData(QuestProcessData data, int day, Action claimAction)
     {
         var isClaimable = data is { canClaim: true, isClaim: false };
-        _dayTxt.Text = $"{_localizer.GetLocalize("day_name")} {day}";
+        _dayTxt.Text = _localizer.GetNumbered(LocalizedKey.DAY, day);
         _claimedPanel.SetActive(data.isClaim);
         Array.ForEach(_lsNoticeObj, mark => mark.SetActive(isClaimable));
         _lsRewardCells.Show(data.reward, (cell, reward) => cell.Show(reward));

@@ -121,7 +121,7 @@ public sealed partial class Quest7DayPopup : ClaimPopup
         {
             var tab = Instantiate<DynamicTextTabCell>(_dynamicTabGroup);
             tab.Node.Named($"Day{day.day}").Sized(0, TabHeight).Flex();
-            var caption = $"{Localizer.GetLocalize(Quest7Day.DAY)}\n{day.day}";
+            var caption = Localizer.GetNumbered(Quest7Day.DAY, day.day, gap: "\n");
             tab.SetData(caption, index, isDefault: index == _selectedDay, isLock: !day.unlock, OnTabSelect);
             _lsDynamicTextTabCell.Add(tab);
             _dynamicTabGroup.AddTabCell(tab);

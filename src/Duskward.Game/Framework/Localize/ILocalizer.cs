@@ -22,4 +22,7 @@ public interface ILocalizer
     /// <summary>The text with its placeholders filled, and its words agreeing with the counts.</summary>
     string GetLocalize(string key, params ReadOnlySpan<object?> values) =>
         string.Format(PluralForms.Resolve(GetCurrentLanguage(), GetLocalize(key), values), values);
+
+    /// <summary>A word with its number, such as "Day 3", by <see cref="NumberedWord.Join"/>.</summary>
+    string GetNumbered(string key, int number, string gap = " ") => NumberedWord.Join(GetLocalize(key), number, gap);
 }

@@ -95,6 +95,26 @@ public sealed class CheckInTests
     }
 
     [Theory]
+    [InlineData("en", "Day 3")]
+    [InlineData("vi", "Ngày 3")]
+    [InlineData("jp", "3日目")]
+    [InlineData("cn", "第3天")]
+    public void Every_day_count_reads_in_the_order_of_the_players_language(string language, string dayThree)
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(2), new DriverOptions { Language = language });
+
+        game.Tap("DailyLogin").Settle();
+        Assert.Contains(game.FindAll<DailyLoginItemReward>(), day => game.TextsOf(day.Node).Contains(dayThree));
+
+        game.Escape().Settle().Tap("CheckinNewbie").Settle();
+        var streakDay = game.FindAll<CheckinDayCell>().OrderByDescending(day => day.Node.Position.Y).ElementAt(2);
+        Assert.StartsWith(dayThree, string.Join(" ", game.TextsOf(streakDay.Node).Where(text => text != "")));
+
+        game.Escape().Settle().Tap("Quest").Settle();
+        Assert.Equal([dayThree.Replace(' ', '\n')], game.TextsOf("Day3"));
+    }
+
+    [Theory]
     [InlineData(7, 10, .7f)]
     [InlineData(10, 10, 1)]
     [InlineData(14, 10, 1)]

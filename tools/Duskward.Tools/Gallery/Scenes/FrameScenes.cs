@@ -5,6 +5,7 @@ using Duskward.Game.Storage;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
 using Duskward.Model.Rules;
+using Morvane.Framework.Localize;
 
 namespace Duskward.Tools.Gallery.Scenes;
 
@@ -72,7 +73,13 @@ static class FrameScenes
                 .GetLayerTransform(SceneLayer.Overlay)
                 .With(ui.Solid(Theme.Backdrop).With(window));
             foreach (var (index, tab) in tabs.Index())
-                tab.SetData($"{game.Text(LocalizedKey.DAY)} {index + 1}", index, index == 0, index == 2, null);
+                tab.SetData(
+                    NumberedWord.Join(game.Text(LocalizedKey.DAY), index + 1, " "),
+                    index,
+                    index == 0,
+                    index == 2,
+                    null
+                );
             tabs[1].ShowNoti(true);
             foreach (var (index, tab) in itemTabs.Index())
                 tab.SetData($"gloves_0{index + 1}", null);
