@@ -6,7 +6,7 @@ public sealed class RewardFlow(SceneManager scenes, RewardCredit credit, GameMan
     /// <summary>Ends when the inventory has been reloaded, whether or not the reward popup is still open.</summary>
     public async Task Show(IEnumerable<RewardItemData> granted, Action? onClosed = null)
     {
-        List<RewardItemData> rewards = [.. granted];
+        List<RewardItemData> rewards = [.. granted.Select(RewardCredit.AsReceived)];
         credit.Credit(rewards);
         await scenes.ShowRewards(rewards, onClosed);
         await services.PlayerService.GetPlayerInventory();

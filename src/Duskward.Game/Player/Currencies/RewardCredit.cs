@@ -10,6 +10,16 @@ namespace Duskward.Game.Player;
 /// </remarks>
 public sealed class RewardCredit(GameManager game, CurrencyManager currencies, ServiceManager services)
 {
+    /// <summary>Patrol gold counts in tens of gold.</summary>
+    const int GoldPerPatrolUnit = 10;
+
+    /// <summary>
+    /// A grant as the player sees and receives it: patrol gold becomes plain gold. No route grants it today, but an
+    /// event's rewards may name it.
+    /// </summary>
+    public static RewardItemData AsReceived(RewardItemData reward) =>
+        reward.itemId == ItemIds.PatrolGold ? new(ItemIds.Gold, reward.quantity * GoldPerPatrolUnit) : reward;
+
     /// <summary>Credits the currencies, experience and stamina of a grant; everything else arrives with the inventory.</summary>
     public void Credit(IEnumerable<RewardItemData> granted)
     {

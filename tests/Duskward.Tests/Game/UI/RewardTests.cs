@@ -2,6 +2,7 @@ using System.Numerics;
 using Duskward.Engine;
 using Duskward.Engine.Widgets;
 using Duskward.Game.App;
+using Duskward.Game.Events;
 using Duskward.Game.Home;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
@@ -33,6 +34,17 @@ public sealed class RewardTests : FrameTest
             [(CurrencyInFx.gl, 10), (CurrencyInFx.gm, 3)],
             All<FlyObj>().Select(fly => (fly.Kind, fly.IconCount))
         );
+    }
+
+    [Fact]
+    public void Patrol_gold_in_a_grant_is_shown_as_ten_times_as_much_gold()
+    {
+        Do(() => Get<RewardFlow>().Show([new("gold_patrol_fast", 3)]).Forget());
+        Run(0.3f);
+
+        Assert.Equal(["x 30"], All<ItemFace>().Select(face => face.Amount));
+        Assert.Equal(["gl"], All<ItemFace>().Select(face => face.Picture?.Name));
+        ExpectError("GetPlayerInventory Failed");
     }
 
     [Fact]
