@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Duskward.Shared;
 
 namespace Duskward.Engine.Platform;
 
@@ -59,19 +60,15 @@ public sealed class DataFolder : IDisposable
 
     static FileStream TakeLock(string folder)
     {
-        var file = System.IO.Path.Combine(folder, "lock");
         try
         {
-            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return FolderLock.Take(folder);
         }
-        catch (IOException error) when (IsSharingViolation(error))
+        catch (IOException error) when (FolderLock.IsHeldElsewhere(error))
         {
             throw new DataFolderException($"The game is already running on the data folder {folder}.", error);
         }
     }
-
-    // Windows reports a sharing violation; Linux and macOS each their own number for "would block".
-    static bool IsSharingViolation(IOException error) => (error.HResult & 0xFFFF) is 32 or 11 or 35;
 
     static string ReadOrCreateDeviceId(string file)
     {
