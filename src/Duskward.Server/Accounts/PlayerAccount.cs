@@ -74,6 +74,8 @@ public sealed partial class PlayerAccount(string id, AccountState state, ServerT
         foreach (var (card, held) in state.MonthlyCards.ToList())
             state.MonthlyCards[card] = held with { PaidUntil = Math.Min(held.PaidUntil, EndOf(Period.Day)) };
         state.PiggyBank.Ends = Math.Min(state.PiggyBank.Ends, PiggyBank.LatestEnd(this));
+        foreach (var battle in state.Battles)
+            battle.Started = Math.Min(battle.Started, now);
     }
 
     long EndOf(Period period) =>
