@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Duskward.Model;
+using Duskward.Shared;
 
 namespace Duskward.Server;
 
@@ -32,6 +33,9 @@ static class Program
 
     static async Task<int> Serve(BackendOptions options, CancellationToken interrupted)
     {
+        using var folder = Hold(options);
+        if (folder == null)
+            return 1;
         try
         {
             using var host = BackendHost.Start(options);
@@ -50,5 +54,24 @@ static class Program
             // The host has reported it.
             return 1;
         }
+    }
+
+    /// <summary>Takes the data folder as the game does, so that the two never keep accounts in one folder at once.</summary>
+    static FileStream? Hold(BackendOptions options)
+    {
+        try
+        {
+            Directory.CreateDirectory(options.DataFolder);
+            return FolderLock.Take(options.DataFolder);
+        }
+        catch (IOException error) when (FolderLock.IsHeldElsewhere(error))
+        {
+            options.Log($"The data folder {options.DataFolder} is in use by the game or another backend.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            options.Log($"The data folder {options.DataFolder} cannot be written: {error.Message}");
+        }
+        return null;
     }
 }

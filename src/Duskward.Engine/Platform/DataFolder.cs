@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
+using Duskward.Shared;
 
 namespace Duskward.Engine.Platform;
 
@@ -65,19 +66,18 @@ public sealed class DataFolder : IDisposable
 
     static FileStream TakeLock(string folder)
     {
-        var file = System.IO.Path.Combine(folder, "lock");
         try
         {
-            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return FolderLock.Take(folder);
         }
-        catch (IOException error) when (IsSharingViolation(error))
+        catch (IOException error) when (FolderLock.IsHeldElsewhere(error))
         {
-            throw new DataFolderException($"The game is already running on the data folder {folder}.", error);
+            throw new DataFolderException(
+                $"The game is already running on the data folder {folder}, or a backend started on its own holds it.",
+                error
+            );
         }
     }
-
-    // Windows reports a sharing violation; Linux and macOS each their own number for "would block".
-    static bool IsSharingViolation(IOException error) => (error.HResult & 0xFFFF) is 32 or 11 or 35;
 
     /// <summary>
     /// A damaged id is not replaced: a new one would start a new account and leave the player's own out of reach.

@@ -52,9 +52,30 @@ public sealed partial class PlayerAccount(string id, AccountState state, ServerT
     /// <summary>Applies what time has done since the last request.</summary>
     internal void CatchUp()
     {
+        BringBackFromAhead();
         RegainStamina();
         if (!Today.Has(Deeds.Login))
             Record(Deeds.Login);
+    }
+
+    /// <summary>
+    /// Brings back the times that a clock set forward and then back left too far ahead: a time to come no later than
+    /// one period from now, a time past no later than now. So such a clock costs a player at most one period of each,
+    /// and freezes nothing. What it paid while it was ahead stays paid.
+    /// </summary>
+    void BringBackFromAhead()
+    {
+        // Seasons and events count from the first day, so it comes first.
+        state.Created = Math.Min(state.Created, now);
+        state.Patrol.Since = Math.Min(state.Patrol.Since, now);
+        state.NextStamina = Math.Min(state.NextStamina, now + tables.Economy.Stamina.SecondsPerPoint);
+        foreach (var (period, ledger) in state.Ledgers)
+            ledger.Ends = Math.Min(ledger.Ends, EndOf(period));
+        foreach (var (card, held) in state.MonthlyCards.ToList())
+            state.MonthlyCards[card] = held with { PaidUntil = Math.Min(held.PaidUntil, EndOf(Period.Day)) };
+        state.PiggyBank.Ends = Math.Min(state.PiggyBank.Ends, PiggyBank.LatestEnd(this));
+        foreach (var battle in state.Battles)
+            battle.Started = Math.Min(battle.Started, now);
     }
 
     long EndOf(Period period) =>

@@ -4,5 +4,8 @@ namespace Duskward.Server.Battles;
 /// <param name="Trial">The trial's difficulty; none in a chapter battle.</param>
 public sealed record BattleEntry(string Id, int Chapter, TrialMode Trial)
 {
+    /// <summary>When the backend started it, by its own clock. A resumed battle keeps it. Older saves have 0.</summary>
+    public long Started { get; set; }
+
     public bool IsCredited { get; set; }
 }

@@ -59,17 +59,26 @@ public sealed record BattleOutcome(
         );
     }
 
-    /// <summary>Cuts off what the result claims beyond the yield. Refusing it would cost the player the whole battle.</summary>
-    internal BattleOutcome Within(BattleYield most)
+    /// <summary>
+    /// Cuts off what the result claims beyond what its battle could give in the time that it really lasted. Refusing
+    /// it would cost the player the whole battle.
+    /// </summary>
+    internal BattleOutcome Within(BattleTables tables, int chapter, TrialType? trial, float realSeconds)
     {
+        var seconds = Math.Min(Seconds, realSeconds);
+        var most = BattleYield.Of(tables, chapter, trial, new(seconds, realSeconds));
+        var isWin = IsWin && seconds >= most.EndTime;
         var loot = Loot.ToLookup(reward => Catalogue.ClassOf(reward.itemId));
         return this with
         {
+            IsWin = isWin,
+            Seconds = (int)seconds,
+            Kills = Math.Min(Kills, most.Kills),
             BossFights = Math.Min(BossFights, most.BossFights),
             BossesDefeated = Math.Min(BossesDefeated, most.BossFights),
             Loot =
             [
-                .. AtMost(most.Gold, loot[ItemClass.currency]),
+                .. AtMost(most.Gold + (isWin ? most.ChapterGold : 0), loot[ItemClass.currency]),
                 .. AtMost(most.Designs, loot[ItemClass.design]),
                 .. AtMost(most.Equipment, loot.Where(kind => kind.Key.IsSlot()).SelectMany(kind => kind)),
             ],

@@ -8,6 +8,12 @@ public static class BattleRecords
     /// <summary>Quitting a battle sends nothing, so old entries are dropped by count.</summary>
     const int BattlesKept = 100;
 
+    /// <summary>
+    /// What a battle may claim beyond the time since its start by the backend's clock, which counts whole seconds.
+    /// A result sent again later only gains by the wait, so it is never cut for having waited.
+    /// </summary>
+    const int ClockSlack = 5;
+
     internal static void Map(Routes routes, bool developer)
     {
         routes.Post(ApiPaths.API_START_BATTLE_ENDPOINT, Start);
@@ -70,13 +76,16 @@ public static class BattleRecords
             BattleResult.TrialBattle => Trials.ModeOf(body.Text("battle_level")),
             _ => throw new Refusal("Unknown battle type."),
         };
+        var isFirst = IsFirstBattle(account);
         if (trial != TrialMode.none)
             Require(Trials.Standing(account, chapter, trial).isUnlock, "That trial is locked.");
-        else if (!IsFirstBattle(account))
+        else if (!isFirst)
             account.ChangeStamina(-account.Tables.Economy.Stamina.BattleCost);
 
         var battles = account.State.Battles;
-        battles.Add(new(account.NewId(), chapter, trial));
+        // The first battle is played even when its start fails, and then opened only for its result. It cannot have
+        // begun before the account did.
+        battles.Add(new(account.NewId(), chapter, trial) { Started = isFirst ? account.State.Created : account.Now });
         if (battles.Count > BattlesKept)
             battles.RemoveAt(0);
         return Describe(account, battles[^1]);
@@ -100,8 +109,13 @@ public static class BattleRecords
             );
             var claimed = BattleOutcome.Read(result.Object("battle_info"), account.Tables);
             TrialType? trial = battle.Trial == TrialMode.none ? null : (TrialType)battle.Trial;
-            var most = BattleYield.Of(account.Tables.Battle, battle.Chapter, trial);
-            Credit(account, battle.Chapter, battle.Trial, claimed.Within(most));
+            var lasted = account.Now - battle.Started + ClockSlack;
+            Credit(
+                account,
+                battle.Chapter,
+                battle.Trial,
+                claimed.Within(account.Tables.Battle, battle.Chapter, trial, lasted)
+            );
             battle.IsCredited = true;
         }
         return Describe(account, battle);

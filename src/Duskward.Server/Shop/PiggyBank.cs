@@ -39,12 +39,21 @@ public static class PiggyBank
         };
     }
 
+    /// <summary>When an offer that began today would end.</summary>
+    internal static long LatestEnd(PlayerAccount account) =>
+        Clock.StartOfDay(account.Now) + RowOf(account).Days * Clock.Day;
+
     static (PiggyBankState Bank, PiggyBankRow Row) Current(PlayerAccount account)
     {
-        var (bank, rows) = (account.State.PiggyBank, account.Tables.PiggyBanks);
-        var row = rows[Math.Min(bank.Tier, rows.Count - 1)];
+        var bank = account.State.PiggyBank;
         if (bank.Ends <= account.Now)
-            (bank.Gems, bank.Ends) = (0, Clock.StartOfDay(account.Now) + row.Days * Clock.Day);
-        return (bank, row);
+            (bank.Gems, bank.Ends) = (0, LatestEnd(account));
+        return (bank, RowOf(account));
+    }
+
+    static PiggyBankRow RowOf(PlayerAccount account)
+    {
+        var rows = account.Tables.PiggyBanks;
+        return rows[Math.Min(account.State.PiggyBank.Tier, rows.Count - 1)];
     }
 }

@@ -18,9 +18,13 @@ sealed class Database : IDisposable
         """;
 
     readonly SqliteConnection _connection;
+    readonly string _path;
 
-    Database(string path) =>
+    Database(string path)
+    {
+        _path = path;
         _connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+    }
 
     public static Database Open(string path)
     {
@@ -72,6 +76,8 @@ sealed class Database : IDisposable
     void Prepare()
     {
         _connection.Open();
+        // Nothing is in a new file yet. SQLite gives its journal files the mode of the database.
+        MakePrivate();
         // Nothing is written before the file is known to be sound and ours.
         if (Run("PRAGMA quick_check") is string finding and not "ok")
             throw new InvalidDataException(finding);
@@ -84,6 +90,16 @@ sealed class Database : IDisposable
         if (Run("PRAGMA user_version") is 0L)
             Run($"{Schema} PRAGMA user_version = {SchemaVersion};");
         transaction.Commit();
+    }
+
+    /// <summary>The accounts are as private as the device id: the file and its journals are the owner's alone.</summary>
+    void MakePrivate()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (var file in new[] { _path, _path + "-wal", _path + "-shm" })
+            if (File.Exists(file))
+                File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
     }
 
     object? Run(string sql, params ReadOnlySpan<object> values)

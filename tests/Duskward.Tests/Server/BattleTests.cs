@@ -23,7 +23,7 @@ public sealed class BattleTests : IDisposable
         };
         _backend.Restart();
 
-        client.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(result));
+        client.Finish(result);
         client.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(result));
 
         var (player, exp, levels) = (
@@ -93,13 +93,83 @@ public sealed class BattleTests : IDisposable
             items = [.. fortune, new("frag_design_belt", 1000), new("belt_02", 50)],
         };
 
-        client.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(result));
+        client.Finish(result);
 
         Assert.InRange(client.Gold, 1, 60_000);
         Assert.Equal(designs, client.Items("frag_design_belt").Sum(stack => stack.quantity));
         Assert.Equal(equipment, client.Items("belt_02").Count);
         Assert.InRange(_backend.Host.Read("device", account => account.Lifetime[Deeds.Boss]), 4, 6);
     }
+
+    [Fact]
+    public void Two_hundred_trials_sent_at_once_pay_only_what_their_few_seconds_could()
+    {
+        var client = _backend.SignIn(Account.ClearedChapter(1).WithGold(0));
+        var before = Records();
+        var claimedGold = 0;
+
+        for (var trial = 0; trial < 200; trial++)
+        {
+            var result = client.Start(1, trial: "easy");
+            result.battle_info.reward.currency = [new("GL", 51_000)];
+            claimedGold += 51_000;
+            client.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(result));
+        }
+
+        var most = BattleYield.Of(_backend.Tables.Battle, 1, TrialType.easy, new(5, 5));
+        Assert.Equal(10_200_000, claimedGold);
+        Assert.InRange(client.Gold, 1, 200 * most.Gold);
+        Assert.Equal(
+            before with
+            {
+                Kills = before.Kills + 200 * most.Kills,
+                Battles = before.Battles + 200,
+                Trials = before.Trials + 200,
+            },
+            Records()
+        );
+        Assert.InRange(most.Kills, 1, 1000);
+        Assert.True(
+            client.Get<TrialProcessDataResponse>(ApiPaths.TRIAL_API_EVENT_ENDPOINT).lsTrial[0].data.easy
+                is { isClear: false }
+        );
+    }
+
+    [Fact]
+    public void A_lost_battle_claiming_a_day_and_a_million_kills_counts_the_minute_it_lasted()
+    {
+        var client = _backend.SignIn(Account.New);
+        var result = client.Start(1, wins: false, seconds: 86_400);
+        result.battle_info.enemy_kills = 1_000_000;
+        _backend.Wait(seconds: 60);
+
+        client.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(result));
+        _backend.Wait(days: 1);
+        client.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(result));
+
+        var most = BattleYield.Of(_backend.Tables.Battle, 1, null, new(65, 65));
+        Assert.Equal(65f, client.Player.currentChapter.timeRecord);
+        Assert.False(
+            client.Get<ChapterChestResponse>(ApiPaths.API_CHAPTER_CHEST_ENDPOINT).chapterChest.progressData.isUnlock
+        );
+        Assert.Equal(new BattleRecord(most.Kills, 0, 0, 1, 0), Records());
+        Assert.InRange(most.Kills, 1, 10_000);
+    }
+
+    /// <summary>What battles have counted towards quests, achievements and the battle pass.</summary>
+    BattleRecord Records() =>
+        _backend.Host.Read(
+            "device",
+            account => new BattleRecord(
+                account.Lifetime[Deeds.Kill],
+                account.Lifetime[Deeds.Boss],
+                account.During(Period.Season)["stars"],
+                account.Lifetime[Deeds.Battle],
+                account.Lifetime[Deeds.Trial]
+            )
+        );
+
+    record BattleRecord(int Kills, int Bosses, int Stars, int Battles, int Trials);
 
     [Fact]
     public void Only_the_very_first_start_is_free_even_if_that_battle_was_abandoned()

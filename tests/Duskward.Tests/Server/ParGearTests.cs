@@ -36,7 +36,7 @@ public sealed class ParGearTests(ITestOutputHelper output)
                 currency = [new(ItemIds.Gold, backend.Tables.Battle.ChapterRewards.GetReward(chapter).gold)],
                 items = [.. EquipmentRules.Slots.Select(slot => new RewardItem(slot.DesignId(), 1))],
             };
-            client.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(result));
+            client.Finish(result);
         }
 
         // The only source of DNA here: this chapter's easy trial, and the normal trial of two chapters ago.

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using Duskward.Engine.Platform;
 using Duskward.Model.Records;
 using Duskward.Server;
 using Duskward.Server.Storage;
@@ -77,6 +79,75 @@ public sealed class StorageTests : IDisposable
         _backend.Restart(() => Run(repair));
 
         Assert.Equal(77, client.Gems);
+    }
+
+    [Fact]
+    public void The_database_and_its_journals_are_the_owners_alone_also_when_found_open_to_all()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        const UnixFileMode Open = Private | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        string[] files = [DatabaseFile, DatabaseFile + "-wal", DatabaseFile + "-shm"];
+        var client = _backend.SignIn(Account.New);
+        client.Fight(1);
+        Assert.Equal([Private, Private, Private], files.Select(File.GetUnixFileMode));
+
+        _backend.Host.Dispose();
+        foreach (var file in files)
+        {
+            using (File.Open(file, FileMode.OpenOrCreate)) { }
+            File.SetUnixFileMode(file, Open);
+        }
+        _backend.Restart();
+        client.SignIn();
+
+        Assert.Equal([Private, Private, Private], files.Select(File.GetUnixFileMode));
+    }
+
+    [Fact]
+    public void A_backend_alone_shares_its_data_folder_with_neither_the_game_nor_another_backend()
+    {
+        using var gameFolder = new TempFolder();
+        using var aloneFolder = new TempFolder();
+        using (DataFolder.Open(gameFolder.Path))
+            Assert.Contains("in use", Refused(gameFolder.Path));
+
+        using var alone = StartAlone(aloneFolder.Path);
+        try
+        {
+            Assert.StartsWith("Listening on", alone.StandardOutput.ReadLine());
+            Assert.Contains("in use", Refused(aloneFolder.Path));
+            Assert.Throws<DataFolderException>(() => DataFolder.Open(aloneFolder.Path));
+        }
+        finally
+        {
+            alone.Kill();
+            alone.WaitForExit();
+        }
+    }
+
+    static Process StartAlone(string folder) =>
+        Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(BackendHost).Assembly.Location, "--data-dir", folder])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+
+    /// <summary>What a backend alone says before it gives up, having failed.</summary>
+    static string Refused(string folder)
+    {
+        using var backend = StartAlone(folder);
+        var said = backend.StandardError.ReadToEndAsync();
+        if (!backend.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            backend.Kill();
+            Assert.Fail($"A backend alone was started on {folder}, which is in use.");
+        }
+        Assert.NotEqual(0, backend.ExitCode);
+        return said.Result;
     }
 
     [Fact]

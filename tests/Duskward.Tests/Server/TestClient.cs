@@ -96,9 +96,14 @@ sealed class TestClient(TestBackend backend, string device)
             battle_level = trial,
         };
 
-    /// <summary>Starts a battle and gives its result, to be filled in and uploaded.</summary>
-    public BattleResult Start(int chapter, bool wins = true, int seconds = 480, string trial = "")
+    /// <summary>
+    /// Starts a battle and gives its result, to be filled in and uploaded. It lasts until its last boss falls unless
+    /// told otherwise.
+    /// </summary>
+    public BattleResult Start(int chapter, bool wins = true, int? seconds = null, string trial = "")
     {
+        TrialType? mode = trial == "" ? null : Enum.Parse<TrialType>(trial);
+        seconds ??= (int)BattleYield.Of(backend.Tables.Battle, chapter, mode, BattleSpan.Whole).EndTime;
         var battle = Post<BattleStartResponse>(ApiPaths.API_START_BATTLE_ENDPOINT, StartOf(chapter, trial)).battle;
         return new()
         {
@@ -109,15 +114,22 @@ sealed class TestClient(TestBackend backend, string device)
             battle_info = new()
             {
                 is_clear = wins,
-                time = seconds,
+                time = seconds.Value,
                 enemy_kills = 1500,
                 battle_proccess = [new() { is_win = true }, new() { is_win = wins }],
             },
         };
     }
 
-    public void Fight(int chapter, bool wins = true, int seconds = 480, string trial = "") =>
-        Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, Packed(Start(chapter, wins, seconds, trial)));
+    public void Fight(int chapter, bool wins = true, int? seconds = null, string trial = "") =>
+        Finish(Start(chapter, wins, seconds, trial));
+
+    /// <summary>Lets a battle last as long as its result says, and uploads the result.</summary>
+    public void Finish(BattleResult result)
+    {
+        backend.Wait(seconds: result.battle_info.time);
+        Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, Packed(result));
+    }
 
     public static object Packed(BattleResult result) => Packed(JsonConvert.SerializeObject(result));
 

@@ -33,10 +33,22 @@ public sealed partial class GameDriver
         );
 
     /// <summary>Ends the running battle as the fall of its last boss would.</summary>
-    public GameDriver WinBattle()
+    public GameDriver WinBattle() => SkipBattleTo(Battle.EndTime).Do(Battle.AfterFinishBoss);
+
+    /// <summary>
+    /// Moves the battle clock on, and real time as far for the backend and the game, as though that much of the battle
+    /// had been played: the backend credits no battle with more time than has passed since it started.
+    /// </summary>
+    public GameDriver SkipBattleTo(float time)
     {
-        Battle.CurrentTime = Battle.EndTime;
-        return Do(Battle.AfterFinishBoss);
+        if (time > Battle.CurrentTime)
+        {
+            var skipped = TimeSpan.FromSeconds(time - Battle.CurrentTime);
+            Time.Advance(skipped);
+            World.Clock.Skip(skipped.TotalSeconds);
+        }
+        Battle.CurrentTime = time;
+        return this;
     }
 
     public GameDriver StrikeHeroDown() => Do(() => Hero.OnTakeDamage(1e9f, default, isNeedBlood: false));

@@ -35,19 +35,29 @@ public sealed class KillSoak
         return soak;
     }
 
+    // Each victim's clock starts where the one before it may have left off, as a clock does.
+    const int MinutesPerVictim = 15;
+
+    int _victims;
+
     /// <summary>The process that is killed: it reports what it finds, and plays the step that it is then given.</summary>
-    internal static void BeVictim(string folder)
+    internal static void BeVictim(string folder, int later)
     {
-        using var game = GameDriver.AtHome(Account.New, new DriverOptions { DataFolder = folder });
+        var options = new DriverOptions { DataFolder = folder };
+        options = options with { Start = options.Start.AddMinutes(later) };
+        using var game = GameDriver.AtHome(Account.New, options);
         Console.WriteLine(KillScript.StateOf(game));
         if (int.TryParse(Console.ReadLine(), out var step))
             KillScript.Play(game, step, Console.WriteLine);
         Console.ReadLine();
     }
 
-    static Process StartVictim(string folder) =>
+    Process StartVictim(string folder) =>
         Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(KillSoak).Assembly.Location, "soak", VictimCommand, folder])
+            new ProcessStartInfo(
+                "dotnet",
+                [typeof(KillSoak).Assembly.Location, "soak", VictimCommand, folder, $"{++_victims * MinutesPerVictim}"]
+            )
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,

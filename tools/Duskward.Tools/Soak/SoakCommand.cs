@@ -58,9 +58,13 @@ static class SoakCommand
     static Command Victim()
     {
         var folder = new Argument<string>("folder");
-        var command = new Command(KillSoak.VictimCommand) { folder };
+        var later = new Argument<int>("later")
+        {
+            Description = "Minutes from the usual start to the start of its clock.",
+        };
+        var command = new Command(KillSoak.VictimCommand) { folder, later };
         command.Hidden = true;
-        command.SetAction(line => KillSoak.BeVictim(line.GetRequiredValue(folder)));
+        command.SetAction(line => KillSoak.BeVictim(line.GetRequiredValue(folder), line.GetValue(later)));
         return command;
     }
 

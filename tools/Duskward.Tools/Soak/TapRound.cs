@@ -86,7 +86,7 @@ sealed partial class TapRound : IDisposable
         var (name, twist) = _random.Pick<(string, Action)>([
             ("level up", () => battle.EarnEXP(_random.Range(10, 200))),
             ("chest", () => battle.DropItem(new DropItem(ItemPref.SpecialChest, 1), _game.Hero.Position, 0)),
-            ("later", () => battle.CurrentTime = MathF.Min(battle.EndTime, battle.CurrentTime + 300)),
+            ("later", () => _game.SkipBattleTo(MathF.Min(battle.EndTime, battle.CurrentTime + 300))),
             ("fall", () => _game.StrikeHeroDown()),
             ("fall", () => _game.StrikeHeroDown()),
             ("win", () => _game.WinBattle()),

@@ -5,7 +5,7 @@ namespace Duskward.Game.Battle;
 // Setting a battle up, fresh or resumed, and the gate that starts play.
 public sealed partial class InGameManager
 {
-    const float ResumeRewind = 10;
+    const float ResumeRewind = BattleYield.ResumeRewind;
     const float StartDropDistance = 2;
     const float TrialPopupDelay = 1;
     const int TutorialPickups = 4;

@@ -29,8 +29,8 @@ public sealed class BattlePayout(
             : isWin ? row.exp
             : row.exp / 2;
         // A resume rewinds the clock, so a boss can fall twice. Its loot counts only as far as the backend grants it.
-        var most = BattleYield.Of(battleTables, Chapter, battle.TrialData?.Data.Type);
-        var foundGold = Math.Min(battle.Gold, most.Gold - chapterGold);
+        var most = BattleYield.Of(battleTables, Chapter, battle.TrialData?.Data.Type, BattleSpan.Whole);
+        var foundGold = Math.Min(battle.Gold, most.Gold);
         var fragments = Roll(Math.Min(battle.NumberFragDesign, most.Designs), RandomFragment);
         var equipment = Roll(Math.Min(battle.NumberChestSilver, most.Equipment), RandomEquipment);
 

@@ -5,7 +5,7 @@ namespace Duskward.Game.Monsters;
 // Keeping the continuous entries topped up.
 public sealed partial class MonsterSpawnerController
 {
-    const float TimeDelay = .1f;
+    const float TimeDelay = BattleYield.TopUpInterval;
     const float BatchInterval = .5f;
 
     readonly List<MonsterData> _eligible = [];

@@ -15,7 +15,8 @@ public sealed class ResultTests
         using var game = QuietBattle.Start();
         var (battle, gold) = (game.Battle, game.BackendGold);
         var before = Loot();
-        (battle.NumberFragDesign, battle.CurrentTime) = (fragments, battle.EndTime);
+        battle.NumberFragDesign = fragments;
+        game.SkipBattleTo(battle.EndTime);
         game.Hub.GameSettings.ShopSettings.RaritySmallBoxDatas[0].Rate = 0;
         game.Drop(ItemPref.Frag, 30).Drop(ItemPref.ChestSilver, 30).Do(() => battle.EarnGold(40));
 
@@ -23,7 +24,7 @@ public sealed class ResultTests
         var shown = Loot();
         game.Settle().Restart();
 
-        var most = BattleYield.Of(game.Resolve<BattleTables>(), chapter: 2, trial: null);
+        var most = BattleYield.Of(game.Resolve<BattleTables>(), chapter: 2, trial: null, BattleSpan.Whole);
         Assert.Equal(Math.Min(fragments + 1, most.Designs) + 1, shown.Count - before.Count);
         Assert.Contains(shown, item => item.EndsWith(nameof(ItemRarity.good)));
         Assert.Equal(shown, Loot());
@@ -46,7 +47,7 @@ public sealed class ResultTests
     {
         using var game = QuietBattle.Start();
         var gold = game.BackendGold;
-        game.Battle.CurrentTime = game.Battle.EndTime;
+        game.SkipBattleTo(game.Battle.EndTime);
 
         game.Do(game.Battle.AfterFinishBoss).Run(1).Restart().Settle();
 

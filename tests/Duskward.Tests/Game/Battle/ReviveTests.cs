@@ -81,7 +81,7 @@ public sealed class ReviveTests
     public void The_last_boss_falling_during_the_offer_dismisses_it_and_gives_one_result()
     {
         using var game = QuietBattle.Start();
-        game.Die().Battle.CurrentTime = game.Battle.EndTime;
+        game.Die().SkipBattleTo(game.Battle.EndTime);
 
         game.Do(game.Battle.AfterFinishBoss).Run(4).Settle();
 

@@ -68,7 +68,7 @@ public sealed class StageTests
     {
         using var game = QuietBattle.Start();
         game.GainLevels(1).AwaitCards();
-        game.Battle.CurrentTime = game.Battle.EndTime;
+        game.SkipBattleTo(game.Battle.EndTime);
 
         game.Do(game.Battle.AfterFinishBoss).Hurt(10_000).RunUntil(game.Shows<PopupEndGame>, 4);
 

@@ -23,7 +23,7 @@ public sealed class TrialTests
         game.Tap("StartTrial").RunUntil(() => game.Screen is GameSceneController).Run(2.4f).Tap("PlayGame").Run(2);
         Assert.Equal((TrialType.easy, 4), (game.Battle.TrialData!.Data.Type, game.Battle.DataMonster.ChapterId));
         Assert.Equal(stamina, game.Local().Stamina.current);
-        game.Do(() => game.Battle.CurrentTime = game.Battle.EndTime).Do(game.Battle.AfterFinishBoss);
+        game.SkipBattleTo(game.Battle.EndTime).Do(game.Battle.AfterFinishBoss);
         game.RunUntil(game.Shows<PopupEndGame>)
             .Run(2)
             .ClosePopups()

@@ -60,7 +60,7 @@ public sealed class BattleResultTests
                 return send();
             }
         );
-        game.Run(2).Do(() => game.Battle.ResetGameWhenEnd(isWin: true));
+        game.Run(2).SkipBattleTo(game.Battle.EndTime).Do(() => game.Battle.ResetGameWhenEnd(isWin: true));
         game.RunUntil(() => stored != "").Settle();
 
         game.Data.Preferences.SetString(GameManager.PendingResultsKey, stored);
@@ -125,6 +125,7 @@ public sealed class BattleResultTests
     static BattleResult Win(GameDriver game, int chapter)
     {
         Assert.True(game.Await(() => game.Player.StartChapterBattle(chapter)));
+        game.PassTime(TimeSpan.FromSeconds(600));
         return new BattleResult
         {
             id = game.Hub.BattleId,
