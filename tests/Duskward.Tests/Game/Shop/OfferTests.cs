@@ -1,3 +1,4 @@
+using Duskward.Engine.Widgets;
 using Duskward.Game.App;
 using Duskward.Game.Player;
 using Duskward.Game.Shop;
@@ -83,6 +84,31 @@ public sealed class OfferTests
         Assert.True(game.PassTime(TimeSpan.FromDays(1)).CanTap("WatchAds"));
         game.Tap("weekly_pack").Settle().Tap("Buy").Pay().ClosePopups().Settle().AssertGems(1210);
         Assert.True(game.ShowsText(game.Text("claimed")));
+    }
+
+    [Fact]
+    public void Every_pack_on_a_screen_has_a_name_of_its_own()
+    {
+        using var game = GameDriver.AtHome(Player).Tap("IAPEvent").Settle();
+        AssertNamedApart(game);
+
+        AssertNamedApart(game.Escape().Settle().Tap("DailyDiscount").Settle());
+        AssertNamedApart(game.Tap(DailyDiscountShop.WeeklyPack).Settle());
+        AssertNamedApart(game.Tap(DailyDiscountShop.MonthlyPack).Settle());
+
+        static void AssertNamedApart(GameDriver game)
+        {
+            var list = game.Find<PackCell>().Node.GetInParent<RecyclingList>()!;
+            HashSet<string> names = [];
+            for (var position = 0f; position <= list.MaxScrollPosition + PackCell.Height; position += PackCell.Height)
+            {
+                game.Do(() => list.ScrollPosition = position).Tick();
+                names.UnionWith(
+                    game.FindAll<PackCell>().Where(cell => cell.Node.ActiveInHierarchy).Select(cell => cell.Title)
+                );
+            }
+            Assert.Equal(list.RowCount, names.Count);
+        }
     }
 
     [Fact]
