@@ -50,6 +50,7 @@ public sealed class OfferTests
     public void A_monthly_card_is_bought_claimed_and_claimable_again_on_the_next_day()
     {
         using var game = GameDriver.AtHome(Player).Tap("MonthlyCard").Settle();
+        Assert.True(game.Shows("SuperCard/Lock"));
         var maximum = game.Local().Stamina.max;
         // With the backend's figure out of the way, the maximum is the screen's own sum.
         game.Backend.RefuseNext(ApiPaths.API_READ_ONLY_DATA_ENDPOINT);
@@ -57,6 +58,7 @@ public sealed class OfferTests
         game.Tap("SuperCard/Buy").Pay().ClosePopups().AssertGems(1300);
         Assert.Equal(maximum + 20, game.Local().Stamina.max);
         Assert.Contains(game.TextsOf("SuperCard"), text => text.StartsWith("29d"));
+        Assert.False(game.Shows("SuperCard/Lock"));
 
         game.Backend.RefuseNext(ApiPaths.API_GET_MONTHLY_CARD);
         Assert.Equal(game.Text("claim_failed"), game.Tap("SuperCard/Claim").Settle().Notice);
