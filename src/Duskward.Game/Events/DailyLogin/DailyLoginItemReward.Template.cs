@@ -3,7 +3,12 @@ namespace Duskward.Game.Events;
 public sealed partial class DailyLoginItemReward : ITemplate
 {
     const float HeadHeight = 72;
-    const float CellSize = 150;
+    const float CellSize = 140;
+
+    // The rewards sit between the day's heading and the claim button, which stands inside the card's rim.
+    const float RewardsY = 2;
+    const float ClaimHeight = 68;
+    const float ClaimFoot = 14;
 
     Label _dayTxt = null!;
     MyButton _btnClaim = null!;
@@ -26,10 +31,10 @@ public sealed partial class DailyLoginItemReward : ITemplate
             ui.Background(Theme.Outline).Tinted(Theme.Gold).As(out var rim),
             ui.On(Theme.Amber.Plate, ui.Box(0, HeadHeight)).DockTop().As(out var head),
             ui.Text(out _dayTxt, Theme.Value).Tall(HeadHeight).DockTop(0, 16),
-            ui.Row(gap: 16, cells).CenteredOn(Anchor.Center, 0, -22),
+            ui.Row(gap: 16, cells).CenteredOn(Anchor.Center, 0, RewardsY),
             ui.Background(Theme.Round)
                 .Tinted(Theme.Ink.WithAlpha(.6f))
-                .With(ui.Icon("icon_check", 130).CenteredOn(Anchor.Center, 0, -22))
+                .With(ui.Icon("icon_check", 130).CenteredOn(Anchor.Center, 0, RewardsY))
                 .Named("Done")
                 .Blocking()
                 .As(out _claimedPanel),
@@ -37,8 +42,8 @@ public sealed partial class DailyLoginItemReward : ITemplate
                 out _btnClaim,
                 ui.Layer(
                     ui.On(Theme.Green.Button, ui.Row(0, ui.Text("claim_gem", Theme.Outlined(34))).Padded(16, 0, 16, 10))
-                        .Sized(200, 76)
-                        .CenteredOn(Anchor.Bottom, 0, 30),
+                        .Sized(200, ClaimHeight)
+                        .CenteredOn(Anchor.Bottom, 0, ClaimFoot + ClaimHeight / 2),
                     ui.Dot(out var dot)
                 )
             )

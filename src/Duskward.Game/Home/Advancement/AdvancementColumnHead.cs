@@ -25,7 +25,14 @@ public sealed class AdvancementColumnHead(AdvancementTrack track) : Component, I
                 AdvancementCell.ColumnWidth,
                 Height,
                 ui.Text($"advancement_{track.Type}", Theme.Value).Sized(240, 64).At(Anchor.Top, 0, -14),
-                ui.On(Theme.Inset, ui.Column(0, ui.Icon("icon_unlock", 64), ui.Text("advancement_open", Theme.Caption)))
+                ui.On(
+                        Theme.Inset,
+                        ui.Column(
+                            0,
+                            ui.Icon(track.ProductId is null ? "icon_check" : "icon_unlock", 64),
+                            ui.Text("advancement_open", Theme.Caption)
+                        )
+                    )
                     .Sized(236, 128)
                     .At(Anchor.Bottom, 0, 18)
                     .As(out _goOpen),

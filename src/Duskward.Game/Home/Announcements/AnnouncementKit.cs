@@ -3,15 +3,8 @@ namespace Duskward.Game.Home;
 /// <summary>The parts that the announcements share. Heights are measured from the middle of the screen.</summary>
 static class AnnouncementKit
 {
-    /// <summary>Deeper than a dialog's, since there is no window to hide the busy home view.</summary>
-    public static readonly Color Backdrop = Theme.Backdrop.WithAlpha(.985f);
-
-    public static Node Stage(this Kit ui, BasePopup popup, bool tapOut, params ReadOnlySpan<Node?> content)
-    {
-        var root = ui.Popup(popup, tapOut, content);
-        popup.blackBgImg.Color = Backdrop;
-        return root;
-    }
+    public static Node Stage(this Kit ui, BasePopup popup, bool tapOut, params ReadOnlySpan<Node?> content) =>
+        ui.Popup(popup, tapOut, content);
 
     /// <summary>A sunburst under a titled ribbon.</summary>
     public static Node Fanfare(this Kit ui, string titleKey, float y, float ribbonAbove = 370) =>

@@ -92,7 +92,7 @@ public sealed class FeatureUnlockPopup : BasePopup, ITemplate
         _txtTap.Text = Localizer.GetLocalize(closes ? "tap_to_close" : "tap_to_continue");
         Icon.SetActive(true);
         _words.SetActive(true);
-        blackBgImg.FadeTo(AnnouncementKit.Backdrop.A, ShrinkSeconds / 2).Unscaled();
+        blackBgImg.FadeTo(Theme.Backdrop.A, ShrinkSeconds / 2).Unscaled();
         _btnTapToContinue.Interactable = true;
         PlaySound(AudioList.unlock_feature);
     }
@@ -117,7 +117,7 @@ public sealed class FeatureUnlockPopup : BasePopup, ITemplate
         canvasGroup.Node.KillTweens();
         canvasGroup.Node.SetScale(1);
         _words.SetActive(false);
-        blackBgImg.FadeTo(AnnouncementKit.Backdrop.A / 3, ShrinkSeconds).Unscaled();
+        blackBgImg.FadeTo(Theme.Backdrop.A / 3, ShrinkSeconds).Unscaled();
         Icon.MoveTo(target, FlightSeconds).Unscaled().OnComplete(OnAnimationCompleted);
         Icon.ScaleTo(.5f, ShrinkSeconds).Unscaled().OnComplete(() => Land(target));
     }

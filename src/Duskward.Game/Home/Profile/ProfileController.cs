@@ -12,6 +12,8 @@ public sealed partial class ProfileController : Component
     [Inject]
     readonly SceneManager _scenes = null!;
 
+    (bool Exp, bool Gold, bool Gem, bool Energy, bool Dna) _screenItems = (true, true, true, true, false);
+
     PlayerDataLocal Player => _game.LocalData;
 
     public void SetData()
@@ -28,13 +30,30 @@ public sealed partial class ProfileController : Component
         _goBackground.SetActive(isShowBg);
     }
 
+    /// <summary>Sets the counters that the screen shows. A fly-in may borrow the bar, and gives it back like this.</summary>
     public void ShowProfileItem(bool showExp, bool showGold, bool showGem, bool showEnergy, bool showDna)
+    {
+        _screenItems = (showExp, showGold, showGem, showEnergy, showDna);
+        LendProfileItem(showExp, showGold, showGem, showEnergy, showDna);
+    }
+
+    /// <summary>Whether the screen's own bar shows the DNA counter in the slot it shares with energy.</summary>
+    public bool ScreenShowsDna => _screenItems.Dna;
+
+    /// <summary>Shows other counters for a while, until <see cref="RestoreProfileItem"/>.</summary>
+    public void LendProfileItem(bool showExp, bool showGold, bool showGem, bool showEnergy, bool showDna)
     {
         _goExp.SetActive(showExp);
         _btnGold.SetActive(showGold);
         _btnGem.SetActive(showGem);
         _btnEnegry.SetActive(showEnergy);
         _goDna.SetActive(showDna);
+    }
+
+    public void RestoreProfileItem()
+    {
+        var (exp, gold, gem, energy, dna) = _screenItems;
+        LendProfileItem(exp, gold, gem, energy, dna);
     }
 
     /// <summary>Raises the level as far as the experience reaches.</summary>

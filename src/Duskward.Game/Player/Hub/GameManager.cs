@@ -76,7 +76,6 @@ public sealed partial class GameManager : Component
     public void SetResolution()
     {
         Quality = (GraphicSetting)_prefs.GetInt(SaveTag.GRAPHIC_SETTING, (int)GraphicSetting.High);
-        Log.Plain("Set target frame ");
         (_platform.RenderScale, _platform.FrameCap) = Quality switch
         {
             GraphicSetting.Low => (Constant.RatioScreenInGameLow, LowFrameRate),
@@ -84,6 +83,7 @@ public sealed partial class GameManager : Component
             GraphicSetting.High => (Constant.RatioScreenInGameHigh, FullFrameRate),
             _ => (1, _platform.FrameCap),
         };
+        Log.Plain($"Set target frame {_platform.FrameCap}");
         _prefs.SetInt(SaveTag.GRAPHIC_SETTING, (int)Quality);
     }
 

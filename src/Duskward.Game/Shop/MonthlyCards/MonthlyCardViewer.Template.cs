@@ -63,7 +63,7 @@ public sealed partial class MonthlyCardViewer : ITemplate
                 .. SparklePlaces.Select(
                     (place, i) => ui.Icon(out _lsSparkleEffect[i], 48).CenteredOn(Anchor.Center, place.X, place.Y)
                 ),
-                ui.Icon(out _imgLock, 88).CenteredOn(Anchor.TopRight, -56, -56),
+                ui.Icon(out _imgLock, 88).CenteredOn(Anchor.TopRight, -56, -56).Named("Lock"),
                 ui.Text(out _txtStackable, MonthlyCard.STACK_INCREASE, Theme.Outlined(32).In(Theme.Gold))
                     .Tall(48)
                     .DockBottom(),

@@ -79,6 +79,8 @@ public sealed partial class MonthlyCardViewer : Component
     public void SetData(MonthlyCardData card)
     {
         _imgLock.Sprite = SpriteOf(card.isPurchase ? Part.UnlockIcon : Part.LockIcon);
+        // A bought card has nothing left to unlock.
+        _imgLock.SetActive(!card.isPurchase);
         _btnBuy.SetActive(!card.isPurchase);
         _btnClaim.SetActive(card.isPurchase && !card.isClaim);
         _claimedObject.SetActive(card.isPurchase && card.isClaim);

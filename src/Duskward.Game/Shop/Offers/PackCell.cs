@@ -19,6 +19,8 @@ public abstract partial class PackCell : Component
     [Inject]
     protected ILocalizer Localizer { get; private set; } = null!;
 
+    public string Title => _txtTitle.Text;
+
     protected override void OnCreate()
     {
         _btnWatchAds.OnClick(() => _buy?.Invoke());
@@ -31,7 +33,10 @@ public abstract partial class PackCell : Component
 
     protected override void OnActivate() => _btnBuy.Interactable = true;
 
-    /// <param name="style">The name of a rarity, which gives the pack its title and, in the store, its frame.</param>
+    /// <param name="style">
+    /// The name of a rarity, which gives the pack its frame, and its title unless the pack has a name of its own: packs of
+    /// one style may stand side by side.
+    /// </param>
     protected void ShowOffer(string productId, string style, int bonusPercent, bool isVideo, bool isGone, Action buy)
     {
         _buy = buy;
@@ -41,7 +46,8 @@ public abstract partial class PackCell : Component
             : isVideo || isGone ? nameof(ItemRarity.normal)
             : style;
         _imgCellFrame.Sprite = _assets.LoadSprite("frame_card_" + frame);
-        _txtTitle.Text = Localizer.GetLocalize("pack_title_" + style);
+        var ownName = "pack_title_" + productId;
+        _txtTitle.Text = Localizer.GetLocalize(Localizer.HasKey(ownName) ? ownName : "pack_title_" + style);
         _txtPrice.Text = _iap.GetLocalizePriceString(productId);
         _txtDiscount.Text = $"{bonusPercent}%";
         _imgDiscountTag.SetActive(!isVideo && !isGone && bonusPercent > 0);

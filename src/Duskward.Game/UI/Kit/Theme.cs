@@ -25,7 +25,9 @@ public static class Theme
     public static readonly Color Good = Color.Hex(0xA5F070);
     public static readonly Color Bad = Color.Hex(0xFF7D6B);
     public static readonly Color Lamplight = Color.Hex(0xFFD98A, .5f);
-    public static readonly Color Backdrop = Color.Hex(0x120C24, .82f);
+
+    // Deep enough that nothing behind a popup can be read, so that no text of the screen seems to cross the popup's.
+    public static readonly Color Backdrop = Color.Hex(0x120C24, .985f);
 
     public static readonly Hue Amber = new("amber");
     public static readonly Hue Blue = new("blue");

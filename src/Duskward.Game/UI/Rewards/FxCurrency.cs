@@ -77,8 +77,10 @@ public sealed partial class FxCurrency : Component
     public void ShowProfileUIFx(int count, bool gem, bool gold, bool exp, bool dna, bool energy)
     {
         dna &= count < MAX_CURRENCY_UI_IN_PROFILE;
+        // Where energy does not fly, the slot it shares with DNA keeps what the screen shows there.
+        dna |= count < MAX_CURRENCY_UI_IN_PROFILE && !energy && _profileController.ScreenShowsDna;
         FillMissingCurrencyInProfile(count, ref gem, ref gold, ref exp, dna, ref energy);
-        _profileController.ShowProfileItem(exp, gold, gem, energy, dna);
+        _profileController.LendProfileItem(exp, gold, gem, energy, dna);
     }
 
     /// <summary>Stars fly to this node for as long as it exists.</summary>
@@ -119,9 +121,9 @@ public sealed partial class FxCurrency : Component
             gem: kinds.Contains(CurrencyInFx.gm),
             gold: kinds.Contains(CurrencyInFx.gl),
             exp: kinds.Contains(CurrencyInFx.exp),
-            // An empty DNA fly-in is over already, and would never give the energy counter its slot back.
+            // An empty fly-in is over already, and would never give the shared slot back to the screen's counter.
             dna: flying.Contains(CurrencyInFx.dna),
-            energy: kinds.Contains(CurrencyInFx.stamina)
+            energy: flying.Contains(CurrencyInFx.stamina)
         );
     }
 
@@ -164,8 +166,8 @@ public sealed partial class FxCurrency : Component
 
     void OnFlyCompleted(CurrencyInFx kind)
     {
-        if (kind == CurrencyInFx.dna)
-            _profileController.ShowProfileItem(true, true, true, true, false);
+        if (kind is CurrencyInFx.dna or CurrencyInFx.stamina)
+            _profileController.RestoreProfileItem();
         if (kind == CurrencyInFx.star && _starHome is { } home)
             (StarTarget.Size, StarTarget.Position, _starHome) = (home.Size, home.Center, null);
     }

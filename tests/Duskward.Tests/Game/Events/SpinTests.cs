@@ -1,3 +1,4 @@
+using Duskward.Engine.Widgets;
 using Duskward.Game.Equipment;
 using Duskward.Game.Events;
 using Duskward.Game.UI;
@@ -35,6 +36,23 @@ public sealed class SpinTests
             .Single(slot => float.Cos(float.DegreesToRadians(slot.Node.Rotation)) > .99f);
         Assert.Equal(underPointer.Data!.itemId, prize.itemId);
         Assert.True(game.TakeRewards().ShowsText(game.Text("left", 3)));
+    }
+
+    [Fact]
+    public void Every_prize_on_the_wheel_reads_the_right_way_up_also_after_a_spin()
+    {
+        using var game = AtWheel(WithTickets(5));
+        AssertUpright();
+
+        game.Tap("Spin");
+        Prizes(game);
+        AssertUpright();
+
+        void AssertUpright()
+        {
+            var labels = game.FindAll<SpinEventItem>().SelectMany(slot => slot.Node.GetAllInChildren<Label>());
+            Assert.All(labels, label => Assert.True(label.Node.Up.Y > 0, $"{label.Text} is upside down"));
+        }
     }
 
     [Theory]

@@ -20,6 +20,7 @@ public sealed class SettingsTests
         game.Tap("Settings").Settle().Tap("Sound").Tap("Music").Tap("Vibration").Tap("graphics_low");
         game.Tap("ReduceEffects/option_on").Tap("Joystick/option_off");
         Assert.Equal((changed, 30), (Settings(game), game.Platform.FrameCap));
+        Assert.Equal("Set target frame 30", game.Log.Last(entry => entry.Message.StartsWith("Set target")).Message);
 
         game.Restart().ClosePopups().Tap("Settings").Tap("FixErrors").Tap("Cancel");
         Assert.Equal((changed, false), (Settings(game), game.Platform.HasQuit));

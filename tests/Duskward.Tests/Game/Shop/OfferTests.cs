@@ -1,3 +1,4 @@
+using Duskward.Engine.Widgets;
 using Duskward.Game.App;
 using Duskward.Game.Player;
 using Duskward.Game.Shop;
@@ -49,6 +50,7 @@ public sealed class OfferTests
     public void A_monthly_card_is_bought_claimed_and_claimable_again_on_the_next_day()
     {
         using var game = GameDriver.AtHome(Player).Tap("MonthlyCard").Settle();
+        Assert.True(game.Shows("SuperCard/Lock"));
         var maximum = game.Local().Stamina.max;
         // With the backend's figure out of the way, the maximum is the screen's own sum.
         game.Backend.RefuseNext(ApiPaths.API_READ_ONLY_DATA_ENDPOINT);
@@ -56,6 +58,7 @@ public sealed class OfferTests
         game.Tap("SuperCard/Buy").Pay().ClosePopups().AssertGems(1300);
         Assert.Equal(maximum + 20, game.Local().Stamina.max);
         Assert.Contains(game.TextsOf("SuperCard"), text => text.StartsWith("29d"));
+        Assert.False(game.Shows("SuperCard/Lock"));
 
         game.Backend.RefuseNext(ApiPaths.API_GET_MONTHLY_CARD);
         Assert.Equal(game.Text("claim_failed"), game.Tap("SuperCard/Claim").Settle().Notice);
@@ -83,6 +86,31 @@ public sealed class OfferTests
         Assert.True(game.PassTime(TimeSpan.FromDays(1)).CanTap("WatchAds"));
         game.Tap("weekly_pack").Settle().Tap("Buy").Pay().ClosePopups().Settle().AssertGems(1210);
         Assert.True(game.ShowsText(game.Text("claimed")));
+    }
+
+    [Fact]
+    public void Every_pack_on_a_screen_has_a_name_of_its_own()
+    {
+        using var game = GameDriver.AtHome(Player).Tap("IAPEvent").Settle();
+        AssertNamedApart(game);
+
+        AssertNamedApart(game.Escape().Settle().Tap("DailyDiscount").Settle());
+        AssertNamedApart(game.Tap(DailyDiscountShop.WeeklyPack).Settle());
+        AssertNamedApart(game.Tap(DailyDiscountShop.MonthlyPack).Settle());
+
+        static void AssertNamedApart(GameDriver game)
+        {
+            var list = game.Find<PackCell>().Node.GetInParent<RecyclingList>()!;
+            HashSet<string> names = [];
+            for (var position = 0f; position <= list.MaxScrollPosition + PackCell.Height; position += PackCell.Height)
+            {
+                game.Do(() => list.ScrollPosition = position).Tick();
+                names.UnionWith(
+                    game.FindAll<PackCell>().Where(cell => cell.Node.ActiveInHierarchy).Select(cell => cell.Title)
+                );
+            }
+            Assert.Equal(list.RowCount, names.Count);
+        }
     }
 
     [Fact]

@@ -91,6 +91,23 @@ public sealed class RewardTests : FrameTest
         }
     }
 
+    [Theory]
+    [InlineData("GL")]
+    [InlineData("stamina")]
+    [InlineData("DNA")]
+    public void A_fly_in_over_the_evolve_tab_gives_the_bar_back_as_the_tab_has_it(string currency)
+    {
+        using var game = GameDriver.AtHome(Account.Veteran).Tap("TabEvolve").Settle();
+        var bar = game.Find<ProfileController>();
+
+        game.Do(() => game.Find<FxCurrency>().ShowFxCurrenciesReward(new Dictionary<string, int> { [currency] = 9 }));
+        game.Run(.5f);
+        Assert.Equal(currency == "stamina", bar.ImageEnergyObj.ActiveInHierarchy);
+        game.Run(4);
+
+        Assert.Equal((true, false), (bar.ImageDnaObj.ActiveInHierarchy, bar.ImageEnergyObj.ActiveInHierarchy));
+    }
+
     [Fact]
     public void The_star_target_returns_to_its_place_after_one_flight()
     {

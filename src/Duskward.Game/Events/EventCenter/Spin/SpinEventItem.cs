@@ -37,6 +37,15 @@ public sealed class SpinEventItem : Component, ITemplate
         _imgLimit.SetActive(isLimit);
     }
 
+    /// <summary>Turns the prize of a wedge in the lower half of the wheel over, so that it does not stand on its head.</summary>
+    protected override void OnLateFrame()
+    {
+        var turn = Node.Up.Y < 0 ? 180 : 0;
+        _rewardImg.Node.LocalRotation = turn;
+        _quantityTxt.Node.LocalRotation = turn;
+        _imgLimit.LocalRotation = turn;
+    }
+
     static ItemRarity RarityOf(string itemId) =>
         itemId.Contains("excellent") ? ItemRarity.excellent
         : itemId.Contains("epic") ? ItemRarity.epic
