@@ -4,6 +4,8 @@ namespace Duskward.Game.Battle;
 [Template(Tag.POPUP_UPGRADE_SKILL_LEVEL_UP)]
 public sealed class ChooseSkillsUpgradeLevelPopup : BasePopup, ITemplate
 {
+    protected internal override Color Backdrop => Theme.BattleBackdrop;
+
     const float TimeScalePopup = 0.2f;
     const float TimeChangeColor = 0.5f;
 

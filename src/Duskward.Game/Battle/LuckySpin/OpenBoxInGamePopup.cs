@@ -3,6 +3,8 @@ namespace Duskward.Game.Battle;
 /// <summary>The lucky chest. Its upgrades are the hero's as soon as it opens; its gold is paid on Continue.</summary>
 public sealed partial class OpenBoxInGamePopup : BasePopup
 {
+    protected internal override Color Backdrop => Theme.BattleBackdrop;
+
     const float TimeScalePopup = 0.3f;
 
     [Inject]

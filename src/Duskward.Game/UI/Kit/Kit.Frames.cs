@@ -18,7 +18,7 @@ public sealed partial class Kit
     /// </summary>
     public Node Popup(BasePopup popup, bool tapOut, params ReadOnlySpan<Node?> content)
     {
-        var root = Layer(Solid(out popup.blackBgImg, Theme.Backdrop).Named("Backdrop").Blocking()).Hidden();
+        var root = Layer(Solid(out popup.blackBgImg, popup.Backdrop).Named("Backdrop").Blocking()).Hidden();
         if (tapOut)
             root.With(Escapes(TapArea(out popup.tapOutCloseBtn, "TapOut")));
         return root.With(Layer(content).Named("Content").Having(out popup.canvasGroup)).Having(popup);

@@ -29,6 +29,12 @@ public static class Theme
     // Deep enough that nothing behind a popup can be read, so that no text of the screen seems to cross the popup's.
     public static readonly Color Backdrop = Color.Hex(0x120C24, .985f);
 
+    /// <summary>
+    /// Behind the choices that interrupt a battle, the battle stays in sight as shapes, but its readouts, which stand
+    /// clear of these popups' texts, can no longer be read.
+    /// </summary>
+    public static readonly Color BattleBackdrop = Color.Hex(0x120C24, .965f);
+
     public static readonly Hue Amber = new("amber");
     public static readonly Hue Blue = new("blue");
     public static readonly Hue Green = new("green");

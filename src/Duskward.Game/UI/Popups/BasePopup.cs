@@ -18,6 +18,9 @@ public abstract class BasePopup : ViewBase
     /// <summary>Runs once when the popup closes through <see cref="Hide"/>; add to it with +=.</summary>
     public Action? CallbackClosePopup { get; set; }
 
+    /// <summary>What covers the screen behind the popup.</summary>
+    protected internal virtual Color Backdrop => Theme.Backdrop;
+
     public AudioList AudioOpenPopup { get; set; } = AudioList.open_popup;
     public bool IsSoundOnClose { get; set; } = true;
 
