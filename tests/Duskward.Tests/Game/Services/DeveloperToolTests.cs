@@ -2,6 +2,7 @@ using Duskward.Engine;
 using Duskward.Game.Battle;
 using Duskward.Game.Home;
 using Duskward.Game.Player;
+using Duskward.Game.Services;
 using Duskward.Tools.Driving;
 using Morvane.Common;
 
@@ -69,6 +70,22 @@ public sealed class DeveloperToolTests
 
         game.Tap("SelectMap").Tap("Cheats").Tap("To menu").Settle();
         Assert.Single(game.World.Root.GetAllInChildren<MenuSceneController>(includeInactive: true));
+    }
+
+    [Fact]
+    public void The_cheat_panel_holds_the_battle_and_Escape_closes_it_before_anything_beneath()
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), options: Developer).Run(2);
+
+        var clock = game.Tap("Cheats").Battle.CurrentTime;
+        Assert.Equal(clock, game.Run(3).Battle.CurrentTime);
+        Assert.False(game.Escape().Run(1).Shows<CheatViewController>() || game.Shows<PopupPauseGame>());
+        Assert.True(game.Battle.CurrentTime > clock);
+
+        clock = game.Escape().Tap("Cheats").Escape().Run(2).Battle.CurrentTime;
+        Assert.True(game.Shows<PopupPauseGame>() && !game.Shows<CheatViewController>());
+        Assert.Equal(clock, game.Run(1).Battle.CurrentTime);
+        Assert.True(game.Escape().Run(1).Battle.CurrentTime > clock);
     }
 
     [Fact]
