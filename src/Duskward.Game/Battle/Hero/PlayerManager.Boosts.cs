@@ -8,7 +8,7 @@ public sealed partial class PlayerManager
 
     /// <summary>The last level of a supply or a base weapon, counted from 0.</summary>
     public const int TopLevel = 4;
-    const float MagenetDistance = 1.5f;
+    const float MagenetDistance = 1;
     const float KnockBackBonus = 5;
 
     float _baseHp;

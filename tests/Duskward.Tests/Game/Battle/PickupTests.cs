@@ -24,6 +24,17 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void Gold_comes_to_a_hero_without_boosts_from_one_unit_away()
+    {
+        using var game = QuietBattle.Start();
+        Assert.Equal(0, game.Hero.BootData.MagnetBoot);
+
+        game.Drop(ItemPref.Gold, .9f).Drop(ItemPref.Gold, -1.2f).Run(3);
+
+        Assert.Equal(game.Battle.Gold_1, game.Battle.Gold);
+    }
+
+    [Fact]
     public void Gems_switched_off_for_distance_keep_their_experience_for_the_magnet()
     {
         const int Far = 3100;
