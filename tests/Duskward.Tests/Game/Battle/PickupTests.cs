@@ -24,12 +24,13 @@ public sealed class PickupTests
     }
 
     [Fact]
-    public void Gold_comes_to_a_hero_without_boosts_from_one_unit_away()
+    public void Gold_comes_to_a_hero_without_boosts_from_as_far_as_the_hero_table_says()
     {
         using var game = QuietBattle.Start();
-        Assert.Equal(0, game.Hero.BootData.MagnetBoot);
+        var reach = game.Hub.GameSettings.Hero.MagenetDistance;
+        Assert.Equal((0, reach), (game.Hero.BootData.MagnetBoot, game.Hero.MagenetDistanceCaculated));
 
-        game.Drop(ItemPref.Gold, .9f).Drop(ItemPref.Gold, -1.2f).Run(3);
+        game.Drop(ItemPref.Gold, reach - .1f).Drop(ItemPref.Gold, -reach - .2f).Run(3);
 
         Assert.Equal(game.Battle.Gold_1, game.Battle.Gold);
     }
