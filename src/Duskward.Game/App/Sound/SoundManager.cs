@@ -6,9 +6,14 @@ public sealed partial class SoundManager : Component
     const int GeneralSources = 10;
     const int DefaultWeaponSources = 2;
 
-    /// <summary>The most frequent battle sounds have pools of their own, so that they cannot starve the rest.</summary>
+    /// <summary>
+    /// The most frequent battle sounds have pools of their own, so that they cannot starve the rest. The click has a
+    /// single voice: a press that both its button and its handler sound, or a close button and the popup it closes,
+    /// clicks once.
+    /// </summary>
     static readonly (AudioList Sound, int Sources)[] SpecialPools =
     [
+        (AudioList.button_click, 1),
         (AudioList.enemy_hurt, 3),
         (AudioList.shuriken_create, 2),
         (AudioList.get_exp_in_game, 4),

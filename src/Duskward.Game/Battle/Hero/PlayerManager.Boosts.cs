@@ -8,7 +8,6 @@ public sealed partial class PlayerManager
 
     /// <summary>The last level of a supply or a base weapon, counted from 0.</summary>
     public const int TopLevel = 4;
-    const float MagenetDistance = 1.5f;
     const float KnockBackBonus = 5;
 
     float _baseHp;
@@ -22,7 +21,7 @@ public sealed partial class PlayerManager
     public Dictionary<WeaponCategory, SkillCategory> DictWPEvoPlayer { get; } = [];
 
     /// <summary>The distance from which pickups come to the hero.</summary>
-    public float MagenetDistanceCaculated => MagenetDistance.RaisedBy(BootData.MagnetBoot);
+    public float MagenetDistanceCaculated => Data.MagenetDistance.RaisedBy(BootData.MagnetBoot);
 
     // Equipment effects. These five are fractions.
     public float PercentBoss { get; private set; }

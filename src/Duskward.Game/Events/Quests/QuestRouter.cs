@@ -5,6 +5,10 @@ public sealed class QuestRouter(SceneManager scenes)
 {
     public void GetQuesGoToAction(QuestType questType) => GoToMainMenuScene(DestinationOf(questType)).Forget();
 
+    /// <summary>The 7-day list has no way to the daily shop or the trials: those quests lead to the menu only.</summary>
+    public void GoToSevenDayQuest(QuestType questType) =>
+        GetQuesGoToAction(questType is QuestType.QuestDailyShop or QuestType.QuestTrial ? QuestType.None : questType);
+
     static Action<MenuSceneController>? DestinationOf(QuestType questType) =>
         questType switch
         {

@@ -57,7 +57,7 @@ public sealed class Quest7DayView : Component, ITemplate
     void OnGoToQuest(string questDescription)
     {
         Popup.Hide();
-        _router.GetQuesGoToAction(Table.GetQuestType(questDescription));
+        _router.GoToSevenDayQuest(Table.GetQuestType(questDescription));
     }
 
     Task OnClaimReward(QuestData quest)

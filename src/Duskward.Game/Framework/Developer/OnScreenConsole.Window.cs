@@ -3,14 +3,14 @@ namespace Morvane.Common;
 // The window's rectangles count from the screen's top left, downwards.
 public sealed partial class OnScreenConsole : ITemplate, IDragHandler
 {
-    const float Margin = 20;
+    public const float Margin = 20;
     const float BarHeight = 76;
     const int ShownLines = 200;
 
     readonly ResizeWindow _resizeWindow = new(grab: 48, minWinSize: 300);
     readonly Dictionary<WindowState, Rect> _rects = new()
     {
-        [WindowState.Minimized] = new Rect(Margin, 1640, 100, BarHeight),
+        [WindowState.Minimized] = new Rect(Margin, World.ScreenSize.Y - Margin - BarHeight, 100, BarHeight),
         [WindowState.Maximized] = new Rect(Vector2.Zero, World.ScreenSize).Grow(-Margin),
         [WindowState.Resizable] = new Rect(Margin, 200, 800, 800),
     };
@@ -61,6 +61,19 @@ public sealed partial class OnScreenConsole : ITemplate, IDragHandler
             return key;
         }
     }
+
+    public WindowState State => _windowState;
+
+    /// <summary>Hidden, the window takes no room and no touch, and goes on gathering the log.</summary>
+    public bool IsShown
+    {
+        get;
+        set
+        {
+            if (field != value)
+                (field, _isStale) = (value, true);
+        }
+    } = true;
 
     public void ChangeWindowState(WindowState toState)
     {
@@ -122,7 +135,7 @@ public sealed partial class OnScreenConsole : ITemplate, IDragHandler
     {
         _isStale = false;
         var (rect, isOpen) = (_rects[_windowState], _windowState != WindowState.Minimized);
-        Node.SizeDelta = rect.Size;
+        Node.SizeDelta = IsShown ? rect.Size : Vector2.Zero;
         Node.AnchoredPosition = new Vector2(rect.X, -rect.Y);
         _background.Alpha = BackgroundAlpha / 100f;
         _body.SetActive(isOpen);

@@ -50,8 +50,10 @@ public sealed class AdvancementRewardView : Component, ITemplate
         _txtAmount.Text = $"x{Utilities.RoundPrice(reward.quantity)}";
         _goLock.SetActive(!reward.unlock);
         _goClaimed.SetActive(reward.is_claim);
-        _goNotice.SetActive(track.IsClaimable(row));
-        _goGlow.SetActive(track.IsClaimable(row));
+        // The dot asks for an open column, also the free one, though a claim there needs only the backend's word.
+        var isWaiting = track.IsClaimable(row) && reward.unlock;
+        _goNotice.SetActive(isWaiting);
+        _goGlow.SetActive(isWaiting);
         _btnClaim.RemoveAllListeners();
         _btnClaim.OnClick(onClick);
     }

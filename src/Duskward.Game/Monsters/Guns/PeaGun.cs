@@ -35,7 +35,9 @@ public sealed class PeaGun(BulletPref bulletType) : MonsterGun(bulletType)
             return;
         if (IsNeedToStay)
             StartRoutine(Stand(Wait.Seconds(TimeStay)));
-        Monster.PlayAttackAnim();
+        // Only a boss strikes its attack pose for a shot; a crowd of shooters keeps its gait.
+        if (Monster.IsBoss)
+            Monster.PlayAttackAnim();
         if (DataLevelWeapon.Amount >= 2)
             StartRoutine(Salvo());
         else

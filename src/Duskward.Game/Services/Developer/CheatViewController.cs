@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Duskward.Game.Services;
 
-/// <summary>The cheat panel: fast levels, no damage, and the hero's base numbers for the next battle.</summary>
+/// <summary>
+/// The cheat panel: fast levels, no damage, and the hero's base numbers for the next battle. It covers the game, and
+/// holds a running battle as its pause would.
+/// </summary>
 [Template(GameScene.Cheat)]
 public sealed class CheatViewController : ViewBase, ITemplate
 {
@@ -15,6 +18,8 @@ public sealed class CheatViewController : ViewBase, ITemplate
     [Inject]
     readonly GameManager _gameManager = null!;
 
+    InGameManager? _heldBattle;
+    Button _btnTapOut = null!;
     Toggle _fastLevel = null!,
         _noDamage = null!;
     MyButton _chestBtn = null!,
@@ -23,12 +28,16 @@ public sealed class CheatViewController : ViewBase, ITemplate
 
     public Node Build(Kit ui)
     {
-        return ui.DevWindow(
-                "Cheats",
-                ui.Row(40, ui.DevSwitch(out _fastLevel, "Fast level"), ui.DevSwitch(out _noDamage, "No damage")),
-                Numbers(_drops, "Magnet", "Meat", "Bomb").With(ui.DevButton(out _chestBtn, "Set drops", 220)),
-                Numbers(_hero, "Hp", "Dmg", "Speed").With(ui.DevButton(out _playerBtn, "Set hero", 220)),
-                ui.DevButton(out _quitBtn, "To menu", 360, Theme.Red)
+        return ui.Layer(
+                ui.Solid(Theme.Backdrop),
+                ui.Escapes(ui.TapArea(out _btnTapOut)),
+                ui.DevWindow(
+                    "Cheats",
+                    ui.Row(40, ui.DevSwitch(out _fastLevel, "Fast level"), ui.DevSwitch(out _noDamage, "No damage")),
+                    Numbers(_drops, "Magnet", "Meat", "Bomb").With(ui.DevButton(out _chestBtn, "Set drops", 220)),
+                    Numbers(_hero, "Hp", "Dmg", "Speed").With(ui.DevButton(out _playerBtn, "Set hero", 220)),
+                    ui.DevButton(out _quitBtn, "To menu", 360, Theme.Red)
+                )
             )
             .Hidden();
 
@@ -38,11 +47,29 @@ public sealed class CheatViewController : ViewBase, ITemplate
 
     protected override void OnCreate()
     {
+        _btnTapOut.OnClick(() => SetActive(false));
         _fastLevel.Changed += value => _gameManager.FastLevel = value;
         _noDamage.Changed += value => _gameManager.NoDmg = value;
         _chestBtn.OnClick(UpdateChestDrop);
         _playerBtn.OnClick(UpdatePlayerManager);
         _quitBtn.OnClick(Quit);
+    }
+
+    // A battle that something else has paused stays paused when the panel closes.
+    protected override void OnActivate()
+    {
+        if (World.Find<InGameManager>() is { Stage: GameStage.Playing or GameStage.FightBoss } battle)
+        {
+            battle.LevelStage(GameStage.Pause);
+            _heldBattle = battle;
+        }
+    }
+
+    protected override void OnDeactivate()
+    {
+        if (_heldBattle is { IsLive: true })
+            _heldBattle.LevelStage(GameStage.UnPause);
+        _heldBattle = null;
     }
 
     /// <summary>An empty input counts as 1; anything that is not a number gives no numbers at all.</summary>
@@ -75,6 +102,8 @@ public sealed class CheatViewController : ViewBase, ITemplate
 
     Task Quit()
     {
+        // The battle is left, not resumed.
+        _heldBattle = null;
         SetActive(false);
         // A pushed screen already has the menu under it.
         while (_sceneManager.GetCurrentScene()?.IsCanBack() == true)

@@ -15,6 +15,9 @@ public sealed class TestToolView : Component, ITemplate
     [Inject]
     readonly Preferences _preferences = null!;
 
+    [Inject]
+    readonly DeveloperTools _developerTools = null!;
+
     Button _btnTapOut = null!;
     MyButton _btnLoop = null!,
         _btnUpdown = null!,
@@ -23,7 +26,9 @@ public sealed class TestToolView : Component, ITemplate
     MyButton _btnTrial_1 = null!,
         _btnTrial_2 = null!,
         _btnTrial_3 = null!,
-        _btnNextChapter = null!;
+        _btnNextChapter = null!,
+        _btnCheat = null!,
+        _btnConsole = null!;
     Toggle _toggleTestIAP = null!;
 
     /// <summary>A chapter was skipped, or the attempt failed: the home screen should be refreshed.</summary>
@@ -52,6 +57,7 @@ public sealed class TestToolView : Component, ITemplate
                         ui.DevButton(out _btnTestLevel, "Empty map"),
                         ui.DevButton(out _btnNextChapter, "Skip chapter", 360, Theme.Amber)
                     ),
+                    ui.Row(16, ui.DevButton(out _btnCheat, "Cheats"), ui.DevButton(out _btnConsole, "Console")),
                     ui.DevSwitch(out _toggleTestIAP, "Test purchases")
                 )
             )
@@ -67,8 +73,17 @@ public sealed class TestToolView : Component, ITemplate
         foreach (var (button, trial) in new[] { _btnTrial_1, _btnTrial_2, _btnTrial_3 }.Zip(_tables.Trials))
             button.OnClick(() => LoadGameScene(MapOf(TypeMap.Infinity), trial));
         _btnNextChapter.OnClick(ClearChapter);
+        _btnCheat.OnClick(() => Then(_developerTools.ToggleCheats));
+        _btnConsole.OnClick(() => Then(_developerTools.OpenConsole));
         _toggleTestIAP.SetWithoutNotice(_gameManager.IsTestIAP);
         _toggleTestIAP.Changed += OnTestIAPChanged;
+    }
+
+    /// <summary>Closes the panel, to open a developer tool over the game.</summary>
+    void Then(Action open)
+    {
+        SetActive(false);
+        open();
     }
 
     MapData MapOf(TypeMap layout) => _tables.Maps.LsMap.First(map => map.MapType == layout);

@@ -1,10 +1,12 @@
 namespace Duskward.Game.UI;
 
-/// <summary>A title and a line of text above a node. It lies on top of the canvas, where no list can clip it.</summary>
+/// <summary>
+/// A title and a line of text above a node, as wide as the longer of the two. It lies on top of the canvas, where no
+/// list can clip it, and moves along to stay on the screen while its tail goes on pointing at the node.
+/// </summary>
 public sealed class InfoBubble : Component, ITemplate
 {
-    const float Width = 520;
-    const float ScreenMargin = 16;
+    const float Padding = 28;
     const float TailHeight = 23;
 
     Label _title = null!,
@@ -20,12 +22,13 @@ public sealed class InfoBubble : Component, ITemplate
                 ui.Picture("kit_tail").At(Anchor.Bottom, 0, -TailHeight).As(out _tail)
             )
             .Spaced(6)
-            .Wide(Width)
             .At(Anchor.Bottom);
 
     public void Show(Node subject, string title, string description)
     {
         (_subject, _title.Text, _description.Text) = (subject, title, description);
+        var width = MathF.Max(_title.PreferredWidth, _description.PreferredWidth) + 2 * Padding;
+        Node.Wide(MathF.Min(MathF.Ceiling(width), World.ScreenSize.X));
         Follow();
     }
 
@@ -35,7 +38,7 @@ public sealed class InfoBubble : Component, ITemplate
     {
         if (_subject?.WorldRect is not { } subject)
             return;
-        const float nearest = Width / 2 + ScreenMargin;
+        var nearest = Node.Size.X / 2;
         var x = Math.Clamp(subject.Center.X, nearest, World.ScreenSize.X - nearest);
         Node.Position = new Vector2(x, MathF.Min(subject.Top + TailHeight, World.ScreenSize.Y - Node.Size.Y));
         _tail.AnchoredPosition = new Vector2(subject.Center.X - x, -TailHeight);

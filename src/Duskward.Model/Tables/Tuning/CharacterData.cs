@@ -11,5 +11,8 @@ public sealed class CharacterData
     public float HpRegenDelay;
     public float Armor;
 
+    /// <summary>The base pickup radius, in world units.</summary>
+    public float MagenetDistance = 1;
+
     public CharacterData Clone() => (CharacterData)MemberwiseClone();
 }

@@ -24,6 +24,18 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void Gold_comes_to_a_hero_without_boosts_from_as_far_as_the_hero_table_says()
+    {
+        using var game = QuietBattle.Start();
+        var reach = game.Hub.GameSettings.Hero.MagenetDistance;
+        Assert.Equal((0, reach), (game.Hero.BootData.MagnetBoot, game.Hero.MagenetDistanceCaculated));
+
+        game.Drop(ItemPref.Gold, reach - .1f).Drop(ItemPref.Gold, -reach - .2f).Run(3);
+
+        Assert.Equal(game.Battle.Gold_1, game.Battle.Gold);
+    }
+
+    [Fact]
     public void Gems_switched_off_for_distance_keep_their_experience_for_the_magnet()
     {
         const int Far = 3100;

@@ -2,6 +2,7 @@ using Duskward.Game.Events;
 using Duskward.Game.Home;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
+using Duskward.Model.Tables;
 using Duskward.Tests.Game.Home;
 using Duskward.Tools.Driving;
 
@@ -55,6 +56,19 @@ public sealed class SevenDayQuestTests
 
         Assert.Null(game.Tap("day_1_evolve/GoTo").Settle().TopPopup);
         Assert.Equal(MenuView.Evolve, game.Find<MenuSceneController>().CurrentView);
+    }
+
+    [Theory]
+    [InlineData(QuestType.QuestDailyShop, MenuView.Evolve)]
+    [InlineData(QuestType.QuestTrial, MenuView.Evolve)]
+    [InlineData(QuestType.QuestReceiveGold, MenuView.Shop)]
+    public void A_quest_of_the_seven_days_leads_to_the_shop_or_trials_only_as_the_menu(QuestType type, MenuView view)
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(3)).Tap("TabEvolve").Settle();
+
+        game.Do(() => game.Resolve<QuestRouter>().GoToSevenDayQuest(type)).Settle();
+
+        Assert.Equal(view, game.Find<MenuSceneController>().CurrentView);
     }
 
     [Theory]

@@ -1,7 +1,10 @@
+using System.Text;
+using Duskward.Engine.Platform;
 using Duskward.Game.Home;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.Shop;
 using Duskward.Tools.Driving;
+using Newtonsoft.Json.Linq;
 
 namespace Duskward.Tests.Game.Home;
 
@@ -29,6 +32,29 @@ public sealed class AdvancementTests
 
         void AssertExplains(string reward, string key) =>
             Assert.Equal(game.Text(key), game.RunUntil(() => game.Notice is null).Tap(reward).Settle().Notice);
+    }
+
+    [Fact]
+    public void A_free_reward_that_the_backend_reports_closed_shows_no_dot_but_can_be_claimed()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(3));
+        var gems = game.Local().CurrencyData.gem;
+        game.Backend.FailNext(
+            ApiPaths.API_ADVANCEMENT_ENDPOINT,
+            async (_, send) =>
+            {
+                var reply = JObject.Parse((await send()).Text);
+                reply.SelectToken("data.advancement[0].rewards.ad_free.unlock")!.Replace(false);
+                return new TransportReply(200, Encoding.UTF8.GetBytes(reply.ToString()));
+            }
+        );
+
+        game.Tap("Advancement").Settle();
+        Assert.False(game.Shows("Level1/ad_free/Dot"));
+        Assert.True(game.Shows("Level2/ad_free/Dot"));
+
+        game.Tap("Level1/ad_free").ClosePopups();
+        game.AssertGems(gems + 20);
     }
 
     [Fact]

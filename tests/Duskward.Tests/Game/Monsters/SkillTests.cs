@@ -67,6 +67,27 @@ public sealed class SkillTests : IDisposable
         Assert.False(shot.IsLive);
     }
 
+    [Theory]
+    [InlineData(MonsterPref.enemy_101, false)]
+    [InlineData(MonsterPref.enemy_201, true)]
+    public void Only_a_boss_strikes_its_attack_pose_as_it_shoots(MonsterPref kind, bool isBoss)
+    {
+        var entry = _stage.Breed(kind, speed: 0);
+        entry.Data = new MonsterSpawn { TypeMonster = kind, LsSkill = [Skill(MonsterSkill.PeaGunNormal, delay: 1)] };
+        var monster = _stage.Place(entry, new(5, 0));
+        var clips = new HashSet<string?>();
+
+        Game.RunUntil(() =>
+        {
+            clips.Add(monster.Figure.Animator.Current());
+            clips.Add(monster.Figure.Animator.Current(1));
+            return Game.Shows<PeaBullet>();
+        });
+
+        Assert.Equal(isBoss, monster.IsBoss);
+        Assert.Equal(isBoss, clips.Overlaps(["Atk", "2Attack"]));
+    }
+
     [Fact]
     public void A_shot_that_is_removed_while_it_shrinks_is_whole_in_its_next_flight()
     {

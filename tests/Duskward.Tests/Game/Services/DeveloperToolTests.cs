@@ -1,7 +1,9 @@
 using Duskward.Engine;
+using Duskward.Engine.Widgets;
 using Duskward.Game.Battle;
 using Duskward.Game.Home;
 using Duskward.Game.Player;
+using Duskward.Game.Services;
 using Duskward.Tools.Driving;
 using Morvane.Common;
 
@@ -50,7 +52,7 @@ public sealed class DeveloperToolTests
     public void Every_test_battle_runs_with_the_cheats_and_leaves_nothing_behind_when_left_from_its_pause()
     {
         using var game = GameDriver.AtHome(Account.ClearedChapter(1), Developer);
-        game.Tap("Cheats").Tap("Hp").Type("777").Tap("Set hero").Tap("Cheats");
+        game.Tap("Test").Tap("Cheats").Tap("Hp").Type("777").Tap("Set hero").Escape();
         var objects = game.World.Root.Children.Count;
 
         foreach (var battle in "Open map,Road map,Arena map,Empty map,Trial 1,Trial 2,Trial 3".Split(','))
@@ -67,8 +69,57 @@ public sealed class DeveloperToolTests
             Assert.Equal((1, objects), (game.World.Clock.Scale, game.World.Root.Children.Count));
         }
 
-        game.Tap("SelectMap").Tap("Cheats").Tap("To menu").Settle();
+        game.Tap("SelectMap").Do(game.Resolve<DeveloperTools>().ToggleCheats).Tap("To menu").Settle();
         Assert.Single(game.World.Root.GetAllInChildren<MenuSceneController>(includeInactive: true));
+    }
+
+    [Fact]
+    public void The_cheat_panel_holds_the_battle_and_Escape_closes_it_before_anything_beneath()
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), options: Developer).Run(2);
+
+        var clock = game.Tap("Cheats").Battle.CurrentTime;
+        Assert.Equal(clock, game.Run(3).Battle.CurrentTime);
+        Assert.False(game.Escape().Run(1).Shows<CheatViewController>() || game.Shows<PopupPauseGame>());
+        Assert.True(game.Battle.CurrentTime > clock);
+
+        clock = game.Escape().Tap("Cheats").Escape().Run(2).Battle.CurrentTime;
+        Assert.True(game.Shows<PopupPauseGame>() && !game.Shows<CheatViewController>());
+        Assert.Equal(clock, game.Run(1).Battle.CurrentTime);
+        Assert.True(game.Escape().Run(1).Battle.CurrentTime > clock);
+    }
+
+    [Theory]
+    [InlineData("home")]
+    [InlineData("tabs")]
+    [InlineData("tutorials")]
+    [InlineData("battle")]
+    public void The_developer_handles_cover_none_of_the_games_controls(string where)
+    {
+        using var game = where switch
+        {
+            "tutorials" => GameDriver.Loaded(Account.Won(1), Developer),
+            "battle" => GameDriver.InBattle(Account.ClearedChapter(1), options: Developer).Run(1),
+            _ => GameDriver.AtHome(Account.Veteran, Developer),
+        };
+
+        switch (where)
+        {
+            case "tutorials":
+                game.FollowTutorials(onStep: () => AssertClear(game));
+                break;
+            case "tabs":
+                foreach (var tab in "TabShop,TabInventory,TabTrial,TabEvolve,TabHome".Split(','))
+                    AssertClear(game.Tap(tab).Settle());
+                break;
+            case "battle":
+                AssertClear(game);
+                AssertClear(game.Escape().Settle());
+                break;
+            default:
+                AssertClear(game.Run(1));
+                break;
+        }
     }
 
     [Fact]
@@ -76,9 +127,9 @@ public sealed class DeveloperToolTests
     {
         using var game = GameDriver.AtHome(Account.ClearedChapter(1), Developer);
 
-        game.Tap("Cheats").Tap("Hp").Type("lots").Tap("Set hero").Tap("No damage").Tap("Cheats");
+        game.Tap("Test").Tap("Cheats").Tap("Hp").Type("lots").Tap("Set hero").Tap("No damage").Escape();
         game.World.Log(LogLevel.Info, "<color=#00ff00>all well</color>");
-        game.Tap("--").Tick();
+        game.Tap("Test").Tap("Console").Tick();
 
         Assert.True(game.Resolve<GameManager>().NoDmg);
         Assert.True(game.ShowsText("<color=#00ff00>all well"));
@@ -86,5 +137,44 @@ public sealed class DeveloperToolTests
             "all well",
             game.Find<OnScreenConsole>().Entries.Last(entry => entry.color == new Color(0, 1, 0)).message
         );
+    }
+
+    /// <summary>No developer handle lies over a control, a text or the tutorial's hand that the game shows.</summary>
+    static void AssertClear(GameDriver game)
+    {
+        var tools = game.Resolve<DeveloperTools>().Node;
+        var handles = tools
+            .GetAllInChildren<Control>()
+            .Where(control => game.World.Input.FindReachablePoint(control) != null)
+            .Select(control => control.Node.WorldRect)
+            .ToList();
+        var shown = game
+            .World.Canvas.GetAllInChildren<Control>()
+            .Where(control =>
+                !Within(control.Node, tools)
+                && control.Node.WorldRect.Width < World.ScreenSize.X * .9f
+                && game.World.Input.FindReachablePoint(control) != null
+            )
+            .Select(control => (control.Node.Name, control.Node.WorldRect))
+            .Concat(
+                game.World.Canvas.GetAllInChildren<Label>()
+                    .Where(label => label.Node.ActiveInHierarchy && label.Text != "" && !Within(label.Node, tools))
+                    .Select(label => (label.Text, label.Node.WorldRect))
+            )
+            .Concat(
+                game.World.Canvas.GetAllInChildren<Image>()
+                    .Where(image => image.Node.ActiveInHierarchy && image.Sprite?.Name == "icon_hand")
+                    .Select(image => ("hand", image.Node.WorldRect))
+            )
+            .ToList();
+
+        Assert.Empty(shown.Where(thing => handles.Exists(thing.Item2.Overlaps)).Select(thing => thing.Item1));
+    }
+
+    static bool Within(Node? node, Node ancestor)
+    {
+        while (node != null && node != ancestor)
+            node = node.Parent;
+        return node != null;
     }
 }

@@ -40,7 +40,10 @@ public sealed class ReportTests
         var mail = Assert.Single(mailbox.Received);
         var attachment = (TextPart)Assert.Single(mail.Attachments);
         Assert.Equal(("Bug report", "savelog.txt"), (mail.Subject, attachment.FileName));
-        Assert.Contains("CPU Frequence: ", mail.TextBody);
+        var (body, rule) = (mail.TextBody!.ReplaceLineEndings("\n"), new string('-', 58));
+        Assert.StartsWith($"\n{rule}\nApplication Build Version: ", body);
+        Assert.EndsWith($"\nCPU Count: {Environment.ProcessorCount}\n{rule}\n", body);
+        Assert.Contains("\nCPU Frequence: ", body);
         Assert.Contains("something odd", attachment.Text);
         Assert.DoesNotContain(game.Resolve<GameManager>().AdminData.accessToken!, attachment.Text);
         Assert.False(File.Exists(game.Resolve<DataSaver>().PathOf("savelog")));

@@ -138,4 +138,22 @@ public sealed class RewardTests : FrameTest
 
         Assert.Empty(All<InfoBubble>());
     }
+
+    [Theory]
+    [InlineData(540)]
+    [InlineData(1000)]
+    public void A_small_cells_bubble_is_as_wide_as_its_text_and_points_at_the_cell_from_within_the_screen(float x)
+    {
+        var tree = Get<Kit>().Part(out MiniItemCell cell).CenteredOn(Anchor.BottomLeft, x, 900);
+        Show(cell, tree).SetData("key_gold", ItemRarity.excellent, 5);
+
+        Tap(cell);
+
+        var bubble = All<InfoBubble>().Single().Node;
+        var widest = bubble.GetAllInChildren<Label>().Max(label => label.PreferredWidth);
+        var tail = bubble.GetAllInChildren<Image>().Single(image => image.Sprite?.Name == "kit_tail").Node;
+        Assert.InRange(bubble.WorldRect.Width - widest, 0, 60);
+        Assert.Equal(MathF.Min(x, World.ScreenSize.X - bubble.WorldRect.Width / 2), bubble.WorldRect.Center.X, 1);
+        Assert.Equal(cell.Node.WorldRect.Center.X, tail.WorldRect.Center.X, 1);
+    }
 }

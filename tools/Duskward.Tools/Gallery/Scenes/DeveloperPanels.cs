@@ -8,8 +8,8 @@ static class DeveloperPanels
     {
         using var game = GameDriver.Launch(Account.Veteran, gallery.Options with { Developer = true }).Settle();
         gallery.Shoot("DebugServerEnvView", game);
-        gallery.Shoot("CheatScene", game.FinishLoading().ClosePopups().Tap("Cheats").Settle());
-        gallery.Shoot("OnScreenConsole", game.Tap("Cheats").Tap("--").Settle());
+        gallery.Shoot("CheatScene", game.FinishLoading().ClosePopups().Tap("Test").Tap("Cheats").Settle());
+        gallery.Shoot("OnScreenConsole", game.Escape().Tap("Test").Tap("Console").Settle());
         gallery.Shoot("TestToolView", game.Tap("--").Tap("Test").Settle());
     }
 }
