@@ -143,10 +143,10 @@ public sealed class RequestFlow(SceneManager scenes, IPlatform platform, HttpSen
             if (await request() is { } result)
                 return result;
         }
-        catch (ClaimFailedException refusal)
+        // Thrown for a claim that was refused or that got no answer: only the latter may have been carried out.
+        catch (ClaimFailedException failure)
         {
-            Qrb.Log.Info(nameof(RequestFlow), refusal.Message);
-            return null;
+            Qrb.Log.Info(nameof(RequestFlow), failure.Message);
         }
         return ifReplyLost is not null && sender.Unanswered > unanswered ? await ifReplyLost() : null;
     }
