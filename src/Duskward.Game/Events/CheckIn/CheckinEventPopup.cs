@@ -9,6 +9,8 @@ public sealed partial class CheckinEventPopup : ClaimPopup
     protected override IEnumerable<long> ResetTimes =>
         _eventData.isExpired ? [] : [_eventData.tsDailyExpired, _eventData.tsExpiredCheckInDate];
 
+    protected override int ClaimsLeft => _eventData.isClaim ? 0 : 1;
+
     protected override string ClaimFailedKey => RequestTexts.Claim.Failure;
 
     public void SetData(List<CheckInEventStreakData> streakData, CheckInEventData eventData)

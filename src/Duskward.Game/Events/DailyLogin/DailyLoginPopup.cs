@@ -11,6 +11,8 @@ public sealed partial class DailyLoginPopup : ClaimPopup
 
     protected override IEnumerable<long> ResetTimes => [Data.refresh_timestamp];
 
+    protected override int ClaimsLeft => Data.daily_checkin.Concat(Data.daily_process).Count(entry => !entry.is_claim);
+
     DailyLoginData Data => GameManager.DailyLoginData ?? new();
 
     /// <summary>How far the chest track is filled. It starts over with every ten days.</summary>

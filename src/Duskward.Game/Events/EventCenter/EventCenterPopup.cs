@@ -27,6 +27,13 @@ public sealed partial class EventCenterPopup : ClaimPopup
     protected override IEnumerable<long> ResetTimes =>
         new[] { SpinData?.spin_event_data.refresh_timestamp, LoginData?.refresh_timestamp }.OfType<long>();
 
+    /// <summary>A trade lowers what is left of it, and the bar's reward takes its spins off the bar.</summary>
+    protected override int ClaimsLeft =>
+        (MissionData?.mission.Sum(group => group.quests.Count(quest => !quest.is_claim)) ?? 0)
+        + (LoginData?.checkin_proccess.Count(day => !day.is_claim) ?? 0)
+        + (TradeData?.reward.Sum(offer => offer.remain) ?? 0)
+        + (SpinData?.spin_event_data.spin_bar ?? 0);
+
     long TimeLeft => Math.Max(0, EventData.end_time - GameManager.AdminData.EstimatedServerTime);
 
     IEnumerable<EventCenterMenu> LoadedMenus => _menus.Where(menu => menu.HasData);

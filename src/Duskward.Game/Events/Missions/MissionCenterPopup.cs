@@ -13,6 +13,11 @@ public sealed partial class MissionCenterPopup : ClaimPopup
     protected override IEnumerable<long> ResetTimes =>
         _data.Values.Where(tab => tab.proccess_quest.Count > 0).Select(tab => tab.expired);
 
+    protected override int ClaimsLeft =>
+        _data.Values.Sum(tab =>
+            tab.quests.Count(quest => !quest.is_claim) + tab.proccess_quest.Count(chest => !chest.is_claim)
+        );
+
     /// <summary>Claims a mission or a chest of a tab.</summary>
     public void ClaimReward(MissionCenterType kind, string questId) =>
         Claim(async service => (await service.ClaimMissionCenter($"{kind}", questId))?.lsRewardData).Forget();

@@ -23,6 +23,10 @@ public sealed partial class Quest7DayPopup : ClaimPopup
             ? [_playerQuestData.expired - days * TimeSpan.SecondsPerDay]
             : [];
 
+    protected override int ClaimsLeft =>
+        _playerQuestData.lsQuestData.Sum(day => day.quest.Count(quest => !quest.isClaim))
+        + _playerQuestData.lsQuestProcess.Count(milestone => !milestone.isClaim);
+
     long SecondsLeft => _playerQuestData.expired - GameManager.AdminData.EstimatedServerTime;
 
     public void Setup() => RefreshAllMenu();
@@ -33,10 +37,9 @@ public sealed partial class Quest7DayPopup : ClaimPopup
         BlockObj.SetActive(CheckOnline());
         if (!BlockObj.ActiveSelf)
             return;
-        LoadingObj.SetActive(true);
-        if (await TryClaim(id) is not { } granted)
+        if (await Ask(async service => (await service.ClaimQuest7DayReward(id))?.lsRewardData) is not [_, ..] granted)
         {
-            await OnClaimFailed();
+            BlockObj.SetActive(false);
             return;
         }
 
@@ -84,18 +87,6 @@ public sealed partial class Quest7DayPopup : ClaimPopup
         _quest7DayRewardController.Setup(_playerQuestData.lsQuestProcess, _playerQuestData.questStar);
         _expiry.Start(_playerQuestData.expired, ClosePopupOnTimeOut);
         CheckNoti();
-    }
-
-    async Task<List<RewardItemData>?> TryClaim(string id)
-    {
-        try
-        {
-            return (await PlayerService.ClaimQuest7DayReward(id))?.lsRewardData;
-        }
-        catch (ClaimFailedException)
-        {
-            return null;
-        }
     }
 
     void OnCloseRewardPopup(List<RewardItemData> granted)

@@ -42,6 +42,9 @@ public abstract class ClaimPopup : BasePopup
 
     protected PlayerService PlayerService => Services.PlayerService;
 
+    /// <summary>How much the data that is held still offers; every claim that the backend pays lowers it.</summary>
+    protected abstract int ClaimsLeft { get; }
+
     /// <summary>The server times at which the loaded data goes out of date.</summary>
     protected abstract IEnumerable<long> ResetTimes { get; }
 
@@ -68,11 +71,8 @@ public abstract class ClaimPopup : BasePopup
     /// <param name="request">Gives what was granted, or null when the claim failed.</param>
     public async Task Claim(Func<PlayerService, Task<List<RewardItemData>?>> request)
     {
-        LoadingObj.SetActive(true);
-        if (await request(PlayerService) is { } rewards)
+        if (await Ask(request) is [_, ..] rewards)
             await OnClaimRewardFxCompleted(rewards);
-        else
-            await OnClaimFailed();
     }
 
     /// <summary>Shows what was granted, then reloads.</summary>
@@ -84,11 +84,37 @@ public abstract class ClaimPopup : BasePopup
         await Refresh();
     }
 
-    /// <summary>Tells of a failed claim and asks the backend how things stand, for it may have paid all the same.</summary>
-    public Task OnClaimFailed()
+    /// <summary>
+    /// Runs a claim under the loading mark. A claim that fails leaves the popup as it was before the tap and asks the
+    /// backend how things stand, for a refused one may have been refused for data that is out of date, and one whose
+    /// reply was lost may have been paid: then the reload shows it claimed, and no failure is told.
+    /// </summary>
+    /// <returns>What was granted; empty when only the reply was lost; null when nothing was.</returns>
+    protected async Task<List<RewardItemData>?> Ask(Func<PlayerService, Task<List<RewardItemData>?>> request)
     {
-        ShowError();
-        return Reconcile();
+        if (_requestFlow.IsBusy(Node))
+            return null;
+        var isReconciled = false;
+        var before = ClaimsLeft;
+        LoadingObj.SetActive(true);
+        var rewards = await _requestFlow.Run(
+            this,
+            new RequestTexts(ClaimFailedKey, Loading: null, Offline: LocalizedKey.NO_INTERNET),
+            () => request(PlayerService),
+            async () =>
+            {
+                isReconciled = true;
+                await Reconcile();
+                return ClaimsLeft < before ? [] : null;
+            }
+        );
+        if (rewards is null)
+        {
+            ShowError(withNotice: false);
+            if (!isReconciled)
+                await Reconcile();
+        }
+        return rewards;
     }
 
     /// <summary>Reloads the popup and the balances. Should that fail too, the popup stays as it is.</summary>

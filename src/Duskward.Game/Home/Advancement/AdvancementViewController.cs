@@ -5,6 +5,8 @@ public sealed partial class AdvancementViewController : Component
 {
     const float ProgressSeconds = .3f;
 
+    static readonly RequestTexts ClaimTexts = new("claim_fail");
+
     [Inject]
     readonly SceneManager _sceneManager = null!;
 
@@ -22,9 +24,6 @@ public sealed partial class AdvancementViewController : Component
 
     [Inject]
     readonly OfferFlow _offers = null!;
-
-    [Inject]
-    readonly RewardCredit _credit = null!;
 
     AdvancementResponse? _advancementData;
     bool _isFirstLoad = true;
@@ -64,16 +63,14 @@ public sealed partial class AdvancementViewController : Component
         _isFirstLoad = false;
     }
 
-    public async Task ClaimAdvancement(string type, int level)
-    {
-        var rewards = await _requests.Run(
+    public Task ClaimAdvancement(string type, int level) =>
+        _requests.Claim(
             this,
-            new RequestTexts("claim_fail"),
-            () => _serviceManager.PlayerService.ClaimAdvancement(type, level)
+            ClaimTexts,
+            () => _serviceManager.PlayerService.ClaimAdvancement(type, level),
+            () => OnClaimSuccess().Forget(),
+            _requests.ClaimedAfterAll(RequestFlow.FewerLeft(Fetch, () => RewardsLeft))
         );
-        if (rewards is not null)
-            await _sceneManager.ShowRewards(rewards, () => OnClaimSuccess(rewards).Forget());
-    }
 
     protected override void OnCreate()
     {
@@ -129,11 +126,22 @@ public sealed partial class AdvancementViewController : Component
         void Explain(string key) => _sceneManager.ShowPopupNotice(_localizer.GetLocalize(key), NoticeType.Unlock, this);
     }
 
-    async Task OnClaimSuccess(List<RewardItemData> rewards)
+    async Task OnClaimSuccess()
     {
         await LoadData();
-        await _credit.Apply(rewards);
+        await _serviceManager.PlayerService.GetPlayerInventory();
     }
+
+    /// <summary>Keeps the rows that arrive, without drawing them; false when none did.</summary>
+    async Task<bool> Fetch()
+    {
+        if (await _serviceManager.PlayerService.GetAdvancement() is not { } rows)
+            return false;
+        _advancementData = rows;
+        return true;
+    }
+
+    int RewardsLeft => Rows.Sum(row => AdvancementTrack.All.Count(track => !track.RewardOf(row).is_claim));
 
     async Task BuyPack(AdvancementColumnHead head)
     {

@@ -5,13 +5,12 @@ public sealed partial class ChapterUnlockView : CarouselView
 {
     const float ClaimRestSeconds = .8f;
 
+    static readonly RequestTexts ClaimTexts = RequestTexts.Claim with { Loading = null };
+
     readonly List<ChapterUnlockCell> _lsCells = [];
 
     [Inject]
     readonly ServiceManager _serviceManager = null!;
-
-    [Inject]
-    readonly SceneManager _sceneManager = null!;
 
     [Inject]
     readonly RequestFlow _requests = null!;
@@ -83,30 +82,38 @@ public sealed partial class ChapterUnlockView : CarouselView
 
     void ShowOpenedChests()
     {
-        var opened = NextChest.chapterId == "" ? 0 : GetCurrentIndex() + (NextChest.progressData.isClaim ? 1 : 0);
+        var opened = OpenedChests;
         foreach (var (index, cell) in _lsCells.Index())
             cell.ShowOpened(index < opened);
     }
+
+    int OpenedChests => NextChest.chapterId == "" ? 0 : GetCurrentIndex() + (NextChest.progressData.isClaim ? 1 : 0);
+
+    int ChestsLeft => Chests.Count - OpenedChests;
 
     async Task OnClaim()
     {
         var backend = _serviceManager.PlayerService;
         ShowClaiming(true);
-        if (
-            await _requests.Run(this, RequestTexts.Claim with { Loading = null }, backend.ClaimChapterChest)
-            is not { } rewards
-        )
-        {
-            ShowClaiming(false);
-            return;
-        }
-        await backend.GetChapterChestData();
-        backend.GetPlayerInventory().Forget();
-        Utilities.TrackingClaimRewardAttribution(isAds: false);
-        await _sceneManager.ShowRewards(
-            rewards.Select(reward => new RewardItemData(reward.itemId, reward.quantity, reward.rarity)),
-            UpdateAfterClaimSuccess
+        var rewards = await _requests.Claim(
+            this,
+            ClaimTexts,
+            async () =>
+            {
+                if (await backend.ClaimChapterChest() is not { } granted)
+                    return null;
+                await backend.GetChapterChestData();
+                Utilities.TrackingClaimRewardAttribution(isAds: false);
+                return [.. granted.Select(reward => new RewardItemData(reward.itemId, reward.quantity, reward.rarity))];
+            },
+            UpdateAfterClaimSuccess,
+            _requests.ClaimedAfterAll(RequestFlow.FewerLeft(backend.GetChapterChestData, () => ChestsLeft))
         );
+        // The equipment of a chest arrives with the inventory, which replaces the balances credited meanwhile.
+        if (rewards is [_, ..])
+            backend.GetPlayerInventory().Forget();
+        else if (rewards is null)
+            ShowClaiming(false);
     }
 
     void ShowClaiming(bool isClaiming)

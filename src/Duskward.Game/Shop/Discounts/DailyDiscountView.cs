@@ -90,14 +90,24 @@ public sealed partial class DailyDiscountView : Component
         if (Exists && _requests.CheckOnline(this))
         {
             _goLoading.SetActive(true);
-            foreach (var (index, cycle) in Cycles.Index())
-                _replies[index] = await _discounts.GetData(cycle.PackType, needRefresh: true);
+            await Fetch();
         }
         if (!Exists)
             return;
         _goLoading.SetActive(false);
         ShowCurrent(keepPosition: true);
     }
+
+    /// <summary>Replaces the replies of every cycle; one that fails to arrive leaves the kept one.</summary>
+    async Task<bool> Fetch()
+    {
+        foreach (var (index, cycle) in Cycles.Index())
+            _replies[index] = await _discounts.GetData(cycle.PackType, needRefresh: true);
+        return true;
+    }
+
+    int VideosLeft(string itemId) =>
+        _replies.Sum(reply => reply?.shop.Where(pack => pack.itemId == itemId).Sum(pack => pack.claimByAds) ?? 0);
 
     void ShowCurrent(bool keepPosition)
     {
@@ -124,7 +134,14 @@ public sealed partial class DailyDiscountView : Component
     void OnBuyPack(DailyDiscountPackData pack)
     {
         if (pack.claimByAds > 0)
-            _offers.WatchVideoForPack(this, GetAdCustomPlacement(pack.itemId), ReloadView).Forget();
+            _offers
+                .WatchVideoForPack(
+                    this,
+                    GetAdCustomPlacement(pack.itemId),
+                    ReloadView,
+                    RequestFlow.FewerLeft(Fetch, () => VideosLeft(pack.itemId))
+                )
+                .Forget();
         else
             _offers.BuyPack(this, pack.itemId, ReloadView).Forget();
     }

@@ -46,17 +46,31 @@ public sealed partial class IAPEventCenterPopup : BasePopup
         if (IsClosed || !_requests.CheckOnline(this))
             return;
         _goLoading.SetActive(true);
-        var packs = await _services.PlayerService.GetIAPShopEventCenter(_events.EventData?.event_id ?? "");
+        var isLoaded = await Fetch();
         if (IsClosed || !Exists)
             return;
         _goLoading.SetActive(false);
 
-        if (packs == null)
+        if (!isLoaded)
+        {
             _scenes.ShowNotice(LocalizedKey.FAIL_TO_LOAD_DATA, this);
-        packs?.SortListIAP();
-        _scrollerData = [.. (packs?.iap ?? []).OrderBy(pack => pack.item_price.FirstOrDefault()?.price ?? 0)];
+            _scrollerData = [];
+        }
         _scroller.ReloadData(keepPosition: true);
     }
+
+    /// <summary>Replaces the packs with the backend's; when they fail to arrive, the old stay.</summary>
+    async Task<bool> Fetch()
+    {
+        if (await _services.PlayerService.GetIAPShopEventCenter(_events.EventData?.event_id ?? "") is not { } packs)
+            return false;
+        packs.SortListIAP();
+        _scrollerData = [.. packs.iap.OrderBy(pack => pack.item_price.FirstOrDefault()?.price ?? 0)];
+        return true;
+    }
+
+    int PurchasesLeft(string itemId) =>
+        _scrollerData.Where(pack => pack.item_id == itemId).Sum(pack => pack.custom_data.purchase_remain);
 
     void CountDownCallback(long timeLeft)
     {
@@ -78,7 +92,14 @@ public sealed partial class IAPEventCenterPopup : BasePopup
     void OnBuyPack(IAPEventCenterItem pack)
     {
         if (IAPEventCenterCell.IsVideo(pack))
-            _offers.WatchVideoForPack(this, pack.item_id, ReloadView).Forget();
+            _offers
+                .WatchVideoForPack(
+                    this,
+                    pack.item_id,
+                    ReloadView,
+                    RequestFlow.FewerLeft(Fetch, () => PurchasesLeft(pack.item_id))
+                )
+                .Forget();
         else
             _offers.BuyPack(this, pack.item_id, ReloadView).Forget();
     }

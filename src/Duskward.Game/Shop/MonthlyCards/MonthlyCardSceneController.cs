@@ -88,31 +88,41 @@ public sealed class MonthlyCardSceneController : ScreenController, ITemplate
         await Reload(card.id, view);
     }
 
-    async Task Reload(string cardId, MonthlyCardViewer view)
+    /// <summary>Where the cards cannot be loaded, the kept ones stay.</summary>
+    async Task<bool> Reload(string cardId, MonthlyCardViewer view)
     {
         await _model.GetMonthlyCardData();
         if (Exists && _model.GetCardData(cardId) is { } card)
             view.SetData(card);
+        return true;
     }
 
-    async Task ClaimReward(string cardId, MonthlyCardViewer view)
+    Task ClaimReward(string cardId, MonthlyCardViewer view) =>
+        _requests.Claim(
+            view,
+            ClaimTexts,
+            async () =>
+                await _services.PlayerService.ClaimMonthlyCard(cardId) is { } claim
+                    ? Claimed(cardId, view, claim)
+                    : null,
+            ifReplyLost: _requests.ClaimedAfterAll(
+                RequestFlow.FewerLeft(() => Reload(cardId, view), () => ClaimsLeft(cardId))
+            )
+        );
+
+    List<RewardItemData> Claimed(string cardId, MonthlyCardViewer view, MonthlyCardClaimReward claim)
     {
-        var claim = await _requests.Run(view, ClaimTexts, () => _services.PlayerService.ClaimMonthlyCard(cardId));
-        if (claim == null && Utilities.CheckInternetConnection())
+        if (_model.GetCardData(cardId) is { } card)
         {
-            // If only the reply was lost, the gems have been paid.
-            await Reload(cardId, view);
-            await _services.PlayerService.GetPlayerInventory();
+            card.isClaim = true;
+            _model.SetMonthlyCardData();
+            if (Exists)
+                view.OnCardClaimCallBack(card);
         }
-        if (claim == null || _model.GetCardData(cardId) is not { } card)
-            return;
-        card.isClaim = true;
-        _model.SetMonthlyCardData();
-        if (Exists)
-            view.OnCardClaimCallBack(card);
-        if (claim.rewardData is { itemId: not "" } reward)
-            await Scenes.ShowRewards([reward], () => _wallet.Credit(reward.itemId, reward.quantity));
+        return claim.rewardData is { itemId: not "" } reward ? [reward] : [];
     }
+
+    int ClaimsLeft(string cardId) => _model.GetCardData(cardId) is { isClaim: false } ? 1 : 0;
 
     void Earn(Dictionary<string, int> currencies)
     {

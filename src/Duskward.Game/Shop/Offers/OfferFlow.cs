@@ -48,10 +48,23 @@ public sealed class OfferFlow(
             await Reveal(grant.Rewards(), isVideo: false, onSeen);
     }
 
-    /// <param name="wasPaid">After a lost reply: whether the backend paid all the same.</param>
+    /// <param name="wasPaid">
+    /// After a lost reply: whether the backend paid all the same. Then the reload that told so shows the pack as
+    /// claimed, and what it held arrives with the inventory.
+    /// </param>
     public async Task WatchVideoForPack(Node owner, string placement, Action onSeen, Func<Task<bool>>? wasPaid = null)
     {
-        if (await WatchVideo(placement) is { } watched && await ClaimVideo(owner, watched, wasPaid) is { } items)
+        if (
+            await WatchVideo(placement) is not { } watched
+            || await ClaimVideo(owner, watched, wasPaid) is not { } items
+        )
+            return;
+        if (items is [])
+        {
+            onSeen();
+            await credit.Apply([]);
+        }
+        else
             await Reveal(items.Rewards(withRank: true), isVideo: true, onSeen);
     }
 

@@ -27,6 +27,19 @@ public sealed class RequestFlow(SceneManager scenes, IPlatform platform, HttpSen
         return async () => await reload() && left() < before;
     }
 
+    /// <summary>
+    /// The reconcile of a <see cref="Claim"/> whose reply was lost: when the backend's records show that it paid, the
+    /// balances are reloaded, and the grant, which only the reply listed, is taken as empty.
+    /// </summary>
+    public Func<Task<List<RewardItemData>?>> ClaimedAfterAll(Func<Task<bool>> wasPaid) =>
+        async () =>
+        {
+            if (!await wasPaid())
+                return null;
+            await credit.Apply([]);
+            return [];
+        };
+
     /// <summary>Whether there is a connection; shows the notice when there is none.</summary>
     public bool CheckOnline(Node? owner, string offlineKey = RequestTexts.NotConnected)
     {
@@ -130,10 +143,10 @@ public sealed class RequestFlow(SceneManager scenes, IPlatform platform, HttpSen
             if (await request() is { } result)
                 return result;
         }
-        catch (ClaimFailedException refusal)
+        // Thrown for a claim that was refused or that got no answer: only the latter may have been carried out.
+        catch (ClaimFailedException failure)
         {
-            Qrb.Log.Info(nameof(RequestFlow), refusal.Message);
-            return null;
+            Qrb.Log.Info(nameof(RequestFlow), failure.Message);
         }
         return ifReplyLost is not null && sender.Unanswered > unanswered ? await ifReplyLost() : null;
     }

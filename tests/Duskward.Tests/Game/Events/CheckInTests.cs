@@ -55,6 +55,26 @@ public sealed class CheckInTests
         game.AssertBooksAgree();
     }
 
+    [Theory]
+    [InlineData("CheckinNewbie", ApiPaths.API_CHECKIN_EVENT_ENDPOINT, true)]
+    [InlineData("DailyLogin", ApiPaths.API_DAILY_LOGIN_POST, true)]
+    [InlineData("CheckinNewbie", ApiPaths.API_CHECKIN_EVENT_ENDPOINT, false)]
+    [InlineData("DailyLogin", ApiPaths.API_DAILY_LOGIN_POST, false)]
+    public void Only_a_gift_that_never_arrived_is_called_a_failure(string button, string path, bool isReceived)
+    {
+        using var game = GameDriver.AtHome(Player).Tap(button).Settle();
+        if (isReceived)
+            game.Backend.LoseNextReply(path);
+        else
+            game.Backend.DropNext(path);
+
+        game.Tap("Claim").Settle();
+
+        Assert.Equal(isReceived ? null : game.Text(game.Find<ClaimPopup>().ClaimKey), game.Notice);
+        Assert.Equal(!isReceived, game.CanTap("Claim"));
+        game.AssertBooksAgree();
+    }
+
     [Fact]
     public void A_claim_that_outlives_its_popup_is_still_shown()
     {

@@ -5,6 +5,7 @@ using Duskward.Game.Equipment;
 using Duskward.Game.Events;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
+using Duskward.Tests.Game.Home;
 using Duskward.Tests.Game.Shop;
 using Duskward.Tools.Driving;
 using SkiaSharp;
@@ -57,6 +58,26 @@ public sealed class EventCenterTests
         Assert.False(game.Tap(button).Settle().Shows("Done"));
 
         Assert.True(game.Tap(button).TakeRewards().CanTap("Close"));
+    }
+
+    [Theory]
+    [InlineData("TradeTab", "Trade", ApiPaths.API_EXCHANGE_EVENT_CENTER)]
+    [InlineData("LoginTab", "Claim", ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER)]
+    [InlineData("MissionTab", "Claim", ApiPaths.API_MISSION_CENTER_CLAIM)]
+    public void A_claim_whose_reply_was_lost_shows_as_done_and_is_not_called_a_failure(
+        string tab,
+        string button,
+        string path
+    )
+    {
+        using var game = GameDriver.AtHome(Player.WithBalance(ItemIds.EventCurrency, 9000));
+        game.Tap("EventCenter").Tap("SpinTab").Tap(tab).Settle();
+        game.Backend.LoseNextReply(path);
+
+        game.Tap(button).Settle();
+
+        Assert.Null(game.Notice);
+        game.AssertBooksAgree();
     }
 
     [Fact]

@@ -50,6 +50,19 @@ public sealed class SevenDayQuestTests
     }
 
     [Fact]
+    public void A_quest_whose_reply_was_lost_shows_as_claimed_and_is_not_called_a_failure()
+    {
+        using var game = AtQuests(Account.ClearedChapter(2));
+        game.Backend.LoseNextReply(ApiPaths.API_CLAIM_QUEST_REWARD_ENDPOINT);
+
+        game.Tap("day_1_login/Claim").Settle();
+
+        Assert.Null(game.Notice);
+        Assert.False(game.CanTap("day_1_login/Claim"));
+        game.AssertBooksAgree();
+    }
+
+    [Fact]
     public void Go_leads_to_where_the_task_is_done()
     {
         using var game = AtQuests(Account.ClearedChapter(2));

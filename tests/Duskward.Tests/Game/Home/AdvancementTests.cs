@@ -71,4 +71,19 @@ public sealed class AdvancementTests
         Assert.Equal(game.Text("claim_fail"), game.Notice);
         Assert.NotNull(game.Tap("Level1/ad_free").Settle().TopPopup);
     }
+
+    [Fact]
+    public void A_reward_whose_reply_was_lost_shows_as_claimed_and_paid()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(3));
+        var gems = game.Local().CurrencyData.gem;
+        game.Tap("Advancement").Settle().Backend.LoseNextReply(ApiPaths.API_CLAIM_ADVANCEMENT_ENDPOINT);
+
+        game.Tap("Level1/ad_free").Settle();
+
+        Assert.Null(game.Notice);
+        Assert.True(game.Local().CurrencyData.gem > gems);
+        game.AssertBooksAgree();
+        Assert.Equal(game.Text("reward_already_claimed"), game.Tap("Level1/ad_free").Settle().Notice);
+    }
 }

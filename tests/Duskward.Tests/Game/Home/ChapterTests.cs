@@ -79,4 +79,27 @@ public sealed class ChapterTests
 
         Assert.Equal(card, game.Find<ChapterUnlockView>().CurrentIndex);
     }
+
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "claim_failed")]
+    public void A_chest_whose_reply_was_lost_shows_as_claimed_and_one_never_received_does_not(
+        bool isReceived,
+        string? notice
+    )
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1).WithChestsClaimed(0));
+        game.Tap("ChapterChest").Settle();
+        if (isReceived)
+            game.Backend.LoseNextReply(ApiPaths.API_CHAPTER_CHEST_ENDPOINT);
+        else
+            game.Backend.DropNext(ApiPaths.API_CHAPTER_CHEST_ENDPOINT);
+
+        game.Tap("Claim").Settle().Run(1);
+
+        Assert.Equal(notice is null ? null : game.Text(notice), game.Notice);
+        Assert.Equal(isReceived ? 1 : 0, game.Find<ChapterUnlockView>().CurrentIndex);
+        Assert.True(game.CanTap("Claim"));
+        game.AssertBooksAgree();
+    }
 }

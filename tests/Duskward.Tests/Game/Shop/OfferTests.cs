@@ -4,6 +4,7 @@ using Duskward.Game.Player;
 using Duskward.Game.Shop;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
+using Duskward.Tests.Game.Home;
 using Duskward.Tools.Driving;
 
 namespace Duskward.Tests.Game.Shop;
@@ -184,5 +185,38 @@ public sealed class OfferTests
         Assert.Null(game.TopPopup);
         Assert.Equal(2 + offer.stamina.quantity, game.Local().Stamina.current);
         Assert.Equal(offer.purchaseTimes - 1, game.Local().StaminaPurchaseData.watchAdsData.purchaseTimes);
+    }
+
+    [Fact]
+    public void Video_packs_whose_replies_were_lost_show_as_claimed_and_paid()
+    {
+        using var game = GameDriver.AtHome(Player.WithGems(0)).Tap("DailyDiscount").Settle();
+        game.Backend.LoseNextReply(ApiPaths.API_ADS_REWARD_ENDPOINT);
+
+        game.Tap("WatchAds").WatchVideo();
+        Assert.Null(game.Notice);
+        Assert.False(game.CanTap("WatchAds"));
+        game.AssertGems(10);
+
+        game.Tap("Back").Settle().ClosePopups().Tap("IAPEvent").Settle();
+        game.Backend.LoseNextReply(ApiPaths.API_ADS_REWARD_ENDPOINT);
+        game.Tap("IAPEventCenterPopup/WatchAds").WatchVideo();
+        Assert.Null(game.Notice);
+        Assert.True(game.ShowsText(game.Text("turn_trade_left", 9)));
+        game.AssertBooksAgree();
+    }
+
+    [Fact]
+    public void A_monthly_card_claim_whose_reply_was_lost_shows_as_claimed_and_paid()
+    {
+        using var game = GameDriver.AtHome(Player.WithPurchase(MonthlyCard.SuperCardId)).Tap("MonthlyCard").Settle();
+        var gems = game.Local().CurrencyData.gem;
+        game.Backend.LoseNextReply(ApiPaths.API_GET_MONTHLY_CARD);
+
+        game.Tap("SuperCard/Claim").Settle();
+
+        Assert.Null(game.Notice);
+        Assert.Contains(game.Text("claimed"), game.TextsOf("SuperCard"));
+        game.AssertGems(gems + 150);
     }
 }
