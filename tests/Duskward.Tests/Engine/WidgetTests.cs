@@ -41,6 +41,41 @@ public sealed class WidgetTests : BareWorld
     }
 
     [Fact]
+    public void A_capsule_keeps_its_width_for_a_short_text_and_grows_for_a_long_one_as_far_as_its_row_allows()
+    {
+        var label = new Label
+        {
+            Text = "Short",
+            Style = new TextStyle { MinSize = 20 },
+        };
+        var capsule = new Node()
+            .Having(new LineGroup(Axis.Horizontal))
+            .Padded(20, 0)
+            .WideAtLeast(300)
+            .Tall(64)
+            .With(new Node().Having(label));
+        var row = new Node()
+            .Having(new LineGroup(Axis.Horizontal) { Gap = 10 })
+            .Wide(900)
+            .Tall(64)
+            .With(new Node().Sized(200, 64), capsule);
+        World.Canvas.With(row);
+        World.Tick();
+        Assert.Equal(300, capsule.Size.X);
+
+        label.Text = "Longer than the least";
+        World.Tick();
+        var grown = capsule.Size.X;
+        Assert.True(grown > 340, $"{grown}");
+        Assert.Equal(36, label.TextLayout.FontSize);
+
+        label.Text += ", and far longer than the row allows";
+        World.Tick();
+        Assert.Equal(690, capsule.Size.X, 1);
+        Assert.True(label.TextLayout.FontSize < 36);
+    }
+
+    [Fact]
     public void A_covered_button_answers_neither_taps_nor_escape()
     {
         var cover = new Node().Stretch().Blocking();

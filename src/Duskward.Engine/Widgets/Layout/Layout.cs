@@ -33,8 +33,9 @@ public static class Layout
 
         var fixedWidth = item?.FixedWidth == true;
         var preferred = content.PreferredSize(fixedWidth ? size.X : maxWidth);
+        var least = item?.MinWidth ?? 0;
         return new Vector2(
-            fixedWidth ? size.X : MathF.Min(preferred.X, maxWidth),
+            fixedWidth ? size.X : MathF.Min(MathF.Max(preferred.X, least), maxWidth),
             item?.FixedHeight == true ? size.Y : preferred.Y
         );
     }

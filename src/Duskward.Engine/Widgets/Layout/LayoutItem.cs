@@ -8,6 +8,9 @@ public sealed class LayoutItem : Component
 
     public bool FixedHeight { get; set; }
 
+    /// <summary>The least width it takes when it follows its content.</summary>
+    public float MinWidth { get; set; }
+
     /// <summary>Its share of the room left over along its row or column.</summary>
     public float Flex { get; set; }
 

@@ -30,6 +30,19 @@ public static class NodeLayout
         return node;
     }
 
+    /// <summary>
+    /// Keeps at least this width, and grows with its content beyond it, as far as its parent allows: for a capsule
+    /// or a button whose text is longer in some languages.
+    /// </summary>
+    public static Node WideAtLeast(this Node node, float width)
+    {
+        node.SizeDelta = node.SizeDelta with { X = width };
+        var item = LayoutItem.Of(node);
+        item.FixedWidth = false;
+        item.MinWidth = width;
+        return node;
+    }
+
     public static Node Tall(this Node node, float height)
     {
         node.SizeDelta = node.SizeDelta with { Y = height };

@@ -18,7 +18,7 @@ public sealed class FusionCell : InventoryCell
     {
         var cell = base.Build(ui);
         _objItem.With(
-            ui.On(Theme.Teal.Bar, ui.Row(0, ui.Text("equipment_worn", Theme.Outlined(22))).Padded(12, 0))
+            ui.On(Theme.Teal.Bar, ui.Row(0, ui.Text("equipment_worn", Theme.Outlined(22))).Padded(6, 0))
                 .Sized(96, 38)
                 .At(Anchor.Top, 6, 6)
                 .As(out _imgEquipped),

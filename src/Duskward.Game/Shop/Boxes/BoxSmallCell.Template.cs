@@ -26,7 +26,7 @@ public sealed partial class BoxSmallCell : ITemplate
             $"frame_card_{frame}",
             ui.Column(
                     gap: 8,
-                    ui.Text("mini_title_" + box, Theme.Value).Tall(64).Fill(),
+                    ui.Text("mini_title_" + box, Theme.Name).Tall(64).Fill(),
                     BuildPicture(ui)
                         .With(ui.Timer(out _timer, out _countdown).Scaled(.85f).At(Anchor.Bottom).Hidden())
                         .Flex(),

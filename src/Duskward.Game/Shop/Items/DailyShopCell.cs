@@ -9,7 +9,7 @@ public sealed class DailyShopCell() : NormalShopCell(ShopType.ShopDaily)
     Node _timer = null!;
     Countdown _countdown = null!;
 
-    protected override Node BuildNote(Kit ui) => ui.Box(250, 64, ui.Timer(out _timer, out _countdown).Wide(250));
+    protected override Node BuildNote(Kit ui) => ui.Timer(out _timer, out _countdown).WideAtLeast(250);
 
     protected override void Fill()
     {

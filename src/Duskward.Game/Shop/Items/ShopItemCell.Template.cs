@@ -28,7 +28,7 @@ public sealed partial class ShopItemCell : ITemplate
                 ui.Box(
                     320,
                     Height,
-                    ui.Text(out _txtTitle, Theme.Value).Tall(64).DockTop(12, 20),
+                    ui.Text(out _txtTitle, Theme.Name).Tall(64).DockTop(12, 20),
                     ui.Box(
                             220,
                             220,

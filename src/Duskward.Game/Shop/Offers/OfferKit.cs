@@ -44,7 +44,10 @@ public static class OfferKit
             [CallerArgumentExpression(nameof(button))] string field = ""
         ) => ui.Button(out button, style, null, field).With(ui.Text(out price, style.Text));
 
-        /// <summary>A button for a rewarded video, with a dot that says that one is ready.</summary>
+        /// <summary>
+        /// A button for a rewarded video, with a dot that says that one is ready. It widens for a longer word than
+        /// "Free", as far as its parent has room.
+        /// </summary>
         public Node VideoButton(
             out MyButton button,
             out Node dot,
@@ -52,6 +55,7 @@ public static class OfferKit
             [CallerArgumentExpression(nameof(button))] string field = ""
         ) =>
             ui.Button(out button, style, null, field)
+                .WideAtLeast(style.Width)
                 .With(ui.Icon("ads", style.TextSize * 1.4f), ui.Text("video_free", style.Text), ui.Dot(out dot));
 
         /// <summary>A tilted starburst with a few words on it.</summary>

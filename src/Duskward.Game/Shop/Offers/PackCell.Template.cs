@@ -28,9 +28,9 @@ public abstract partial class PackCell
                         ui.Text(out _txtTitle, Theme.Heading.Left).Sized(480, 64).At(Anchor.TopLeft, 36, -12),
                         note?.At(Anchor.TopRight, -140, -12),
                         ui.Row(gap: 8, ui.Parts(out _rewardCells, 5)).At(Anchor.BottomLeft, 30, 44),
-                        ui.Box(
-                                size.Width,
-                                size.Height,
+                        // One of the three shows at a time; a row lets a long video button grow to the left.
+                        ui.Row(
+                                0,
                                 ui.StoreButton(out _btnBuy, out _txtPrice, size),
                                 ui.VideoButton(out _btnWatchAds, out _goNoti, size with { Hue = Theme.Green }),
                                 ui.Column(
@@ -40,6 +40,7 @@ public abstract partial class PackCell
                                     )
                                     .As(out _goClaim)
                             )
+                            .Tall(size.Height)
                             .At(Anchor.BottomRight, -28, 44),
                         ui.SaleTag(out _imgDiscountTag, out _txtDiscount, 128).CenteredOn(Anchor.TopRight, -62, -52)
                     )

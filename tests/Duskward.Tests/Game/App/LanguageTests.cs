@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Duskward.Engine.Widgets;
 using Duskward.Game.Shop;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.Equipment;
@@ -35,6 +36,27 @@ public sealed class LanguageTests
             .Select(text => Regex.Replace(text, "<[^>]*>", ""));
 
         Assert.Contains(shown, text => text.EndsWith(ending, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("en", "Silver Chest", 1)]
+    [InlineData("ru", "Серебряный сундук", 2)]
+    public void A_chest_name_too_long_for_one_line_takes_two_rather_than_shrinking(
+        string language,
+        string name,
+        int lines
+    )
+    {
+        using var game = GameDriver
+            .AtHome(Account.ClearedChapter(3), new DriverOptions { Language = language })
+            .OpenShop(ShopType.ShopBox);
+
+        var title = game.FindAll<BoxSmallCell>()
+            .SelectMany(cell => cell.Node.GetAllInChildren<Label>())
+            .First(label => label.Text == name);
+
+        Assert.Equal(lines, title.TextLayout.Lines.Count);
+        Assert.True(title.TextLayout.FontSize >= title.Style.Size * .75f, $"{title.TextLayout.FontSize}");
     }
 
     [Theory]

@@ -42,12 +42,13 @@ public sealed partial class SpinEventMenu
                                     Theme.Pill,
                                     ui.IconText("icon_wheel", out _turnSpinLeftTxt, Theme.Caption)
                                         .Padded(20, 0)
-                                        .Sized(400, 64)
+                                        .WideAtLeast(400)
+                                        .Tall(64)
                                 ),
-                                ui.Timer(out _, out _resetTime).Wide(400)
+                                ui.Timer(out _, out _resetTime).WideAtLeast(400)
                             )
                         )
-                        .DockBottom(14)
+                        .DockBottom(14, 20)
                 )
             )
             .With(
