@@ -78,6 +78,48 @@ public sealed class PlayerStateTests
     }
 
     [Fact]
+    public void A_grant_is_credited_once_under_the_backends_ids_and_only_its_currencies_experience_and_stamina()
+    {
+        using var game = BareGame.Loaded();
+        var (local, currencies) = (game.Hub.LocalData, game.Resolve<CurrencyManager>());
+        string[] ids =
+        [
+            Currency.GOLD,
+            Currency.GEM,
+            Currency.DNA,
+            Currency.KEY_GOLD,
+            Currency.KEY_SILVER,
+            Currency.KEY_BOX_S,
+        ];
+        Func<int>[] held =
+        [
+            .. ids.Select(id => (Func<int>)(() => currencies.Quantity(id))),
+            () => local.Exp,
+            () => local.Stamina.current,
+        ];
+        var before = held.Select(balance => balance()).ToList();
+        List<RewardItemData> granted =
+        [
+            new(ItemIds.Gold, 100),
+            new(ItemIds.PatrolGold, 3),
+            new(ItemIds.Gem, 5),
+            new(ItemIds.Dna, 2),
+            new("dna", 1),
+            new(ItemIds.GoldKey, 1),
+            new(ItemIds.SilverKey, 2),
+            new(ItemIds.SBoxKey, 3),
+            new(ItemIds.Exp, 40),
+            new(ItemIds.Stamina, 6),
+            new("weapon_15", 1),
+            new(ItemIds.Ticket, 9),
+        ];
+
+        game.Do(() => game.Resolve<RewardCredit>().Credit(granted.Select(RewardCredit.AsReceived)));
+
+        Assert.Equal([100 + 30, 5, 3, 1, 2, 3, 40, 6], held.Select((balance, index) => balance() - before[index]));
+    }
+
+    [Fact]
     public void Server_time_runs_on_through_a_pause()
     {
         using var game = BareGame.Loaded();

@@ -1,3 +1,5 @@
+using Duskward.Engine;
+using Duskward.Game.UI;
 using Duskward.Tests.Game.Player;
 using Morvane.Ads;
 
@@ -18,6 +20,25 @@ public sealed class AdsTests
         game.Do(() => ads.ShowVideoAds(CustomPlacement.REVIVE)).Run(RewardedVideoPopup.Seconds).Settle();
 
         Assert.Equal(["hidden", "hidden", CustomPlacement.REVIVE], heard);
+        Assert.Null(game.TopPopup);
+    }
+
+    [Fact]
+    public void The_latest_wait_takes_the_video_and_a_player_without_adverts_skips_it()
+    {
+        using var game = BareGame.Loaded();
+        var videos = game.Resolve<VideoFlow>();
+        List<string?> heard = [];
+        async Task Watch(string placement) => heard.Add(await videos.Watch(placement));
+        game.Do(() => game.Resolve<AdsManager>().Initialized("player"));
+
+        game.Do(() => Watch(CustomPlacement.GEM_FREE).Forget()).Run(1).Tap("Skip").Settle();
+        Assert.Empty(heard);
+        game.Do(() => Watch(CustomPlacement.GOLD_FREE).Forget()).Run(RewardedVideoPopup.Seconds).Settle();
+        game.Hub.LocalData.IsBlockAds = true;
+        game.Do(() => Watch(CustomPlacement.REVIVE).Forget()).Settle();
+
+        Assert.Equal([null, CustomPlacement.GOLD_FREE, CustomPlacement.REVIVE], heard);
         Assert.Null(game.TopPopup);
     }
 

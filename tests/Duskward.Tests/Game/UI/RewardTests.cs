@@ -4,6 +4,7 @@ using Duskward.Engine.Widgets;
 using Duskward.Game.App;
 using Duskward.Game.Events;
 using Duskward.Game.Home;
+using Duskward.Game.Player;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.App;
@@ -37,9 +38,11 @@ public sealed class RewardTests : FrameTest
     }
 
     [Fact]
-    public void Patrol_gold_in_a_grant_is_shown_as_ten_times_as_much_gold()
+    public void Patrol_gold_in_a_grant_is_shown_and_credited_as_ten_times_as_much_gold()
     {
+        var gold = Get<CurrencyManager>().Quantity(Currency.GOLD);
         Do(() => Get<RewardFlow>().Show([new("gold_patrol_fast", 3)]).Forget());
+        Assert.Equal(gold + 30, Get<CurrencyManager>().Quantity(Currency.GOLD));
         Run(0.3f);
 
         Assert.Equal(["x 30"], All<ItemFace>().Select(face => face.Amount));
