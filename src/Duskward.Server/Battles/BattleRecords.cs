@@ -76,7 +76,7 @@ public static class BattleRecords
             BattleResult.TrialBattle => Trials.ModeOf(body.Text("battle_level")),
             _ => throw new Refusal("Unknown battle type."),
         };
-        var isFirst = IsFirstBattle(account);
+        var (isFirst, isFirstOpen) = (IsFirstBattle(account), IsFirstBattleOpen(account));
         if (trial != TrialMode.none)
             Require(Trials.Standing(account, chapter, trial).isUnlock, "That trial is locked.");
         else if (!isFirst)
@@ -84,8 +84,9 @@ public static class BattleRecords
 
         var battles = account.State.Battles;
         // The first battle is played even when its start fails, and then opened only for its result. It cannot have
-        // begun before the account did.
-        battles.Add(new(account.NewId(), chapter, trial) { Started = isFirst ? account.State.Created : account.Now });
+        // begun before the account did. When only the reply to its start was lost, that opening is the second start.
+        var started = isFirst || isFirstOpen ? account.State.Created : account.Now;
+        battles.Add(new(account.NewId(), chapter, trial) { Started = started });
         if (battles.Count > BattlesKept)
             battles.RemoveAt(0);
         return Describe(account, battles[^1]);
@@ -93,6 +94,10 @@ public static class BattleRecords
 
     // The client sends a new player straight into battle once, and takes no stamina for it.
     static bool IsFirstBattle(PlayerAccount account) => account.State is { Exp: 0, Battles.Count: 0 };
+
+    // The first battle was started and nothing has been credited since.
+    static bool IsFirstBattleOpen(PlayerAccount account) =>
+        account.State is { Exp: 0, Battles: [{ IsCredited: false }] };
 
     static BattleStartResponse Submit(PlayerAccount account, Fields result, string idKey)
     {

@@ -118,11 +118,20 @@ public sealed class WindowTests : IDisposable
     {
         var before = Windows(display);
         var copy = display.Start("dotnet", Program, "--data-dir", _folder);
-        var box = "";
-        WaitFor(copy, "the message box", () => (box = Windows(display).Except(before).FirstOrDefault() ?? "") != "");
-        display.Run("xdotool", "windowfocus", box, "key", "Return");
-        Assert.True(copy.WaitForExit(Patience));
+        var shown = 0;
+        WaitFor(copy, "the message box", () => (shown += CloseNew()) > 0);
+        // A key that came before the box could take it is passed by, and so is a window that went before the box came.
+        for (var deadline = DateTime.UtcNow + Patience; !copy.WaitForExit(1000); CloseNew())
+            Assert.True(DateTime.UtcNow < deadline, "The box did not close, or the game did not end after it.");
         return (copy.ExitCode, copy.StandardError.ReadToEnd().Trim());
+
+        int CloseNew()
+        {
+            var boxes = Windows(display).Except(before).Where(box => box != "").ToList();
+            foreach (var box in boxes)
+                display.Run("xdotool", "windowfocus", box, "key", "Return");
+            return boxes.Count;
+        }
 
         static string[] Windows(VirtualDisplay display) =>
             display.Run("xdotool", "search", "--onlyvisible", "--classname", "").Split('\n');

@@ -95,7 +95,10 @@ public sealed class BattleTests : IDisposable
 
         client.Finish(result);
 
-        Assert.InRange(client.Gold, 1, 60_000);
+        // The gold found on the field, and a chapter's own gold for a chapter won: a trial has none.
+        var (tables, mode) = (_backend.Tables.Battle, trial == "" ? (TrialType?)null : Enum.Parse<TrialType>(trial));
+        var found = BattleYield.Of(tables, 1, mode, BattleSpan.Whole).Gold;
+        Assert.Equal(found + (mode == null ? tables.ChapterRewards.GetReward(1).gold : 0), client.Gold);
         Assert.Equal(designs, client.Items("frag_design_belt").Sum(stack => stack.quantity));
         Assert.Equal(equipment, client.Items("belt_02").Count);
         Assert.InRange(_backend.Host.Read("device", account => account.Lifetime[Deeds.Boss]), 4, 6);

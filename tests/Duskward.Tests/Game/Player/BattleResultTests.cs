@@ -107,6 +107,23 @@ public sealed class BattleResultTests
         );
     }
 
+    [Theory]
+    [InlineData("dropped")]
+    [InlineData("reply lost")]
+    public void A_first_battle_whose_start_failed_is_opened_for_its_result_and_counts_as_won(string mishap)
+    {
+        using var game = GameDriver.Launch(Account.New);
+        if (mishap == "dropped")
+            game.Backend.DropNext(ApiPaths.API_START_BATTLE_ENDPOINT);
+        else
+            game.Backend.LoseNextReply(ApiPaths.API_START_BATTLE_ENDPOINT);
+
+        game.FinishLoading().Tap("StartTutorial").WinAndReturn();
+
+        Assert.False(game.Hub.HasPendingResults);
+        Assert.Equal(1, game.Host.Read(game.Data.DeviceId, account => account.State.ChaptersCleared));
+    }
+
     [Fact]
     public void The_last_chapter_keeps_its_best_time()
     {
