@@ -25,12 +25,14 @@ public sealed partial class EvolveViewController : ITemplate
         _scroller.Node.Stretch();
         (_scroller.PaddingStart, _scroller.PaddingEnd) = (TopMargin, BottomMargin);
 
-        // These lie in the list's content, behind the rungs, and so scroll with them.
+        // These lie in the list's content, behind the rungs, and so scroll with them. The glow of the climbed rungs
+        // reaches its own first height above the middle of the highest, so that its edge lies between two rungs.
         _scroller.Content.With(
             ui.Solid(Theme.Gold.WithAlpha(.1f))
                 .With(ui.Solid(Theme.Gold.WithAlpha(.4f)).Tall(5).DockTop())
-                .Tall(0)
+                .Tall(EvolveCell.Height / 2)
                 .DockBottom()
+                .Named("ClimbedGlow")
                 .As(out _rtBgSlider),
             ui.Box(
                     0,

@@ -18,6 +18,7 @@ public sealed partial class EvolveViewController : Component
 
     List<EvolveDataRow> _lsEvolveData = [];
     bool _isFirstLoad = true;
+    float _origProgressHeight;
     float _currentScrollPos;
     string? _currentTestBoost,
         _currentTestEvolve;
@@ -76,12 +77,15 @@ public sealed partial class EvolveViewController : Component
             )
         );
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
+        _origProgressHeight = _rtBgSlider.SizeDelta.Y;
         _scroller.Show<EvolveCell>(
             () => _lsEvolveData.Count,
             EvolveCell.Height,
             (cell, row) => cell.SetData(_lsEvolveData[row], OnEvolveInfo, OnBoostInfo)
         );
+    }
 
     protected override void OnActivate()
     {
@@ -111,7 +115,7 @@ public sealed partial class EvolveViewController : Component
             _leftSlider.Value = 0;
         if (RowOfBoost(currentBoost) is not (>= 0 and var row))
             return;
-        _rtBgSlider.ResizeTo(new Vector2(0, MiddleOf(row) + EvolveCell.Height / 2), TweenSeconds);
+        _rtBgSlider.ResizeTo(new Vector2(0, MiddleOf(row) + _origProgressHeight), TweenSeconds);
         _leftSlider.ValueTo(FootOf(row) / (_scroller.ContentSize - TopMargin), TweenSeconds);
     }
 

@@ -15,7 +15,9 @@ public sealed partial class Quest7DayPopup : ClaimPopup
 
     PlayerQuestContainerData? _playerQuestContainerData;
     PlayerQuestData _playerQuestData = new();
-    int _selectedDay;
+
+    /// <summary>None until the first load, which opens the default tab; a reload keeps the tab while it has work.</summary>
+    int? _selectedDay;
 
     /// <summary>The quests end at a midnight, so each of their days begins whole days before that.</summary>
     protected override IEnumerable<long> ResetTimes =>
@@ -70,7 +72,7 @@ public sealed partial class Quest7DayPopup : ClaimPopup
             return false;
         (_playerQuestContainerData, _playerQuestData) = (container, week);
         week.SortQuestOfQuestStatus();
-        if (week.lsQuestData.ElementAtOrDefault(_selectedDay)?.CheckQuestCanClaim() != true)
+        if (_selectedDay is not { } day || !HasOpenClaim(week.lsQuestData.ElementAtOrDefault(day)))
             _selectedDay = GetCanClaimTab();
         return true;
     }
@@ -118,18 +120,20 @@ public sealed partial class Quest7DayPopup : ClaimPopup
             _dynamicTabGroup.AddTabCell(tab);
         }
         _dynamicTabGroup.InitData();
-        OnTabSelect(_selectedDay);
+        OnTabSelect(_selectedDay ?? 0);
     }
 
-    int GetCanClaimTab() =>
-        Math.Max(
-            0,
-            _playerQuestData.lsQuestData.FindIndex(day =>
-                day.quest.Exists(quest => quest is { canClaim: true, isClaim: false, unlock: true })
-            )
-        );
+    /// <summary>The first day with a quest of its own open to claim; the day's lock does not count here.</summary>
+    int GetCanClaimTab() => Math.Max(0, _playerQuestData.lsQuestData.FindIndex(HasOpenClaim));
 
-    void OnTabSelect(int index) => _quest7DayView.Setup(_playerQuestData.lsQuestData[_selectedDay = index]);
+    static bool HasOpenClaim(QuestStatusData? day) =>
+        day?.quest.Exists(quest => quest is { canClaim: true, isClaim: false, unlock: true }) == true;
+
+    void OnTabSelect(int index)
+    {
+        _selectedDay = index;
+        _quest7DayView.Setup(_playerQuestData.lsQuestData[index]);
+    }
 
     void CheckNoti()
     {

@@ -42,7 +42,8 @@ public sealed class AdvancementRewardView : Component, ITemplate
     public void SetData(AdvancementTrack track, AdvancementPackData row, bool isReached, Action onClick)
     {
         var reward = track.RewardOf(row);
-        var icon = reward.currency.ToLowerInvariant();
+        // The two currencies travel in capitals; every other id is already the name of its art.
+        var icon = reward.currency is "GM" or "GL" ? reward.currency.ToLowerInvariant() : reward.currency;
         Node.Name = track.Type;
         _imgIcon.Sprite = _assetManager.LoadSprite(isReached ? icon : $"{icon}_black");
         _imgFrame.Sprite = _assetManager.LoadSprite(isReached ? track.Frame : "frame_boost_lock_ad");

@@ -1,3 +1,4 @@
+using Duskward.Engine;
 using Duskward.Engine.Widgets;
 using Duskward.Game.Equipment;
 using Duskward.Model;
@@ -16,13 +17,15 @@ public sealed class EvolveTests
         );
 
     /// <summary>Opens the node that carries the dot.</summary>
-    static GameDriver OpenNext(GameDriver game, string kind) =>
-        game.Tap(
-                game.FindAll<EvolveCell>()
-                    .Select(cell => cell.Node.Find(kind)!)
-                    .Single(node => node.Find("Dot")!.ActiveInHierarchy)
-            )
-            .Settle();
+    static GameDriver OpenNext(GameDriver game, string kind) => game.Tap(WithDot(game, kind)).Settle();
+
+    static Node WithDot(GameDriver game, string kind) =>
+        game.FindAll<EvolveCell>()
+            .Select(cell => cell.Node.Find(kind)!)
+            .Single(node => node.Find("Dot")!.ActiveInHierarchy);
+
+    static EvolveCell NextBoost(GameDriver game) =>
+        game.FindAll<EvolveCell>().Single(cell => cell.Node.Descendants().Contains(WithDot(game, "Boost")));
 
     [Fact]
     public void Nodes_are_bought_in_order_without_moving_the_ladder_and_outlast_a_restart()
@@ -45,6 +48,21 @@ public sealed class EvolveTests
             ("boost_10", "evolve_1", gold - price),
             (progress.boostSkill, progress.evolveSkill, game.Purse().Gold)
         );
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void The_glow_of_the_climbed_rungs_ends_between_the_highest_and_the_next(int boostsOwned)
+    {
+        using var game = OnLadder(boostsOwned);
+        var glow = game.Find<EvolveViewController>().Node.Find("ClimbedGlow")!.WorldRect;
+
+        // With nothing climbed the glow keeps its first height, at the foot of the ladder.
+        if (boostsOwned == 0)
+            Assert.Equal(EvolveCell.Height / 2, glow.Height, 1);
+        else
+            Assert.Equal(NextBoost(game).Node.WorldRect.Bottom, glow.Top, 1);
     }
 
     [Fact]

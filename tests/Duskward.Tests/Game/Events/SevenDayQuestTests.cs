@@ -1,3 +1,5 @@
+using System.Text;
+using Duskward.Engine.Platform;
 using Duskward.Game.Events;
 using Duskward.Game.Home;
 using Duskward.Game.UI;
@@ -5,6 +7,7 @@ using Duskward.Model.Records;
 using Duskward.Model.Tables;
 using Duskward.Tests.Game.Home;
 using Duskward.Tools.Driving;
+using Newtonsoft.Json.Linq;
 
 namespace Duskward.Tests.Game.Events;
 
@@ -60,6 +63,31 @@ public sealed class SevenDayQuestTests
         Assert.Null(game.Notice);
         Assert.False(game.CanTap("day_1_login/Claim"));
         game.AssertBooksAgree();
+    }
+
+    [Fact]
+    public void The_popup_opens_on_the_first_day_with_an_open_quest_to_claim()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(2));
+        var waiting = "";
+        game.Backend.FailNext(
+            ApiPaths.API_QUEST_ENDPOINT,
+            async (_, send) =>
+            {
+                var reply = JObject.Parse((await send()).Text);
+                var days = (JArray)reply.SelectToken("data..quest_status")!;
+                foreach (var quest in days[0]["quest"]!)
+                    quest["unlock"] = false;
+                var third = days[2]["quest"]![0]!;
+                (third["can_claim"], third["is_claim"], third["unlock"]) = (true, false, true);
+                waiting = (string)third["quest_id"]!;
+                return new TransportReply(200, Encoding.UTF8.GetBytes(reply.ToString()));
+            }
+        );
+
+        game.Tap("Quest").Settle();
+
+        Assert.True(game.Shows($"{waiting}/Claim"));
     }
 
     [Fact]
