@@ -1,3 +1,4 @@
+using Duskward.Game.Services;
 using Morvane.Common.Slack;
 using Newtonsoft.Json;
 

@@ -1,3 +1,7 @@
+using Duskward.Game.Player;
+using Duskward.Game.Services;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.App;
 
 /// <summary>Hands control to the loading screen once the root scene is up.</summary>

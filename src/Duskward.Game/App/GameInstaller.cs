@@ -1,4 +1,7 @@
 using Autofac;
+using Duskward.Game.Battle;
+using Duskward.Game.Shop;
+using Duskward.Game.UI;
 using Morvane.Framework.Asset.SO;
 
 namespace Duskward.Game.App;

@@ -1,4 +1,10 @@
 using Autofac;
+using Duskward.Game.Backend;
+using Duskward.Game.Events;
+using Duskward.Game.Home;
+using Duskward.Game.Player;
+using Duskward.Game.Services;
+using Duskward.Game.UI;
 
 namespace Duskward.Game.App;
 

@@ -1,4 +1,7 @@
 using Autofac;
+using Duskward.Game.Backend;
+using Duskward.Game.Player;
+using Duskward.Game.Services;
 using Morvane.Microservice;
 
 namespace Duskward.Game.App;

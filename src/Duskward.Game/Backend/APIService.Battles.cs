@@ -1,3 +1,4 @@
+using Duskward.Game.Storage;
 using Morvane.Http;
 using Newtonsoft.Json;
 

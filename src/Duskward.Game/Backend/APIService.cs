@@ -1,4 +1,6 @@
 using System.Globalization;
+using Duskward.Game.App;
+using Duskward.Game.Player;
 using Morvane.Http;
 using static Morvane.Http.HttpRequest;
 

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Backend;
 
 /// <summary>Samples reachability once a second of game time and announces each change.</summary>

@@ -1,4 +1,6 @@
 using Autofac;
+using Duskward.Game.Monsters;
+using Duskward.Game.Player;
 
 namespace Duskward.Game.Battle;
 

@@ -1,3 +1,7 @@
+using Duskward.Game.Player;
+using Duskward.Game.Services;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>The analytics and attribution events of one battle.</summary>

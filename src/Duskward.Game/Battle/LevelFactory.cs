@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>Creates a battle: its arena in the world and its HUD on the battle screen, sharing one scope.</summary>

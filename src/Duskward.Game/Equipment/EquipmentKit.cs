@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>The parts that the equipment screens share.</summary>

@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Kind = Duskward.Model.Battle.WeaponCategory;
 
 namespace Duskward.Game.Monsters;

@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Battle;
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Monsters;
 
 // Taking hits. These come by the hundred, so their effects run on plain timers that allocate nothing.

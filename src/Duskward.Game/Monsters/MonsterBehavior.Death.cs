@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 // The ways in which a monster leaves the field with its drops.

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>A pooled monster: it moves, uses its skills, hurts the hero by touch and offers itself as a target.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>What a monster leaves behind. The lists are the drop table's own.</summary>

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Weapons;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>A chest that any hit breaks open.</summary>

@@ -1,4 +1,6 @@
 using Autofac;
+using Duskward.Game.App;
+using Duskward.Game.Services;
 using Morvane.Http;
 using Morvane.RemoteConfig;
 

@@ -1,4 +1,5 @@
 using Autofac;
+using Duskward.Game.App;
 using Morvane.Common.Slack;
 
 namespace Duskward.Game.Services;

@@ -1,4 +1,5 @@
 using Autofac;
+using Duskward.Game.App;
 
 namespace Duskward.Game.Shop;
 

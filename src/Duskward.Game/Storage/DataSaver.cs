@@ -1,4 +1,5 @@
 using System.Text;
+using Duskward.Game.UI;
 using Newtonsoft.Json;
 using Qrb;
 

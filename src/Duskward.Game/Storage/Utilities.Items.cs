@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Services;
+
 namespace Duskward.Game.Storage;
 
 // What an item id says about the item.

@@ -1,3 +1,6 @@
+using Duskward.Game.Battle;
+using Duskward.Game.Shop;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>One of the hero's weapons: its level row, its firing cycle and its share of the size boost.</summary>

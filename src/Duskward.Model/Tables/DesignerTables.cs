@@ -1,4 +1,3 @@
-using Duskward.Model.Records;
 using Duskward.Model.Rules;
 
 namespace Duskward.Model.Tables;

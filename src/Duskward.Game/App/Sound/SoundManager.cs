@@ -1,3 +1,5 @@
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.App;
 
 /// <summary>Plays effects from fixed pools of sources, dropping a request when its pool is busy, and the music.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>Builds the walls of a vertical road or a square arena, and the spawn area between them.</summary>

@@ -1,4 +1,4 @@
-using Duskward.Engine.Text;
+using Duskward.Game.UI;
 
 namespace Duskward.Game.Battle;
 

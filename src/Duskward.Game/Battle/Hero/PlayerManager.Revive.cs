@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Battle;
 
 // Death, and the three ways back: equipment, a coin, a video.

@@ -1,3 +1,5 @@
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Battle;
 
 // The hero's snapshot, and rebuilding him from it.

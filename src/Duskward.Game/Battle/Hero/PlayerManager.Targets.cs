@@ -1,3 +1,5 @@
+using Duskward.Game.Monsters;
+
 namespace Duskward.Game.Battle;
 
 // What the weapons aim at.

@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Home;
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>The hero: he moves by the joystick, fires his weapons, and takes and heals damage.</summary>

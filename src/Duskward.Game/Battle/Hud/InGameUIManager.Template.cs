@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Battle;
 
 public sealed partial class InGameUIManager : ITemplate

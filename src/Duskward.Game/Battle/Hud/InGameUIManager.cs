@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>The battle's overlay: the joystick, the clock, the counters and bars, the alerts and the popups.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>A row of six small slots that shows which weapons, or which supplies, the hero holds.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>The stars of a weapon's or supply's level.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>One upgrade, offered by a level-up or won from a lucky chest.</summary>

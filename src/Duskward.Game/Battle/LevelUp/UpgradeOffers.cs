@@ -1,3 +1,7 @@
+using Duskward.Game.Player;
+using Duskward.Game.Services;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>Draws what a level-up offers: up to three weapons, evolutions and supplies that the hero can still take.</summary>

@@ -1,7 +1,10 @@
+using Duskward.Game.App;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>One cell of the lucky chest's ring.</summary>
-public sealed class ItemSpinLuckyTrainView : Component, ITemplate
+public sealed partial class ItemSpinLuckyTrainView : Component
 {
     public const float Size = 176;
     const string PlainFrame = "frame_lucky_spin_default";
@@ -39,19 +42,6 @@ public sealed class ItemSpinLuckyTrainView : Component, ITemplate
     ItemSpinLuckyTrain _item = null!;
 
     public Sprite? Icon => _imgIcon.Sprite;
-
-    public Node Build(Kit ui) =>
-        ui.On(
-            out _imgBg,
-            PlainFrame,
-            ui.Box(
-                Size,
-                Size,
-                ui.Background(out _imgEffect, "frame_lucky_spin_effect"),
-                ui.Icon(out _imgIcon, 128),
-                ui.Box(0, 0).Having(_psSparkle).Having(_psSelected)
-            )
-        );
 
     public void SetData(ItemSpinLuckyTrain itemData)
     {

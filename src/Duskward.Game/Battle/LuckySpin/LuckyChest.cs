@@ -1,3 +1,5 @@
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>Decides what a lucky chest gives, and gives the hero its upgrades. The popup only shows the outcome.</summary>

@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Battle;
 
 // The show: the light that runs round the ring, and the reveal. All of it runs on real time.

@@ -1,3 +1,6 @@
+using Duskward.Game.Shop;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>The lucky chest. Its upgrades are the hero's as soon as it opens; its gold is paid on Continue.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>Lowers the battle's tier, the frame step and the resolution while too few frames are drawn.</summary>

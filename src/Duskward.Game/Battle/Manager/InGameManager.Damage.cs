@@ -1,3 +1,6 @@
+using Duskward.Game.Events;
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Battle;
 
 // Damage numbers, damage statistics, and the live counters that are held against the tier's limits.

@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Qrb;
 
 namespace Duskward.Game.Battle;

@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
 using Qrb;
 
 namespace Duskward.Game.Battle;

@@ -1,3 +1,5 @@
+using Duskward.Game.Monsters;
+
 namespace Duskward.Game.Battle;
 
 public sealed partial class InGameManager

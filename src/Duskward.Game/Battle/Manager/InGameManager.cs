@@ -1,3 +1,8 @@
+using Duskward.Game.App;
+using Duskward.Game.Monsters;
+using Duskward.Game.Player;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
 using Qrb;
 
 namespace Duskward.Game.Battle;

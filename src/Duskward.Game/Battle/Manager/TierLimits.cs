@@ -1,3 +1,6 @@
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>How many of each thing a graphics tier allows at once.</summary>

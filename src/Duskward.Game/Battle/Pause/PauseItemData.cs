@@ -1,7 +1,9 @@
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>One weapon's row of the damage statistics.</summary>
-public sealed class PauseItemData : Component, ITemplate
+public sealed partial class PauseItemData : Component
 {
     const string normal_bg = "Container_Typel_02";
     const string evo_bg = "Container_Typel_03";
@@ -20,20 +22,6 @@ public sealed class PauseItemData : Component, ITemplate
         _percentBar = null!;
     Label _nameWeaponTxt = null!,
         _percentTxt = null!;
-
-    public Node Build(Kit ui) =>
-        ui.On(
-            out _background,
-            normal_bg,
-            ui.Box(
-                Kit.DialogContentWidth,
-                144,
-                ui.Icon(out _weaponIcon, 108).At(Anchor.Left, 24),
-                ui.Text(out _nameWeaponTxt, Theme.Value.Left).Sized(500, 52).At(Anchor.TopLeft, 152, -20),
-                ui.Bar(out _percentBar, Theme.Amber, 520, 36).At(Anchor.BottomLeft, 152, 28),
-                ui.Text(out _percentTxt, Theme.Heading.Right).Sized(150, 60).At(Anchor.Right, -28)
-            )
-        );
 
     public void SetData(WeaponCategory weapon, float percent)
     {

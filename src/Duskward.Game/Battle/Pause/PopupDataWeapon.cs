@@ -1,7 +1,9 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>Each weapon's share of the damage dealt in this battle.</summary>
-public sealed class PopupDataWeapon : BasePopup, ITemplate
+public sealed partial class PopupDataWeapon : BasePopup
 {
     [Inject]
     readonly InGameManager _manager = null!;
@@ -9,23 +11,6 @@ public sealed class PopupDataWeapon : BasePopup, ITemplate
     PauseItemData[] LsDataItem = [];
     MyButton _dataCloseBtn = null!;
     Node _noDamage = null!;
-
-    public Node Build(Kit ui) =>
-        ui.Popup(
-            this,
-            tapOut: false,
-            ui.Window(
-                    ui.Text("damage_title", Theme.Title),
-                    ui.Column(12, ui.Parts(out LsDataItem, PlayerManager.Slots))
-                        .With(
-                            ui.Panel(Theme.Inset, ui.Text("damage_none", Theme.Hint))
-                                .Padded(40, 80)
-                                .Fill()
-                                .As(out _noDamage)
-                        )
-                )
-                .With(ui.CloseButton(out _dataCloseBtn))
-        );
 
     /// <summary>With every row in use, the last takes what rounding leaves, so that they add up to 100.</summary>
     public void LoadPercent()

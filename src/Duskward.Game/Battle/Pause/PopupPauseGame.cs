@@ -1,7 +1,11 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>The pause menu: what the hero holds, the sound switch, the damage statistics and the way out.</summary>
-public sealed class PopupPauseGame : BasePopup, ITemplate
+public sealed partial class PopupPauseGame : BasePopup
 {
     [Inject]
     readonly PlayerManager _player = null!;
@@ -27,41 +31,6 @@ public sealed class PopupPauseGame : BasePopup, ITemplate
         _quitWindow = null!;
 
     bool IsSoundOn => SoundManager.isSoundSetting || SoundManager.isMusicSetting;
-
-    public Node Build(Kit ui) =>
-        ui.Popup(
-            this,
-            tapOut: false,
-            ui.TapArea(out _tapOutBtn),
-            ui.Window(
-                ui.Text("pause_title", Theme.Title),
-                ui.Column(
-                    gap: 18,
-                    ui.Text("pause_weapons", Theme.Heading),
-                    ui.Row(8, ui.Parts(out LsMainItem_Weapon, PlayerManager.Slots)),
-                    ui.Space(4),
-                    ui.Text("pause_supplies", Theme.Heading),
-                    ui.Row(8, ui.Parts(out LsMainItem_Skill, PlayerManager.Slots)),
-                    ui.Space(16),
-                    ui.Row(
-                        36,
-                        ui.IconButton(out _quitBtn, "icon_home", Theme.Red, 132),
-                        ui.IconButton(out _dataBtn, "icon_stats", Theme.Blue, 132),
-                        ui.Tappable(
-                            out _soundBtn,
-                            ui.On(
-                                out _soundBtnImg,
-                                null,
-                                ui.Box(132, 140, ui.Icon(out _soundImg, 82).CenteredOn(Anchor.Center, 0, 6))
-                            )
-                        )
-                    ),
-                    ui.Space(4),
-                    ui.Escapes(ui.Button(out _resumeBtn, Theme.Primary with { Width = 468 }, "pause_resume"))
-                )
-            ),
-            QuitBox(ui)
-        );
 
     public void ShowQuitPopup()
     {

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Monsters;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>Clears the monsters in view and the hazards they left, and wounds bosses.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>An experience gem.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>A design fragment; the result decides for which kind of equipment.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>Coins worth one of the drop table's three amounts.</summary>

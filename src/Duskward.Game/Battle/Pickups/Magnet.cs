@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>Draws every gem to the hero for a while.</summary>

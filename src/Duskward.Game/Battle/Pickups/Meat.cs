@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>Heals a share of the hero's health.</summary>

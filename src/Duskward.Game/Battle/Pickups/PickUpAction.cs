@@ -1,3 +1,5 @@
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>A pickup's flight: it backs away from the hero, then races in. Enabled only while it flies.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>Something on the ground that flies to the hero when he comes near, and then takes effect.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>The lucky chest. While it lies out of view an arrow points to it.</summary>

@@ -1,3 +1,7 @@
+using Duskward.Game.Backend;
+using Duskward.Game.Player;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>Settles a finished battle: credits its rewards locally, and has its result uploaded.</summary>

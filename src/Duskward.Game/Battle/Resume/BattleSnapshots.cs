@@ -1,3 +1,5 @@
+using Duskward.Game.Player;
+using Duskward.Game.Storage;
 using Newtonsoft.Json;
 
 namespace Duskward.Game.Battle;

@@ -1,7 +1,13 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.Services;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>Offers, once, to go on with the battle that was running when the game was closed.</summary>
-public sealed class PopupContinue : BasePopup, ITemplate
+public sealed partial class PopupContinue : BasePopup
 {
     [Inject]
     readonly GameManager _gameManager = null!;
@@ -18,26 +24,6 @@ public sealed class PopupContinue : BasePopup, ITemplate
 
     /// <summary>Runs when the popup closes without starting the battle.</summary>
     public Action? OnCancel { get; set; }
-
-    public Node Build(Kit ui) =>
-        ui.Popup(
-            this,
-            tapOut: false,
-            ui.Window(
-                    ui.Text("battle_continue_title", Theme.Title),
-                    ui.Column(
-                        gap: 32,
-                        ui.Box(260, 240, ui.Glow(420), ui.Icon("hero", 240)),
-                        ui.Panel(Theme.Inset, ui.Text("battle_continue_text", Theme.Body)).Fill(),
-                        ui.Row(
-                            gap: 32,
-                            ui.Button(out _btnGiveUp, Theme.Danger, "battle_give_up"),
-                            ui.Button(out _btnOk, Theme.Primary, "battle_continue")
-                        )
-                    )
-                )
-                .With(ui.CloseButton(out closeBtn))
-        );
 
     public void LoadCurrentGame()
     {

@@ -1,7 +1,12 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>Offers the fallen hero a way back, for a video or a coin. Closing it loses the battle.</summary>
-public sealed class PopupRevive : BasePopup, ITemplate
+public sealed partial class PopupRevive : BasePopup
 {
     const string Placement = "revive";
     const int MaxTime = 10;
@@ -45,37 +50,6 @@ public sealed class PopupRevive : BasePopup, ITemplate
 
     /// <summary>One action at a time: a request is out, or the popup is already closing.</summary>
     bool IsBusy => _isClosing || _requests.IsBusy(Node);
-
-    public Node Build(Kit ui) =>
-        ui.Popup(
-            this,
-            tapOut: false,
-            ui.Window(
-                    ui.Text("revive_title", Theme.Title),
-                    ui.Column(
-                        gap: 28,
-                        ui.Box(300, 260, ui.Glow(520), ui.Icon("hero_dead", 280)),
-                        ui.Text(out _timeTxt, Theme.Outlined(120).In(Theme.Gold)),
-                        ui.Text("revive_text", Theme.Body),
-                        ui.Row(
-                            gap: 28,
-                            Option(
-                                ui,
-                                ui.Button(out _btnReviveAds, Theme.Positive with { Height = 170 }),
-                                ui.Row(10, ui.Icon("icon_video", 64), ui.Text("revive_video", Theme.Heading)),
-                                "revive_half"
-                            ),
-                            Option(
-                                ui,
-                                ui.Button(out _btnReviveCurrency, Theme.Primary with { Height = 170 }),
-                                ui.IconText(ItemIds.RevivalCoin, out _currencyTxt, Theme.Heading),
-                                "revive_full"
-                            )
-                        )
-                    )
-                )
-                .With(ui.CloseButton(out _btnClose))
-        );
 
     public void WatchAds() => WatchVideo().Forget();
 

@@ -1,7 +1,10 @@
+using Duskward.Game.Home;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Battle;
 
 /// <summary>Lists a trial's handicaps. The trial starts when the player presses Play.</summary>
-public sealed class PopupTrialDataInGame : BasePopup, ITemplate
+public sealed partial class PopupTrialDataInGame : BasePopup
 {
     const float ScaleTime = 1;
 
@@ -15,18 +18,6 @@ public sealed class PopupTrialDataInGame : BasePopup, ITemplate
     Node _groupTrial = null!;
     MyButton _btnPlayGame = null!;
     bool _isAblePlayGame;
-
-    public Node Build(Kit ui) =>
-        ui.Popup(
-            this,
-            tapOut: false,
-            ui.Window(
-                    ui.Text("trial_handicaps_title", Theme.Title),
-                    ui.Column(14, ui.Parts(out _lsItem, TrialHandicap.All.Count))
-                        .With(ui.Space(12), ui.Button(out _btnPlayGame, Theme.Primary, "trial_begin"))
-                )
-                .As(out _groupTrial)
-        );
 
     public void PlayGame()
     {

@@ -1,15 +1,14 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>An entry of the bag, with a dot while it is new. A tap opens a chest, or says what anything else is.</summary>
-public sealed class BagCell : Component, ITemplate
+public sealed partial class BagCell : Component
 {
     public const float Size = 148;
 
     MiniItemCell _cell = null!;
     Node _imgNotice = null!;
-
-    public Node Build(Kit ui) =>
-        ui.Box(Size, Size, ui.Part(out _cell).Stretch(), ui.Dot(out _imgNotice).CenteredOn(Anchor.TopLeft, 12, -12));
 
     /// <param name="notices">The new entries of the cell's tab, from which a tap takes this one.</param>
     public void SetData(BagItem item, Dictionary<string, int> notices, Action<BagItem>? cbClick)

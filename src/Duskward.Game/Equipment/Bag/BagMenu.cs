@@ -1,7 +1,9 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>The list of one tab of the bag.</summary>
-public sealed class BagMenu(string emptyKey) : Component, ITemplate
+public sealed partial class BagMenu(string emptyKey) : Component
 {
     [Inject]
     readonly SceneManager _sceneManager = null!;
@@ -9,14 +11,6 @@ public sealed class BagMenu(string emptyKey) : Component, ITemplate
     RecyclingList _scroller = null!;
     Node _txtEmpty = null!;
     List<BagItem> _lsData = [];
-
-    public Node Build(Kit ui) =>
-        ui.Layer(
-            ui.List(out _scroller, spacing: 0, padding: 16).Stretch(4),
-            ui.Column(20, ui.Icon("icon_bag", 180), ui.Text(emptyKey, Theme.Plain(36, Theme.Lilac)))
-                .Hidden()
-                .As(out _txtEmpty)
-        );
 
     /// <param name="notices">The ids that are new in this tab.</param>
     public void SetData(List<BagItem> items, Dictionary<string, int> notices, Action cbOpenBox)

@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>What the player holds besides equipment, in three tabs, with a dot on whatever is new.</summary>

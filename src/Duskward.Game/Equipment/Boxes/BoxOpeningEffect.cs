@@ -1,7 +1,7 @@
 namespace Duskward.Game.Equipment;
 
 /// <summary>A chest that drops, rattles and bursts open, just in time for the item in it to be shown.</summary>
-public sealed class BoxOpeningEffect : Component, ITemplate
+public sealed partial class BoxOpeningEffect : Component
 {
     public const float Seconds = .6f;
 
@@ -15,9 +15,6 @@ public sealed class BoxOpeningEffect : Component, ITemplate
     SparkBurst _burst = null!;
 
     public string? Trigger { get; private set; }
-
-    public Node Build(Kit ui) =>
-        ui.Box(480, 480, ui.Glow(900), ui.Icon(out _chest, 480), ui.Part(out _burst).Scaled(1.8f));
 
     /// <summary>Plays from the start. <paramref name="boxId"/> names the chest's picture.</summary>
     public void SetTrigger(string trigger, string boxId)

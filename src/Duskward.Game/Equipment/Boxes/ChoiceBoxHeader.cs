@@ -1,7 +1,9 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>The picture and the description of a chest whose contents the player chooses.</summary>
-public sealed class ChoiceBoxHeader : Component, ITemplate
+public sealed partial class ChoiceBoxHeader : Component
 {
     public const string EpicBoxId = "box_choose_epic";
     public const string SBoxId = "box_choose_s_excellent";
@@ -14,11 +16,6 @@ public sealed class ChoiceBoxHeader : Component, ITemplate
 
     ItemFace _face = null!;
     Label _txtDes = null!;
-
-    public Node Build(Kit ui) =>
-        ui.Row(32, ui.Box(200, 200, ui.Glow(340), ui.Part(out _face)), ui.Text(out _txtDes, Theme.Body.Left).Flex())
-            .Padded(16, 0)
-            .Fill();
 
     public void SetData(string boxId, ItemRarity rarity)
     {

@@ -1,7 +1,10 @@
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>Shows, before it is bought, which equipment a choice chest can give.</summary>
-public sealed class InfoSpecialBoxPopup : BasePopup, ITemplate
+public sealed partial class InfoSpecialBoxPopup : BasePopup
 {
     const float Margin = 16;
     const float MostRowsInSight = 4.5f;
@@ -11,13 +14,6 @@ public sealed class InfoSpecialBoxPopup : BasePopup, ITemplate
 
     ChoiceBoxHeader _header = null!;
     RecyclingList _scroller = null!;
-
-    public Node Build(Kit ui) =>
-        ui.Dialog(
-            this,
-            "box_preview_title",
-            ui.Column(28, ui.Part(out _header), ui.On(Theme.Inset, ui.List(out _scroller, spacing: 0, Margin)).Fill())
-        );
 
     public void SetData(IReadOnlyList<ItemClass> lsClass, ItemRarity rarity, bool isItemS)
     {

@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>Presents what a chest gave: item by item, then all together. The chest has been opened already.</summary>

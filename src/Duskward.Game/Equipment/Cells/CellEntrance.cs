@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>How a new item's cell drops into a summary: large, then too small, then right.</summary>

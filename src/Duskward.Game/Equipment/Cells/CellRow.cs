@@ -1,16 +1,12 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>One row of an item grid in a recycling list: a fixed number of cells, which keep their columns.</summary>
-public abstract class CellRow<TCell>(int columns, Vector2 cellSize, float gap) : Component, ITemplate
+public abstract partial class CellRow<TCell>(int columns, Vector2 cellSize, float gap) : Component
     where TCell : Component, ITemplate, new()
 {
     TCell[] _cells = [];
-
-    public Node Build(Kit ui)
-    {
-        var cells = ui.Parts(out _cells, columns);
-        return ui.Row(gap, [.. cells.Select(cell => ui.Box(cellSize.X, cellSize.Y, cell.Stretch()))]);
-    }
 
     /// <summary>Fills every cell, those past the end of the list with nothing.</summary>
     protected void Fill<TItem>(int startingIndex, List<TItem> items, Action<TCell, TItem?> fill)

@@ -1,17 +1,10 @@
 namespace Duskward.Game.Equipment;
 
 /// <summary>The cell of a stack of designs.</summary>
-public sealed class DesignCell : ItemCell, ITemplate
+public sealed partial class DesignCell : ItemCell
 {
     Node _objItem = null!;
     Action<DesignCell>? _cbDesignCellClick;
-
-    public Node Build(Kit ui)
-    {
-        _objItem = ui.Layer(ui.Part(out _face)).Hidden();
-        _btnClick = _objItem.Add(new MyButtonNotPlaySound());
-        return ui.Box(ItemFace.Size, ItemFace.Size, _objItem);
-    }
 
     public void SetData(InventoryItem? item, Action<DesignCell> cbCellClick)
     {

@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Equipment;
 
 public partial class InventoryCell : ITemplate

@@ -1,7 +1,7 @@
 namespace Duskward.Game.Equipment;
 
 /// <summary>One of an item's rarity skills, dimmed until the item reaches that rarity.</summary>
-public sealed class RaritySkillRow : Component, ITemplate
+public sealed partial class RaritySkillRow : Component
 {
     static readonly Color UnlockColor = Color.White;
     static readonly Color LockColor = Color.Hex(0x9488C4);
@@ -14,9 +14,6 @@ public sealed class RaritySkillRow : Component, ITemplate
 
     Image _imgState = null!;
     Label _txtSkill = null!;
-
-    public Node Build(Kit ui) =>
-        ui.Row(20, ui.Icon(out _imgState, 54), ui.Text(out _txtSkill, Theme.Plain(34, UnlockColor).Left).Flex()).Fill();
 
     public void SetData(EquipmentSkillRarity data, ItemRarity currentRarity)
     {

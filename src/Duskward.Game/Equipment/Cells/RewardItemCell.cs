@@ -1,3 +1,6 @@
+using Duskward.Game.Events;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>The cell of one reward: picture, frame, amount and rank.</summary>

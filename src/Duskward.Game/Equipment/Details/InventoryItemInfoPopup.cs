@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>The popup of one owned piece of equipment: wear it, take it off, level it up or down.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Equipment;
 
 public sealed partial class ItemSheet : ITemplate

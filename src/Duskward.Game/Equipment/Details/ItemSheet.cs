@@ -1,3 +1,5 @@
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>Everything there is to read about a piece of equipment: picture, rarity, level, main stat and skills.</summary>

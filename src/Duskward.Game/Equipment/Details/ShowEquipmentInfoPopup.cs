@@ -1,18 +1,15 @@
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>Shows a piece of equipment that the player does not own, as it would be received.</summary>
-public sealed class ShowEquipmentInfoPopup : BasePopup, ITemplate
+public sealed partial class ShowEquipmentInfoPopup : BasePopup
 {
     [Inject]
     readonly GameSettingsManager _gameSettings = null!;
 
     ItemSheet _sheet = null!;
-
-    public Node Build(Kit ui)
-    {
-        var sheet = ui.Part(out _sheet);
-        return ui.Dialog(this, _sheet.Title(ui), sheet);
-    }
 
     /// <summary>An item without a level is given level 1.</summary>
     public void SetData(InventoryItem data)

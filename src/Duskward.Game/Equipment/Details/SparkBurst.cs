@@ -1,7 +1,7 @@
 namespace Duskward.Game.Equipment;
 
 /// <summary>A ring of light and sparks that fly out from a point. It hides itself afterwards.</summary>
-public sealed class SparkBurst : Component, ITemplate
+public sealed partial class SparkBurst : Component
 {
     const int SparkCount = 10;
     const float Seconds = .7f;
@@ -10,16 +10,6 @@ public sealed class SparkBurst : Component, ITemplate
     Node[] _sparks = [];
     Node _ring = null!;
     CanvasGroup _group = null!;
-
-    public Node Build(Kit ui)
-    {
-        _sparks =
-        [
-            .. Enumerable.Range(0, SparkCount).Select(index => ui.Icon("icon_sparkle", index % 2 == 0 ? 76 : 48)),
-        ];
-        _ring = ui.Icon("fx_ring", 2 * Reach).Tinted(Theme.Gold);
-        return ui.Box(0, 0, [ui.Glow(2 * Reach), _ring, .. _sparks]).Having(out _group).Hidden();
-    }
 
     public void Play()
     {

@@ -1,3 +1,5 @@
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>A rung of the ladder: its boost node and, on some rungs, the level and an evolve node.</summary>

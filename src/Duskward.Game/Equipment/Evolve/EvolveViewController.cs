@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Events;
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>The evolve tab: a ladder of lasting upgrades, with a track for boosts and one for evolutions.</summary>

@@ -1,7 +1,9 @@
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>A cell of the merge grid, which also shows whether its item is worn, mergeable, chosen or out of reach.</summary>
-public sealed class FusionCell : InventoryCell
+public sealed partial class FusionCell : InventoryCell
 {
     [Inject]
     readonly GameManager _gameManager = null!;
@@ -13,26 +15,6 @@ public sealed class FusionCell : InventoryCell
         _goDark = null!;
 
     public FusionCellLook Look { get; private set; }
-
-    public override Node Build(Kit ui)
-    {
-        var cell = base.Build(ui);
-        _objItem.With(
-            ui.On(Theme.Teal.Bar, ui.Row(0, ui.Text("equipment_worn", Theme.Outlined(22))).Padded(6, 0))
-                .Sized(96, 38)
-                .At(Anchor.Top, 6, 6)
-                .As(out _imgEquipped),
-            ui.Shade().As(out _goDark),
-            ui.Icon("icon_lock", 64).As(out _imgLock),
-            ui.Background(Theme.Outline)
-                .Stretch(-6)
-                .Tinted(Theme.Gold)
-                .With(ui.Icon("icon_check", 92))
-                .As(out _imgSelected),
-            ui.Dot(out _goNoti).CenteredOn(Anchor.Right, -6, 14)
-        );
-        return cell;
-    }
 
     public void SetData(InventoryItem? item, FusionSelection selection, Action<InventoryItem> cbCellClick)
     {

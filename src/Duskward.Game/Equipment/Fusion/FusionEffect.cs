@@ -1,7 +1,7 @@
 namespace Duskward.Game.Equipment;
 
 /// <summary>The items of a merge whirl together, and the first material's cell comes out of the flash.</summary>
-public sealed class FusionEffect : Component, ITemplate
+public sealed partial class FusionEffect : Component
 {
     public const string OneMaterialTrigger = "fusion_1_equiment";
     public const string TwoMaterialsTrigger = "fusion_2_equiments";
@@ -18,13 +18,6 @@ public sealed class FusionEffect : Component, ITemplate
     SparkBurst _burst = null!;
 
     public string? Trigger { get; private set; }
-
-    public Node Build(Kit ui) =>
-        ui.Box(
-            0,
-            0,
-            [ui.Glow(1200, Theme.Cream).As(out _glow), .. ui.Parts(out _cells, 3), ui.Part(out _burst).Scaled(2.2f)]
-        );
 
     public void Whirl(InventoryItem mainItem, List<InventoryItem> materialItems)
     {

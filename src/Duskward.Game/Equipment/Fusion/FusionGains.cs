@@ -1,7 +1,10 @@
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>What a merge brings: the level cap and the main stat before and after, and the skill it unlocks.</summary>
-public sealed class FusionGains : Component, ITemplate
+public sealed partial class FusionGains : Component
 {
     [Inject]
     readonly GameSettingsManager _gameSettings = null!;
@@ -18,17 +21,6 @@ public sealed class FusionGains : Component, ITemplate
         _txtRarityDesc = null!;
 
     static TextStyle Title => Theme.Outlined(34).In(Theme.Lilac).Left;
-
-    public Node Build(Kit ui) =>
-        ui.Panel(
-                Theme.Panel,
-                ui.Text(out _txtItemName, Theme.Heading),
-                Change(ui, ui.Text("equipment_level_cap", Title), out _txtCurrentMaxLv, out _txtNewMaxLv),
-                Change(ui, ui.Text(out _txtStatTitle, Title), out _txtCurrentStat, out _txtNewStat),
-                ui.Text(out _txtRarityDesc, Theme.Plain(32, Theme.Gold)).Fill()
-            )
-            .Padded(36, 30)
-            .Wide(660);
 
     public void SetDescription(InventoryItem before, InventoryItem after)
     {

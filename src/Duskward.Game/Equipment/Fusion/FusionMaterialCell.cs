@@ -1,20 +1,11 @@
 namespace Duskward.Game.Equipment;
 
 /// <summary>A material slot: locked, showing faintly what it asks for, or holding an item.</summary>
-public sealed class FusionMaterialCell : Component, ITemplate
+public sealed partial class FusionMaterialCell : Component
 {
     InventoryCell _itemCell = null!,
         _bufferCell = null!;
     Node _goLock = null!;
-
-    public Node Build(Kit ui) =>
-        ui.Box(
-            ItemGrid.CellSide,
-            ItemGrid.CellSide,
-            ui.Socket(ui.Icon("icon_lock", 64).Tinted(Color.White.WithAlpha(.4f)).As(out _goLock)),
-            ui.Part(out _bufferCell).Stretch(10).Having(new CanvasGroup { Alpha = .4f, TakesPointer = false }),
-            ui.Part(out _itemCell).Stretch()
-        );
 
     public InventoryItem? GetItem() => _itemCell.GetItem();
 

@@ -1,3 +1,6 @@
+using Duskward.Game.Shop;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Equipment;
 
 public sealed partial class FusionResultController : ITemplate

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>Covers the merge screen to show what came of a merge, and then what the materials gave back.</summary>

@@ -1,7 +1,9 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>The keeper on the equipment screen, breathing, with the worn weapon in his hand.</summary>
-public sealed class HeroPortrait : Component, ITemplate
+public sealed partial class HeroPortrait : Component
 {
     public const string UnarmedSkin = "Weap_No";
 
@@ -21,28 +23,6 @@ public sealed class HeroPortrait : Component, ITemplate
     float _breath;
 
     public string Skin { get; private set; } = UnarmedSkin;
-
-    public Node Build(Kit ui) =>
-        ui.Box(
-            Size,
-            Size,
-            ui.Icon("hero_shadow", Size),
-            ui.Icon("hero_foot", Size).CenteredOn(Anchor.Center, -.1f * Unit),
-            ui.Icon("hero_foot", Size).CenteredOn(Anchor.Center, .1f * Unit),
-            ui.Icon("hero_body", Size).As(out _body),
-            ui.Icon("hero_head", Size).As(out _head),
-            ui.Box(
-                    0,
-                    0,
-                    ui.Glow(300).CenteredOn(Anchor.Center, 0, -.19f * Unit),
-                    ui.Icon("hero_lantern", Size).CenteredOn(Anchor.Center, -.4f * Unit, .08f * Unit)
-                )
-                .CenteredOn(Anchor.Center, .4f * Unit, -.08f * Unit)
-                .As(out _lantern),
-            ui.Box(0, 0, ui.Picture(out _weapon).Sized(.72f * Unit, .48f * Unit).CenteredOn(Anchor.Center, .21f * Unit))
-                .CenteredOn(Anchor.Center, -.2f * Unit, -.25f * Unit)
-                .Turned(130)
-        );
 
     /// <summary>A skin is named after the weapon's id.</summary>
     public void SetSkin(string skin)

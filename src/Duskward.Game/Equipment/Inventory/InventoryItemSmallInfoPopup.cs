@@ -1,15 +1,15 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>The bubble that says what a stack of designs is for. A tap anywhere closes it.</summary>
-public sealed class InventoryItemSmallInfoPopup : Component, ITemplate
+public sealed partial class InventoryItemSmallInfoPopup : Component
 {
     [Inject]
     readonly ILocalizer _localizer = null!;
 
     Button _btnTapToClose = null!;
     InfoBubble _bubble = null!;
-
-    public Node Build(Kit ui) => ui.Layer(ui.Escapes(ui.TapArea(out _btnTapToClose)), ui.Part(out _bubble)).Hidden();
 
     public void SetData(DesignCell parentCell)
     {

@@ -1,3 +1,5 @@
+using Duskward.Game.Weapons;
+
 namespace Duskward.Game.Events;
 
 public sealed partial class BattlePassViewController : IListSource

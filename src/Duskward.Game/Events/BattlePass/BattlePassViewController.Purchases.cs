@@ -1,3 +1,6 @@
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 public sealed partial class BattlePassViewController

@@ -1,3 +1,6 @@
+using Duskward.Game.Equipment;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>The one reward of the pass whose tile previews what it can give.</summary>

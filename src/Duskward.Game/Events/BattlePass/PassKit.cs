@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>The parts that the templates of the battle pass share.</summary>

@@ -1,3 +1,8 @@
+using Duskward.Game.Player;
+using Duskward.Game.Services;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>The new player's check-in: a streak of days, of which one can be claimed each day.</summary>

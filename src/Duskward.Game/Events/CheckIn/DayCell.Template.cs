@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 public abstract partial class DayCell : ITemplate

@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Events;
 
 /// <summary>One day of a check-in streak: its number, its gifts, and whether they can be had yet.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Events;
 
 /// <summary>One day of the daily login. While it can be claimed the whole card is its button.</summary>

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Events;
 
 /// <summary>The daily login: one gift a day, and chests for the number of days on which it was taken.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>A tab of the event centre. It draws from the data that the popup holds, and only while there is some.</summary>

@@ -1,3 +1,8 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>The window of the running live event, with a tab for each part that the event has.</summary>

@@ -1,3 +1,6 @@
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>How the event centre pictures items.</summary>

@@ -1,7 +1,9 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>The event's login days, the claimable one on top and the claimed ones at the bottom.</summary>
-public sealed class LoginEventMenu : EventCenterMenu
+public sealed partial class LoginEventMenu : EventCenterMenu
 {
     RecyclingList _scroller = null!;
 
@@ -10,8 +12,6 @@ public sealed class LoginEventMenu : EventCenterMenu
     public override bool HasNotice => Data.checkin_proccess.Exists(day => day is { can_claim: true, is_claim: false });
 
     GetCheckinEventData Data => MainPopup.LoginData!;
-
-    public override Node Build(Kit ui) => BuildPanel(ui, ui.List(out _scroller, spacing: 20));
 
     public override void SetData()
     {

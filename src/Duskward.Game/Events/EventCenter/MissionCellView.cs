@@ -1,14 +1,15 @@
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>A row of the event's missions.</summary>
-public sealed class MissionCellView : QuestCellBase, ITemplate
+public sealed partial class MissionCellView : QuestCellBase
 {
     [Inject]
     readonly IEventManager _eventManager = null!;
 
     MiniItemCell[] _lsMiniItemCell = [];
-
-    public Node Build(Kit ui) => BuildRow(ui, ui.Row(gap: 8, ui.Parts(out _lsMiniItemCell, 2)));
 
     /// <param name="rarityInput">The frame of every reward; normal leaves each its own.</param>
     public void SetMiniItemCell(List<RewardItemData> lsInput, ItemRarity rarityInput) =>

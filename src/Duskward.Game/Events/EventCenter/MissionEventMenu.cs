@@ -1,7 +1,9 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>The event's missions, which pay in tickets and event currency.</summary>
-public sealed class MissionEventMenu : EventCenterMenu
+public sealed partial class MissionEventMenu : EventCenterMenu
 {
     RecyclingList _scroller = null!;
     MiniItemCell _ticket = null!,
@@ -13,10 +15,6 @@ public sealed class MissionEventMenu : EventCenterMenu
     public override bool HasNotice => Groups.Exists(group => group.quests.HasClaim());
 
     List<MissionEventCenter> Groups => MainPopup.MissionData!.mission;
-
-    public override Node Build(Kit ui) =>
-        BuildPanel(ui, ui.List(out _scroller, spacing: 16))
-            .With(Balances(ui, ui.Part(out _ticket), ui.Part(out _currency)).As(out _balances));
 
     public override void SetData()
     {

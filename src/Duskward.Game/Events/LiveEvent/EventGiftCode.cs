@@ -1,7 +1,10 @@
+using Duskward.Game.App;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>A banner that leads to the web page where gift codes are redeemed.</summary>
-public sealed class EventGiftCode : BasePopup, ITemplate
+public sealed partial class EventGiftCode : BasePopup
 {
     [Inject]
     readonly IPlatform _platform = null!;
@@ -10,23 +13,6 @@ public sealed class EventGiftCode : BasePopup, ITemplate
     readonly AppSettings _settings = null!;
 
     MyButton _btnGoToShop = null!;
-
-    public Node Build(Kit ui) =>
-        ui.Dialog(
-            this,
-            "gift_code_title",
-            ui.Column(
-                gap: 36,
-                ui.Showcase(
-                    420,
-                    ui.Icon("gm", 140).Turned(16).CenteredOn(Anchor.Center, -250, -50),
-                    ui.Icon("key_gold", 140).Turned(-16).CenteredOn(Anchor.Center, 250, -50),
-                    ui.Icon("icon_giftcode", 320)
-                ),
-                ui.Text("gift_code_des", Theme.Body).Fill(),
-                ui.Button(out _btnGoToShop, Theme.Primary, "gift_code_go")
-            )
-        );
 
     protected override void OnCreate()
     {

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>Keeps the first event that is running, counts down to its end, and then looks for the one that follows.</summary>

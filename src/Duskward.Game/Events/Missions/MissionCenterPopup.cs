@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>Daily missions, weekly missions and achievements, each with a track of chests that their stars open.</summary>

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Services;
+
 namespace Duskward.Game.Events;
 
 /// <summary>A tab of the mission centre: its stars and chests, the time to its reset, and its missions.</summary>

@@ -1,7 +1,9 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>A bubble over a chest, with a row of cells. It stays on the screen, and a tap beside it closes it.</summary>
-public abstract class PeekPopup : BasePopup, ITemplate
+public abstract partial class PeekPopup : BasePopup
 {
     const float Gap = 12;
     const float Padding = 24;
@@ -15,21 +17,6 @@ public abstract class PeekPopup : BasePopup, ITemplate
 
     /// <summary>From the middle of the chest to the tip of the bubble's tail.</summary>
     protected abstract float Lift { get; }
-
-    public Node Build(Kit ui)
-    {
-        var popup = ui.Popup(
-            this,
-            tapOut: true,
-            ui.On(Theme.Bubble, ui.Box(0, CellSize + 2 * Padding, ui.Row(Gap).As(out _rewardContainer)))
-                .Named("Bubble")
-                .Blocking()
-                .As(out _main),
-            ui.Picture("kit_tail").CenteredOn(Anchor.Center).As(out var tail)
-        );
-        (tail.Pivot, blackBgImg.Alpha) = (Anchor.Bottom, 0);
-        return popup;
-    }
 
     public void SetSize(float percent) => _main.SetScale(percent);
 

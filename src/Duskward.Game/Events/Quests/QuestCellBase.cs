@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Events;
 
 /// <summary>What every quest row has: a description, a progress bar, and a button that claims or leads to the task.</summary>

@@ -1,25 +1,16 @@
+using Duskward.Game.Equipment;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>A row of the mission centre or of the 7-day quests: one reward, and the stars that the quest is worth.</summary>
-public sealed class QuestCellView : QuestCellBase, ITemplate
+public sealed partial class QuestCellView : QuestCellBase
 {
     RewardItemCell _rewardItemCell = null!;
     MiniItemCell _miniItemCell = null!;
     Image _imgQuestPoint = null!;
     Label _txtQuestPoint = null!;
     Node _point = null!;
-
-    public Node Build(Kit ui) =>
-        BuildRow(
-            ui,
-            ui.Box(
-                MiniItemCell.Size,
-                MiniItemCell.Size,
-                ui.Part(out _rewardItemCell).Sized(MiniItemCell.Size, MiniItemCell.Size).Hidden(),
-                ui.Part(out _miniItemCell).Hidden()
-            ),
-            ui.IconText(out _imgQuestPoint, null, out _txtQuestPoint, Theme.Value.In(Theme.Gold)).As(out _point)
-        );
 
     public void SetQuestPointReward(string starImage, int questStar)
     {

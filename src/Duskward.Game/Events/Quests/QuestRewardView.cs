@@ -1,3 +1,6 @@
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>A milestone on a track. Out of reach a tap previews it; glowing, a tap opens it; opened, it rests.</summary>

@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Home;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>Takes the player to the menu tab or shop section where a quest's task is done.</summary>

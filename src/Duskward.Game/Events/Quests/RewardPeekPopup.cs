@@ -1,3 +1,6 @@
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>The bubble over a chest that shows what it holds.</summary>

@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Shop;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 public sealed partial class Quest7DayPopup : ITemplate

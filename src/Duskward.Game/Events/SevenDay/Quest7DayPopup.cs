@@ -1,3 +1,8 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.Services;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
 using Newtonsoft.Json;
 
 namespace Duskward.Game.Events;

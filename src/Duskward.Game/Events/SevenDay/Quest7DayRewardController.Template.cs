@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 public sealed partial class Quest7DayRewardController : ITemplate

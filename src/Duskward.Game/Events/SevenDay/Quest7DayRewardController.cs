@@ -1,3 +1,7 @@
+using Duskward.Game.Player;
+using Duskward.Game.Shop;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>The star bar of the 7-day quests, with its milestones alternately above and below it.</summary>

@@ -1,7 +1,11 @@
+using Duskward.Game.Player;
+using Duskward.Game.Services;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Events;
 
 /// <summary>The quests of one day, each to be claimed or gone to.</summary>
-public sealed class Quest7DayView : Component, ITemplate
+public sealed partial class Quest7DayView : Component
 {
     const string KeyPrefix = "quest_";
 
@@ -20,9 +24,6 @@ public sealed class Quest7DayView : Component, ITemplate
     Quest7DayPopup Popup => Node.GetInParent<Quest7DayPopup>()!;
 
     Quest7DayDataMenu Table => _gameManager.GameSettings.Quest7Day;
-
-    public Node Build(Kit ui) =>
-        ui.On(Theme.Inset, ui.Box(0, 0, ui.List(out _scroller, spacing: 10, padding: 10).Stretch(14, 6, 14, 6)));
 
     /// <summary>The day that is showing already is redrawn where the player has scrolled to.</summary>
     public void Setup(QuestStatusData day) => Show(day, keepPosition: day == _questStatusData);

@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>

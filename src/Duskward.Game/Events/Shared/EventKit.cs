@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Duskward.Game.UI;
 
 namespace Duskward.Game.Events;
 

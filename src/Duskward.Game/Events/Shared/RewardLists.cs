@@ -1,3 +1,6 @@
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>The steps that lists of rewards and quests share.</summary>

@@ -1,4 +1,5 @@
 using System.Text;
+using Duskward.Game.App;
 
 namespace Morvane.Framework.Asset;
 

@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Morvane.Common;
 
 /// <summary>A component of which the running world has one, found or made on first use.</summary>

@@ -1,3 +1,6 @@
+using Duskward.Game.Services;
+using Duskward.Game.UI;
+
 namespace Morvane.Common;
 
 /// <summary>Builds the inputs and buttons of a test screen at run time.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Duskward.Game.Services;
 
 namespace Morvane.Common;
 

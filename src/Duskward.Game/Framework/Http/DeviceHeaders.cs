@@ -1,4 +1,4 @@
-using Morvane.Common;
+using Duskward.Game.Services;
 
 namespace Morvane.Http;
 

@@ -1,3 +1,6 @@
+using Duskward.Game.Player;
+using Duskward.Game.Storage;
+
 namespace Morvane.Http;
 
 /// <summary>The chainable steps that fill and send an <see cref="HttpRequest"/>.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Storage;
+
 namespace Morvane.Http;
 
 /// <summary>The outcome of one request.</summary>

@@ -1,4 +1,5 @@
 using System.Text;
+using Duskward.Game.Player;
 using Morvane.Common;
 using Newtonsoft.Json;
 using Qrb;

@@ -1,3 +1,4 @@
+using Duskward.Game.Player;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

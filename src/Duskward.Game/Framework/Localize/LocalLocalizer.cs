@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Morvane.Framework.Localize;
 
 /// <summary>The few texts that must show before the text table is loaded, in the language the run started with.</summary>

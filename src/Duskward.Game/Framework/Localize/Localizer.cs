@@ -1,4 +1,4 @@
-using Morvane.Framework.Asset;
+using Duskward.Game.Storage;
 using Qrb;
 
 namespace Morvane.Framework.Localize;

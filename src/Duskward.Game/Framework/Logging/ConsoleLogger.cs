@@ -1,3 +1,4 @@
+using Duskward.Game.UI;
 using Morvane.Common;
 
 namespace Morvane.Logger;

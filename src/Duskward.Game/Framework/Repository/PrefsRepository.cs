@@ -1,3 +1,4 @@
+using Duskward.Game.Storage;
 using Newtonsoft.Json;
 
 namespace Morvane.Framework.Repository;

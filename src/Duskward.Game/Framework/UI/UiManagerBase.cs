@@ -1,3 +1,7 @@
+using Duskward.Game.Battle;
+using Duskward.Game.Home;
+using Duskward.Game.Player;
+
 namespace Morvane.Framework.UI;
 
 /// <summary>The framework's general screen manager. The game itself uses <see cref="SceneManager"/>.</summary>

@@ -1,7 +1,10 @@
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>One level of the advancement ladder, with a reward in each column.</summary>
-public sealed class AdvancementCell : Component, ITemplate
+public sealed partial class AdvancementCell : Component
 {
     public const float Height = 196;
     public const float ColumnWidth = 276;
@@ -24,14 +27,6 @@ public sealed class AdvancementCell : Component, ITemplate
 
     /// <summary>The middle of a column, from the left edge.</summary>
     public static float ColumnX(int column) => FirstColumnX + column * ColumnStep;
-
-    public Node Build(Kit ui) =>
-        ui.Layer([
-            ui.On(out _imgLevel, null, ui.Box(108, 100, ui.Text(out _txtLevel, Theme.Heading).Stretch(10)))
-                .CenteredOn(Anchor.Left, RailX),
-            .. ui.Parts(out _rewards, AdvancementTrack.All.Count)
-                .Select((reward, column) => reward.CenteredOn(Anchor.Left, ColumnX(column))),
-        ]);
 
     public void SetData(AdvancementPackData row, Func<AdvancementTrack, AdvancementPackData, Task> onClick)
     {

@@ -1,3 +1,6 @@
+using Duskward.Game.Battle;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 public sealed partial class AdvancementViewController : ITemplate

@@ -1,3 +1,8 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.Shop;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>The ladder of rewards for player levels: one free column and two that the store sells.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>The parts that the announcements share. Heights are measured from the middle of the screen.</summary>

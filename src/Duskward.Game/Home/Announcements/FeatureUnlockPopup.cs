@@ -1,7 +1,10 @@
+using Duskward.Game.App;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>Presents newly opened features, one a tap, and flies each one's icon to where it now lives.</summary>
-public sealed class FeatureUnlockPopup : BasePopup, ITemplate
+public sealed partial class FeatureUnlockPopup : BasePopup
 {
     const float IconY = 130;
     const float FlightSeconds = .6f;
@@ -18,21 +21,6 @@ public sealed class FeatureUnlockPopup : BasePopup, ITemplate
     Node _words = null!;
 
     Node Icon => _imgFeatureIcon.Node;
-
-    public Node Build(Kit ui) =>
-        ui.Stage(
-            this,
-            tapOut: false,
-            ui.Layer(
-                    ui.Fanfare("feature_unlocked_title", IconY),
-                    ui.Announcement(out _txtDesc, y: -210),
-                    ui.TapPrompt(out _txtTap)
-                )
-                .As(out _words),
-            ui.Icon(out _fxFlyEnd, 340, "fx_ring").Tinted(Theme.Gold).Hidden(),
-            ui.Icon(out _imgFeatureIcon, 340).CenteredOn(Anchor.Center, 0, IconY),
-            ui.Escapes(ui.TapArea(out _btnTapToContinue))
-        );
 
     public void SetData(IReadOnlyList<FeatureUnlockData> lsNewUnlockedFeature) =>
         (_lsNewUnlockedFeature, _currentIndex) = (lsNewUnlockedFeature, 0);

@@ -1,3 +1,6 @@
+using Duskward.Game.Equipment;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 public sealed partial class LevelUpUserPopup : ITemplate

@@ -1,3 +1,9 @@
+using Duskward.Game.App;
+using Duskward.Game.Equipment;
+using Duskward.Game.Player;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>Celebrates the levels gained, a page each, and credits their rewards when it closes.</summary>

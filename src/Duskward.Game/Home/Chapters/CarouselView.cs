@@ -1,3 +1,6 @@
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>A row of cards over a panel that describes the middle one, and fades while the cards move.</summary>

@@ -1,7 +1,7 @@
 namespace Duskward.Game.Home;
 
 /// <summary>One card of the chapter carousel. Without a row it stands for the chapters still to come.</summary>
-public sealed class ChapterSelectCell : Component, ITemplate
+public sealed partial class ChapterSelectCell : Component
 {
     static readonly Color ClosedTint = new(.5f, .5f, .5f);
 
@@ -12,15 +12,6 @@ public sealed class ChapterSelectCell : Component, ITemplate
         _imgLock = null!;
     Node _goMist = null!;
     ChapterInfoSettingsData? _data;
-
-    public Node Build(Kit ui) =>
-        ui.Box(
-            720,
-            760,
-            ui.Picture("map_mist").As(out _goMist),
-            ui.Picture(out _imgIcon),
-            ui.Picture(out _imgLock, "map_lock")
-        );
 
     public ChapterInfoSettingsData? GetData() => _data;
 

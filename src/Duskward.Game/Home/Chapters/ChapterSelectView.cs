@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Home;
 
 /// <summary>Lets the player browse the chapters and pick the one that the start button plays.</summary>

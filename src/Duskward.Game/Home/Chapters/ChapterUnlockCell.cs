@@ -1,7 +1,9 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Home;
 
 /// <summary>The card of one chapter chest.</summary>
-public sealed class ChapterUnlockCell : Component, ITemplate
+public sealed partial class ChapterUnlockCell : Component
 {
     [Inject]
     readonly IAssetManager _assetManager = null!;
@@ -17,21 +19,6 @@ public sealed class ChapterUnlockCell : Component, ITemplate
     ChapterUnlockSettingsData _data = null!;
 
     bool IsClearChest => _data.type == ChapterChestType.CLEAR;
-
-    public Node Build(Kit ui) =>
-        ui.On(
-            out _imgFrame,
-            null,
-            ui.Box(
-                480,
-                600,
-                ui.Text(out _txtTitle, Theme.Outlined(48)).Sized(420, 72).At(Anchor.Top, 0, -10),
-                ui.Glow(460),
-                ui.Icon(out _imgChest, 360).CenteredOn(Anchor.Center, 0, 6),
-                ui.Text(out _txtDesc, Theme.Heading.In(Theme.Cream)).Sized(400, 64).At(Anchor.Bottom, 0, 40),
-                ui.Icon("icon_check", 120).At(Anchor.TopRight, -26, -94).As(out _goOpened)
-            )
-        );
 
     public ChapterUnlockSettingsData GetData() => _data;
 

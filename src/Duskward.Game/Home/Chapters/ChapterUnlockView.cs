@@ -1,3 +1,9 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.Shop;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>Shows every chapter chest. Claim always opens the player's next chest, whichever card is on screen.</summary>

@@ -1,7 +1,7 @@
 namespace Duskward.Game.Home;
 
 /// <summary>A chapter's island, floating in a halo.</summary>
-public sealed class ChapterDiorama : Component, ITemplate
+public sealed partial class ChapterDiorama : Component
 {
     const float Bob = 14;
     const float BobsPerSecond = .22f;
@@ -10,15 +10,6 @@ public sealed class ChapterDiorama : Component, ITemplate
     readonly IAssetManager _assets = null!;
 
     Image _island = null!;
-
-    public Node Build(Kit ui) =>
-        ui.Box(
-            720,
-            760,
-            ui.Rays(1100).Tinted(Theme.Lamplight.WithAlpha(.22f)),
-            ui.Glow(1000),
-            ui.Picture(out _island).Sized(720, 760)
-        );
 
     public void Show(int chapter) => _island.Sprite = _assets.LoadSprite($"map_{chapter}");
 

@@ -1,3 +1,10 @@
+using Duskward.Game.App;
+using Duskward.Game.Battle;
+using Duskward.Game.Events;
+using Duskward.Game.Shop;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 // What greets the player on every arrival: a saved battle, an unfinished tutorial, or the announcements in turn.

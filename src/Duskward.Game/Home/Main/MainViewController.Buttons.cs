@@ -1,3 +1,9 @@
+using Duskward.Game.App;
+using Duskward.Game.Equipment;
+using Duskward.Game.Events;
+using Duskward.Game.Services;
+using Duskward.Game.Shop;
+
 namespace Duskward.Game.Home;
 
 // What each button opens.

@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Shop;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Home;
 
 // The chosen chapter, and the start of its battle.

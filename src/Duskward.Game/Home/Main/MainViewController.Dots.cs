@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Equipment;
+using Duskward.Game.Player;
+using Duskward.Game.Shop;
 using Morvane.Http;
 
 namespace Duskward.Game.Home;

@@ -1,3 +1,6 @@
+using Duskward.Game.Events;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Home;
 
 // The live event's two buttons, and its art.

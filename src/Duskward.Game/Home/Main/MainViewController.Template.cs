@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Duskward.Game.Services;
+using Duskward.Game.UI;
 
 namespace Duskward.Game.Home;
 

@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>A feature's button on the home view, with its notice dot and title.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>Shows popups one at a time, first come first served.</summary>

@@ -1,7 +1,7 @@
 namespace Duskward.Game.Home;
 
 /// <summary>The menu's looping background: lights that drift upwards and twinkle.</summary>
-public sealed class Fireflies : Component, ITemplate
+public sealed partial class Fireflies : Component
 {
     const int Count = 22;
     const float Sway = 46;
@@ -11,13 +11,6 @@ public sealed class Fireflies : Component, ITemplate
     const float SpreadY = .5698f;
 
     readonly Image[] _lights = new Image[Count];
-
-    public Node Build(Kit ui) =>
-        ui.Layer([
-            .. Enumerable
-                .Range(0, Count)
-                .Select(i => ui.Icon(out _lights[i], 34 + i % 4 * 12, "menu_firefly").CenteredOn(Anchor.BottomLeft)),
-        ]);
 
     protected override void OnFrame()
     {

@@ -1,3 +1,5 @@
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Home;
 
 // The notice dots on the tabs.

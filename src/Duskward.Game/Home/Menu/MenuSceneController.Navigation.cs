@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 // The ways into the views, and the signals that the menu answers. Selecting a tab from code ignores its lock.

@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Events;
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Home;
 
 // Tab locks, and the chain of announcing a feature, teaching it, and announcing what that has opened.

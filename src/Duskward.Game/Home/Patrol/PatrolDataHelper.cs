@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Home;
 
 /// <summary>Fetches the patrol record and keeps it, stamped with the time of its arrival.</summary>

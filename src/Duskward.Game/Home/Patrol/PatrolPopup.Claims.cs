@@ -1,3 +1,9 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.Shop;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 // The three ways to claim. What the backend has paid is credited even if the popup is closed by then.

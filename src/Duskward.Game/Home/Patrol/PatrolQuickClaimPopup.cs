@@ -1,7 +1,9 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>Asks whether a quick patrol is paid with stamina or a video. The patrol popup does the claiming.</summary>
-public sealed class PatrolQuickClaimPopup : BasePopup, ITemplate
+public sealed partial class PatrolQuickClaimPopup : BasePopup
 {
     RewardStrip _rewards = null!;
     MyButton _btnClaim = null!,
@@ -11,25 +13,6 @@ public sealed class PatrolQuickClaimPopup : BasePopup, ITemplate
         _txtPrice = null!;
     Node _goAdsNotice = null!;
     Action<bool>? _cbClaimQuick;
-
-    public Node Build(Kit ui) =>
-        ui.Dialog(
-            this,
-            "quick_patrol_title",
-            ui.Column(
-                28,
-                ui.Showcase(280, ui.Icon("icon_quickpatrol", 230)),
-                ui.Text(out _txtDesc, Theme.Body).Fill(),
-                ui.Part(out _rewards),
-                ui.Text(out _txtClaimTimes, Theme.Value.In(Theme.Cream)),
-                ui.Row(
-                    32,
-                    ui.VideoButton(out _btnAds, out _goAdsNotice, Theme.Secondary),
-                    ui.Button(out _btnClaim, Theme.Primary)
-                        .With(ui.IconText("stamina", out _txtPrice, Theme.Primary.Text))
-                )
-            )
-        );
 
     /// <param name="cbClaimQuick">Receives true for the video.</param>
     public void SetData(

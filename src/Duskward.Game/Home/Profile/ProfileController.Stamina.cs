@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Home;
 
 // The stamina counter, and the countdown to its next point.

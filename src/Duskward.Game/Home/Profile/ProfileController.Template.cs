@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 public sealed partial class ProfileController : ITemplate

@@ -1,3 +1,11 @@
+using Duskward.Game.App;
+using Duskward.Game.Battle;
+using Duskward.Game.Player;
+using Duskward.Game.Services;
+using Duskward.Game.Shop;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>The bar over the menu screens. It also raises the player's level, and brings stamina back over time.</summary>

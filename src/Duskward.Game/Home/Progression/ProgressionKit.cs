@@ -1,3 +1,6 @@
+using Duskward.Game.Shop;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>The parts that the progression screens' templates share.</summary>

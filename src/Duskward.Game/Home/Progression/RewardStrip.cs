@@ -1,11 +1,11 @@
+using Duskward.Game.Equipment;
+
 namespace Duskward.Game.Home;
 
 /// <summary>A well that shows amounts of items side by side, reusing its cells.</summary>
-public sealed class RewardStrip : Component, ITemplate
+public sealed partial class RewardStrip : Component
 {
     readonly List<RewardItemCell> _cells = [];
-
-    public Node Build(Kit ui) => ui.RewardWell();
 
     /// <summary>Amounts of zero get no cell.</summary>
     public void Show(Dictionary<string, int> amounts)

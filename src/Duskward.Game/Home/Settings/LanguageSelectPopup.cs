@@ -1,7 +1,9 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>The list of languages. Choosing one closes it.</summary>
-public sealed class LanguageSelectPopup : BasePopup, ITemplate
+public sealed partial class LanguageSelectPopup : BasePopup
 {
     const float Spacing = 12;
 
@@ -19,14 +21,6 @@ public sealed class LanguageSelectPopup : BasePopup, ITemplate
     ];
 
     RecyclingList _scroller = null!;
-
-    public Node Build(Kit ui) =>
-        ui.Dialog(
-            this,
-            "settings_language",
-            ui.List(out _scroller, Spacing)
-                .Sized(Kit.DialogContentWidth, Codes.Length * (LanguageSelectCell.Height + Spacing) - Spacing)
-        );
 
     public void SetData(string current, Action<string>? cbSelect)
     {

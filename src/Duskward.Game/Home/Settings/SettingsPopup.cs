@@ -1,3 +1,8 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>The player's settings. Each takes effect at once and is stored in the preferences.</summary>

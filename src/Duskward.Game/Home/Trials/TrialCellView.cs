@@ -1,7 +1,10 @@
+using Duskward.Game.App;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>The row of one chapter's three trials, or of the hint that opens them.</summary>
-public sealed class TrialCellView : Component, ITemplate
+public sealed partial class TrialCellView : Component
 {
     public const float Height = 470;
 
@@ -35,21 +38,6 @@ public sealed class TrialCellView : Component, ITemplate
                 $"trialMenuDataIndex: {index} is out of range of list LsTrialData: count {menu.LsTrialData.Count}"
             );
     }
-
-    public Node Build(Kit ui) =>
-        ui.Layer(
-            ui.Background(Theme.Panel)
-                .Stretch(32, 44, 32, 0)
-                .With(
-                    ui.Row(24, ui.Parts(out _lsTrialViews, TrialModes.All.Count)).Stretch(0, 36, 0, 0),
-                    ui.Background(Theme.Inset)
-                        .Stretch(32, 62, 32, 30)
-                        .With(ui.Icon(out _imgLockedMap, 270).Tinted(TrialView.DimTint), ui.Icon("icon_lock", 150))
-                        .As(out _lockObject)
-                ),
-            ui.On(out _imgTitle, null, ui.Box(760, 88, ui.Text(out _txtTitle, Theme.Heading).Stretch(64, 4, 64, 4)))
-                .At(Anchor.Top)
-        );
 
     public void SetData(int index, Trial trial, TrialSceneController view)
     {

@@ -1,3 +1,8 @@
+using Duskward.Game.App;
+using Duskward.Game.Equipment;
+using Duskward.Game.Shop;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 public sealed partial class TrialInfoPopupView : ITemplate

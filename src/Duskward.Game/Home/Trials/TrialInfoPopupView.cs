@@ -1,3 +1,9 @@
+using Duskward.Game.App;
+using Duskward.Game.Equipment;
+using Duskward.Game.Player;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>Shows a trial's handicaps and rewards, and starts it. Trials cost no stamina.</summary>

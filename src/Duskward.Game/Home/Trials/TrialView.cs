@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>The tile of one trial: locked, open, won with its reward waiting, or collected.</summary>

@@ -1,10 +1,13 @@
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>
 /// The screen of a tutorial. It blocks everything, and lights up one real control after another. The tap goes to the
 /// tutorial and not to that control, so the script decides what happens.
 /// </summary>
-public abstract class TutorialBase : Component, ITemplate
+public abstract partial class TutorialBase : Component
 {
     protected const float ShortPause = .2f;
     protected const float LongPause = .3f;
@@ -31,9 +34,6 @@ public abstract class TutorialBase : Component, ITemplate
 
     protected PlayerDataLocal Player => Game.LocalData;
     protected MenuSceneController? Menu => Scenes.GetCurrentScene() as MenuSceneController;
-
-    public Node Build(Kit ui) =>
-        ui.Layer(ui.Layer().Named("TutorialBlock").Blocking().As(out _goBlock), ui.Part(out _spotlight)).Hidden();
 
     /// <summary>Runs the script. The tutorial counts as completed when it ends, also if it had nothing to show.</summary>
     public abstract Task Play();

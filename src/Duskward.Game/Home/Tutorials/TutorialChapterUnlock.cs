@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Events;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Home;
 
 /// <summary>Leads to the chapter chests and claims the first, on the client alone.</summary>

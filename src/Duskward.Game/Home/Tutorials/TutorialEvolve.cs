@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Equipment;
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Home;
 
 /// <summary>Leads to the evolve ladder and unlocks its first boost, on the client alone.</summary>

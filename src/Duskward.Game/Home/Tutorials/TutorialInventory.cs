@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Equipment;
+
 namespace Duskward.Game.Home;
 
 /// <summary>Leads to the equipment and puts on the first weapon, on the client alone.</summary>

@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Home;
 
 /// <summary>Plays the first-time tutorials and records them. The backend learns of what one did by its key alone.</summary>

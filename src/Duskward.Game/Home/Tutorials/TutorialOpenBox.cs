@@ -1,3 +1,8 @@
+using Duskward.Game.App;
+using Duskward.Game.Equipment;
+using Duskward.Game.Player;
+using Duskward.Game.Shop;
+
 namespace Duskward.Game.Home;
 
 /// <summary>Leads to the shop and opens a box that holds the first weapon, on the client alone.</summary>

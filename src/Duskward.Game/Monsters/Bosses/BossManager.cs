@@ -1,3 +1,6 @@
+using Duskward.Game.Battle;
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>Keeps the boss bar following a boss, records its fight, and reports when it has left the field.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 public sealed partial class Cage

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>The fence round a boss fight. Its thorns hurt the hero and swallow his shots.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>A solid obstacle that lets the hero through once he has been pressed against it for a while.</summary>

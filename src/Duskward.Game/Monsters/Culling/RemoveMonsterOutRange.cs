@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>A volume that removes the monsters that stray into it, without drops. Bosses and elites are spared.</summary>

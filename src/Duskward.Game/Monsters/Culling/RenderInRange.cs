@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>Shows a sprite only while its node's collider is in the view, and removes a node that never gets there.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>Throws bells that fly out, turn at a wall and return. A use ends when all are back.</summary>

@@ -1,3 +1,4 @@
+using Duskward.Game.Battle;
 using Qrb;
 
 namespace Duskward.Game.Monsters;

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>The warning before a dash: a band that grows from the monster towards what it will dash at.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>What the monsters' guns share: a delay between uses, and shots that vanish with their gun.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>Fires a single shot or a salvo, at the hero or along a fan.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>Pushes a monster away from the hero for a moment when a weapon hits it.</summary>

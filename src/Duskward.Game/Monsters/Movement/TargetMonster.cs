@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>Moves a monster in the way that its kind is given in the spawn table.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>A shot that rebounds from walls, and breaks on the hero or on one cage wall too many.</summary>

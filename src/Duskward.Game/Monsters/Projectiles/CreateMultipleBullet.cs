@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>A shot that splits into a ring of smaller ones at the end of its flight, unless a cage stops it first.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>Something on the ground that hurts the hero at once, and then every second that he stays in it.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>A monster's thrown head. It chases the hero and returns, and the hits it takes go to its monster.</summary>

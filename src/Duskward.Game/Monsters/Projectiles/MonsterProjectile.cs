@@ -1,3 +1,6 @@
+using Duskward.Game.Battle;
+using Duskward.Game.Weapons;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>A pooled shot or hazard of a monster: placed, activated, given its numbers and then launched.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>The mark where a lob will land. It fades over its life, whatever becomes of the lob.</summary>

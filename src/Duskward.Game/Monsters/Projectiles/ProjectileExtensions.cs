@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>What launchers and projectiles keep needing.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>Keeps a skill's node at the monster's head, if the monster has anchors for it.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>Holds a monster's skills and gives them their turns, one at a time and in order.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>A skill that does its own work instead of driving a gun. Unless it says otherwise it takes no turn.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>A component on a skill's node. It acts for whichever monster carries the skill now.</summary>

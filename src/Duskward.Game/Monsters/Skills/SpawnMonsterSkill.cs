@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>Summons a wave of minions again and again, whatever the monster's other skills are doing.</summary>

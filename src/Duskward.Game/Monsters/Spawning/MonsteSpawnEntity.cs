@@ -1,3 +1,7 @@
+using Duskward.Game.Player;
+using Duskward.Game.Shop;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>A batch of monsters that waits for its turn.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Backend;
+
 namespace Duskward.Game.Monsters;
 
 // The entries that spawn once, when the clock passes their time.

@@ -1,3 +1,6 @@
+using Duskward.Game.Battle;
+using Duskward.Game.Player;
+using Duskward.Game.Storage;
 using Qrb;
 
 namespace Duskward.Game.Monsters;

@@ -1,3 +1,6 @@
+using Duskward.Game.Battle;
+using Duskward.Game.Weapons;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>The templates of the effects that announce monsters and their attacks, and see bosses off.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Monsters;
 
 /// <summary>The templates of the monsters, the chest and the cages.</summary>

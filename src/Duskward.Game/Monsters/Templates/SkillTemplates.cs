@@ -1,3 +1,4 @@
+using Duskward.Game.Battle;
 using Shot = Duskward.Model.Battle.BulletPref;
 using Skill = Duskward.Model.Battle.MonsterSkill;
 

@@ -1,3 +1,5 @@
+using Duskward.Game.Services;
+
 namespace Duskward.Game.Player;
 
 /// <summary>Every local change of a balance. Ids are matched exactly, and an unknown one changes nothing.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Player;
 
 /// <summary>Keys to the small box.</summary>

@@ -1,5 +1,3 @@
-using Morvane.Framework.Asset;
-
 namespace Duskward.Game.Player;
 
 /// <summary>Tests the rules of "feature_unlock" against the player's progress. Nothing locks again during a run.</summary>

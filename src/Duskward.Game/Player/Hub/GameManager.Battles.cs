@@ -1,3 +1,5 @@
+using Duskward.Game.Services;
+using Duskward.Game.Storage;
 using Morvane.Http;
 
 namespace Duskward.Game.Player;

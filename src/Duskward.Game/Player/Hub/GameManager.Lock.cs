@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+using Duskward.Game.Backend;
 using Morvane.Http;
 
 namespace Duskward.Game.Player;

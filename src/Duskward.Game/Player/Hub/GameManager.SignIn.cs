@@ -1,4 +1,6 @@
 using System.Globalization;
+using Duskward.Game.Backend;
+using Duskward.Game.Storage;
 using Morvane.Http;
 using Qrb;
 

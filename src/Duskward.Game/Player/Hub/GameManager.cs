@@ -1,4 +1,7 @@
-using Morvane.Common;
+using Duskward.Game.App;
+using Duskward.Game.Home;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
 using Qrb;
 
 namespace Duskward.Game.Player;

@@ -1,3 +1,9 @@
+using Duskward.Game.App;
+using Duskward.Game.Backend;
+using Duskward.Game.Events;
+using Duskward.Game.Services;
+using Duskward.Game.Shop;
+using Duskward.Game.Storage;
 using Morvane.Http;
 using Morvane.RemoteConfig;
 

@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Home;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
 using Morvane.RemoteConfig;
 using Qrb;
 

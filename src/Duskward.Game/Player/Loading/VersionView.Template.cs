@@ -1,3 +1,6 @@
+using Duskward.Game.Services;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Player;
 
 public sealed partial class VersionView : ITemplate

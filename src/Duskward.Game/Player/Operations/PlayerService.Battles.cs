@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Backend;
+using Duskward.Game.Storage;
 using Morvane.Http;
 
 namespace Duskward.Game.Player;

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Player;
 
 // Inventory, equipment and the bag.

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Player;
 
 // The shop and its offers. Store purchases are validated by the store service itself.

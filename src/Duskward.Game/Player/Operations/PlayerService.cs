@@ -1,4 +1,7 @@
 using System.Runtime.CompilerServices;
+using Duskward.Game.App;
+using Duskward.Game.Backend;
+using Duskward.Game.Storage;
 using Morvane.Http;
 using Qrb;
 

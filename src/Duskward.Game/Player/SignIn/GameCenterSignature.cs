@@ -1,3 +1,4 @@
+using Duskward.Game.Player;
 using Morvane.Http;
 using Qrb;
 

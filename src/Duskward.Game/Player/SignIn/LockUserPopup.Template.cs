@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Player;
 
 public sealed partial class LockUserPopup : ITemplate

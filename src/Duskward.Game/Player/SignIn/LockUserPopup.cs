@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Player;
 
 /// <summary>A message that cannot be dismissed, with a button that opens an address.</summary>

@@ -1,3 +1,9 @@
+using Duskward.Game.App;
+using Duskward.Game.Home;
+using Duskward.Game.Services;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Player;
 
 /// <summary>A plainer loading screen for content that is set up already: a guest sign-in, the player's data, the menu.</summary>

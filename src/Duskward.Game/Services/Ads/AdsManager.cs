@@ -1,3 +1,5 @@
+using Duskward.Game.Player;
+using Duskward.Game.UI;
 using Qrb;
 
 namespace Morvane.Ads;

@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Morvane.Ads;
 
 /// <summary>The desktop's ad network. Its video is a short wait in a dialog; it has no banners or interstitials.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Morvane.Ads;
 
 public sealed partial class RewardedVideoPopup : ITemplate

@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Morvane.Ads;
 
 /// <summary>Stands where a rewarded video would play: a short wait, which can be skipped at the price of the reward.</summary>

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Duskward.Game.App;
+using Duskward.Game.Battle;
+using Duskward.Game.Player;
+using Duskward.Game.UI;
 
 namespace Duskward.Game.Services;
 
@@ -7,7 +11,7 @@ namespace Duskward.Game.Services;
 /// holds a running battle as its pause would.
 /// </summary>
 [Template(GameScene.Cheat)]
-public sealed class CheatViewController : ViewBase, ITemplate
+public sealed partial class CheatViewController : ViewBase
 {
     readonly TextInput[] _drops = new TextInput[3];
     readonly TextInput[] _hero = new TextInput[3];
@@ -25,25 +29,6 @@ public sealed class CheatViewController : ViewBase, ITemplate
     MyButton _chestBtn = null!,
         _playerBtn = null!,
         _quitBtn = null!;
-
-    public Node Build(Kit ui)
-    {
-        return ui.Layer(
-                ui.Solid(Theme.Backdrop),
-                ui.Escapes(ui.TapArea(out _btnTapOut)),
-                ui.DevWindow(
-                    "Cheats",
-                    ui.Row(40, ui.DevSwitch(out _fastLevel, "Fast level"), ui.DevSwitch(out _noDamage, "No damage")),
-                    Numbers(_drops, "Magnet", "Meat", "Bomb").With(ui.DevButton(out _chestBtn, "Set drops", 220)),
-                    Numbers(_hero, "Hp", "Dmg", "Speed").With(ui.DevButton(out _playerBtn, "Set hero", 220)),
-                    ui.DevButton(out _quitBtn, "To menu", 360, Theme.Red)
-                )
-            )
-            .Hidden();
-
-        Node Numbers(TextInput[] inputs, params string[] names) =>
-            ui.Row(12, [.. names.Select((name, i) => ui.Input(out inputs[i], name, 196).Named(name))]);
-    }
 
     protected override void OnCreate()
     {

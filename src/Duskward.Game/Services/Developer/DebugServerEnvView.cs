@@ -1,7 +1,10 @@
+using Duskward.Game.App;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Services;
 
 /// <summary>Lets a tester choose another backend or device id before signing in. Nothing is stored.</summary>
-public sealed class DebugServerEnvView : Component, ITemplate
+public sealed partial class DebugServerEnvView : Component
 {
     [Inject]
     readonly AppSettings _settings = null!;
@@ -22,32 +25,6 @@ public sealed class DebugServerEnvView : Component, ITemplate
     public string TrackingDebugUrl { get; private set; } = "";
     public string DeviceId { get; private set; } = "";
     public bool IsDirty => DebugUrl != "" || TrackingDebugUrl != "" || DeviceId != "";
-
-    public Node Build(Kit ui) =>
-        ui.Screen(
-            "bg_splash",
-            ui.DevWindow(
-                "Environment",
-                ui.Row(
-                    16,
-                    ui.DevButton(out _btnProduction, "Production"),
-                    ui.DevButton(out _btnStaging, "Staging"),
-                    ui.DevButton(out _btnDevelop, "Develop")
-                ),
-                ui.Row(
-                    16,
-                    ui.Input(out _ipDebugUrl, "host:port", 540).Named("Host"),
-                    ui.DevButton(out _btnUseDebugUrl, "Use host")
-                ),
-                ui.Row(
-                    16,
-                    ui.Input(out _ipDeviceId, "device id", 540).Named("DeviceId"),
-                    ui.DevButton(out _btnUseDeviceId, "Use id")
-                ),
-                ui.Text(out _txtChoice, Theme.Hint with { RichText = false }),
-                ui.DevButton(out _btnStartGame, "Start game", 420, Theme.Amber)
-            )
-        );
 
     protected override void OnCreate()
     {

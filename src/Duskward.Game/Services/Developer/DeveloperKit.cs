@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Services;
 
 /// <summary>The parts of the developer panels, whose words are not translated.</summary>

@@ -1,4 +1,4 @@
-using Morvane.Common;
+using Duskward.Game.UI;
 
 namespace Duskward.Game.Services;
 

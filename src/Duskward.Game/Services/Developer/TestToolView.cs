@@ -1,7 +1,11 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Services;
 
 /// <summary>The home screen's test panel: battles on fixed maps and trials, and skipping a chapter.</summary>
-public sealed class TestToolView : Component, ITemplate
+public sealed partial class TestToolView : Component
 {
     [Inject]
     readonly SceneManager _sceneManager = null!;
@@ -33,35 +37,6 @@ public sealed class TestToolView : Component, ITemplate
 
     /// <summary>A chapter was skipped, or the attempt failed: the home screen should be refreshed.</summary>
     public event Action? ChapterSkipped;
-
-    public Node Build(Kit ui) =>
-        ui.Layer(
-                ui.Solid(Theme.Backdrop),
-                ui.Escapes(ui.TapArea(out _btnTapOut)),
-                ui.DevWindow(
-                    "Test",
-                    ui.Row(
-                        16,
-                        ui.DevButton(out _btnLoop, "Open map"),
-                        ui.DevButton(out _btnUpdown, "Road map"),
-                        ui.DevButton(out _btnArea, "Arena map")
-                    ),
-                    ui.Row(
-                        16,
-                        ui.DevButton(out _btnTrial_1, "Trial 1"),
-                        ui.DevButton(out _btnTrial_2, "Trial 2"),
-                        ui.DevButton(out _btnTrial_3, "Trial 3")
-                    ),
-                    ui.Row(
-                        16,
-                        ui.DevButton(out _btnTestLevel, "Empty map"),
-                        ui.DevButton(out _btnNextChapter, "Skip chapter", 360, Theme.Amber)
-                    ),
-                    ui.Row(16, ui.DevButton(out _btnCheat, "Cheats"), ui.DevButton(out _btnConsole, "Console")),
-                    ui.DevSwitch(out _toggleTestIAP, "Test purchases")
-                )
-            )
-            .Hidden();
 
     protected override void OnCreate()
     {

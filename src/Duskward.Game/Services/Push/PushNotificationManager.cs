@@ -1,3 +1,4 @@
+using Duskward.Game.Player;
 using Qrb;
 
 namespace Duskward.Game.Services;

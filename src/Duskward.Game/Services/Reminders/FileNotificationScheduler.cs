@@ -1,3 +1,5 @@
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Services;
 
 /// <summary>The desktop's scheduler: it keeps the pending notifications in a file, and shows none.</summary>

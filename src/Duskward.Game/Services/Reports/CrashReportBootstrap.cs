@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Services;
 
 /// <summary>Starts crash reporting. The game goes on without it if that fails.</summary>

@@ -1,9 +1,12 @@
+using Duskward.Game.App;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
 using Qrb;
 
 namespace Duskward.Game.Services;
 
 /// <summary>A draggable button that collects the log while it is shown, and mails it when tapped.</summary>
-public sealed class ReportBug : LogListener, ITemplate, IDragHandler
+public sealed partial class ReportBug : LogListener, IDragHandler
 {
     const string TAG = "GameBugReport";
     const string FileName = "savelog";
@@ -33,9 +36,6 @@ public sealed class ReportBug : LogListener, ITemplate, IDragHandler
 
     /// <summary>Placed at the top of every mail.</summary>
     public string Message { get; set; } = "";
-
-    public Node Build(Kit ui) =>
-        ui.IconButton(out _btnSendReport, "icon_mail", Theme.Red, 96).CenteredOn(Anchor.Right, -68, -420).Hidden();
 
     public override void HandleLog(string message, string stackTrace, LogType type)
     {

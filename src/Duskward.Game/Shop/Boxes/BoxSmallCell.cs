@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>The panel of one box offer: its price in gems or keys, its guarantee and its video.</summary>

@@ -1,7 +1,11 @@
+using Duskward.Game.Equipment;
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>Shows what the S box can hold, a tab for each item.</summary>
-public sealed class SBoxInfoPopup : BasePopup, ITemplate
+public sealed partial class SBoxInfoPopup : BasePopup
 {
     [Inject]
     readonly GameSettingsManager _settings = null!;
@@ -9,16 +13,6 @@ public sealed class SBoxInfoPopup : BasePopup, ITemplate
     List<InventoryItem> _lsBoxItems = [];
     ItemSheet _sheet = null!;
     DynamicTabGroup _tabGroup = null!;
-
-    public Node Build(Kit ui)
-    {
-        var sheet = ui.Part(out _sheet);
-        return ui.Dialog(
-            this,
-            _sheet.Title(ui),
-            ui.Column(gap: 32, ui.Grid(6, 14).Named("Tabs").Having(out _tabGroup), sheet)
-        );
-    }
 
     public void SetData(List<InventoryItem> items, int defaultIndex)
     {

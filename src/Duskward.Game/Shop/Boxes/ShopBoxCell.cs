@@ -1,7 +1,11 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>The section of the small box, one big box and ten big boxes.</summary>
-public sealed class ShopBoxCell : Component, ITemplate
+public sealed partial class ShopBoxCell : Component
 {
     public const float Height = ShopSection.HeadingHeight + BoxSmallCell.Height;
 
@@ -22,17 +26,6 @@ public sealed class ShopBoxCell : Component, ITemplate
     readonly Wallet _wallet = null!;
 
     Action<PurchasePackData, bool>? _cbBuyPack;
-
-    public Node Build(Kit ui) =>
-        ui.Section(
-            ShopType.ShopBox,
-            ui.Row(
-                gap: 20,
-                ui.Part(_boxSmall).Named("BoxSmall"),
-                ui.Part(_boxBig1).Named("BoxBig"),
-                ui.Part(_boxBig10).Named("BoxBigTen")
-            )
-        );
 
     /// <param name="cbBuyPack">Its flag is true when the box is to be opened for a video.</param>
     public void SetData(Action<PurchasePackData, bool> cbBuyPack)

@@ -1,3 +1,6 @@
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>The section of the S box, priced in its keys while the player holds any and in gems otherwise.</summary>

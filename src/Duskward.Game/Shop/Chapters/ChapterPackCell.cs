@@ -1,7 +1,10 @@
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>The carousel of chapter packs, the newest first.</summary>
-public sealed class ChapterPackCell : Component, ITemplate
+public sealed partial class ChapterPackCell : Component
 {
     public const float Height = ShopSection.HeadingHeight + ChapterPackItem.Height;
 
@@ -19,22 +22,6 @@ public sealed class ChapterPackCell : Component, ITemplate
     Action<PurchasePackData>? _cbBuyPack;
 
     BoxShopData Section => _game.LocalData.PlayerShopData.ChapterShop;
-
-    public Node Build(Kit ui)
-    {
-        var next = ui.IconButton(out _btnNext, "icon_back", Theme.Blue, 100);
-        next.Find("icon_back")!.Turned(180);
-        return ui.Section(
-            ShopType.ShopChapter,
-            ui.Box(
-                ShopSection.Width,
-                ChapterPackItem.Height,
-                ui.Pager(out _pageScroller, spacing: 1060).Sized(1080, ChapterPackItem.Height + 16),
-                ui.IconButton(out _btnPrev, "icon_back", Theme.Blue, 100).At(Anchor.BottomLeft, 32, 38),
-                next.At(Anchor.BottomRight, -32, 38)
-            )
-        );
-    }
 
     /// <summary>Makes the pages anew and stays on the page that was showing.</summary>
     public void SetData(Action<PurchasePackData> cbBuyPack)

@@ -1,3 +1,6 @@
+using Duskward.Game.Equipment;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 public sealed partial class ChapterPackItem : ITemplate

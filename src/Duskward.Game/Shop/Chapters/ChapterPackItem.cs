@@ -1,3 +1,5 @@
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>One page of the carousel: a chapter pack, its contents and its price.</summary>

@@ -1,12 +1,12 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>The card of one discount pack.</summary>
-public sealed class DailyDiscountCell : PackCell, ITemplate
+public sealed partial class DailyDiscountCell : PackCell
 {
     [Inject]
     readonly SceneManager _scenes = null!;
-
-    public Node Build(Kit ui) => BuildCard(ui, "claimed");
 
     public void SetData(DailyDiscountPackData data, Action<DailyDiscountPackData> cbBuyPack)
     {

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Shop;
 
 /// <inheritdoc/>

@@ -1,3 +1,8 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.Services;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>The daily, weekly and monthly discount packs, a tab each.</summary>

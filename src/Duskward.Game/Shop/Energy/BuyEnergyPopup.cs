@@ -1,3 +1,9 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.Services;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>Sells energy for gems or for a rewarded video.</summary>

@@ -1,7 +1,12 @@
+using Duskward.Game.Equipment;
+using Duskward.Game.Events;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>The card of one event pack.</summary>
-public sealed class IAPEventCenterCell : PackCell, ITemplate
+public sealed partial class IAPEventCenterCell : PackCell
 {
     const string EpicChoiceBox = "box_choose_epic";
     const string SChoiceBox = "box_choose_s_excellent";
@@ -15,9 +20,6 @@ public sealed class IAPEventCenterCell : PackCell, ITemplate
     Label _txtLimitChance = null!;
 
     public static bool IsVideo(IAPEventCenterItem pack) => pack.item_id.Contains("ads");
-
-    public Node Build(Kit ui) =>
-        BuildCard(ui, "shop_sold_out", ui.Text(out _txtLimitChance, Theme.Caption.Right).Sized(280, 64));
 
     public void SetData(IAPEventCenterItem data, Action<IAPEventCenterItem> cbBuyPack)
     {

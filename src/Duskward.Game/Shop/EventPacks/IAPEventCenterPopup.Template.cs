@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 public sealed partial class IAPEventCenterPopup : ITemplate

@@ -1,3 +1,9 @@
+using Duskward.Game.App;
+using Duskward.Game.Events;
+using Duskward.Game.Player;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>Sells the packs of the running live event, and closes when the event ends.</summary>

@@ -1,7 +1,10 @@
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>A section that is a grid of item slots.</summary>
-public abstract class NormalShopCell(string shopType) : Component, ITemplate
+public abstract partial class NormalShopCell(string shopType) : Component
 {
     const int Columns = 3;
     const int Slots = 6;
@@ -17,9 +20,6 @@ public abstract class NormalShopCell(string shopType) : Component, ITemplate
         ShopSection.HeadingHeight
         - Gap
         + (Math.Min(offers, Slots) + Columns - 1) / Columns * (ShopItemCell.Height + Gap);
-
-    public Node Build(Kit ui) =>
-        ui.Section(shopType, ui.Grid(Columns, Gap, ui.Parts(out _shopCells, Slots)), BuildNote(ui));
 
     public void SetData(Action<PurchasePackData> cbBuyItem)
     {

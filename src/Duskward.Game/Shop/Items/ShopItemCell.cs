@@ -1,3 +1,6 @@
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>One slot of the daily, gem or gold section. A tap hands its offer to the shop screen.</summary>

@@ -1,7 +1,9 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>One line of what a card does while it runs.</summary>
-public sealed class BenefitViewer : Component, ITemplate
+public sealed partial class BenefitViewer : Component
 {
     [Inject]
     readonly IAssetManager _assets = null!;
@@ -11,15 +13,6 @@ public sealed class BenefitViewer : Component, ITemplate
 
     Image _imageBulleted = null!;
     Label _textBenefitDescription = null!;
-
-    public Node Build(Kit ui) =>
-        ui.Row(
-                gap: 12,
-                ui.Icon(out _imageBulleted, 52),
-                ui.Text(out _textBenefitDescription, Theme.Plain(30, Color.White).Left).Tall(62).Flex()
-            )
-            .Padded(8, 0)
-            .Sized(MonthlyCardViewer.ContentWidth, 62);
 
     public void Setup(string key, object? value, Sprite bullet)
     {

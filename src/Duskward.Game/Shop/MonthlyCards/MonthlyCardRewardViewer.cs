@@ -1,9 +1,11 @@
+using Duskward.Game.App;
+using Duskward.Game.Storage;
 using Part = Duskward.Game.App.MonthlyCard.SpriteCategoryType;
 
 namespace Duskward.Game.Shop;
 
 /// <summary>The box that shows the gems a card gives at once, or every day.</summary>
-public sealed class MonthlyCardRewardViewer : Component, ITemplate
+public sealed partial class MonthlyCardRewardViewer : Component
 {
     const float TIME_FADE = 2;
 
@@ -20,34 +22,6 @@ public sealed class MonthlyCardRewardViewer : Component, ITemplate
         _imageRewardDecoration = null!;
     Label _textRewardInfo = null!,
         _textRewardAmount = null!;
-
-    public Node Build(Kit ui) =>
-        ui.On(
-            out _imageRewardInfo,
-            null,
-            ui.Row(
-                    gap: 22,
-                    ui.On(
-                        out _imageRewardContent,
-                        null,
-                        ui.Box(
-                            116,
-                            116,
-                            ui.Background(out _imageRewardIconBorder).Stretch(-5),
-                            ui.Icon(out _imageRewardIcon, 112),
-                            ui.Icon(out _imageRewardDecoration, 44).CenteredOn(Anchor.TopRight, -8, -8)
-                        )
-                    ),
-                    ui.Column(
-                            0,
-                            ui.Text(out _textRewardInfo, Theme.Caption.Left.In(Theme.Lilac)).Fill(),
-                            ui.Text(out _textRewardAmount, Theme.Outlined(56).Left).Fill()
-                        )
-                        .Flex()
-                )
-                .Padded(16, 0)
-                .Sized(MonthlyCardViewer.ContentWidth, 144)
-        );
 
     public void Setup(MonthlyCardSpritePallet pallet, MonthlyCard.RewardType type, long amount)
     {

@@ -1,8 +1,13 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.Services;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>The screen on which the monthly cards are bought and their daily gems claimed.</summary>
 [Template(GameScene.MonthlyCard)]
-public sealed class MonthlyCardSceneController : ScreenController, ITemplate
+public sealed partial class MonthlyCardSceneController : ScreenController
 {
     static readonly RequestTexts ClaimTexts = RequestTexts.Claim with { Loading = null };
 
@@ -25,13 +30,6 @@ public sealed class MonthlyCardSceneController : ScreenController, ITemplate
     readonly Wallet _wallet = null!;
 
     MonthlyCardSceneViewer _viewer = null!;
-
-    public Node Build(Kit ui)
-    {
-        var screen = ui.Screen("bg_menu", ui.Part(out _viewer), ui.BackButton(out var back));
-        _btnBack = back;
-        return screen;
-    }
 
     protected override void OnCreate()
     {

@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+using Duskward.Game.Storage;
 using Newtonsoft.Json;
 
 namespace Duskward.Game.Shop;

@@ -1,9 +1,12 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.UI;
 using Part = Duskward.Game.App.MonthlyCard.SpriteCategoryType;
 
 namespace Duskward.Game.Shop;
 
 /// <summary>Lays the monthly cards out side by side.</summary>
-public sealed class MonthlyCardSceneViewer : Component, ITemplate
+public sealed partial class MonthlyCardSceneViewer : Component
 {
     static readonly MonthlyCardSpritePallet[] Pallets =
     [
@@ -19,15 +22,6 @@ public sealed class MonthlyCardSceneViewer : Component, ITemplate
 
     Node _cardContainer = null!,
         _loadingObject = null!;
-
-    public Node Build(Kit ui) =>
-        ui.Layer(
-            ui.Solid(Theme.Ink.WithAlpha(.45f)),
-            ui.Ribbon(ui.Text("monthly_cards_title", Theme.Title), Theme.Violet, 700).At(Anchor.Top, 0, -178),
-            ui.Text("monthly_cards_des", Theme.Outlined(34).In(Theme.Cream)).Tall(56).DockTop(324, 48),
-            ui.Row(gap: 20).At(Anchor.Top, 0, -400).As(out _cardContainer),
-            ui.Spinner().Hidden().As(out _loadingObject)
-        );
 
     public void EnableLoading(bool isLoading) => _loadingObject.SetActive(isLoading);
 

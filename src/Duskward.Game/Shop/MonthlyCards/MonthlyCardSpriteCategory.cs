@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>The sprite of one part of a card.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>The sprites that dress one kind of card.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+using Duskward.Game.Storage;
 using Part = Duskward.Game.App.MonthlyCard.SpriteCategoryType;
 
 namespace Duskward.Game.Shop;

@@ -1,3 +1,5 @@
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>Turns what the backend granted into rewards to show.</summary>

@@ -1,3 +1,8 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>The two ways to an offer that every screen shares: the store and a rewarded video.</summary>

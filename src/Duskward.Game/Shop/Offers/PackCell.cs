@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>The card of a discount or event pack: its contents, and a store price or a video to pay with.</summary>

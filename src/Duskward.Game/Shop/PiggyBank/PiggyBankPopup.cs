@@ -1,3 +1,9 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.Services;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>Shows the gems that beaten bosses have put into the piggy bank, and sells it once it is full.</summary>

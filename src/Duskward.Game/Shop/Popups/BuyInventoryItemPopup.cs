@@ -1,3 +1,6 @@
+using Duskward.Game.Equipment;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>Shows a piece of equipment before it is bought.</summary>

@@ -1,3 +1,6 @@
+using Duskward.Game.Events;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>Shows a currency or item offer before it is bought.</summary>

@@ -1,7 +1,9 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>The price button of a confirmation popup: it hands the offer back and closes the popup.</summary>
-public sealed class ConfirmBuyButton : Component, ITemplate
+public sealed partial class ConfirmBuyButton : Component
 {
     [Inject]
     readonly IAssetManager _assetManager = null!;
@@ -9,9 +11,6 @@ public sealed class ConfirmBuyButton : Component, ITemplate
     MyButton _btnBuy = null!;
     Image _imgBuyCurrency = null!;
     Label _txtBuyPrice = null!;
-
-    public Node Build(Kit ui) =>
-        ui.Row(0, ui.PriceButton(out _btnBuy, out _imgBuyCurrency, out _txtBuyPrice, Theme.Primary, "ConfirmBuy"));
 
     public void SetData(PurchasePackData pack, Action<PurchasePackData>? cbBuyItem, BasePopup popup)
     {

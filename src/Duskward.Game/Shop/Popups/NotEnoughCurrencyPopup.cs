@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>Says how much of a currency is missing, and leads to the gem packs.</summary>

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>Advertises the S box, and leads to it.</summary>

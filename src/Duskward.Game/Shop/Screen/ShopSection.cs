@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>The frame of a row of the shop: a heading between two rules, over the section's offers.</summary>

@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 // Which road a chosen offer takes: a confirmation, the backend, the store or a video.

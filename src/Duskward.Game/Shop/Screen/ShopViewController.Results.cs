@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Equipment;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 // What the player sees of a purchase that went through.

@@ -1,7 +1,11 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>The shop tab: a list with one row for each section that is on sale.</summary>
-public sealed partial class ShopViewController : Component, ITemplate, IListSource
+public sealed partial class ShopViewController : Component, IListSource
 {
     const float Middle = .5f;
 
@@ -28,9 +32,6 @@ public sealed partial class ShopViewController : Component, ITemplate, IListSour
     public IEnumerable<string> Sections => _dataSources.Select(row => row.ShopType);
 
     int IListSource.RowCount => _dataSources.Count;
-
-    public Node Build(Kit ui) =>
-        ui.Layer(ui.Solid(Theme.Ink.WithAlpha(.45f)), ui.List(out _scroller, spacing: 28, padding: 56).Stretch());
 
     float IListSource.RowSize(int index) => _dataSources[index].Height;
 

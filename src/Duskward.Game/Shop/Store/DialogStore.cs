@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Duskward.Game.Storage;
 using Newtonsoft.Json;
 using Qrb;
 

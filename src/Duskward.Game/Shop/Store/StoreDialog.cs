@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Shop;
 
 /// <summary>The desktop store's question, Buy or Cancel. It says plainly that no money is charged.</summary>

@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Player;
+using Duskward.Game.Services;
+using Duskward.Game.Storage;
 using Qrb;
 
 namespace Duskward.Game.Shop;

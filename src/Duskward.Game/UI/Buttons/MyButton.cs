@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.UI;
 
 /// <summary>The game's button: it springs, clicks audibly, and takes the selection when released.</summary>

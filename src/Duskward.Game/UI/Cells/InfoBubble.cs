@@ -4,7 +4,7 @@ namespace Duskward.Game.UI;
 /// A title and a line of text above a node, as wide as the longer of the two. It lies on top of the canvas, where no
 /// list can clip it, and moves along to stay on the screen while its tail goes on pointing at the node.
 /// </summary>
-public sealed class InfoBubble : Component, ITemplate
+public sealed partial class InfoBubble : Component
 {
     const float Padding = 28;
     const float TailHeight = 23;
@@ -13,16 +13,6 @@ public sealed class InfoBubble : Component, ITemplate
         _description = null!;
     Node _tail = null!;
     Node? _subject;
-
-    public Node Build(Kit ui) =>
-        ui.Panel(
-                Theme.Bubble,
-                ui.Text(out _title, Theme.Plain(38, Theme.Ink)),
-                ui.Text(out _description, Theme.OnPaper),
-                ui.Picture("kit_tail").At(Anchor.Bottom, 0, -TailHeight).As(out _tail)
-            )
-            .Spaced(6)
-            .At(Anchor.Bottom);
 
     public void Show(Node subject, string title, string description)
     {

@@ -1,7 +1,7 @@
 namespace Duskward.Game.UI;
 
 /// <summary>What every item cell shows: a rarity frame, a picture, an amount and a rank mark. It fills its parent.</summary>
-public sealed class ItemFace : Component, ITemplate
+public sealed partial class ItemFace : Component
 {
     /// <summary>The side of an ordinary cell.</summary>
     public const float Size = 160;
@@ -19,14 +19,6 @@ public sealed class ItemFace : Component, ITemplate
     public Sprite? Picture => _picture.Sprite;
     public string? Amount => _amount.Node.ActiveSelf ? _amount.Text : null;
     public bool HasRank => _rank.Node.ActiveSelf;
-
-    public Node Build(Kit ui) =>
-        ui.Layer(
-            ui.Background(out _frame, "frame_normal"),
-            Spanning(ui.Picture(out _picture), new(.14f, .16f), new(.86f, .88f)),
-            Spanning(ui.Text(out _amount, Theme.Outlined(32).Right), new(.06f, .05f), new(.92f, .3f)),
-            Spanning(ui.Picture(out _rank), new(.69f, .69f), new(1.05f, 1.05f)).Hidden()
-        );
 
     /// <summary>Without an amount its text is hidden.</summary>
     public void Show(Sprite? picture, ItemRarity rarity, string? amount)

@@ -1,3 +1,6 @@
+using Duskward.Game.Player;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.UI;
 
 /// <summary>Counts down to a server timestamp, writing the time left into its node's label if it has one.</summary>

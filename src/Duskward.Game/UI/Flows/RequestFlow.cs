@@ -1,3 +1,5 @@
+using Duskward.Game.Monsters;
+using Duskward.Game.Player;
 using Morvane.Http;
 
 namespace Duskward.Game.UI;

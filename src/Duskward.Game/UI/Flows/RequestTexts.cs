@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Shop;
+
 namespace Duskward.Game.UI;
 
 /// <summary>The text keys that a <see cref="RequestFlow"/> shows.</summary>

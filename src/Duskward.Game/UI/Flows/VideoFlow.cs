@@ -1,4 +1,4 @@
-using Morvane.Ads;
+using Duskward.Game.Player;
 
 namespace Duskward.Game.UI;
 

@@ -1,3 +1,5 @@
+using Duskward.Game.Shop;
+
 namespace Duskward.Game.UI;
 
 public sealed partial class Kit

@@ -1,4 +1,6 @@
 using System.Reflection;
+using Duskward.Game.Battle;
+using Duskward.Game.Player;
 
 namespace Duskward.Game.UI;
 

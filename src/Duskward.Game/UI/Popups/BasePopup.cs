@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.UI;
 
 /// <summary>The base of every popup: one way to open and one way to close.</summary>

@@ -1,7 +1,9 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.UI;
 
 /// <summary>A short message that goes away by itself and lets taps through.</summary>
-public sealed class NoticePopup : BasePopup, ITemplate
+public sealed partial class NoticePopup : BasePopup
 {
     const float Seconds = 2;
 
@@ -9,18 +11,6 @@ public sealed class NoticePopup : BasePopup, ITemplate
     Image _imgBg = null!;
 
     public string Content => _contentTxt.Text;
-
-    public Node Build(Kit ui)
-    {
-        var message = ui.Column(0, ui.Text(out _contentTxt, Theme.Value.Wrapped)).Padded(44, 32).Wide(920);
-        var root = ui.Popup(
-            this,
-            tapOut: false,
-            ui.On(out _imgBg, Theme.Red.Plate, message).CenteredOn(Anchor.Center, 0, 240)
-        );
-        blackBgImg.SetActive(false);
-        return root;
-    }
 
     public void SetData(string content, NoticeType noticeType)
     {

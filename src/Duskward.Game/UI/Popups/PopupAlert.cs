@@ -1,13 +1,10 @@
 namespace Duskward.Game.UI;
 
 /// <summary>A small text that hides itself after a while.</summary>
-public sealed class PopupAlert : Component, ITemplate
+public sealed partial class PopupAlert : Component
 {
     Label _alertTxt = null!;
     Node _body = null!;
-
-    public Node Build(Kit ui) =>
-        ui.Layer(ui.Panel(Theme.Panel, ui.Text(out _alertTxt, Theme.Body)).Hidden().As(out _body));
 
     public void SetData(float time, string text)
     {

@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.UI;
 
 /// <summary>A handful of currency icons that burst out, fly to a target and make it pulse as they land.</summary>

@@ -1,3 +1,8 @@
+using Duskward.Game.App;
+using Duskward.Game.Home;
+using Duskward.Game.Player;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.UI;
 
 /// <summary>Flies received currencies to their counters in the profile bar.</summary>

@@ -1,3 +1,8 @@
+using Duskward.Game.App;
+using Duskward.Game.Equipment;
+using Duskward.Game.Player;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.UI;
 
 /// <summary>Reveals what the player has just received, cell by cell, and flies the currencies home on closing.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.UI;
 
 /// <summary>The screen where a chapter is chosen. It returns to the menu once one is.</summary>

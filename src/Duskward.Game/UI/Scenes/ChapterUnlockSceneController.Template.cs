@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Home;
+
 namespace Duskward.Game.UI;
 
 [Template(GameScene.ChapterUnlock)]

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Shop;
+
 namespace Duskward.Game.UI;
 
 [Template(GameScene.DailyDiscount)]

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Equipment;
+
 namespace Duskward.Game.UI;
 
 [Template(GameScene.Fusion)]

@@ -1,8 +1,12 @@
+using Duskward.Game.App;
+using Duskward.Game.Battle;
+using Duskward.Game.Home;
+
 namespace Duskward.Game.UI;
 
 /// <summary>The battle screen, which creates the battle just before its first frame.</summary>
 [Template(GameScene.Game)]
-public sealed class GameSceneController : ViewBase, ITemplate
+public sealed partial class GameSceneController : ViewBase
 {
     [Inject]
     readonly LevelFactory _levelFactory = null!;
@@ -12,8 +16,6 @@ public sealed class GameSceneController : ViewBase, ITemplate
 
     [Inject]
     readonly SceneManager _sceneManager = null!;
-
-    public Node Build(Kit ui) => ui.Screen(background: null);
 
     protected override void OnActivate() => _profile.ShowProfile(false, false);
 

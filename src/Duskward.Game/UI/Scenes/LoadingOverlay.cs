@@ -1,7 +1,7 @@
 namespace Duskward.Game.UI;
 
 /// <summary>Covers the whole screen and swallows taps while the game waits for something.</summary>
-public sealed class LoadingOverlay : Component, ITemplate
+public sealed partial class LoadingOverlay : Component
 {
     // Most waits last a frame or two, and showing those would only make the screen flicker.
     const float UnseenSeconds = .15f;
@@ -9,13 +9,6 @@ public sealed class LoadingOverlay : Component, ITemplate
 
     CanvasGroup _veil = null!;
     Label _txtLoading = null!;
-
-    public Node Build(Kit ui) =>
-        ui.Solid(Theme.Ink.WithAlpha(.6f))
-            .With(ui.Panel(Theme.Panel, ui.Spinner(), ui.Text(out _txtLoading, Theme.Value)).Padded(56, 44))
-            .Having(out _veil)
-            .Blocking()
-            .Hidden();
 
     public void Show(string? caption)
     {

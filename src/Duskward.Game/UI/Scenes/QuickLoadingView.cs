@@ -1,13 +1,11 @@
 namespace Duskward.Game.UI;
 
 /// <summary>The fade that covers a change of screen.</summary>
-public sealed class QuickLoadingView : Component, ITemplate
+public sealed partial class QuickLoadingView : Component
 {
     const float FadeSeconds = 0.3f;
 
     readonly CanvasGroup _canvasGroup = new() { Alpha = 0 };
-
-    public Node Build(Kit ui) => ui.Solid(Theme.Ink).Blocking().Having(_canvasGroup).Hidden();
 
     public void Show()
     {

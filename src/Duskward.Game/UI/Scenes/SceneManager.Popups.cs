@@ -1,3 +1,7 @@
+using Duskward.Game.Player;
+using Duskward.Game.Shop;
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.UI;
 
 public sealed partial class SceneManager

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Events;
+
 namespace Duskward.Game.UI;
 
 /// <summary>Shows every screen and popup. Screens form a stack, of which only the top is active.</summary>

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Home;
+
 namespace Duskward.Game.UI;
 
 /// <summary>The root of a screen that is pushed over the menu: wires its back button and sets the profile bar.</summary>

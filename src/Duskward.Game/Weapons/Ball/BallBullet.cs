@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>A bouncing ball. When its time is up it shrinks away, still hitting.</summary>

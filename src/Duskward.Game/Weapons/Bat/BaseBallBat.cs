@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>Swings a cudgel across the hero's way.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>Throws its first blade at the nearest monster and the rest at random ones.</summary>

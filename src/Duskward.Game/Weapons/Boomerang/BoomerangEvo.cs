@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>Releases all its blades at once: the first above the hero, the others below.</summary>

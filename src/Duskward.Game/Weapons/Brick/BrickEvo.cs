@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>Throws a whole ring of stones outwards at once.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Monsters;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>Hunts for ever: it steers at where the nearest monster stood, flies straight on a little, and picks again.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+using Duskward.Game.Monsters;
 using static Duskward.Game.Weapons.WeaponArt;
 
 namespace Duskward.Game.Weapons;

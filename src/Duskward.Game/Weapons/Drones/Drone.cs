@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>Hovers beside the hero and sends missiles to points on a circle round him. No boost shortens its cycle.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>Sets off in any direction, curves onto its marked point and explodes there. It hurts nothing on the way.</summary>

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>A weapon that is its own projectile: a burr that bounces about for the rest of the battle.</summary>

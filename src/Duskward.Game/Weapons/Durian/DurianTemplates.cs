@@ -1,3 +1,4 @@
+using Duskward.Game.Battle;
 using static Duskward.Game.Weapons.WeaponArt;
 
 namespace Duskward.Game.Weapons;

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>An effect that hides itself after a time, which the hero's duration boost stretches.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Monsters;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>An effect that hurts every monster that enters it.</summary>

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>A pool of fire. It burns monsters in pulses, also while it fades, and burns poison away.</summary>

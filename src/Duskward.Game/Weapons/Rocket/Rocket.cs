@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>Fires a single rocket at the nearest monster, and a volley at random ones.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Monsters;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>Pierces and hurts ordinary monsters, and explodes on the third, or at once on a boss.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>Rebounds from walls at a constant speed, and returns to the hero when a boss fight starts or resumes.</summary>

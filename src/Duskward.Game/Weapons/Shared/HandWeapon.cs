@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>A weapon that the hero points by walking. An arrow shows where, and no boost shortens its cycle.</summary>

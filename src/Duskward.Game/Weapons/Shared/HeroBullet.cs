@@ -1,3 +1,8 @@
+using Duskward.Game.Battle;
+using Duskward.Game.Monsters;
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>A projectile of the hero. Unless a family says otherwise it lasts the row's time and hurts all it touches.</summary>

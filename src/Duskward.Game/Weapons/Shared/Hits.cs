@@ -1,3 +1,6 @@
+using Duskward.Game.Battle;
+using Duskward.Game.Monsters;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>How the hero's weapons meet and hurt monsters.</summary>

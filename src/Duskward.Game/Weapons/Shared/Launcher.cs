@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>A weapon that fires pooled bullets, singly or in volleys.</summary>

@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>Gives the bullet beside it the hero's speed and size boosts for one flight.</summary>

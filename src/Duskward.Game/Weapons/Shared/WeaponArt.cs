@@ -1,3 +1,5 @@
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>The pieces that weapon templates are put together from. Lengths are in the units of their node.</summary>

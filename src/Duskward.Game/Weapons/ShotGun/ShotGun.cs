@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>Fires a fan of pellets along the hero's way.</summary>

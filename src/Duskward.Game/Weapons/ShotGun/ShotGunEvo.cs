@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>Fires a stream of slightly scattered pellets from the muzzle.</summary>

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.Battle;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>Turns round the hero, and lays out a fresh ring of blades in each cycle. No boost shortens the cycle.</summary>

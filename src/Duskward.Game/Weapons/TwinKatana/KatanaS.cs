@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+
 namespace Duskward.Game.Weapons;
 
 /// <summary>Throws a fan of blades along the hero's way, and every fifth time one to each side in turn.</summary>

@@ -1,7 +1,9 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>The row of one level: its free reward, its badge on the rail, and its two premium rewards.</summary>
-public sealed class BattlePassCell : Component, ITemplate
+public sealed partial class BattlePassCell : Component
 {
     public const float Width = 988;
     public const float Height = 204;
@@ -19,17 +21,6 @@ public sealed class BattlePassCell : Component, ITemplate
     BattlePassItemCell[] _tiles = null!;
     Image _badge = null!;
     Label _txtLevel = null!;
-
-    public Node Build(Kit ui) =>
-        ui.Layer(
-                Well(ui).Stretch(14, 0, Width - RailX + RailGap, 0),
-                Well(ui).Stretch(RailX + RailGap, 0, 14, 0),
-                ui.LevelBadge(out _badge, out _txtLevel, 104).CenteredOn(Anchor.Left, RailX)
-            )
-            .With([
-                .. ui.Parts(out _tiles, TileXs.Length)
-                    .Select((tile, i) => tile.Named(PassTrack.All[i].Id).CenteredOn(Anchor.Left, TileXs[i])),
-            ]);
 
     /// <param name="onTap">Called for a reward that is earned and unclaimed, and for one that has a preview.</param>
     public void SetData(BattlePassData data, Action<PassTrack, BattlePassData> onTap)

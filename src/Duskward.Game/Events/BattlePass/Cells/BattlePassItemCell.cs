@@ -1,7 +1,10 @@
+using Duskward.Game.Storage;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>A reward of the pass, whose look tells whether it is locked, waiting or claimed.</summary>
-public sealed class BattlePassItemCell : MiniItemCell
+public sealed partial class BattlePassItemCell : MiniItemCell
 {
     public const float Side = 168;
 
@@ -9,22 +12,6 @@ public sealed class BattlePassItemCell : MiniItemCell
         _claimed = null!,
         _imgLock = null!,
         _imgNotice = null!;
-
-    public override Node Build(Kit ui)
-    {
-        var tile = base.Build(ui).Sized(Side, Side);
-        _btnClick.GreyWhenDisabled = false;
-        return ui.Box(
-            Side,
-            Side,
-            ui.Layer(ui.Glow(300, Theme.Gold), ui.Rays(270)).As(out _fx),
-            tile.With(
-                ui.Shade(ui.Icon("icon_check", 96)).Named("Claimed").As(out _claimed),
-                ui.Icon("icon_lock", 56).Named("Lock").CenteredOn(Anchor.TopRight, -14, -14).As(out _imgLock),
-                ui.Dot(out _imgNotice)
-            )
-        );
-    }
 
     /// <summary>Shows a reward with its state. Without an action, a tap says what the item is.</summary>
     public void SetData(BattlePassPack pack, bool isPremium, bool isUnLock, Action? cbClick)

@@ -1,15 +1,12 @@
 namespace Duskward.Game.Events;
 
 /// <summary>A row of the premium rewards on view.</summary>
-public sealed class BattlePassViewCell : Component, ITemplate
+public sealed partial class BattlePassViewCell : Component
 {
     public const int NUM_CELLS_PER_ROW = 4;
     public const float Height = BattlePassItemCell.Side;
 
     BattlePassItemCell[] _tiles = null!;
-
-    public Node Build(Kit ui) =>
-        ui.Row(gap: 36, ui.Parts(out _tiles, NUM_CELLS_PER_ROW)).Padded(36, 0).Aligned(Anchor.Left);
 
     /// <param name="cbCellClick">Runs for a reward that has a preview.</param>
     public void SetData(IReadOnlyList<BattlePassRewardData> rewards, Action cbCellClick)

@@ -1,3 +1,7 @@
+using Duskward.Game.App;
+using Duskward.Game.Shop;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>Sells the premium pass, showing all that its two tracks give.</summary>

@@ -1,3 +1,6 @@
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>Asks whether to buy the stars missing to the next level. Without the gems, it can only be closed.</summary>

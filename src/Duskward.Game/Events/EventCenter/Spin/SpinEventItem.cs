@@ -1,7 +1,9 @@
+using Duskward.Game.Storage;
+
 namespace Duskward.Game.Events;
 
 /// <summary>One wedge of the prize wheel. It points up from the wheel's centre.</summary>
-public sealed class SpinEventItem : Component, ITemplate
+public sealed partial class SpinEventItem : Component
 {
     [Inject]
     readonly IAssetManager _assetManager = null!;
@@ -12,18 +14,6 @@ public sealed class SpinEventItem : Component, ITemplate
     Node _imgLimit = null!;
 
     public RewardItemData? Data { get; private set; }
-
-    public Node Build(Kit ui) =>
-        ui.Box(
-            0,
-            0,
-            ui.Picture(out _rewardBg, "spin_better").At(Anchor.Bottom, 0, -6),
-            ui.Icon(out _rewardImg, 132).CenteredOn(Anchor.Center, 0, 272),
-            ui.Text(out _quantityTxt, Theme.Value).Wide(130).CenteredOn(Anchor.Center, 0, 188),
-            ui.On(Theme.Red.Plate, ui.Row(0, ui.Text("spin_limited", Theme.Outlined(26))).Padded(12, 0).Sized(150, 46))
-                .CenteredOn(Anchor.Center, 0, 346)
-                .As(out _imgLimit)
-        );
 
     public void SetData(RewardItemData rewardData, bool isLimit)
     {

@@ -1,3 +1,6 @@
+using Duskward.Game.App;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 // A tap spins once, a hold starts a run of up to ten spins, and a tap during the run stops it.

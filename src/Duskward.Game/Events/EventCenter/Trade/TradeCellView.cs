@@ -1,3 +1,8 @@
+using Duskward.Game.App;
+using Duskward.Game.Equipment;
+using Duskward.Game.Player;
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>One offer of the event: its price, its reward, and how often it can still be taken.</summary>

@@ -1,7 +1,9 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Events;
 
 /// <summary>The event's offers, each to be had for event currency a limited number of times.</summary>
-public sealed class TradeEventMenu : EventCenterMenu
+public sealed partial class TradeEventMenu : EventCenterMenu
 {
     RecyclingList _scroller = null!;
     MiniItemCell _currencyMini = null!;
@@ -11,9 +13,6 @@ public sealed class TradeEventMenu : EventCenterMenu
     public override bool HasNotice => Offers.Exists(offer => offer.remain != 0 && CanAfford(offer));
 
     List<ExchangeDataEventCenterReward> Offers => MainPopup.TradeData!.reward;
-
-    public override Node Build(Kit ui) =>
-        BuildPanel(ui, ui.List(out _scroller, spacing: 16)).With(Balances(ui, ui.Part(out _currencyMini)));
 
     public override void SetData()
     {

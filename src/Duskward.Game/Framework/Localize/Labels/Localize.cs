@@ -1,4 +1,5 @@
 using Autofac;
+using Duskward.Game.Storage;
 
 namespace Utility;
 

@@ -1,7 +1,7 @@
 namespace Duskward.Game.Home;
 
 /// <summary>The bar at the foot of the menu, with a tab for each view.</summary>
-public sealed class MenuTabController : Component, ITemplate
+public sealed partial class MenuTabController : Component
 {
     public const float Height = 180;
 
@@ -20,13 +20,6 @@ public sealed class MenuTabController : Component, ITemplate
     public Action<MenuView>? OnTabSelect { get; set; }
 
     public MenuTabCell this[MenuView view] => _lsTabBtn[(int)view];
-
-    public Node Build(Kit ui) =>
-        ui.On(Theme.Strip, ui.Row(0, Array.ConvertAll(_lsTabBtn, ui.Part)))
-            .Tall(Height)
-            .DockBottom()
-            .Blocking()
-            .Having(new MenuTabGroup(_lsTabBtn));
 
     /// <summary>Presses a tab, even a locked one.</summary>
     public void OnClick(MenuView view) => this[view].BtnTab.Click();

@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Morvane.Common;
 
 // The window's rectangles count from the screen's top left, downwards.

@@ -1,0 +1,9 @@
+using Duskward.Game.UI;
+
+namespace Duskward.Game.Events;
+
+public sealed partial class TradeEventMenu
+{
+    public override Node Build(Kit ui) =>
+        BuildPanel(ui, ui.List(out _scroller, spacing: 16)).With(Balances(ui, ui.Part(out _currencyMini)));
+}
