@@ -52,9 +52,10 @@ public sealed partial class InGameManager : Component, ILevel
     /// <summary>Hears every accepted request, and after UnPause also the stage that it returned to.</summary>
     public event Action<GameStage>? CallBackGameStage;
 
+    /// <summary>The stage the battle is in now, Pause and End included.</summary>
     public GameStage Stage { get; private set; }
 
-    /// <summary>The stage that UnPause returns to.</summary>
+    /// <summary>The playing stage that UnPause returns to: Playing or FightBoss (Loading before play starts).</summary>
     public GameStage CurStage { get; private set; }
 
     /// <summary>Playing or FightBoss: the stages in which things move and fight.</summary>
@@ -67,7 +68,7 @@ public sealed partial class InGameManager : Component, ILevel
     /// <summary>A boss fight that finishes at or after this time wins the battle. The spawner sets it.</summary>
     public float EndTime { get; set; }
 
-    /// <summary>The boss fights won so far.</summary>
+    /// <summary>Not a stage but a count: the boss fights won so far that did not end the battle.</summary>
     public int CurrentStage { get; private set; }
     public List<BattleProcess> BattleProcesses { get; } = [];
 
