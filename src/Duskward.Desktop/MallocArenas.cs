@@ -5,7 +5,9 @@ namespace Duskward.Desktop;
 /// <summary>
 /// On Linux the C library gives threads that allocate arenas of their own, and an arena keeps the pages it once held.
 /// The runtime's and the backend's worker threads come and go and spread over ever more arenas, so the memory of a
-/// game left running crept up by about a megabyte a minute. Two arenas hold it level.
+/// game left running crept up by about a megabyte a minute. Two arenas hold it level. Set here, the limit misses the
+/// arenas of threads that the runtime started before the first line; <c>MALLOC_ARENA_MAX</c>, which the launch
+/// scripts set, reaches those too.
 /// </summary>
 public static class MallocArenas
 {
