@@ -7,6 +7,7 @@ static class Program
 {
     static int Main(string[] args)
     {
+        MallocArenas.Limit();
         var dataFolder = new Option<string>("--data-dir")
         {
             Description = "Where progress, preferences and the log are kept",

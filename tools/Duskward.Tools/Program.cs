@@ -6,6 +6,7 @@ static class Program
 {
     static int Main(string[] args)
     {
+        Desktop.MallocArenas.Limit();
         var tools = new RootCommand("Duskward's developer tools");
         tools.Add(Autoplay.AutoplayCommand.Create());
         tools.Add(Checks.CheckContentCommand.Create());

@@ -65,8 +65,17 @@ public sealed class HeavyBattle : IDisposable
     public GameDriver Game => _stage.Game;
     public InGameManager Battle => _stage.Battle;
 
-    /// <summary>The monsters that were alive when the latest tick began.</summary>
-    public int Living { get; private set; }
+    /// <summary>The monsters alive now. Each tick begins by bringing them up to the number asked for.</summary>
+    public int Living
+    {
+        get
+        {
+            var living = 0;
+            foreach (var monster in _stage.Spawner.LsMonsterBehavior)
+                living += monster.Data.Hp > 0 ? 1 : 0;
+            return living;
+        }
+    }
 
     public void Tick()
     {
@@ -83,10 +92,7 @@ public sealed class HeavyBattle : IDisposable
     void TopUpMonsters()
     {
         var random = Game.World.Random;
-        Living = 0;
-        foreach (var monster in _stage.Spawner.LsMonsterBehavior)
-            Living += monster.Data.Hp > 0 ? 1 : 0;
-        for (; Living < _monsters; Living++)
+        for (var living = Living; living < _monsters; living++)
         {
             var direction = Mathf.Direction(random.Range(0f, 360f));
             var onEdge = direction / MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y));
