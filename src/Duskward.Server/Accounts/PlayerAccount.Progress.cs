@@ -27,13 +27,9 @@ public sealed partial class PlayerAccount
 
     void RegainStamina()
     {
-        var max = MaxStamina;
-        while (State.NextStamina > 0 && State.NextStamina <= Now)
-        {
-            if (State.Stamina < max)
-                State.Stamina++;
-            State.NextStamina = State.Stamina < max ? State.NextStamina + Tables.Economy.Stamina.SecondsPerPoint : 0;
-        }
+        var period = Tables.Economy.Stamina.SecondsPerPoint;
+        var (gained, next) = StaminaRules.Regain(State.Stamina, MaxStamina, State.NextStamina, Now, period);
+        (State.Stamina, State.NextStamina) = (State.Stamina + gained, next);
         ScheduleStamina();
     }
 

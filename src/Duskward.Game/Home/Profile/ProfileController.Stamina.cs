@@ -37,19 +37,19 @@ public sealed partial class ProfileController
             RegainDuePoints();
     }
 
-    /// <summary>
-    /// Pays every point that has come due, each a period after the one before, as the backend does: after the machine
-    /// has slept, several may be due at once.
-    /// </summary>
+    /// <summary>Pays every point that has come due, as the backend does: after the machine has slept, several may be.</summary>
     void RegainDuePoints()
     {
-        var (stamina, max) = (Player.Stamina.current, Player.Stamina.max);
-        var gained = 0;
-        while (Player.NextRefreshTime > 0 && Player.NextRefreshTime <= Now && IsRegaining(stamina + gained, max))
-        {
-            gained++;
-            Player.NextRefreshTime = IsRegaining(stamina + gained, max) ? Player.NextRefreshTime + RefreshSeconds : 0;
-        }
+        // A level's stamina that the backend has not yet paid counts against the maximum, as it does there.
+        var max = Player.Stamina.max - _game.UnpaidLevelStamina;
+        var (gained, next) = StaminaRules.Regain(
+            Player.Stamina.current,
+            max,
+            Player.NextRefreshTime,
+            Now,
+            RefreshSeconds
+        );
+        Player.NextRefreshTime = next;
         _game.AddStamina(gained);
     }
 
