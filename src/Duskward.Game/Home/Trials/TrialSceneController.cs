@@ -56,7 +56,7 @@ public sealed partial class TrialSceneController : Component
             this,
             ClaimTexts,
             async () => await Backend.PostTrialClaimReward(body) is { } reply ? Claimed(chapter, mode, reply) : null,
-            ifReplyLost: () => ClaimedAfterAll(chapter, mode)
+            ifReplyLost: _requests.ClaimedAfterAll(() => WasClaimed(chapter, mode))
         );
         HideOverlayout();
     }
@@ -122,17 +122,16 @@ public sealed partial class TrialSceneController : Component
         return [.. reply.lsItem.Select(item => new RewardItemData(item.itemId, item.quantity))];
     }
 
-    /// <summary>After a lost reply the trials are read again: a reward shown as claimed came with the inventory.</summary>
-    async Task<List<RewardItemData>?> ClaimedAfterAll(int chapter, TrialMode mode)
+    /// <summary>After a lost reply the trials are read again, to see whether the backend paid all the same.</summary>
+    async Task<bool> WasClaimed(int chapter, TrialMode mode)
     {
         if (
             !await Backend.GetTrialProcess()
             || GetTrialData()?.lsTrial.ElementAtOrDefault(chapter - 1)?.data[mode].isClaim != true
         )
-            return null;
+            return false;
         ReupdateData(chapter, mode);
-        await Backend.GetPlayerInventory();
-        return [];
+        return true;
     }
 
     void ReupdateData(int chapter, TrialMode mode)
