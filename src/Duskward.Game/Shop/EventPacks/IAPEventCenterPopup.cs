@@ -1,6 +1,5 @@
 using Duskward.Game.App;
 using Duskward.Game.Events;
-using Duskward.Game.Storage;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Shop;
