@@ -14,6 +14,7 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
     };
 
     readonly Lock _turn = new();
+    readonly SteadyClock _steady = new(options.Time);
     readonly string _path = Path.Combine(options.DataFolder, Database.FileName);
     Database? _database;
     string? _lastReport;
@@ -81,9 +82,10 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
     T Lend<T>(Database database, string id, Func<PlayerAccount, Database, T> work)
     {
         var stored = database.StateOf(id);
-        var account = new PlayerAccount(id, Parse(stored), tables, Now());
+        var account = new PlayerAccount(id, Parse(stored), tables, Now(), _steady.Now);
         account.CatchUp();
         var result = work(account, database);
+        account.BeforeSaving();
         var changed = JsonSerializer.Serialize(account.State, StateJson);
         if (changed != stored)
             database.SetState(id, changed);

@@ -1,7 +1,6 @@
 using Duskward.Model;
 using Duskward.Server;
 using Duskward.Tools.Driving;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Duskward.Tests.Server;
 
@@ -26,7 +25,7 @@ sealed class TestBackend : IDisposable
     public string Folder { get; } = Directory.CreateTempSubdirectory("duskward-backend-").FullName;
 
     /// <summary>Starts on a Monday morning.</summary>
-    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2027, 1, 4, 9, 0, 0, TimeSpan.Zero));
+    public MachineClock Time { get; } = new(new DateTimeOffset(2027, 1, 4, 9, 0, 0, TimeSpan.Zero));
     public List<string> Log { get; } = [];
     public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
     public BackendHost Host { get; private set; }
