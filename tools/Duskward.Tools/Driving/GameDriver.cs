@@ -1,3 +1,4 @@
+using Duskward.Desktop;
 using Duskward.Engine;
 using Duskward.Engine.Platform;
 using Duskward.Game.App;
@@ -36,6 +37,7 @@ public sealed partial class GameDriver : IDisposable
                 Time = Time,
                 Developer = options.Developer,
                 Seed = options.Seed,
+                SavedGame = SaveGuard.SavedIn(Data),
             }
         );
         account.ApplyTo(Host, Data.DeviceId);
