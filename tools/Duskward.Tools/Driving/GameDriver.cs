@@ -40,7 +40,17 @@ public sealed partial class GameDriver : IDisposable
                 SavedGame = SaveGuard.SavedIn(Data),
             }
         );
-        account.ApplyTo(Host, Data.DeviceId);
+        try
+        {
+            account.ApplyTo(Host, Data.DeviceId);
+        }
+        catch
+        {
+            // A saved game that the backend cannot use fails here, before the game starts.
+            Host.Dispose();
+            Data.Dispose();
+            throw;
+        }
     }
 
     public World World { get; private set; } = null!;
