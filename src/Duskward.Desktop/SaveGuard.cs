@@ -9,10 +9,14 @@ namespace Duskward.Desktop;
 /// <summary>What the backend is told of the player saved in a data folder, and what the player is told when it fails.</summary>
 public static class SaveGuard
 {
-    /// <summary>The game keeps a copy of its player once it has signed in, and the account's id beside it.</summary>
+    /// <summary>
+    /// The game keeps the account's id from its first sign-in on, and a copy of its player soon after; older
+    /// preferences hold only the copy.
+    /// </summary>
     /// <remarks>A player of another backend, named in the settings, has no account in this folder's database.</remarks>
     public static SavedGame? SavedIn(DataFolder data) =>
-        data.Preferences.HasKey(Tag.LocalDataPlayer) && AppSettings.Load(data).UsesOwnBackend
+        (data.Preferences.HasKey(Tag.LocalDataPlayer) || data.Preferences.HasKey(GameManager.AccountIdKey))
+        && AppSettings.Load(data).UsesOwnBackend
             ? new(data.DeviceId, data.Preferences.GetString(GameManager.AccountIdKey))
             : null;
 

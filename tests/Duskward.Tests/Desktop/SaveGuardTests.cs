@@ -17,6 +17,7 @@ public sealed class SaveGuardTests : IDisposable
     [InlineData(false, "", null)]
     [InlineData(true, "", "a1b2c3d4e5f6")]
     [InlineData(true, "", null)]
+    [InlineData(false, "", "a1b2c3d4e5f6")]
     [InlineData(true, "http://127.0.0.1:8080", null)]
     public void The_backend_is_told_of_a_saved_player_only_when_its_database_holds_him(
         bool hasPlayer,
@@ -31,7 +32,7 @@ public sealed class SaveGuardTests : IDisposable
         if (account != null)
             data.Preferences.SetString(GameManager.AccountIdKey, account);
 
-        var expected = hasPlayer && gateway == "" ? new SavedGame(data.DeviceId, account) : null;
+        var expected = (hasPlayer || account != null) && gateway == "" ? new SavedGame(data.DeviceId, account) : null;
         Assert.Equal(expected, SaveGuard.SavedIn(data));
     }
 
