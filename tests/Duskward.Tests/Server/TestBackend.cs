@@ -1,5 +1,6 @@
 using Duskward.Model;
 using Duskward.Server;
+using Duskward.Server.Storage;
 using Duskward.Tools.Driving;
 
 namespace Duskward.Tests.Server;
@@ -7,15 +8,15 @@ namespace Duskward.Tests.Server;
 /// <summary>A real backend on loopback, with a data folder and a clock of its own.</summary>
 sealed class TestBackend : IDisposable
 {
-    readonly BackendOptions _options;
+    BackendOptions _options;
 
-    public TestBackend(bool developer = false, bool hasSavedGame = false)
+    public TestBackend(bool developer = false, SavedGame? savedGame = null)
     {
         _options = new(Folder, ContentFolder.Locate())
         {
             Time = Time,
             Developer = developer,
-            HasSavedGame = hasSavedGame,
+            SavedGame = savedGame,
             Seed = 1,
             Log = Log.Add,
         };
@@ -31,6 +32,13 @@ sealed class TestBackend : IDisposable
     public BackendHost Host { get; private set; }
     public ServerTables Tables => Host.Tables;
     public long Now => Time.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>What the game has saved beside the database, from the next start on.</summary>
+    public SavedGame? SavedGame
+    {
+        get => _options.SavedGame;
+        set => _options = _options with { SavedGame = value };
+    }
 
     public TestClient SignIn(Account account, string device = "device")
     {

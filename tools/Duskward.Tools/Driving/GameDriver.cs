@@ -1,3 +1,4 @@
+using Duskward.Desktop;
 using Duskward.Engine;
 using Duskward.Engine.Platform;
 using Duskward.Game.App;
@@ -35,9 +36,20 @@ public sealed partial class GameDriver : IDisposable
                 Time = Time,
                 Developer = options.Developer,
                 Seed = options.Seed,
+                SavedGame = SaveGuard.SavedIn(Data),
             }
         );
-        account.ApplyTo(Host, Data.DeviceId);
+        try
+        {
+            account.ApplyTo(Host, Data.DeviceId);
+        }
+        catch
+        {
+            // A saved game that the backend cannot use fails here, before the game starts.
+            Host.Dispose();
+            Data.Dispose();
+            throw;
+        }
     }
 
     public World World { get; private set; } = null!;
