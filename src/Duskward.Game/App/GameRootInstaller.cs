@@ -41,6 +41,7 @@ static class GameRootInstaller
         builder.Single<LocalLocalizer>();
         builder.Single<RequestFlow>();
         builder.Single<VideoFlow>();
+        builder.Single<BattleLauncher>();
         builder.Single<RewardCredit>();
         builder.Single<TrialSpritePallet>();
         builder.Single<RewardFlow>();

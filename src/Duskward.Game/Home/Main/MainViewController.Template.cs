@@ -131,7 +131,7 @@ public sealed partial class MainViewController : ITemplate
                 ui.Column(
                     -4,
                     ui.Text("start", Theme.Primary.Large.Text),
-                    ui.Row(6, ui.Icon("stamina", 56), ui.Literal($"{BattleStamina}", Theme.Heading))
+                    ui.Row(6, ui.Icon("stamina", 56), ui.Literal($"{BattleLauncher.ChapterStamina}", Theme.Heading))
                 )
             );
 
