@@ -7,7 +7,8 @@ namespace Duskward.Game.Home;
 // The chosen chapter, and the start of its battle.
 public sealed partial class MainViewController
 {
-    const int BattleStamina = 5;
+    /// <summary>The backend's price, from the table that it reads too.</summary>
+    int BattleStamina => _game.GameSettings.Stamina.BattleCost;
 
     int SelectedChapter =>
         Math.Clamp(
@@ -26,6 +27,7 @@ public sealed partial class MainViewController
                 ? _localizer.GetLocalize("cleared")
                 : _localizer.GetLocalize("longest_survived", record.Minutes, record.Seconds);
         _map.Show(chapter);
+        _txtBattleCost.Text = $"{BattleStamina}";
     }
 
     async Task OnStartGame()
