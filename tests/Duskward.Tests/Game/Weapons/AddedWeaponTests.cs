@@ -1,4 +1,5 @@
 using Duskward.Engine.Audio;
+using Duskward.Engine.Widgets;
 using Duskward.Game.App;
 using Duskward.Game.Battle;
 using Duskward.Model.Battle;
@@ -37,6 +38,9 @@ public sealed class AddedWeaponTests : IAudioDevice
         Assert.True(weapon.IsEvoSkill);
         Assert.Equal([nameof(AudioList.boomerang_evo_hurt)], _played);
         Assert.Equal([(Added, PlayerManager.EvolvedLevel)], Held(game));
+        game.Tap("Pause").Run(.4f).Tap("Data").Run(.4f);
+        Assert.Equal(["Container_Typel_03"], Backgrounds(game, game.Text("weapon_05_evo_name")));
+        game.Tap("Close").Run(.3f).Tap("Resume").Run(.3f);
 
         // A stopped spawner would write no snapshot of its own, and without all three there is nothing to resume.
         game.Do(() => stage.Spawner.Enabled = true).Restart().RunUntil(game.Shows<PopupContinue>).Run(.5f);
@@ -52,6 +56,14 @@ public sealed class AddedWeaponTests : IAudioDevice
         var templates = game.Resolve<PoolTemplates>();
         templates.AddWeapon(Added, AddedHit, templates.Find(WeaponCategory.BrickEvo)!);
     }
+
+    /// <summary>The backgrounds of the rows of the damage statistics that name a weapon.</summary>
+    static List<string?> Backgrounds(GameDriver game, string weapon) =>
+        [
+            .. game.FindAll<PauseItemData>()
+                .Where(row => game.TextsOf(row.Node).Contains(weapon))
+                .Select(row => row.Node.Get<Image>()?.Sprite?.Name),
+        ];
 
     static List<(WeaponCategory, int)> Held(GameDriver game) =>
         [
