@@ -1,5 +1,6 @@
 using Autofac;
 using Duskward.Game.Backend;
+using Duskward.Game.Battle;
 using Duskward.Game.Events;
 using Duskward.Game.Home;
 using Duskward.Game.Player;
@@ -46,5 +47,7 @@ static class GameRootInstaller
         builder.Single<TrialSpritePallet>();
         builder.Single<RewardFlow>();
         builder.Single<QuestRouter>();
+        // Built once a run: every battle's pools build from the same templates.
+        builder.Single<PoolTemplates>();
     }
 }

@@ -27,11 +27,12 @@ public sealed partial class MainViewController
                 ? _localizer.GetLocalize("cleared")
                 : _localizer.GetLocalize("longest_survived", record.Minutes, record.Seconds);
         _map.Show(chapter);
+        _txtBattleCost.Text = $"{_launcher.ChapterStamina}";
     }
 
     async Task OnStartGame()
     {
-        if (_game.LocalData.Stamina.current < BattleLauncher.ChapterStamina)
+        if (_game.LocalData.Stamina.current < _launcher.ChapterStamina)
         {
             await _scenes.ShowPopup<BuyEnergyPopup>();
             _scenes.ShowNotice("not_enough_stamina", this);

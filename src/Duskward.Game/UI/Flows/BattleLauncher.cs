@@ -23,10 +23,17 @@ public sealed class BattleLauncher(
     BattleTables tables
 )
 {
-    /// <summary>What a chapter battle costs; a trial is free.</summary>
-    public const int ChapterStamina = 5;
+    /// <summary>What a chapter battle costs, from the table that the backend reads too; a trial is free.</summary>
+    public int ChapterStamina => game.GameSettings.Stamina.BattleCost;
 
-    static readonly RequestTexts StartTexts = new("start_game_failed", Offline: LocalizedKey.NO_INTERNET);
+    const string StartFailed = "start_game_failed";
+
+    public static readonly RequestTexts StartTexts = new(StartFailed, Offline: LocalizedKey.NO_INTERNET);
+
+    /// <summary>
+    /// The home screen blocks itself while the start is asked, and a start without a connection is one that failed.
+    /// </summary>
+    static readonly RequestTexts ChapterStartTexts = new(StartFailed, Loading: null, Offline: StartFailed);
 
     PlayerService Backend => services.PlayerService;
 
@@ -38,6 +45,7 @@ public sealed class BattleLauncher(
                 new(map, null)
                 {
                     Owner = owner,
+                    Texts = ChapterStartTexts,
                     Open = () => Backend.StartChapterBattle(chapter),
                     Stamina = ChapterStamina,
                     Opened = () => game.SetChapter(chapter),
@@ -136,7 +144,7 @@ public sealed class BattleLauncher(
         }
         return await requests.Run(
             owner,
-            StartTexts,
+            start.Texts,
             async () =>
             {
                 if (await open())

@@ -20,6 +20,9 @@ public sealed record BattleStart(MapData Map, TrialDataGroup? Trial)
     /// </summary>
     public Node? Owner { get; init; }
 
+    /// <summary>What the guard says while <see cref="Open"/> runs and when it fails.</summary>
+    public RequestTexts Texts { get; init; } = BattleLauncher.StartTexts;
+
     /// <summary>Spent once the backend has opened the battle.</summary>
     public int Stamina { get; init; }
 
