@@ -14,12 +14,14 @@ namespace Duskward.Tools.Driving;
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {
-    static readonly string Content = ContentFolder.Locate();
+    static readonly string Shipped = ContentFolder.Locate();
 
     readonly DriverOptions _options;
     readonly string _folder;
     readonly HttpClientTransport _transport = new();
     DuskwardApp _app = null!;
+
+    string Content => _options.Content ?? Shipped;
 
     GameDriver(Account account, DriverOptions options)
     {

@@ -29,7 +29,8 @@ public sealed partial class MainViewController : ITemplate
         _txtMaxTimeSurvive = null!,
         _txtLevelBattlePass = null!,
         _txtSliderBattlePass = null!,
-        _txtSeasonBattlePass = null!;
+        _txtSeasonBattlePass = null!,
+        _txtBattleCost = null!;
     Slider _sliderExp = null!;
     ChapterDiorama _map = null!;
     TestToolView _goTest = null!;
@@ -131,7 +132,7 @@ public sealed partial class MainViewController : ITemplate
                 ui.Column(
                     -4,
                     ui.Text("start", Theme.Primary.Large.Text),
-                    ui.Row(6, ui.Icon("stamina", 56), ui.Literal($"{BattleStamina}", Theme.Heading))
+                    ui.Row(6, ui.Icon("stamina", 56), ui.Text(out _txtBattleCost, Theme.Heading))
                 )
             );
 
