@@ -27,7 +27,7 @@ public sealed partial class MonthlyCardSceneController : ScreenController
     readonly OfferFlow _offers = null!;
 
     [Inject]
-    readonly Wallet _wallet = null!;
+    readonly RewardFlow _rewards = null!;
 
     MonthlyCardSceneViewer _viewer = null!;
 
@@ -78,7 +78,7 @@ public sealed partial class MonthlyCardSceneController : ScreenController
     {
         card.isPurchase = true;
         _model.SetMonthlyCardData();
-        Scenes.ShowRewards(grant.Rewards(), () => Earn(grant.grantCurrency)).Forget();
+        _rewards.Show(grant.Rewards()).Forget();
         _viewer.UpdateStamina(card);
 
         await _game.GetPlayerReadOnlyData();
@@ -121,10 +121,4 @@ public sealed partial class MonthlyCardSceneController : ScreenController
     }
 
     int ClaimsLeft(string cardId) => _model.GetCardData(cardId) is { isClaim: false } ? 1 : 0;
-
-    void Earn(Dictionary<string, int> currencies)
-    {
-        foreach (var (id, amount) in currencies.Where(entry => entry.Key != ItemIds.Star))
-            _wallet.Credit(id, amount);
-    }
 }
