@@ -46,7 +46,7 @@ static class Launcher
             using var icon = rasters.Load(sprite, IconSide, IconSide);
             window.SetIcon(icon);
         }
-        AwaitBackend(backend, log);
+        AwaitBackend(backend, data, log);
         using var audio = DesktopAudio.Open(log.Error);
         var platform = new DesktopPlatform(window, log) { Audio = audio, IsDeveloperMode = options.IsDeveloperMode };
 
@@ -71,8 +71,7 @@ static class Launcher
                 Developer = options.IsDeveloperMode,
                 Seed = options.Seed,
                 Log = log.Error,
-                // The game keeps a copy of its player once it has signed in.
-                HasSavedGame = data.Preferences.HasKey(Tag.LocalDataPlayer),
+                SavedGame = SaveGuard.SavedIn(data),
             }
         );
         return backend;
@@ -80,7 +79,7 @@ static class Launcher
 
     /// <summary>A saved game that cannot be read stops the start, rather than greet the player as someone new.</summary>
     /// <exception cref="StartupException">The backend could not start.</exception>
-    static void AwaitBackend(BackendHost backend, LogFile log)
+    static void AwaitBackend(BackendHost backend, DataFolder data, LogFile log)
     {
         try
         {
@@ -88,11 +87,7 @@ static class Launcher
         }
         catch (StorageException error)
         {
-            throw new StartupException(
-                $"{error.Message} To play on, put back a copy of the file that works, or start the game with a new "
-                    + "data folder.",
-                error
-            );
+            throw new StartupException(SaveGuard.Advice(error, data), error);
         }
         catch (Exception error)
         {

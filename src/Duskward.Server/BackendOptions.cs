@@ -12,9 +12,10 @@ public sealed record BackendOptions(string DataFolder, string ContentFolder)
     public bool Developer { get; init; }
 
     /// <summary>
-    /// A player has been saved in this folder before, so a missing or empty database is a loss, not a first start.
+    /// The player that the game has saved in this folder, if any. A database that lacks his account, whether missing,
+    /// empty or an old copy, is then a loss and not a first start, and so is a device id that opens another account.
     /// </summary>
-    public bool HasSavedGame { get; init; }
+    public SavedGame? SavedGame { get; init; }
 
     /// <summary>Makes the luck of new accounts repeatable.</summary>
     public int? Seed { get; init; }

@@ -10,7 +10,7 @@ public sealed class ServerTables(Func<string, string> readJson) : DesignerTables
 
     public BattleTables Battle => field ??= new(_readJson);
 
-    internal EconomySettings Economy => field ??= One<EconomySettings>("home/economy");
+    internal EconomySettings Economy => field ??= One<EconomySettings>(StaminaSettings.TableName);
     internal List<TrackLevel> Advancement => field ??= Rows<TrackLevel>("home/advancement");
     internal List<Feature> Features => field ??= LoadFeatures();
 

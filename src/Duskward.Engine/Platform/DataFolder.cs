@@ -8,6 +8,8 @@ namespace Duskward.Engine.Platform;
 /// <summary>The folder that holds everything the game keeps between runs. One running copy owns it at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
+    public const string DeviceIdFile = "device-id";
+    public const string PreferencesFile = "preferences.json";
     const int DeviceIdDigits = 32;
 
     static readonly SearchValues<char> IdLetters = SearchValues.Create(
@@ -19,9 +21,9 @@ public sealed class DataFolder : IDisposable
     {
         Path = path;
         _lock = heldLock;
-        var deviceId = PathOf("device-id");
+        var deviceId = PathOf(DeviceIdFile);
         DeviceId = File.Exists(deviceId) ? ReadDeviceId(deviceId) : CreateDeviceId(deviceId);
-        Preferences = new Preferences(PathOf("preferences.json"));
+        Preferences = new Preferences(PathOf(PreferencesFile));
     }
 
     public string Path { get; }
@@ -49,16 +51,52 @@ public sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(path);
             heldLock = TakeLock(path);
-            return new DataFolder(path, heldLock);
+            var folder = new DataFolder(path, heldLock);
+            folder.CheckPreferences();
+            return folder;
         }
         catch (Exception error)
         {
             heldLock?.Dispose();
             if (AtomicFile.IsFileError(error))
-                throw new DataFolderException($"The data folder {path} cannot be written: {error.Message}", error);
+                throw new DataFolderException(
+                    CannotWrite($"the data folder {path}", error, "Make the folder writable"),
+                    error
+                );
             throw;
         }
     }
+
+    /// <summary>
+    /// A game that cannot keep its preferences would play on and lose every change, and would not know next time
+    /// that a player was saved here.
+    /// </summary>
+    void CheckPreferences()
+    {
+        try
+        {
+            Preferences.WriteNow();
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            throw new DataFolderException(
+                CannotWrite(
+                    $"the preferences file {PathOf(PreferencesFile)}",
+                    error,
+                    "Make it a file that can be written, or move it out of the folder"
+                ),
+                error
+            );
+        }
+    }
+
+    /// <summary>The save is not at fault, so the player is told to mend the disk, not to put back a copy.</summary>
+    static string CannotWrite(string what, Exception error, string mend) =>
+        error is IOException io && DiskSpace.IsFull(io)
+            ? $"The disk is full, so {what} cannot be written. Your saved game is unchanged. Free some space on the "
+                + "disk, then start the game again."
+            : $"{char.ToUpperInvariant(what[0])}{what[1..]} cannot be written. {error.Message} Your saved game is "
+                + $"unchanged. {mend}, then start the game again.";
 
     public string PathOf(params ReadOnlySpan<string> names) => System.IO.Path.Combine([Path, .. names]);
 

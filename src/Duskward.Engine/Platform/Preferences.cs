@@ -43,6 +43,22 @@ public sealed class Preferences
 
     public bool HasKey(string key) => _entries.ContainsKey(key);
 
+    /// <summary>
+    /// Writes the file as it stands, so that a start learns at once whether changes can be kept. A file marked
+    /// read-only counts as one that cannot be written, though a rename could replace it on some systems.
+    /// </summary>
+    /// <exception cref="IOException">The file or its folder cannot be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same, refused for want of rights.</exception>
+    public void WriteNow()
+    {
+        if (_path is null)
+            return;
+        if (File.Exists(_path) && File.GetAttributes(_path).HasFlag(FileAttributes.ReadOnly))
+            throw new UnauthorizedAccessException("It is read-only.");
+        AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_entries, Format));
+        _isUnsaved = false;
+    }
+
     public int GetInt(string key, int fallback = 0) => _entries.GetValueOrDefault(key).Int ?? fallback;
 
     public float GetFloat(string key, float fallback = 0) => _entries.GetValueOrDefault(key).Float ?? fallback;
@@ -82,8 +98,7 @@ public sealed class Preferences
             return;
         try
         {
-            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_entries, Format));
-            _isUnsaved = false;
+            WriteNow();
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

@@ -12,6 +12,9 @@ public sealed record AppSettings
     /// <summary>The http(s) address of the game backend; empty for the one that runs with the game.</summary>
     public string ApiGateway { get; init; } = "";
 
+    /// <summary>Whether the game plays on the backend that runs with it, whose database is in the data folder.</summary>
+    public bool UsesOwnBackend => !WebAddress.IsValid(ApiGateway);
+
     /// <summary>The http(s) address of the tracking endpoint; empty for the one that runs with the game.</summary>
     public string TrackingGateway { get; init; } = "";
 

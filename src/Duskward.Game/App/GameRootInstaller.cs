@@ -1,5 +1,6 @@
 using Autofac;
 using Duskward.Game.Backend;
+using Duskward.Game.Battle;
 using Duskward.Game.Events;
 using Duskward.Game.Home;
 using Duskward.Game.Player;
@@ -50,9 +51,12 @@ static class GameRootInstaller
         builder.Single<LocalLocalizer>();
         builder.Single<RequestFlow>();
         builder.Single<VideoFlow>();
+        builder.Single<BattleLauncher>();
         builder.Single<RewardCredit>();
         builder.Single<TrialSpritePallet>();
         builder.Single<RewardFlow>();
         builder.Single<QuestRouter>();
+        // Built once a run: every battle's pools build from the same templates.
+        builder.Single<PoolTemplates>();
     }
 }

@@ -30,7 +30,8 @@ public abstract partial class MonsterBehavior
     {
         if (!IsInit || Data.Hp <= 0)
             return;
-        Sound.PlaySoundHurt(weapon);
+        if (_pool.HitSoundOf(weapon) is { } hit)
+            Sound.PlaySoundWeapon(hit.Channels, hit.Sound);
         var taken = MathF.Max(dmg, 0);
         taken += taken * (Player.BootData.AtkBoot / 100 + (IsBoss ? Player.PercentBoss : 0));
         var isCritical = RollCritical(ref taken);

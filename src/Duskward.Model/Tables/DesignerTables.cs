@@ -30,6 +30,9 @@ public class DesignerTables(Func<string, string> readJson)
         };
     public IReadOnlyList<StoreProduct> StoreProducts => field ??= Rows<StoreProduct>("shop/store_products");
 
+    /// <summary>Read from the economy table, whose other figures only the backend needs.</summary>
+    public StaminaSettings Stamina => field ??= StaminaSettings.Convert(readJson(StaminaSettings.TableName));
+
     public PatrolSettings PatrolSettings => field ??= PatrolSettings.Convert(readJson("home/patrol"));
     public UserLevelSettings UserLevelSettings => field ??= UserLevelSettings.Convert(readJson("home/player_levels"));
     public ChapterUnlockSettings ChapterUnlockSettings =>

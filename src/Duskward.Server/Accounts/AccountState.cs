@@ -4,6 +4,12 @@ namespace Duskward.Server.Accounts;
 public sealed class AccountState
 {
     public long Created { get; set; }
+
+    /// <summary>
+    /// The first request that found a time of the account ahead of the clock, while none has been kept brought back;
+    /// 0 when the clock agrees with the account.
+    /// </summary>
+    public long ClockBehindSince { get; set; }
     public int Seed { get; set; }
 
     /// <summary>How many requests have drawn on the player's luck.</summary>

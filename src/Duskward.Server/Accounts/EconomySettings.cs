@@ -3,7 +3,7 @@ namespace Duskward.Server.Accounts;
 /// <summary>The backend's single figures: limits, prices and durations that need no table of their own.</summary>
 sealed record EconomySettings(
     Bundle StartingBalances,
-    EconomySettings.StaminaSettings Stamina,
+    StaminaSettings Stamina,
     EconomySettings.PatrolSettings Patrol,
     EconomySettings.ShopSettings Shop,
     EconomySettings.NewbieSettings Newbie,
@@ -11,16 +11,6 @@ sealed record EconomySettings(
     EconomySettings.WheelSettings Wheel
 )
 {
-    public sealed record StaminaSettings(
-        int Max,
-        int SecondsPerPoint,
-        int BattleCost,
-        StaminaOffer Purchase,
-        StaminaOffer Video
-    );
-
-    public sealed record StaminaOffer(int Stamina, int Gems, int PerDay);
-
     public sealed record PatrolSettings(
         int MinMinutes,
         int MaxMinutes,

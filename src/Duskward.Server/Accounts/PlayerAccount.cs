@@ -1,14 +1,20 @@
 namespace Duskward.Server.Accounts;
 
 /// <summary>A player's account for the length of one request: the saved state, the tables and the time.</summary>
-public sealed partial class PlayerAccount(string id, AccountState state, ServerTables tables, long now)
+/// <param name="now">The calendar, which the player can set.</param>
+/// <param name="steady">The <see cref="SteadyClock"/>, by which battles are timed.</param>
+public sealed partial class PlayerAccount(string id, AccountState state, ServerTables tables, long now, long steady)
 {
     static readonly Period[] QuestPeriods = [Period.Lifetime, Period.Day, Period.Week, Period.Event];
+
+    /// <summary>The times that this request brought back and puts back before it is saved.</summary>
+    List<Action> _putBack = [];
 
     public string Id => id;
     public AccountState State => state;
     public ServerTables Tables => tables;
     public long Now => now;
+    public long Steady => steady;
 
     /// <summary>The chapter the player has reached; it stays at the last one once that is cleared.</summary>
     public int Chapter => Math.Min(state.ChaptersCleared + 1, tables.ChapterInfoSettings.maxChapter);
@@ -58,34 +64,95 @@ public sealed partial class PlayerAccount(string id, AccountState state, ServerT
             Record(Deeds.Login);
     }
 
+    /// <summary>Puts back the times that this request brought back, unless the clock that did so is to be believed.</summary>
+    internal void BeforeSaving() => PutBack(_putBack);
+
     /// <summary>
-    /// Brings back the times that a clock set forward and then back left too far ahead: a time to come no later than
-    /// one period from now, a time past no later than now. So such a clock costs a player at most one period of each,
-    /// and freezes nothing. What it paid while it was ahead stays paid.
+    /// Brings back the times that lie further ahead than this clock allows: a time to come to no later than one period
+    /// from now, a time past to no later than now, so that a clock which was ahead and is right again costs at most a
+    /// period and freezes nothing. Whether the clock was ahead before or is behind now cannot be told, so what this
+    /// brings back is put back after the request, and kept only once the clock has stayed behind for a day: a clock
+    /// that is behind for a while and then right again leaves the account as it was. What a clock paid stays paid.
     /// </summary>
     void BringBackFromAhead()
     {
-        // Seasons and events count from the first day, so it comes first.
-        state.Created = Math.Min(state.Created, now);
-        state.Patrol.Since = Math.Min(state.Patrol.Since, now);
-        state.NextStamina = Math.Min(state.NextStamina, now + tables.Economy.Stamina.SecondsPerPoint);
-        foreach (var (period, ledger) in state.Ledgers)
-            ledger.Ends = Math.Min(ledger.Ends, EndOf(period));
-        foreach (var (card, held) in state.MonthlyCards.ToList())
-            state.MonthlyCards[card] = held with { PaidUntil = Math.Min(held.PaidUntil, EndOf(Period.Day)) };
-        state.PiggyBank.Ends = Math.Min(state.PiggyBank.Ends, PiggyBank.LatestEnd(this));
-        foreach (var battle in state.Battles)
-            battle.Started = Math.Min(battle.Started, now);
+        var putBack = BringBackTo(now, now);
+        if (putBack.Count == 0)
+        {
+            state.ClockBehindSince = 0;
+            return;
+        }
+        // Times past count from the first request that found the clock behind, so that the patrol and stamina go on.
+        var since = state.ClockBehindSince is > 0 and var noted ? Math.Min(noted, now) : now;
+        PutBack(putBack);
+        if (now - since < Clock.Day)
+        {
+            (state.ClockBehindSince, _putBack) = (since, BringBackTo(since, now));
+            return;
+        }
+        // The clock has stayed behind for a day, so it is the player's clock now, and periods too count from then.
+        BringBackTo(since, since);
+        state.ClockBehindSince = 0;
     }
 
-    long EndOf(Period period) =>
+    static void PutBack(List<Action> putBack)
+    {
+        foreach (var undo in putBack)
+            undo();
+    }
+
+    /// <summary>
+    /// Brings back a time past to no later than <paramref name="past"/>, a time to come to no later than one period from
+    /// <paramref name="present"/>, and a battle's start to the steady clock; and says how to put each back.
+    /// </summary>
+    List<Action> BringBackTo(long past, long present)
+    {
+        List<Action> putBack = [];
+        void Lower(Func<long> read, Action<long> write, long latest)
+        {
+            var was = read();
+            if (was <= latest)
+                return;
+            write(latest);
+            putBack.Add(() =>
+            {
+                if (read() == latest)
+                    write(was);
+            });
+        }
+
+        // Seasons and events count from the first day, so it comes first.
+        Lower(() => state.Created, value => state.Created = value, past);
+        var patrol = state.Patrol;
+        Lower(() => patrol.Since, value => patrol.Since = value, past);
+        var secondsPerPoint = tables.Economy.Stamina.SecondsPerPoint;
+        Lower(() => state.NextStamina, value => state.NextStamina = value, past + secondsPerPoint);
+        foreach (var (period, ledger) in state.Ledgers)
+            Lower(() => ledger.Ends, value => ledger.Ends = value, EndOf(period, present));
+        foreach (var card in state.MonthlyCards.Keys.ToList())
+            Lower(
+                () => state.MonthlyCards[card].PaidUntil,
+                value => state.MonthlyCards[card] = state.MonthlyCards[card] with { PaidUntil = value },
+                EndOf(Period.Day, present)
+            );
+        var bank = state.PiggyBank;
+        Lower(() => bank.Ends, value => bank.Ends = value, PiggyBank.LatestEnd(this, present));
+        // Battles are timed by the steady clock, which a change of the calendar moves only across a restart.
+        foreach (var battle in state.Battles)
+            Lower(() => battle.Started, value => battle.Started = value, steady);
+        return putBack;
+    }
+
+    long EndOf(Period period) => EndOf(period, now);
+
+    long EndOf(Period period, long at) =>
         period switch
         {
-            Period.FourHours => Clock.EndOfSpan(now, 4 * Clock.Hour),
-            Period.Day => Clock.EndOfSpan(now, Clock.Day),
-            Period.Week => Clock.EndOfWeek(now),
-            Period.Month => Clock.EndOfMonth(now),
-            Period.Season => Clock.EndOfSpan(now, tables.Economy.Pass.Days * Clock.Day, FirstDay),
+            Period.FourHours => Clock.EndOfSpan(at, 4 * Clock.Hour),
+            Period.Day => Clock.EndOfSpan(at, Clock.Day),
+            Period.Week => Clock.EndOfWeek(at),
+            Period.Month => Clock.EndOfMonth(at),
+            Period.Season => Clock.EndOfSpan(at, tables.Economy.Pass.Days * Clock.Day, FirstDay),
             Period.Event => LiveEvent.Running(this).Ends,
             _ => long.MaxValue,
         };

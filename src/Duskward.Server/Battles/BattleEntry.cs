@@ -4,8 +4,14 @@ namespace Duskward.Server.Battles;
 /// <param name="Trial">The trial's difficulty; none in a chapter battle.</param>
 public sealed record BattleEntry(string Id, int Chapter, TrialMode Trial)
 {
-    /// <summary>When the backend started it, by its own clock. A resumed battle keeps it. Older saves have 0.</summary>
+    /// <summary>
+    /// When the backend started it, by its <see cref="PlayerAccount.Steady"/> clock. A resumed battle keeps it. Older
+    /// saves have 0.
+    /// </summary>
     public long Started { get; set; }
+
+    /// <summary>The seconds from its start that it was paid for, which no other battle of the account is paid for.</summary>
+    public long Paid { get; set; }
 
     public bool IsCredited { get; set; }
 }

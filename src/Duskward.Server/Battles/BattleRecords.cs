@@ -85,7 +85,8 @@ public static class BattleRecords
         var battles = account.State.Battles;
         // The first battle is played even when its start fails, and then opened only for its result. It cannot have
         // begun before the account did. When only the reply to its start was lost, that opening is the second start.
-        var started = isFirst || isFirstOpen ? account.State.Created : account.Now;
+        // Either may be paid for the time since, but not both: see Lasted.
+        var started = isFirst || isFirstOpen ? account.Steady - (account.Now - account.State.Created) : account.Steady;
         battles.Add(new(account.NewId(), chapter, trial) { Started = started });
         if (battles.Count > BattlesKept)
             battles.RemoveAt(0);
@@ -114,16 +115,32 @@ public static class BattleRecords
             );
             var claimed = BattleOutcome.Read(result.Object("battle_info"), account.Tables);
             TrialType? trial = battle.Trial == TrialMode.none ? null : (TrialType)battle.Trial;
-            var lasted = account.Now - battle.Started + ClockSlack;
-            Credit(
-                account,
-                battle.Chapter,
-                battle.Trial,
-                claimed.Within(account.Tables.Battle, battle.Chapter, trial, lasted)
-            );
+            var outcome = claimed.Within(account.Tables.Battle, battle.Chapter, trial, Lasted(account, battle));
+            Credit(account, battle.Chapter, battle.Trial, outcome);
             battle.IsCredited = true;
+            battle.Paid = Math.Min(outcome.Seconds, Math.Max(0, account.Steady - battle.Started));
         }
         return Describe(account, battle);
+    }
+
+    /// <summary>
+    /// The seconds that a battle may be paid for: from its start until now, or until another battle began that has been
+    /// paid. One player plays one battle at a time, from its start, so time that two battles share is paid once; a
+    /// result that waited while later battles were played still has its own time. A battle that began while another
+    /// was being played has none.
+    /// </summary>
+    static long Lasted(PlayerAccount account, BattleEntry battle)
+    {
+        var until = account.Steady;
+        foreach (var other in account.State.Battles)
+        {
+            if (!other.IsCredited || other.Started + other.Paid <= battle.Started + ClockSlack)
+                continue;
+            if (other.Started <= battle.Started)
+                return 0;
+            until = Math.Min(until, other.Started);
+        }
+        return Math.Max(0, until - battle.Started) + ClockSlack;
     }
 
     static BattleStartResponse SkipChapter(PlayerAccount account, Fields body, bool developer)

@@ -41,7 +41,11 @@ sealed class Gateway(Routes routes, ContentCatalogue catalogue, Action<string> l
         catch (StorageException error)
         {
             // Not a refusal: the client gives up a battle result that is refused, and this one may yet be stored.
-            await Reply(response, StatusCodes.Status500InternalServerError, error.Message);
+            // A save that cannot be written now is sound, and the client tells the player what to free.
+            var status = error.Fault is StorageFault.DiskFull or StorageFault.Unwritable
+                ? StatusCodes.Status507InsufficientStorage
+                : StatusCodes.Status500InternalServerError;
+            await Reply(response, status, error.Message);
         }
         catch (Exception error)
             when (!context.RequestAborted.IsCancellationRequested && error is not OperationCanceledException)

@@ -39,9 +39,9 @@ public static class PiggyBank
         };
     }
 
-    /// <summary>When an offer that began today would end.</summary>
-    internal static long LatestEnd(PlayerAccount account) =>
-        Clock.StartOfDay(account.Now) + RowOf(account).Days * Clock.Day;
+    /// <summary>When an offer that began on the day of a time, by default today, would end.</summary>
+    internal static long LatestEnd(PlayerAccount account, long? time = null) =>
+        Clock.StartOfDay(time ?? account.Now) + RowOf(account).Days * Clock.Day;
 
     static (PiggyBankState Bank, PiggyBankRow Row) Current(PlayerAccount account)
     {

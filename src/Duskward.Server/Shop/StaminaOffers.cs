@@ -31,14 +31,14 @@ static class StaminaOffers
     public static List<RewardItemData> ForVideo(PlayerAccount account) =>
         Take(account, VideoKey, account.Tables.Economy.Stamina.Video);
 
-    static List<RewardItemData> Take(PlayerAccount account, string key, EconomySettings.StaminaOffer offer)
+    static List<RewardItemData> Take(PlayerAccount account, string key, StaminaOffer offer)
     {
         account.Today.Use(key, offer.PerDay);
         account.Spend(ItemIds.Gem, offer.Gems);
         return account.Grant(Bundle.RewardOf(ItemIds.Stamina, offer.Stamina));
     }
 
-    static StaminaPurchaseInfo Show(PlayerAccount account, string key, EconomySettings.StaminaOffer offer) =>
+    static StaminaPurchaseInfo Show(PlayerAccount account, string key, StaminaOffer offer) =>
         new()
         {
             stamina = new() { id = ItemIds.Stamina, quantity = offer.Stamina },

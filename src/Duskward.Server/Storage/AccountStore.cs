@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Duskward.Shared;
 using Microsoft.Data.Sqlite;
 
 namespace Duskward.Server.Storage;
@@ -13,9 +14,14 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
         RespectNullableAnnotations = true,
     };
 
+    /// <summary>How long the store waits after a request before it makes the file whole; no request waits on it.</summary>
+    static readonly TimeSpan IdleBeforeCheckpoint = TimeSpan.FromSeconds(1);
+
     readonly Lock _turn = new();
+    readonly SteadyClock _steady = new(options.Time);
     readonly string _path = Path.Combine(options.DataFolder, Database.FileName);
     Database? _database;
+    Timer? _whenIdle;
     string? _lastReport;
     bool _isDisposed;
 
@@ -35,6 +41,8 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
         lock (_turn)
         {
             _isDisposed = true;
+            _whenIdle?.Dispose();
+            Checkpoint();
             _database?.Dispose();
         }
     }
@@ -51,6 +59,8 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
                 using var transaction = _database.Begin();
                 var result = work(_database);
                 transaction.Commit();
+                // The latest progress is in the journal until then; a new request puts it off again.
+                (_whenIdle ??= new(_ => CheckpointWhenIdle())).Change(IdleBeforeCheckpoint, Timeout.InfiniteTimeSpan);
                 return result;
             }
             catch (SqliteException error)
@@ -60,17 +70,44 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
         }
     }
 
+    void CheckpointWhenIdle()
+    {
+        lock (_turn)
+        {
+            if (!_isDisposed)
+                Checkpoint();
+        }
+    }
+
+    void Checkpoint()
+    {
+        try
+        {
+            _database?.Checkpoint();
+        }
+        catch (SqliteException error)
+        {
+            // Nothing is lost: the journal keeps it all, and the next checkpoint tries again.
+            Report(error);
+        }
+    }
+
     Database OpenDatabase()
     {
         try
         {
             Directory.CreateDirectory(options.DataFolder);
             // SQLite would take an empty file for a new database, and its players would start again from nothing.
-            if (options.HasSavedGame && new FileInfo(_path) is { Exists: false } or { Length: 0 })
+            if (options.SavedGame != null && new FileInfo(_path) is { Exists: false } or { Length: 0 })
                 throw new InvalidDataException(
                     "It is missing or empty, though the game has saved a player in this data folder."
                 );
-            return Database.Open(_path);
+            return Database.Open(_path, ExpectSavedGame);
+        }
+        catch (StorageException error)
+        {
+            LogOnce(error.Message);
+            throw;
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -78,12 +115,35 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
         }
     }
 
+    /// <summary>
+    /// A player saved in the folder must find his account in the file, under his device id: a copy of the file taken
+    /// without its journal, or another device id, would otherwise greet him as someone new.
+    /// </summary>
+    void ExpectSavedGame(Database database)
+    {
+        if (options.SavedGame is not { } saved)
+            return;
+        var ofDevice = database.HasAccounts ? database.AccountOfDevice(saved.DeviceId) : null;
+        if (saved.AccountId is { } id && ofDevice != id && (ofDevice != null || database.HasAccount(id)))
+            throw new StorageException(
+                $"The device id opens {(ofDevice == null ? "no account" : $"account {ofDevice}")}, not account {id} "
+                    + "that the game saved in this data folder.",
+                fault: StorageFault.OtherAccount
+            );
+        if (ofDevice == null)
+            throw new InvalidDataException(
+                "It holds no account of this device, though the game has saved a player in this data folder. A copy "
+                    + $"of {Database.FileName} is whole only with the {Database.FileName}-wal that lay beside it."
+            );
+    }
+
     T Lend<T>(Database database, string id, Func<PlayerAccount, Database, T> work)
     {
         var stored = database.StateOf(id);
-        var account = new PlayerAccount(id, Parse(stored), tables, Now());
+        var account = new PlayerAccount(id, Parse(stored), tables, Now(), _steady.Now);
         account.CatchUp();
         var result = work(account, database);
+        account.BeforeSaving();
         var changed = JsonSerializer.Serialize(account.State, StateJson);
         if (changed != stored)
             database.SetState(id, changed);
@@ -113,11 +173,42 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
 
     StorageException Report(Exception cause)
     {
-        var message = $"The saved game in {_path} cannot be used and has been left as it is. {cause.Message}";
+        var fault = FaultOf(cause);
+        var message = fault switch
+        {
+            StorageFault.DiskFull =>
+                $"The saved game in {_path} cannot be written because the disk is full. It is unchanged, and is "
+                    + "written again once there is space.",
+            StorageFault.Unwritable =>
+                $"The saved game in {_path} cannot be written, and is unchanged. {cause.Message}",
+            _ => $"The saved game in {_path} cannot be used and has been left as it is. {cause.Message}",
+        };
+        LogOnce(message);
+        return new(message, cause, fault);
+    }
+
+    void LogOnce(string message)
+    {
         if (message != _lastReport)
             options.Log(_lastReport = message);
-        return new(message, cause);
     }
+
+    /// <summary>Only a file that is really damaged calls for another copy; a full disk or a locked folder passes.</summary>
+    static StorageFault FaultOf(Exception cause) =>
+        cause switch
+        {
+            SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } => StorageFault.DiskFull,
+            SqliteException
+            {
+                SqliteErrorCode: SQLitePCL.raw.SQLITE_READONLY
+                    or SQLitePCL.raw.SQLITE_CANTOPEN
+                    or SQLitePCL.raw.SQLITE_PERM
+                    or SQLitePCL.raw.SQLITE_IOERR
+            } => StorageFault.Unwritable,
+            IOException io when DiskSpace.IsFull(io) => StorageFault.DiskFull,
+            IOException or UnauthorizedAccessException => StorageFault.Unwritable,
+            _ => StorageFault.Damaged,
+        };
 
     long Now() => options.Time.GetUtcNow().ToUnixTimeSeconds();
 }

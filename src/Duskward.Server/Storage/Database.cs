@@ -26,12 +26,13 @@ sealed class Database : IDisposable
         _connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
     }
 
-    public static Database Open(string path)
+    /// <param name="beforeWriting">Looks at the file once it is known to be sound, before anything is written to it.</param>
+    public static Database Open(string path, Action<Database> beforeWriting)
     {
         var database = new Database(path);
         try
         {
-            database.Prepare();
+            database.Prepare(beforeWriting);
             return database;
         }
         catch
@@ -43,6 +44,11 @@ sealed class Database : IDisposable
 
     /// <summary>Takes the write lock at once, so that a second process on the same folder waits its turn.</summary>
     public SqliteTransaction Begin() => _connection.BeginTransaction(deferred: false);
+
+    /// <summary>False for a new or emptied file, which has not even the table of accounts yet.</summary>
+    public bool HasAccounts => Run("PRAGMA user_version") is not 0L;
+
+    public bool HasAccount(string id) => Run("SELECT 1 FROM accounts WHERE id = $1", id) != null;
 
     public string? AccountOfDevice(string deviceId) =>
         (string?)Run("SELECT id FROM accounts WHERE device = $1", Digest(deviceId));
@@ -71,9 +77,15 @@ sealed class Database : IDisposable
     public bool TryRedeem(string id, string purchaseToken) =>
         Run("INSERT OR IGNORE INTO receipts VALUES ($1, $2) RETURNING digest", Digest(purchaseToken), id) != null;
 
+    /// <summary>
+    /// Moves what the journal holds into the file itself and empties the journal, so that the file alone is the whole
+    /// saved game, as a copy or a backup takes it. While the disk is full it fails, and the journal keeps everything.
+    /// </summary>
+    public void Checkpoint() => Run("PRAGMA wal_checkpoint(TRUNCATE)");
+
     public void Dispose() => _connection.Dispose();
 
-    void Prepare()
+    void Prepare(Action<Database> beforeWriting)
     {
         _connection.Open();
         // Nothing is in a new file yet. SQLite gives its journal files the mode of the database.
@@ -83,6 +95,7 @@ sealed class Database : IDisposable
             throw new InvalidDataException(finding);
         if (Run("PRAGMA user_version") is > (long)SchemaVersion)
             throw new InvalidDataException("It was written by a newer version of the game.");
+        beforeWriting(this);
         Run("PRAGMA journal_mode = WAL");
         Run("PRAGMA synchronous = FULL");
 

@@ -107,6 +107,48 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Theory]
+    [InlineData("folder", "cannot be written")]
+    [InlineData("read-only", "cannot be written")]
+    [InlineData("full disk", "The disk is full")]
+    public void Preferences_that_cannot_be_written_stop_the_start_and_stay(string obstacle, string said)
+    {
+        var file = _folder["preferences.json"];
+        switch (obstacle)
+        {
+            case "folder":
+                Directory.CreateDirectory(file);
+                break;
+            case "read-only":
+                File.WriteAllText(file, """{"lang":{"Text":"vi"}}""");
+                File.SetAttributes(file, FileAttributes.ReadOnly);
+                break;
+            case "full disk" when OperatingSystem.IsLinux():
+                // Every write to it fails as a full disk's does.
+                File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+                break;
+            default:
+                return;
+        }
+        var before = File.Exists(file) ? File.ReadAllText(file) : null;
+
+        var error = Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder.Path));
+
+        Assert.Contains(said, error.Message);
+        Assert.Contains(file, error.Message);
+        Assert.Contains("unchanged", error.Message);
+        Assert.DoesNotContain("put back", error.Message);
+        Assert.Equal(before, File.Exists(file) ? File.ReadAllText(file) : null);
+
+        if (Directory.Exists(file))
+            Directory.Delete(file);
+        else if (File.Exists(file))
+            File.SetAttributes(file, FileAttributes.Normal);
+        File.Delete(file + ".tmp");
+        using var mended = DataFolder.Open(_folder.Path);
+        Assert.Equal(before is null ? null : "vi", mended.Preferences.GetString("lang"));
+    }
+
+    [Theory]
     [InlineData("http://127.0.0.1:1/")]
     [InlineData("file:///etc/hostname")]
     [InlineData("")]

@@ -33,6 +33,72 @@ public sealed class ClockTests : IDisposable
         Assert.True(client.Player.stamina.current > stamina.current);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public void A_calendar_behind_for_a_while_and_then_right_leaves_the_account_as_it_would_be(int hoursBehind)
+    {
+        using var honest = new TestBackend();
+        var ((wrong, client), (right, _)) = (Play(_backend, hoursBehind), Play(honest, hoursBehind));
+
+        Assert.Equal(right, wrong);
+        // The check-in counts its days from the account's creation.
+        _backend.Wait(days: 1);
+        client.Post(ApiPaths.API_CHECKIN_EVENT_ENDPOINT, new { event_name = "checkin_newbie" });
+    }
+
+    /// <summary>
+    /// Plays a while with every dated thing of an account in use, sets the calendar 30 days behind for some hours of
+    /// requests if the backend is not the honest one, and gives the saved account.
+    /// </summary>
+    (string Saved, TestClient Client) Play(TestBackend backend, int hoursBehind)
+    {
+        var client = backend.SignIn(Account.ClearedChapter(1));
+        client.Fight(1);
+        backend.Wait(hours: 1);
+        Claims(client);
+        client.Start(1);
+        var isWrong = backend == _backend;
+        if (isWrong)
+            backend.Time.MoveCalendar(TimeSpan.FromDays(-30));
+        foreach (var hour in Enumerable.Range(0, hoursBehind + 1))
+        {
+            if (hour > 0)
+                backend.Wait(hours: 1);
+            if (isWrong)
+                Look(client);
+        }
+        if (isWrong)
+            backend.Time.MoveCalendar(TimeSpan.FromDays(30));
+        var id = backend.Host.Read("device", account => account.Id);
+        return (client.Saved.Replace(id, ""), client);
+    }
+
+    /// <summary>What a player sees of the account's dates, and tries to take again.</summary>
+    static void Look(TestClient client)
+    {
+        _ = client.Player;
+        foreach (
+            var path in new[]
+            {
+                ApiPaths.API_CHECKIN_EVENT_ENDPOINT,
+                ApiPaths.API_PIGGY_BANK_ENDPOINT,
+                ApiPaths.API_PATROL_ENDPOINT,
+                ApiPaths.API_GET_MONTHLY_CARD,
+                ApiPaths.API_BATTLE_PASS_ENDPOINT,
+                ApiPaths.API_MISSION_CENTER_GET,
+                ApiPaths.API_GET_NOTIFY,
+            }
+        )
+            client.Get<object>(path);
+        client.Send(
+            HttpMethod.Post,
+            ApiPaths.API_DAILY_LOGIN_POST,
+            new { claim_type = "daily_checkin", reward_id = "checkin" }
+        );
+        client.Send(HttpMethod.Post, ApiPaths.API_CHECKIN_EVENT_ENDPOINT, new { event_name = "checkin_newbie" });
+    }
+
     /// <summary>What a player takes once a day: the daily gift, the newbie check-in, the monthly card and the patrol.</summary>
     static void Claims(TestClient client)
     {

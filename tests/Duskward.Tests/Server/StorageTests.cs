@@ -57,7 +57,7 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public async Task An_emptied_database_beside_a_saved_player_is_reported_and_never_started_afresh()
     {
-        using var played = new TestBackend(hasSavedGame: true);
+        using var played = new TestBackend(savedGame: new("device"));
         var file = Path.Combine(played.Folder, "backend.db");
 
         played.Restart(() => File.WriteAllBytes(file, []));
@@ -65,6 +65,68 @@ public sealed class StorageTests : IDisposable
         var error = await Assert.ThrowsAsync<StorageException>(() => played.Host.Ready);
         Assert.Contains(file, error.Message);
         played.Restart(() => Assert.Equal(0, new FileInfo(file).Length));
+    }
+
+    [Fact]
+    public void The_database_alone_holds_the_whole_game_once_the_backend_is_idle()
+    {
+        var client = _backend.SignIn(Account.New);
+        client.Fight(1);
+        var journal = DatabaseFile + "-wal";
+        var idle = Stopwatch.StartNew();
+        while (new FileInfo(journal).Length > 0 && idle.Elapsed < TimeSpan.FromSeconds(20))
+            Thread.Sleep(50);
+        using var copy = new TestBackend();
+
+        copy.Restart(() => File.Copy(DatabaseFile, Path.Combine(copy.Folder, "backend.db"), overwrite: true));
+
+        Assert.Equal(0, new FileInfo(journal).Length);
+        Assert.Equal(client.Saved, new TestClient(copy, "device").Saved);
+    }
+
+    /// <summary>Devices signed in, then what the game saved: a device and the index of an account, or none.</summary>
+    public static TheoryData<string[], string, int?, StorageFault?> SavedPlayers =>
+        new()
+        {
+            // A file without the account: a new one, or a copy taken without its journal.
+            { [], "device", null, StorageFault.Damaged },
+            { [], "device", 0, StorageFault.Damaged },
+            { ["other"], "device", null, StorageFault.Damaged },
+            // Another id beside the saved game, valid or new.
+            { ["device", "other"], "other", 0, StorageFault.OtherAccount },
+            { ["device"], "new", 0, StorageFault.OtherAccount },
+            { ["device", "other"], "device", 7, StorageFault.OtherAccount },
+            // Preferences from before the id was kept, and a pair that belongs together.
+            { ["device"], "device", null, null },
+            { ["device", "other"], "device", 0, null },
+        };
+
+    [Theory]
+    [MemberData(nameof(SavedPlayers))]
+    public async Task A_database_without_the_saved_account_of_the_device_stops_the_start_and_is_kept(
+        string[] devices,
+        string savedDevice,
+        int? savedAccount,
+        StorageFault? fault
+    )
+    {
+        var accounts = devices.Select(device => _backend.Host.Read(device, account => account.Id)).ToList();
+        byte[] kept = [];
+
+        var saved = savedAccount is { } index ? accounts.ElementAtOrDefault(index) ?? "a1b2c3d4e5f6" : null;
+        _backend.SavedGame = new(savedDevice, saved);
+        _backend.Restart(() => kept = File.ReadAllBytes(DatabaseFile));
+
+        if (fault is null)
+        {
+            await _backend.Host.Ready;
+            return;
+        }
+        var error = await Assert.ThrowsAsync<StorageException>(() => _backend.Host.Ready);
+        Assert.Equal(fault, error.Fault);
+        Assert.NotEmpty(FailedSignIn(savedDevice));
+        _backend.Host.Dispose();
+        Assert.Equal(kept, File.ReadAllBytes(DatabaseFile));
     }
 
     [Theory]
@@ -157,9 +219,9 @@ public sealed class StorageTests : IDisposable
         );
 
     // A refusal would have status 200, and would make the client give up a waiting battle result.
-    string FailedSignIn() =>
-        new TestClient(_backend, "device") { ExpectedStatus = HttpStatusCode.InternalServerError }
-            .Send(HttpMethod.Post, ApiPaths.API_LOGIN_ENDPOINT, new { custom_id = "device" })
+    string FailedSignIn(string device = "device") =>
+        new TestClient(_backend, device) { ExpectedStatus = HttpStatusCode.InternalServerError }
+            .Send(HttpMethod.Post, ApiPaths.API_LOGIN_ENDPOINT, new { custom_id = device })
             .msg;
 
     void Run(string sql)

@@ -1,22 +1,22 @@
 using Duskward.Model;
 using Duskward.Server;
+using Duskward.Server.Storage;
 using Duskward.Tools.Driving;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Duskward.Tests.Server;
 
 /// <summary>A real backend on loopback, with a data folder and a clock of its own.</summary>
 sealed class TestBackend : IDisposable
 {
-    readonly BackendOptions _options;
+    BackendOptions _options;
 
-    public TestBackend(bool developer = false, bool hasSavedGame = false)
+    public TestBackend(bool developer = false, SavedGame? savedGame = null)
     {
         _options = new(Folder, ContentFolder.Locate())
         {
             Time = Time,
             Developer = developer,
-            HasSavedGame = hasSavedGame,
+            SavedGame = savedGame,
             Seed = 1,
             Log = Log.Add,
         };
@@ -26,12 +26,19 @@ sealed class TestBackend : IDisposable
     public string Folder { get; } = Directory.CreateTempSubdirectory("duskward-backend-").FullName;
 
     /// <summary>Starts on a Monday morning.</summary>
-    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2027, 1, 4, 9, 0, 0, TimeSpan.Zero));
+    public MachineClock Time { get; } = new(new DateTimeOffset(2027, 1, 4, 9, 0, 0, TimeSpan.Zero));
     public List<string> Log { get; } = [];
     public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
     public BackendHost Host { get; private set; }
     public ServerTables Tables => Host.Tables;
     public long Now => Time.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>What the game has saved beside the database, from the next start on.</summary>
+    public SavedGame? SavedGame
+    {
+        get => _options.SavedGame;
+        set => _options = _options with { SavedGame = value };
+    }
 
     public TestClient SignIn(Account account, string device = "device")
     {

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Duskward.Model;
 using Duskward.Tools.Checks;
 
 namespace Duskward.Tests.Tools;
@@ -13,7 +12,7 @@ public sealed class TableCheckTests
     [InlineData(typeof(EventTablesCheck), "events/missions", "\"type\": \"login\"", "\"type\": \"logins\"", 2)]
     public void A_broken_rule_is_reported_with_its_row(Type check, string table, string sound, string broken, int line)
     {
-        using var copy = ShippedContent();
+        using var copy = TempFolder.ShippedContent();
         var path = copy[$"tables/{table}.json"];
         File.WriteAllText(path, File.ReadAllText(path).Replace(sound, broken));
 
@@ -53,21 +52,12 @@ public sealed class TableCheckTests
         string complaint
     )
     {
-        using var copy = ShippedContent();
+        using var copy = TempFolder.ShippedContent();
         var path = copy[$"tables/battle/{table}.json"];
         File.WriteAllText(path, new Regex(pattern, RegexOptions.Multiline).Replace(File.ReadAllText(path), broken, 1));
 
         var findings = ((IContentCheck)Activator.CreateInstance(check)!).Run(new CheckedContent(copy.Path));
 
         Assert.Contains(findings, finding => finding.Message.Contains(complaint));
-    }
-
-    static TempFolder ShippedContent()
-    {
-        var copy = new TempFolder();
-        var shipped = ContentFolder.Locate();
-        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
-            copy.Write(Path.GetRelativePath(shipped, file), File.ReadAllText(file));
-        return copy;
     }
 }

@@ -20,7 +20,7 @@ public sealed class BattlePace(InGameManager battle, PlayerManager hero)
     {
         if (battle.Level > _firstLevel)
             FirstLevelUp ??= (int)battle.CurrentTime;
-        if (hero.DictWPInGame.Keys.Any(kind => kind.IsEvolved()))
+        if (hero.DictWPInGame.Values.Any(weapon => weapon.IsEvoSkill))
             FirstEvolution ??= (int)battle.CurrentTime;
 
         var view = battle.ColliderChecker.View;

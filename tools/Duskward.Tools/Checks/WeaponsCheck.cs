@@ -45,8 +45,9 @@ public sealed class WeaponsCheck : IContentCheck
         var kind = weapon.WeaponCategory;
         if (templates.Find(kind) == null)
             yield return $"{kind} has no template";
-        if (kind.IsEvolved() != weapon.IsWeaponEvo)
-            yield return $"{kind} is {(weapon.IsWeaponEvo ? "no" : "an")} evolved kind";
+        // An evolved kind is known by a base weapon that evolves into it, so a kind cannot be both.
+        if (!weapon.IsWeaponEvo && tables.Weapons.IsEvolved(kind))
+            yield return $"{kind} is both a base weapon and the evolved form of another";
         var needsSupply = weapon.WeaponEvoCatagory is not (WeaponCategory.Unknow or WeaponCategory.DroneEvo);
         if (
             needsSupply && !tables.Supplies.SkillItemDatas.Any(supply => supply.LsEvoWeaponId.Contains(weapon.WeaponId))

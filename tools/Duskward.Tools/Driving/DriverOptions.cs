@@ -15,6 +15,9 @@ public sealed record DriverOptions
     /// <summary>A data folder that outlasts the game; without one it gets a fresh folder for its own lifetime.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The content that game and backend ship with; without one, the game's own.</summary>
+    public string? Content { get; init; }
+
     /// <summary>Runs before each launch, to write files and preferences or to arrange faults.</summary>
     public Action<GameDriver>? BeforeLaunch { get; init; }
 }

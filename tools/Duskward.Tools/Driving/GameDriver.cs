@@ -1,10 +1,10 @@
+using Duskward.Desktop;
 using Duskward.Engine;
 using Duskward.Engine.Platform;
 using Duskward.Game.App;
 using Duskward.Game.Storage;
 using Duskward.Model;
 using Duskward.Server;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Duskward.Tools.Driving;
 
@@ -14,18 +14,20 @@ namespace Duskward.Tools.Driving;
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {
-    static readonly string Content = ContentFolder.Locate();
+    static readonly string Shipped = ContentFolder.Locate();
 
     readonly DriverOptions _options;
     readonly string _folder;
     readonly HttpClientTransport _transport = new();
     DuskwardApp _app = null!;
 
+    string Content => _options.Content ?? Shipped;
+
     GameDriver(Account account, DriverOptions options)
     {
         _options = options;
         _folder = options.DataFolder ?? Directory.CreateTempSubdirectory("duskward-").FullName;
-        Time = new FakeTimeProvider(options.Start);
+        Time = new MachineClock(options.Start);
         Backend = new BackendLine(_transport);
         Data = DataFolder.Open(_folder);
         if (options.Language != null)
@@ -36,9 +38,20 @@ public sealed partial class GameDriver : IDisposable
                 Time = Time,
                 Developer = options.Developer,
                 Seed = options.Seed,
+                SavedGame = SaveGuard.SavedIn(Data),
             }
         );
-        account.ApplyTo(Host, Data.DeviceId);
+        try
+        {
+            account.ApplyTo(Host, Data.DeviceId);
+        }
+        catch
+        {
+            // A saved game that the backend cannot use fails here, before the game starts.
+            Host.Dispose();
+            Data.Dispose();
+            throw;
+        }
     }
 
     public World World { get; private set; } = null!;
@@ -48,7 +61,7 @@ public sealed partial class GameDriver : IDisposable
     public BackendLine Backend { get; }
 
     /// <summary>The time of the backend and of the device.</summary>
-    public FakeTimeProvider Time { get; }
+    public MachineClock Time { get; }
 
     /// <summary>Starts the game and returns with its loading screen up.</summary>
     public static GameDriver Launch(Account? account = null, DriverOptions? options = null) =>

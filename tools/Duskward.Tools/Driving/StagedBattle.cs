@@ -55,6 +55,7 @@ public sealed class StagedBattle : IDisposable
     /// <summary>Gives the hero a weapon through the choices that a player would make. Levels count from 1.</summary>
     public Weapon Arm(WeaponCategory kind, int level = 1)
     {
+        var isEvolved = _tables.Weapons.IsEvolved(kind);
         var row = _tables.Weapons.WeaponItemDatas.First(row =>
             row.WeaponCategory == kind || row.WeaponEvoCatagory == kind
         );
@@ -62,10 +63,10 @@ public sealed class StagedBattle : IDisposable
         {
             while (
                 Hero.DictWeaponLevelInGame.GetValueOrDefault(row.WeaponCategory, -1) + 1
-                < (kind.IsEvolved() ? PlayerManager.EvolvedLevel : level)
+                < (isEvolved ? PlayerManager.EvolvedLevel : level)
             )
                 Battle.ChooseUpgradeItem((int)row.WeaponCategory, isWeapon: true, isEvo: false);
-            if (kind.IsEvolved())
+            if (isEvolved)
                 Battle.ChooseUpgradeItem((int)kind, isWeapon: true, isEvo: true);
         });
         return (Weapon)Hero.DictWPInGame[kind];

@@ -5,7 +5,6 @@ public static class Constant
 {
     public const int EXCELLENT_ITEM_MAX_LEVEL = 70;
     public const int EPIC_ITEM_MAX_LEVEL = 110;
-    public const int START_GAME_STAMINA = 5;
     public const float RatioScreenInGameHigh = 1.0f;
     public const float RatioScreenInGameMedium = 0.8f;
     public const float RatioScreenInGameLow = 0.6f;

@@ -82,17 +82,15 @@ public sealed partial class PlayerManager
     /// <summary>Takes a weapon and raises it level by level, so that its damage compounds as it would in play.</summary>
     public void LoadWeapon(WeaponCategory kind, int level)
     {
-        var row = kind.IsEvolved()
-            ? _gameManager.LsWeaponItemDatas.Find(weapon => weapon.WeaponEvoCatagory == kind)
-            : GetWeaponDataInList(kind);
-        if (row == null)
+        var evolvedFrom = _gameManager.WeaponInGameData.BaseOf(kind);
+        if ((evolvedFrom ?? GetWeaponDataInList(kind)) is not { } row)
             return;
         var baseKind = row.WeaponCategory;
         if (!DictWeaponLevelInGame.ContainsKey(baseKind))
             AddNewWeapon(baseKind);
-        while (DictWeaponLevelInGame[baseKind] < (kind.IsEvolved() ? TopLevel : Math.Min(level, TopLevel)))
+        while (DictWeaponLevelInGame[baseKind] < (evolvedFrom != null ? TopLevel : Math.Min(level, TopLevel)))
             UpdateWeapon(baseKind, ++DictWeaponLevelInGame[baseKind]);
-        if (kind.IsEvolved())
+        if (evolvedFrom != null)
             CreateWeaponEvoByWeaponCategory(kind);
     }
 }

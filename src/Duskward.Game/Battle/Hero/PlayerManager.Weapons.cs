@@ -99,6 +99,7 @@ public sealed partial class PlayerManager
         launcher.SetActive(true);
         if (launcher.Get<IWeapon>() is not { } weapon)
             return;
+        weapon.IsEvoSkill = weaponData.IsWeaponEvo;
         weapon.SetData(_poolManager, WithDamage(weaponData.LsLevelWeapon[0], baseDamage));
         DictWPInGame.TryAdd(kind, weapon);
     }

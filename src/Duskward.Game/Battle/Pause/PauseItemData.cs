@@ -26,7 +26,7 @@ public sealed partial class PauseItemData : Component
     public void SetData(WeaponCategory weapon, float percent)
     {
         var id = _gameManager.GetIdByWeaponCategory(weapon);
-        _background.Sprite = _assets.LoadSprite(weapon.IsEvolved() ? evo_bg : normal_bg);
+        _background.Sprite = _assets.LoadSprite(_gameManager.WeaponInGameData.IsEvolved(weapon) ? evo_bg : normal_bg);
         _weaponIcon.Sprite = _assets.LoadSprite(id);
         _nameWeaponTxt.Text = _localizer.GetLocalize($"{id}_name");
         _percentTxt.Text = $"{(int)percent} %";

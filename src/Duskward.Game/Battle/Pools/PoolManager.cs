@@ -24,7 +24,8 @@ public sealed class PoolManager : Component
     /// <summary>The parent of weapons, projectiles, skills and effects. It never moves.</summary>
     public Node Container { get; } = new("Pool");
 
-    PoolTemplates Templates => field ??= new PoolTemplates(World);
+    [Inject]
+    readonly PoolTemplates _templates = null!;
 
     public static Node Build(out PoolManager pool) =>
         new Node("Pools").Having(out pool).With(pool._itemGroup, pool._mobGroup, pool.Container);
@@ -42,6 +43,9 @@ public sealed class PoolManager : Component
     public Node? GetObjectPoolByType(MonsterSkill kind) => Take(_skills, kind, Container);
 
     public Node? GetObjectPoolByType(AnimationPref kind) => Take(_effects, kind, Container);
+
+    /// <summary>What a weapon's template says its hits sound like; none for a kind that no weapon has.</summary>
+    public HitSound? HitSoundOf(WeaponCategory kind) => _templates.HitSoundOf(kind);
 
     /// <summary>Takes an effect, places it and activates it.</summary>
     public Node? Show(AnimationPref kind, Vector2 position) => Show(GetObjectPoolByType(kind), position);
@@ -74,10 +78,10 @@ public sealed class PoolManager : Component
 
     /// <summary>A monster without a template of its own looks like the first one that has.</summary>
     Func<Node>? TemplateOf(Enum kind) =>
-        Templates.Find(kind)
+        _templates.Find(kind)
         ?? (
-            kind is MonsterPref && Templates.Kinds.FirstOrDefault(other => other is MonsterPref) is { } first
-                ? Templates.Find(first)
+            kind is MonsterPref && _templates.Kinds.FirstOrDefault(other => other is MonsterPref) is { } first
+                ? _templates.Find(first)
                 : null
         );
 

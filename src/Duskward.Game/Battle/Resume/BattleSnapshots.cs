@@ -1,4 +1,3 @@
-using Duskward.Game.Player;
 using Duskward.Game.Storage;
 using Newtonsoft.Json;
 
@@ -18,23 +17,19 @@ public static class BattleSnapshots
             preferences.SetString(key, "");
     }
 
-    /// <summary>Hands all three to the next battle, or none if one of them is unreadable.</summary>
-    public static bool TryLoad(DataManager preferences, GameManager game)
+    /// <summary>All three, or none if one of them is unreadable.</summary>
+    public static ResumedBattle? Read(DataManager preferences)
     {
         if (
-            Read<SaveDataMatchWhenClose>(Tag.SaveDataMatchWhenClose) is not { DataMonster.StageData: not null } match
-            || Read<SaveDataPlayerWhenClose>(Tag.SaveDataPlayerWhenClose)
+            Parse<SaveDataMatchWhenClose>(Tag.SaveDataMatchWhenClose) is not { DataMonster.StageData: not null } match
+            || Parse<SaveDataPlayerWhenClose>(Tag.SaveDataPlayerWhenClose)
                 is not { PlayerData: not null, PlayerBuffData: not null } hero
-            || Read<SaveDataSpawn>(Tag.SaveDataSpawn) is not { Data.StageData: not null } spawn
+            || Parse<SaveDataSpawn>(Tag.SaveDataSpawn) is not { Data.StageData: not null } spawn
         )
-            return false;
-        (game.SaveDataMatch, game.SaveData, game.SaveSpawn) = (match, hero, spawn);
+            return null;
+        return new(match, hero, spawn);
 
-        // The spawner falls back on the hub's trial, which may be that of a later battle.
-        (game.DataMonster, game.TrialData) = (match.DataMonster, match.TrialData);
-        return true;
-
-        T? Read<T>(string key)
+        T? Parse<T>(string key)
             where T : class
         {
             try

@@ -1,4 +1,3 @@
-using Duskward.Game.App;
 using Duskward.Game.Player;
 using Duskward.Game.Services;
 using Duskward.Game.Storage;
@@ -16,6 +15,9 @@ public sealed partial class PopupContinue : BasePopup
     readonly SceneManager _sceneManager = null!;
 
     [Inject]
+    readonly BattleLauncher _launcher = null!;
+
+    [Inject]
     readonly DataManager _preferences = null!;
 
     MyButton _btnOk = null!,
@@ -29,12 +31,9 @@ public sealed partial class PopupContinue : BasePopup
     {
         if (IsClosed)
             return;
-        _isResuming = BattleSnapshots.TryLoad(_preferences, _gameManager);
+        _isResuming = _launcher.Resume();
         if (_isResuming)
-        {
-            _gameManager.CloseIris(() => _sceneManager.ShowScene(GameScene.Game, isCanBack: false).Forget());
             _gameManager.LogScreenEvent(TrackingEventName.PLAY_CONTINUE_SCREEN_EVENT);
-        }
         else
             _sceneManager.ShowNotice("battle_continue_failed");
         Hide();

@@ -11,13 +11,13 @@ public sealed partial class BagPopup : BasePopup
     readonly ServiceManager _serviceManager = null!;
 
     [Inject]
-    readonly SceneManager _sceneManager = null!;
-
-    [Inject]
     readonly GameManager _gameManager = null!;
 
     [Inject]
     readonly SignalBus _signalBus = null!;
+
+    [Inject]
+    readonly RequestFlow _requests = null!;
 
     Dictionary<string, int>[] Notices =>
         [_gameManager.DictTabConsume, _gameManager.DictTabItem, _gameManager.DictTabAll];
@@ -47,9 +47,7 @@ public sealed partial class BagPopup : BasePopup
 
     async Task LoadData()
     {
-        _sceneManager.ShowLoading(LocalizedKey.LOADING);
-        var bag = await _serviceManager.PlayerService.GetBag();
-        _sceneManager.HideLoading();
+        var bag = await _requests.UnderOverlay(_serviceManager.PlayerService.GetBag);
         if (bag is null)
         {
             Hide();

@@ -10,16 +10,10 @@ public sealed partial class OpenSpecialBoxPopup : BasePopup
     static readonly RequestTexts Texts = new("claim_fail");
 
     [Inject]
-    readonly SceneManager _sceneManager = null!;
-
-    [Inject]
     readonly GameManager _gameManager = null!;
 
     [Inject]
     readonly ServiceManager _serviceManager = null!;
-
-    [Inject]
-    readonly RewardCredit _credit = null!;
 
     [Inject]
     readonly RequestFlow _flow = null!;
@@ -61,25 +55,26 @@ public sealed partial class OpenSpecialBoxPopup : BasePopup
     async Task OpenBox()
     {
         var body = new Dictionary<string, object?> { ["box_id"] = _bagItem.ItemId, ["items"] = _totalItemChoose.Items };
-        if (
-            await _flow.Run(
-                this,
-                Texts,
-                async () => await _serviceManager.PlayerService.OpenBox(body) ?? await ChoiceIfOpened()
-            )
-            is not { } granted
-        )
-            return;
+        await _flow.Claim(
+            this,
+            Texts,
+            async () => await _serviceManager.PlayerService.OpenBox(body) is { } granted ? Opened(granted) : null,
+            OnClaimSuccess,
+            async () => await ChoiceIfOpened() is { } granted ? Opened(granted) : null
+        );
+    }
+
+    List<RewardItemData> Opened(List<InventoryItem> granted)
+    {
         _btnUse.Interactable = false;
         if (_bagItem.ItemId is ChoiceBoxHeader.EpicBoxId or ChoiceBoxHeader.SBoxId)
             _gameManager.LowerNoticeBag(_bagItem.ItemId, _totalItemChoose.TotalChoose);
-        var rewards = granted.ConvertAll(item => new RewardItemData(
+        return granted.ConvertAll(item => new RewardItemData(
             item.itemId,
             item.quantity,
             item.data.rarity,
             item.data.rank ?? ""
         ));
-        await _sceneManager.ShowRewards(rewards, () => OnClaimSuccess(rewards));
     }
 
     /// <summary>When only the reply was lost, the chests have left the bag and gave what was chosen.</summary>
@@ -102,10 +97,9 @@ public sealed partial class OpenSpecialBoxPopup : BasePopup
         ];
     }
 
-    void OnClaimSuccess(List<RewardItemData> rewards)
+    void OnClaimSuccess()
     {
         _cbOpenBox?.Invoke();
-        _credit.Credit(rewards);
         Hide();
     }
 }

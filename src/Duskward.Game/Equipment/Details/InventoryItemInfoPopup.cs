@@ -7,6 +7,9 @@ namespace Duskward.Game.Equipment;
 /// <summary>The popup of one owned piece of equipment: wear it, take it off, level it up or down.</summary>
 public partial class InventoryItemInfoPopup : BasePopup
 {
+    static readonly RequestTexts EquipTexts = new("equip_failed");
+    static readonly RequestTexts LevelUpTexts = new("level_up_failed");
+
     [Inject]
     readonly ServiceManager _serviceManager = null!;
 
@@ -19,9 +22,11 @@ public partial class InventoryItemInfoPopup : BasePopup
     [Inject]
     readonly CurrencyManager _currencyManager = null!;
 
+    [Inject]
+    readonly RequestFlow _requests = null!;
+
     InventoryItem _itemData = null!;
     Action? _cbSuccess;
-    bool _isBusy;
 
     PlayerService Service => _serviceManager.PlayerService;
     EquipmentRules Rules => _gameManager.GameSettings.Equipment;
@@ -67,32 +72,23 @@ public partial class InventoryItemInfoPopup : BasePopup
         OnPress(_btnLevelDown, OnLevelDownClick);
     }
 
-    /// <summary>One operation at a time, since each starts from the item as the last one left it.</summary>
+    /// <summary>
+    /// One operation at a time, since each starts from the item as the last one left it: every request of the popup
+    /// runs under its guard, which also holds the taps that come while one is under way.
+    /// </summary>
     void OnPress(Button button, Func<Task> operation) =>
-        button.OnClick(async () =>
-        {
-            if (_isBusy)
-                return;
-            _isBusy = true;
-            await operation();
-            _isBusy = false;
-        });
+        button.OnClick(() => _requests.IsBusy(this) ? Task.CompletedTask : operation());
 
-    async Task OnEquipItem() => await OnGearChanged(await Service.OnEquipItem(_itemData), AudioList.equipment);
+    Task OnEquipItem() => ChangeGear(() => Service.OnEquipItem(_itemData), AudioList.equipment);
 
-    async Task OnUnequipItem() => await OnGearChanged(await Service.OnUnequipItem(_itemData), AudioList.unequipped);
+    Task OnUnequipItem() => ChangeGear(() => Service.OnUnequipItem(_itemData), AudioList.unequipped);
 
-    async Task OnGearChanged(bool succeeded, AudioList sound)
+    async Task ChangeGear(Func<Task<bool>> request, AudioList sound)
     {
-        if (succeeded)
-        {
+        if (await _requests.Run(this, EquipTexts, request))
             PlaySound(sound);
-        }
         else
-        {
-            Notify("equip_failed");
             await Service.GetPlayerInventory();
-        }
         ReportAndClose();
     }
 
@@ -128,15 +124,18 @@ public partial class InventoryItemInfoPopup : BasePopup
 
     async Task LevelUp(bool toMax, int designsSpent)
     {
-        var isRaised = await Service.ChangeOnce(
-            () => Service.OnLevelUpItem(_itemData, toMax),
-            Service.GetPlayerInventory,
-            () => Service.Current(_itemData)?.data.level > _itemData.data.level
+        var isRaised = await _requests.Run(
+            this,
+            LevelUpTexts,
+            () =>
+                Service.ChangeOnce(
+                    () => Service.OnLevelUpItem(_itemData, toMax),
+                    Service.GetPlayerInventory,
+                    () => Service.Current(_itemData)?.data.level > _itemData.data.level
+                )
         );
         if (isRaised)
             _gameManager.LowerNoticeBag(DesignId, designsSpent);
-        else
-            Notify("level_up_failed");
         if (IsGone)
             return;
         if (Service.Current(_itemData) is not { } current)

@@ -8,6 +8,10 @@ namespace Duskward.Game.Equipment;
 /// <summary>Undoes what was put into an item: its levels, or its levels and the steps within its rarity.</summary>
 public sealed partial class ItemLevelDownPopup : BasePopup
 {
+    // The popup's own buttons show that it is busy; the overlay would hide the refund that is about to change.
+    static readonly RequestTexts LevelDownTexts = new("level_down_failed", Loading: null);
+    static readonly RequestTexts DowngradeTexts = new("downgrade_failed", Loading: null);
+
     [Inject]
     readonly GameSettingsManager _gameSettings = null!;
 
@@ -16,6 +20,9 @@ public sealed partial class ItemLevelDownPopup : BasePopup
 
     [Inject]
     readonly SceneManager _sceneManager = null!;
+
+    [Inject]
+    readonly RequestFlow _requests = null!;
 
     InventoryItem _mainItem = null!;
     Action? _cbSuccess;
@@ -124,14 +131,19 @@ public sealed partial class ItemLevelDownPopup : BasePopup
     async Task OnLevelDownItem()
     {
         SetBusy(true);
-        var isLowered = await Service.ChangeOnce(
-            () => Service.OnLevelDownItem(_mainItem),
-            Service.GetPlayerInventory,
-            () => Service.Current(_mainItem)?.data.level == 1
+        var isLowered = await _requests.Run(
+            this,
+            LevelDownTexts,
+            () =>
+                Service.ChangeOnce(
+                    () => Service.OnLevelDownItem(_mainItem),
+                    Service.GetPlayerInventory,
+                    () => Service.Current(_mainItem)?.data.level == 1
+                )
         );
         if (!isLowered)
         {
-            Fail("level_down_failed");
+            SetBusy(false);
             return;
         }
         await ShowReturned(
@@ -143,20 +155,23 @@ public sealed partial class ItemLevelDownPopup : BasePopup
     async Task OnDowngradeItem()
     {
         SetBusy(true);
-        var response = await Service.OnDowngradeItem(_mainItem);
-        await Service.GetPlayerInventory();
-        if (response is not null)
-            await ShowReturned(response.items, [.. response.currency, .. response.design]);
-        else if (Service.Current(_mainItem)?.data.rarity < _mainItem.data.rarity)
-            await Finish(); // Only the reply was lost.
+        DowngradeItemResponse? refund = null;
+        var isDowngraded = await _requests.Run(
+            this,
+            DowngradeTexts,
+            () =>
+                Service.ChangeOnce(
+                    async () => (refund = await Service.OnDowngradeItem(_mainItem)) is not null,
+                    Service.GetPlayerInventory,
+                    () => Service.Current(_mainItem)?.data.rarity < _mainItem.data.rarity
+                )
+        );
+        if (!isDowngraded)
+            SetBusy(false);
+        else if (refund is not null)
+            await ShowReturned(refund.items, [.. refund.currency, .. refund.design]);
         else
-            Fail("downgrade_failed");
-    }
-
-    void Fail(string key)
-    {
-        _sceneManager.ShowNotice(key, this);
-        SetBusy(false);
+            await Finish(); // Only the reply was lost: what it returned arrived with the inventory.
     }
 
     async Task ShowReturned(List<InventoryItem> items, KeyValuePair<string, int>[] amounts)

@@ -35,15 +35,22 @@ public sealed partial class BattlePassViewController
 
     async Task ClaimBattlePass(PassTrack track, int level, BattlePassPack pack)
     {
-        if (await _requests.Run(Node, ClaimTexts, () => Backend.ClaimBattlePass(track.Id, level)) is not { } granted)
-        {
+        var granted = await _requests.Claim(
+            Node,
+            ClaimTexts,
+            async () => await Backend.ClaimBattlePass(track.Id, level) is { } claimed ? Claimed(pack, claimed) : null,
+            onRewardsClosed: () => FetchSharedRecord().Forget()
+        );
+        if (granted is null)
             await Reconcile();
-            return;
-        }
+    }
+
+    List<RewardItemData> Claimed(BattlePassPack pack, IEnumerable<BattlePassReward> granted)
+    {
         pack.can_claim = pack.is_claim = pack.unlock = true;
         if (Exists)
             _scroller.ReloadData(keepPosition: true);
-        await _rewards.Show(granted.Select(AsReward), onClosed: () => FetchSharedRecord().Forget());
+        return [.. granted.Select(AsReward)];
     }
 
     /// <summary>Only a piece of equipment, which has a level, brings a rarity of its own.</summary>

@@ -67,10 +67,7 @@ public sealed partial class BattlePassViewController : Component
     {
         if (!_requests.CheckOnline(this))
             return _packData;
-        _sceneManager.ShowLoading(LocalizedKey.LOADING);
-        var pass = await FetchSharedRecord();
-        _sceneManager.HideLoading();
-        return pass;
+        return await _requests.UnderOverlay(FetchSharedRecord);
     }
 
     async Task<BattlePassPackData?> FetchSharedRecord()

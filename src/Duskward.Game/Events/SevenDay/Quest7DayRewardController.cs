@@ -20,9 +20,6 @@ public sealed partial class Quest7DayRewardController : Component
     [Inject]
     readonly FxCurrency _fxCurrency = null!;
 
-    [Inject]
-    readonly RewardCredit _credit = null!;
-
     Quest7DayPopup Popup => Node.GetInParent<Quest7DayPopup>()!;
 
     /// <param name="milestones">Ascending; the last one is the end of the bar.</param>
@@ -41,9 +38,6 @@ public sealed partial class Quest7DayRewardController : Component
 
     public void BonusProcess(int process) =>
         _processBar.BonusProcessEqualy(process, isDoText: true, isLimitPoint: false, OnProcessCompleted);
-
-    /// <summary>Credits a claim locally, for a caller that does not reload the inventory.</summary>
-    public void EarnCurrency(QuestRewardData reply) => _credit.Credit(reply.lsRewardData);
 
     static bool IsItemReward(QuestProcessData milestone) =>
         milestone.reward.Exists(reward =>

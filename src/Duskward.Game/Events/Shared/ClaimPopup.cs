@@ -99,18 +99,23 @@ public abstract class ClaimPopup : BasePopup
         if (_requestFlow.IsBusy(Node))
             return null;
         var isReconciled = false;
-        var before = ClaimsLeft;
         LoadingObj.SetActive(true);
         var rewards = await _requestFlow.Run(
             this,
             new RequestTexts(ClaimFailedKey, Loading: null, Offline: LocalizedKey.NO_INTERNET),
             () => request(PlayerService),
-            async () =>
-            {
-                isReconciled = true;
-                await Reconcile();
-                return ClaimsLeft < before ? [] : null;
-            }
+            // The reload shows whether the claim was paid; only then do the balances follow.
+            _requestFlow.ClaimedAfterAll(
+                RequestFlow.FewerLeft(
+                    async () =>
+                    {
+                        isReconciled = true;
+                        await Refresh(onFailed: null);
+                        return true;
+                    },
+                    () => ClaimsLeft
+                )
+            )
         );
         if (rewards is null)
         {

@@ -14,6 +14,9 @@ public sealed class HttpSender(World world, IHttpTransport transport)
 
     public TokenExpiredDelegate? OnTokenExpire { get; set; }
 
+    /// <summary>Told of every request whose change the backend could not save; it kept the saved game as it was.</summary>
+    public Action? OnSaveRefused { get; set; }
+
     /// <summary>How many requests have got no answer so far; any of them may have been carried out.</summary>
     public int Unanswered { get; private set; }
 
@@ -41,6 +44,8 @@ public sealed class HttpSender(World world, IHttpTransport transport)
             onNetworkError?.Invoke();
             OnNetworkError?.Invoke();
         }
+        if (reply.Status == HttpSpecialCode.INSUFFICIENT_STORAGE)
+            OnSaveRefused?.Invoke();
         if (response.HasSpecialError)
             specialCallback?.Invoke(reply.Status, "", "");
 

@@ -10,6 +10,9 @@ public static class HttpSpecialCode
     public const int RATE_LIMIT_REACHED = 429;
     public const int MAINTAINING = 503;
 
+    /// <summary>The backend could not keep the change for want of disk, and kept what it had.</summary>
+    public const int INSUFFICIENT_STORAGE = 507;
+
     /// <summary>The client's own code for a lost connection; never sent by a server.</summary>
     public const int NO_INTERNET = -999;
 }

@@ -43,9 +43,7 @@ public sealed partial class AdvancementViewController : Component
     {
         if (_requests.CheckOnline(this))
         {
-            _sceneManager.ShowLoading(LocalizedKey.LOADING);
-            _advancementData = await _serviceManager.PlayerService.GetAdvancement();
-            _sceneManager.HideLoading();
+            _advancementData = await _requests.UnderOverlay(_serviceManager.PlayerService.GetAdvancement);
         }
         if (!Exists)
             return;
@@ -73,7 +71,7 @@ public sealed partial class AdvancementViewController : Component
             this,
             ClaimTexts,
             () => _serviceManager.PlayerService.ClaimAdvancement(type, level),
-            () => OnClaimSuccess().Forget(),
+            () => LoadData().Forget(),
             _requests.ClaimedAfterAll(RequestFlow.FewerLeft(Fetch, () => RewardsLeft))
         );
 
@@ -129,12 +127,6 @@ public sealed partial class AdvancementViewController : Component
             Explain("adventure_level_too_low");
 
         void Explain(string key) => _sceneManager.ShowPopupNotice(_localizer.GetLocalize(key), NoticeType.Unlock, this);
-    }
-
-    async Task OnClaimSuccess()
-    {
-        await LoadData();
-        await _serviceManager.PlayerService.GetPlayerInventory();
     }
 
     /// <summary>Keeps the rows that arrive, without drawing them; false when none did.</summary>

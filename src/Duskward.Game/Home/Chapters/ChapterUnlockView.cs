@@ -115,10 +115,7 @@ public sealed partial class ChapterUnlockView : CarouselView
             UpdateAfterClaimSuccess,
             _requests.ClaimedAfterAll(RequestFlow.FewerLeft(backend.GetChapterChestData, () => ChestsLeft))
         );
-        // The equipment of a chest arrives with the inventory, which replaces the balances credited meanwhile.
-        if (rewards is [_, ..])
-            backend.GetPlayerInventory().Forget();
-        else if (rewards is null)
+        if (rewards is null)
             ShowClaiming(false);
     }
 

@@ -1,13 +1,14 @@
-using Duskward.Game.App;
 using Duskward.Game.Shop;
 using Duskward.Game.Storage;
+using Duskward.Game.UI;
 
 namespace Duskward.Game.Home;
 
 // The chosen chapter, and the start of its battle.
 public sealed partial class MainViewController
 {
-    const int BattleStamina = 5;
+    [Inject]
+    readonly BattleLauncher _launcher = null!;
 
     int SelectedChapter =>
         Math.Clamp(
@@ -26,51 +27,29 @@ public sealed partial class MainViewController
                 ? _localizer.GetLocalize("cleared")
                 : _localizer.GetLocalize("longest_survived", record.Minutes, record.Seconds);
         _map.Show(chapter);
+        _txtBattleCost.Text = $"{_launcher.ChapterStamina}";
     }
 
     async Task OnStartGame()
     {
-        if (_game.LocalData.Stamina.current < BattleStamina)
+        if (_game.LocalData.Stamina.current < _launcher.ChapterStamina)
         {
             await _scenes.ShowPopup<BuyEnergyPopup>();
             _scenes.ShowNotice("not_enough_stamina", this);
             return;
         }
 
+        var chapter = SelectedChapter;
+        if (_prefs.GetInt(SaveTag.SelectChapter) > chapter)
+            _prefs.SetInt(SaveTag.SelectChapter, chapter);
         _goBlock.SetActive(true);
         try
         {
-            if (!await OpenBattle(SelectedChapter))
-                return;
-            _game.UseStamina(BattleStamina);
-            var irisClosed = new TaskCompletionSource();
-            _game.CloseIris(irisClosed.SetResult);
-            await irisClosed.Task;
-            await LoadGameScene();
+            await _launcher.StartChapter(this, chapter);
         }
         finally
         {
             _goBlock.SetActive(false);
         }
     }
-
-    async Task<bool> OpenBattle(int chapter)
-    {
-        _prefs.SetInt(SaveTag.MinutePlayed, -1);
-        _game.TrialData = null;
-        if (_prefs.GetInt(SaveTag.SelectChapter) > chapter)
-            _prefs.SetInt(SaveTag.SelectChapter, chapter);
-        _game.SetChapter(chapter);
-        if (_game.GameSettings.ChapterInfoSettings.BattleOf(chapter) is not { } row)
-            return false;
-
-        _game.DataMonster = _game.MapData.GetMapData(row.id);
-        if (await Backend.StartChapterBattle(chapter))
-            return true;
-        _scenes.ShowNotice("start_game_failed", this);
-        _game.CatchUpWithBackend().Forget();
-        return false;
-    }
-
-    Task LoadGameScene() => _scenes.ShowScene(GameScene.Game, isCanBack: false);
 }

@@ -29,7 +29,8 @@ public sealed partial class MainViewController : ITemplate
         _txtMaxTimeSurvive = null!,
         _txtLevelBattlePass = null!,
         _txtSliderBattlePass = null!,
-        _txtSeasonBattlePass = null!;
+        _txtSeasonBattlePass = null!,
+        _txtBattleCost = null!;
     Slider _sliderExp = null!;
     Countdown _eventTimeLeft = null!;
     ChapterDiorama _map = null!;
@@ -140,7 +141,7 @@ public sealed partial class MainViewController : ITemplate
                 ui.Column(
                     -4,
                     ui.Text("start", Theme.Primary.Large.Text),
-                    ui.Row(6, ui.Icon("stamina", 56), ui.Literal($"{BattleStamina}", Theme.Heading))
+                    ui.Row(6, ui.Icon("stamina", 56), ui.Text(out _txtBattleCost, Theme.Heading))
                 )
             );
 

@@ -21,12 +21,9 @@ public sealed partial class PatrolPopup
     [Inject]
     readonly RequestFlow _requests = null!;
 
-    [Inject]
-    readonly RewardCredit _credit = null!;
-
     Task<string?>? _watching;
 
-    /// <summary>Runs after every claim, once its rewards have been credited.</summary>
+    /// <summary>Runs after every claim, once its rewards have been credited and seen.</summary>
     public Action? OnClaimPatrol { get; set; }
 
     PlayerService Backend => _serviceManager.PlayerService;
@@ -76,31 +73,27 @@ public sealed partial class PatrolPopup
     async Task<bool> Claim(Func<Task<List<RewardItemData>?>> request)
     {
         ShowOnly(_goLoading);
-        var rewards = await _requests.Run(
+        var rewards = await _requests.Claim(
             this,
             RequestTexts.Claim with
             {
                 Loading = null,
             },
+            request,
+            OnClaimSuccess,
             // Every patrol pays experience, which gives away a claim of which only the reply was lost.
-            async () => await request() ?? (await _gameManager.CatchUpWithBackend() ? [] : null)
+            _requests.ClaimedAfterAll(_gameManager.CatchUpWithBackend)
         );
-        if (rewards is [])
-        {
-            await OnClaimSuccess(rewards);
-            return false;
-        }
-        if (rewards is not null)
-            await _sceneManager.ShowRewards(rewards, () => OnClaimSuccess(rewards).Forget());
-        ShowOnly(_goInfo);
-        return rewards is not null;
+        // After a lost reply the reload of the record shows the popup again.
+        if (rewards is not [])
+            ShowOnly(_goInfo);
+        return rewards is [_, ..];
     }
 
-    async Task OnClaimSuccess(List<RewardItemData> rewards)
+    void OnClaimSuccess()
     {
         // Also for a closed popup, because the home screen's dot reads the record that this refreshes.
         LoadData().Forget();
-        await _credit.Apply(rewards);
         OnClaimPatrol?.Invoke();
     }
 }

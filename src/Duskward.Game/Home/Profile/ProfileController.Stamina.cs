@@ -6,7 +6,6 @@ namespace Duskward.Game.Home;
 // The stamina counter, and the countdown to its next point.
 public sealed partial class ProfileController
 {
-    const long RefreshSeconds = 1200;
     const float CountSeconds = .5f;
     const float SpendSeconds = 1;
 
@@ -16,6 +15,8 @@ public sealed partial class ProfileController
     bool _isCountingDown;
 
     long Now => _game.AdminData.EstimatedServerTime;
+
+    int RefreshSeconds => _game.GameSettings.Stamina.SecondsPerPoint;
 
     /// <summary>Below the maximum, keeps a due time that still lies ahead or sets a new one; else stops the countdown.</summary>
     public void CalculateRefreshTimeIfNeeded(int currentEnergyQty, int maxEnergyQty, long tsUsedTime)

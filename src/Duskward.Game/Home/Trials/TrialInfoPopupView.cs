@@ -1,6 +1,5 @@
 using Duskward.Game.App;
 using Duskward.Game.Equipment;
-using Duskward.Game.Player;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;
 
@@ -9,25 +8,8 @@ namespace Duskward.Game.Home;
 /// <summary>Shows a trial's handicaps and rewards, and starts it. Trials cost no stamina.</summary>
 public sealed partial class TrialInfoPopupView : BasePopup
 {
-    static readonly RequestTexts StartTexts = new("start_game_failed", Offline: LocalizedKey.NO_INTERNET);
-
     [Inject]
-    readonly GameManager _gameManager = null!;
-
-    [Inject]
-    readonly SceneManager _sceneManager = null!;
-
-    [Inject]
-    readonly ServiceManager _serviceManager = null!;
-
-    [Inject]
-    readonly RequestFlow _requests = null!;
-
-    [Inject]
-    readonly DataManager _prefs = null!;
-
-    [Inject]
-    readonly BattleTables _tables = null!;
+    readonly BattleLauncher _launcher = null!;
 
     [Inject]
     readonly TrialSpritePallet _trialSpritePallet = null!;
@@ -56,7 +38,7 @@ public sealed partial class TrialInfoPopupView : BasePopup
             _btnStartTrial.RemoveAllListeners();
             Hide();
             onStartCallBack();
-            if (!await LoadMap(chapter, trialMode))
+            if (!await _launcher.StartTrial(this, chapter, trialMode))
                 onCloseCallBack();
         });
     }
@@ -93,25 +75,5 @@ public sealed partial class TrialInfoPopupView : BasePopup
         cell.SetActive(amount > 0);
         cell.SetData(_trialSpritePallet.GetSpriteNameBySpriteType(icon), Utilities.GetItemAutoRarity(id), amount);
         cell.SetEnableClaimedReward(isClaimed);
-    }
-
-    /// <summary>Nothing is handed to the battle until the backend has opened it, so a failed start leaves no trace.</summary>
-    async Task<bool> LoadMap(int chapter, TrialMode mode)
-    {
-        if (_gameManager.GameSettings.ChapterInfoSettings.BattleOf(chapter) is not { } row)
-        {
-            Qrb.Log.Plain("Start game fail");
-            return false;
-        }
-        if (!await _requests.Run(this, StartTexts, () => _serviceManager.PlayerService.StartTrialBattle(chapter, mode)))
-            return false;
-
-        _gameManager.TrialData = _tables.Trial((TrialType)mode);
-        _gameManager.DataMonster = _gameManager.MapData.GetMapData(row.id);
-        _gameManager.SetTrialChapterPlay(chapter, mode);
-        _prefs.SetInt(SaveTag.MinutePlayed, -1);
-        _prefs.SetInt(TrialConstant.CURRENT_TRIAL_KEY, chapter - 1);
-        _gameManager.CloseIris(() => _sceneManager.ShowScene(GameScene.Game, isCanBack: false).Forget());
-        return true;
     }
 }

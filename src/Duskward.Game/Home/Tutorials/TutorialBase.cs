@@ -30,7 +30,7 @@ public abstract partial class TutorialBase : Component
     protected CurrencyManager Currencies { get; private set; } = null!;
 
     [Inject]
-    protected RewardCredit Credit { get; private set; } = null!;
+    protected RewardFlow Rewards { get; private set; } = null!;
 
     protected PlayerDataLocal Player => Game.LocalData;
     protected MenuSceneController? Menu => Scenes.GetCurrentScene() as MenuSceneController;

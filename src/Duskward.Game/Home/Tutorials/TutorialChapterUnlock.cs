@@ -30,15 +30,15 @@ public sealed class TutorialChapterUnlock : TutorialBase
         );
 
         Utilities.TrackingClaimRewardAttribution(isAds: false);
-        await LetPlayerClose(await Scenes.ShowRewards(first.reward));
-
+        // The chest moves on as it is credited, so that the two are never apart. The backend pays it once it hears
+        // that this tutorial is over, so there is no inventory to reload yet.
         Player.ChapterChestData = new()
         {
             chapterId = next.id,
             chest = next.type,
             progressData = new() { isUnlock = next.IsReachedBy(Player.ChapterData) },
         };
-        Credit.Credit(first.reward);
+        await LetPlayerClose(await Rewards.Reveal(first.reward));
         Signals.Fire<ClaimTutorialChestSignal>();
     }
 

@@ -32,6 +32,8 @@ public sealed class CurrencyManager(GameManager game, SignalBus signals)
 
     public bool Earn(string id, int amount) => Find(id)?.Earn(amount) == true;
 
+    public bool IsKnown(string id) => _services.ContainsKey(id);
+
     public bool HasEnough(string id, int quantity) => Find(id)?.HasEnough(quantity) == true;
 
     public int Quantity(string id) => Find(id)?.Quantity() ?? 0;

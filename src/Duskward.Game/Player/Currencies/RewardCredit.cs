@@ -4,13 +4,13 @@ namespace Duskward.Game.Player;
 
 /// <summary>
 /// The one way that a grant of the backend reaches the local player: every claim hands what it was granted to
-/// <see cref="Credit"/>, once.
+/// <see cref="Credit"/>, once. The steps around it, from the request to the reload, are the UI's <c>RewardFlow</c>.
 /// </summary>
 /// <remarks>
 /// Balances come back with the next inventory load, which replaces them, so crediting them first only shows them
 /// sooner. Experience and stamina are read once a launch, so they must be credited here or they are lost until then.
 /// </remarks>
-public sealed class RewardCredit(GameManager game, CurrencyManager currencies, ServiceManager services)
+public sealed class RewardCredit(GameManager game, CurrencyManager currencies)
 {
     /// <summary>Patrol gold counts in tens of gold.</summary>
     const int GoldPerPatrolUnit = 10;
@@ -22,10 +22,14 @@ public sealed class RewardCredit(GameManager game, CurrencyManager currencies, S
     public static RewardItemData AsReceived(RewardItemData reward) =>
         reward.itemId == ItemIds.PatrolGold ? new(ItemIds.Gold, reward.quantity * GoldPerPatrolUnit) : reward;
 
-    /// <summary>Credits the currencies, experience and stamina of a grant; everything else arrives with the inventory.</summary>
-    public void Credit(IEnumerable<RewardItemData> granted)
+    /// <summary>
+    /// Credits the currencies, experience and stamina of a grant; everything else arrives with the inventory.
+    /// </summary>
+    /// <returns>The grant as the player receives it, which is what is to be shown.</returns>
+    public List<RewardItemData> Credit(IEnumerable<RewardItemData> granted)
     {
-        foreach (var reward in granted)
+        List<RewardItemData> received = [.. granted.Select(AsReceived)];
+        foreach (var reward in received)
         {
             if (reward.itemId == ItemIds.Exp)
                 game.AddExp(reward.quantity);
@@ -34,14 +38,15 @@ public sealed class RewardCredit(GameManager game, CurrencyManager currencies, S
             else
                 currencies.Earn(CurrencyOf(reward.itemId), reward.quantity);
         }
+        return received;
     }
 
-    /// <summary>Credits a grant, then loads the inventory that holds the rest of it.</summary>
-    public Task Apply(IEnumerable<RewardItemData> granted)
-    {
-        Credit(granted);
-        return services.PlayerService.GetPlayerInventory();
-    }
+    /// <summary>
+    /// Whether crediting the reward makes the local player exactly as the backend booked it, so that no reload is
+    /// needed for it. Items are not credited, and patrol gold is converted by a rule of the client's own.
+    /// </summary>
+    public bool Mirrors(RewardItemData reward) =>
+        reward.itemId is ItemIds.Exp or ItemIds.Stamina || currencies.IsKnown(CurrencyOf(reward.itemId));
 
     /// <summary>
     /// The backend's id of a currency as <see cref="CurrencyManager"/> knows it: the backend spells the two keys in

@@ -4,7 +4,7 @@ using Morvane.Http;
 
 namespace Duskward.Game.Player;
 
-// The popup that stops the player for a special status or a lost connection.
+// The popup that stops the player for a special status or a lost connection, and the notice of a save refused.
 public sealed partial class GameManager
 {
     [Inject]
@@ -12,6 +12,14 @@ public sealed partial class GameManager
 
     [Inject]
     readonly ShowErrorConnectionPopup _localErrorPopup = null!;
+
+    [Inject]
+    readonly HttpSender _sender = null!;
+
+    [Inject]
+    readonly Preferences _preferences = null!;
+
+    public const string SaveRefusedKey = "save_refused";
 
     /// <summary>Handed to every request.</summary>
     public SpecialCodeDelegate? SpecialCallback { get; set; }
@@ -48,6 +56,26 @@ public sealed partial class GameManager
             "",
             retry
         );
+
+    /// <summary>
+    /// A full disk is no fault of the save, and no reason to stop: what was refused stays to be done or sent again.
+    /// One notice at a time, however many writes fail while it shows.
+    /// </summary>
+    void WatchForRefusedSaves()
+    {
+        _sender.OnSaveRefused += ShowSaveRefused;
+        _preferences.WriteFailed += ShowSaveRefused;
+    }
+
+    void StopWatchingForRefusedSaves()
+    {
+        _sender.OnSaveRefused -= ShowSaveRefused;
+        _preferences.WriteFailed -= ShowSaveRefused;
+    }
+
+    void ShowSaveRefused(Exception _) => ShowSaveRefused();
+
+    void ShowSaveRefused() => _sceneManager.ShowNotice(SaveRefusedKey, Node);
 
     void SpecialCodeCallback(int httpCode, string description, string redirectUrl) =>
         ShowLockUserPopup(httpCode, description, redirectUrl);

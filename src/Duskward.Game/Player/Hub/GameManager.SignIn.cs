@@ -9,6 +9,12 @@ namespace Duskward.Game.Player;
 // Signing in, the backend's switches, and the texts and button that they show.
 public sealed partial class GameManager
 {
+    /// <summary>
+    /// The account of the saved player, kept beside it: a start whose device id opens another account stops, rather
+    /// than show the player someone else's progress or a new one. Older preferences take it at the next sign-in.
+    /// </summary>
+    public const string AccountIdKey = "LocalDataPlayerAccount";
+
     [Inject]
     readonly VersionView _versionView = null!;
 
@@ -29,6 +35,7 @@ public sealed partial class GameManager
 
         Log.Info("LoginAsGuest Response", LogMask.Json(response.result));
         AdminData.playerId = player.playerId;
+        _prefs.SetString(AccountIdKey, player.playerId);
         AdminData.accessToken = player.accessToken;
         AdminData.refreshToken = player.refreshToken;
         AdminData.SetServerTime(player.tsServerTime);

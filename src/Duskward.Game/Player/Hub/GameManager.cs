@@ -95,6 +95,7 @@ public sealed partial class GameManager : Component
     protected override void OnCreate()
     {
         SpecialCallback += SpecialCodeCallback;
+        WatchForRefusedSaves();
         StartTracking();
 
         _platform.FrameCap = FullFrameRate;
@@ -105,4 +106,7 @@ public sealed partial class GameManager : Component
 
         _signalBus.Subscribe<InternetStatusChangedSignal>(this, OnInternetStatusChanged);
     }
+
+    // The preferences belong to the data folder, which outlives the game's scope.
+    protected override void OnRelease() => StopWatchingForRefusedSaves();
 }

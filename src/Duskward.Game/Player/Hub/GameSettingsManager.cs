@@ -19,6 +19,7 @@ public sealed class GameSettingsManager(IAssetManager assets) : DesignerTables(n
             FusionSettings,
             ShopSettings,
             PatrolSettings,
+            Stamina,
             UserLevelSettings,
             NewbieCheckInEventSettings,
             ChapterUnlockSettings,

@@ -3,7 +3,6 @@ using Duskward.Game.Home;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;
 using Morvane.RemoteConfig;
-using Qrb;
 
 namespace Duskward.Game.Player;
 
@@ -42,6 +41,9 @@ public sealed partial class LoginSceneController : ViewBase
 
     [Inject]
     readonly IrisMask _iris = null!;
+
+    [Inject]
+    readonly BattleLauncher _launcher = null!;
 
     string _txtLocalizeLoadingBar = "";
     Tween? _tween;
@@ -180,29 +182,9 @@ public sealed partial class LoginSceneController : ViewBase
 
     Task ShowMenuScene() => _sceneManager.ShowScene(GameScene.Menu, isCanBack: false, isShowLoading: false);
 
-    async Task<bool> ShowFirstGame()
+    Task<bool> ShowFirstGame()
     {
-        const int FirstChapter = 1;
-
         _prefs.SetInt(SaveTag.HomeCurrentLevel, 1);
-        if (_gameManager.GameSettings.ChapterInfoSettings.BattleOf(FirstChapter) is not { } chapter)
-            return false;
-        if (_gameManager.MapData.LsMap.Count == 0)
-        {
-            Log.Plain("Start game fail");
-            return false;
-        }
-
-        _gameManager.TrialData = null;
-        _gameManager.DataMonster = _gameManager.MapData.GetMapData(chapter.id);
-        // Without an id the battle goes ahead all the same; its result asks for one.
-        await _serviceManager.PlayerService.StartChapterBattle(FirstChapter);
-
-        var irisClosed = new TaskCompletionSource();
-        _gameManager.CloseIris(irisClosed.SetResult);
-        await irisClosed.Task;
-        await _sceneManager.ShowScene(GameScene.Game, isCanBack: false, isShowLoading: false);
-        _gameManager.SetChapter(FirstChapter);
-        return true;
+        return _launcher.StartFirstBattle();
     }
 }

@@ -1,4 +1,3 @@
-using Duskward.Game.App;
 using Duskward.Game.Player;
 using Duskward.Game.UI;
 
@@ -8,10 +7,10 @@ namespace Duskward.Game.Services;
 public sealed partial class TestToolView : Component
 {
     [Inject]
-    readonly SceneManager _sceneManager = null!;
+    readonly GameManager _gameManager = null!;
 
     [Inject]
-    readonly GameManager _gameManager = null!;
+    readonly BattleLauncher _launcher = null!;
 
     [Inject]
     readonly BattleTables _tables = null!;
@@ -63,12 +62,7 @@ public sealed partial class TestToolView : Component
 
     MapData MapOf(TypeMap layout) => _tables.Maps.LsMap.First(map => map.MapType == layout);
 
-    Task LoadGameScene(MapData map, TrialDataGroup? trial = null)
-    {
-        // The backend has not opened this battle, and its result must not pass for that of the last real one.
-        (_gameManager.DataMonster, _gameManager.TrialData, _gameManager.BattleId) = (map, trial, "");
-        return _sceneManager.ShowScene(GameScene.Game, isCanBack: false);
-    }
+    Task LoadGameScene(MapData map, TrialDataGroup? trial = null) => _launcher.StartTest(map, trial);
 
     async Task ClearChapter()
     {

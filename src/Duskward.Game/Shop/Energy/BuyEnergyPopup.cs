@@ -30,6 +30,9 @@ public sealed partial class BuyEnergyPopup : BasePopup
     [Inject]
     readonly Wallet _wallet = null!;
 
+    [Inject]
+    readonly RewardCredit _credit = null!;
+
     StaminaPurchaseData _data = new();
 
     PlayerService Service => _services.PlayerService;
@@ -112,7 +115,8 @@ public sealed partial class BuyEnergyPopup : BasePopup
         if (!bought)
             return;
         _wallet.Charge(price);
-        OnBuySuccess(offer.stamina.quantity);
+        // The backend answers only that it sold; what it sold is the offer.
+        OnBuySuccess([new(ItemIds.Stamina, offer.stamina.quantity)]);
     }
 
     async Task BtnWatchAds_OnClicked()
@@ -127,17 +131,22 @@ public sealed partial class BuyEnergyPopup : BasePopup
             Service.GetStaminaPurchaseData,
             () => _game.LocalData.StaminaPurchaseData.watchAdsData.purchaseTimes
         );
-        if (await _offers.ClaimVideo(this, placementName, wasPaid) == null)
+        if (await _offers.ClaimVideo(this, placementName, wasPaid) is not { } items)
             return;
-        OnBuySuccess(_data.watchAdsData.stamina.quantity);
+        // After a lost reply the list is empty, and the balances that told so hold the stamina already.
+        OnBuySuccess(items.Rewards());
         await Service.GetStaminaPurchaseData();
     }
 
     // Not left to the close callback: the player may have closed the popup while the request was under way.
-    void OnBuySuccess(int quantity)
+    void OnBuySuccess(List<RewardItemData> granted)
     {
-        _game.AddStamina(quantity);
+        var stamina = _credit
+            .Credit(granted)
+            .Where(reward => reward.itemId == ItemIds.Stamina)
+            .Sum(reward => reward.quantity);
         Hide();
-        _fxCurrency.ShowFxStamina(null, quantity);
+        if (stamina > 0)
+            _fxCurrency.ShowFxStamina(null, stamina);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class MonthlyCardSceneController : ScreenController
     readonly OfferFlow _offers = null!;
 
     [Inject]
-    readonly Wallet _wallet = null!;
+    readonly RewardFlow _rewards = null!;
 
     MonthlyCardSceneViewer _viewer = null!;
 
@@ -77,7 +77,7 @@ public sealed partial class MonthlyCardSceneController : ScreenController
     {
         card.isPurchase = true;
         _model.SetMonthlyCardData();
-        Scenes.ShowRewards(grant.Rewards(), () => Earn(grant.grantCurrency)).Forget();
+        _rewards.Show(grant.Rewards()).Forget();
         _viewer.UpdateStamina(card);
 
         await _game.GetPlayerReadOnlyData();
@@ -120,10 +120,4 @@ public sealed partial class MonthlyCardSceneController : ScreenController
     }
 
     int ClaimsLeft(string cardId) => _model.GetCardData(cardId) is { isClaim: false } ? 1 : 0;
-
-    void Earn(Dictionary<string, int> currencies)
-    {
-        foreach (var (id, amount) in currencies.Where(entry => entry.Key != ItemIds.Star))
-            _wallet.Credit(id, amount);
-    }
 }

@@ -13,7 +13,7 @@ public sealed class OfferFlow(
     IAPManager iap,
     AdsManager ads,
     VideoFlow videos,
-    RewardCredit credit,
+    RewardFlow rewards,
     ServiceManager services
 )
 {
@@ -37,13 +37,15 @@ public sealed class OfferFlow(
     /// <summary>The placement to claim once the video has been watched, or at once when ads are removed.</summary>
     public Task<string?> WatchVideo(string placement) => videos.Watch(placement);
 
-    /// <param name="wasPaid">After a lost reply: whether the backend paid all the same, which answers an empty list.</param>
+    /// <param name="wasPaid">
+    /// After a lost reply: whether the backend paid all the same, which reloads the balances and answers an empty list.
+    /// </param>
     public Task<List<ShopItemData>?> ClaimVideo(Node owner, string placement, Func<Task<bool>>? wasPaid = null) =>
         requests.Run(
             owner,
             Quietly,
             () => services.PlayerService.GetRewardAds(placement),
-            wasPaid is null ? null : async () => await wasPaid() ? [] : null
+            wasPaid is null ? null : requests.ClaimedAfterAll<ShopItemData>(wasPaid)
         );
 
     /// <summary>Buys a pack and reveals its contents; the callback runs when the player has seen them.</summary>
@@ -55,7 +57,7 @@ public sealed class OfferFlow(
 
     /// <param name="wasPaid">
     /// After a lost reply: whether the backend paid all the same. Then the reload that told so shows the pack as
-    /// claimed, and what it held arrives with the inventory.
+    /// claimed, and what it held arrives with the balances.
     /// </param>
     public async Task WatchVideoForPack(Node owner, string placement, Action onSeen, Func<Task<bool>>? wasPaid = null)
     {
@@ -65,10 +67,7 @@ public sealed class OfferFlow(
         )
             return;
         if (items is [])
-        {
             onSeen();
-            await credit.Apply([]);
-        }
         else
             await Reveal(items.Rewards(withRank: true), isVideo: true, onSeen);
     }
@@ -80,16 +79,9 @@ public sealed class OfferFlow(
         scenes.ShowNotice(Utilities.CheckInternetConnection() ? BuyFailed : RequestTexts.NotConnected);
     }
 
-    Task Reveal(List<RewardItemData> rewards, bool isVideo, Action onSeen)
+    Task Reveal(List<RewardItemData> granted, bool isVideo, Action onSeen)
     {
         Utilities.TrackingClaimRewardAttribution(isVideo);
-        return scenes.ShowRewards(
-            rewards,
-            () =>
-            {
-                onSeen();
-                credit.Apply(rewards).Forget();
-            }
-        );
+        return rewards.Show(granted, onSeen);
     }
 }

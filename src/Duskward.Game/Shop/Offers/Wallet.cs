@@ -4,7 +4,7 @@ using Duskward.Game.UI;
 namespace Duskward.Game.Shop;
 
 /// <summary>Tests and charges the backend's prices against the local balances.</summary>
-public sealed class Wallet(CurrencyManager currencies, RewardCredit credit, SceneManager scenes)
+public sealed class Wallet(CurrencyManager currencies, SceneManager scenes)
 {
     public int Balance(ShopItemPriceData price) => currencies.Quantity(IdOf(price.currency));
 
@@ -22,9 +22,6 @@ public sealed class Wallet(CurrencyManager currencies, RewardCredit credit, Scen
 
     /// <summary>Mirrors a charge that the backend has made.</summary>
     public void Charge(ShopItemPriceData price) => currencies.Consume(IdOf(price.currency), (int)price.price);
-
-    /// <summary>Mirrors a grant that the backend has made.</summary>
-    public void Credit(string currency, int amount) => credit.Credit([new(currency, amount)]);
 
     static string IdOf(string currency) => RewardCredit.CurrencyOf(currency);
 }

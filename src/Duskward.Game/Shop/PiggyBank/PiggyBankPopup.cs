@@ -30,7 +30,7 @@ public sealed partial class PiggyBankPopup : BasePopup
     readonly OfferFlow _offers = null!;
 
     [Inject]
-    readonly Wallet _wallet = null!;
+    readonly RewardFlow _rewards = null!;
 
     PiggyBankData _data = new();
 
@@ -137,10 +137,8 @@ public sealed partial class PiggyBankPopup : BasePopup
         _btnBuy.Rest(BuyRestSeconds);
         if (await _offers.BuyFromStore(this, _data.id) is not { } grant)
             return;
-        foreach (var (currency, amount) in grant.grantCurrency)
-            _wallet.Credit(currency, amount);
         // The home screen reads the next bank when this popup closes.
         _services.PlayerService.GetPiggyBank().Forget();
-        await _scenes.ShowRewards(grant.Rewards(), () => Hide());
+        await _rewards.Show(grant.Rewards(), () => Hide());
     }
 }

@@ -85,7 +85,7 @@ public sealed partial class ShopViewController
             this,
             OfferFlow.Quietly,
             () => _services.PlayerService.OnPurchaseShopItem(pack.item.itemId, pack.shop, pack.price),
-            async () => await wasPaid() ? [] : null
+            _requests.ClaimedAfterAll<ShopItemData>(wasPaid)
         );
         if (items == null)
             RefreshAfterFailure();
@@ -119,8 +119,8 @@ public sealed partial class ShopViewController
     }
 
     /// <summary>
-    /// Only the reply was lost, and the reloads that told so have brought the balances that the backend charged. What
-    /// the offer held arrives with the inventory.
+    /// Only the reply was lost, and the reloads that told so have brought the balances that the backend charged and
+    /// granted.
     /// </summary>
     void OnPaidWithoutReply(PurchasePackData pack, ShopItemPriceData? price)
     {
@@ -155,8 +155,8 @@ public sealed partial class ShopViewController
 
     async Task OnBuyIAPSuccess(PurchasePackData pack, IAPValidateResponse grant)
     {
-        Celebrate(pack.item);
+        var received = Celebrate(grant.Rewards());
         if (pack.shop is ShopType.ShopChapter or ShopType.ShopGem)
-            await ShowRewardPopup(grant.Rewards());
+            await ShowRewardPopup(received);
     }
 }

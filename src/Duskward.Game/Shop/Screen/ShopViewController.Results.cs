@@ -1,5 +1,6 @@
 using Duskward.Game.App;
 using Duskward.Game.Equipment;
+using Duskward.Game.Player;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Shop;
@@ -16,6 +17,9 @@ public sealed partial class ShopViewController
     [Inject]
     readonly SoundManager _sound = null!;
 
+    [Inject]
+    readonly RewardCredit _credit = null!;
+
     /// <summary>Keeps the bag's counts of unseen items in step with the keys that were spent.</summary>
     public void CheckBagNoti(string currencyId, int quantity)
     {
@@ -23,28 +27,29 @@ public sealed partial class ShopViewController
             _game.LowerNoticeBag(currencyId, quantity);
     }
 
-    void Celebrate(ShopItemData item)
+    /// <summary>
+    /// Credits what the backend granted, which may differ from what the offer listed when it was loaded: a gold pack
+    /// is worth hours of patrol gold at the chapter that the player has reached by now.
+    /// </summary>
+    List<RewardItemData> Celebrate(List<RewardItemData> granted)
     {
         _sound.PlaySound(AudioList.purchase_success);
-        if (item.IsGoldPack())
-            _wallet.Credit(ItemIds.Gold, item.customData.amount);
-        else if (item.IsGemPack())
-            _wallet.Credit(ItemIds.Gem, item.customData.amount);
+        return _credit.Credit(granted);
     }
 
     async Task OnBuySuccess(PurchasePackData pack, List<ShopItemData> items)
     {
-        Celebrate(pack.item);
+        var received = Celebrate(items.Rewards());
         switch (pack.shop)
         {
             case ShopType.ShopDaily:
-                await ShowRewardPopup(items.Rewards());
+                await ShowRewardPopup(received);
                 break;
             case ShopType.ShopBox or ShopType.ShopS:
                 await ShowBoxRewardPopup(items, pack.item.itemId);
                 break;
             case ShopType.ShopGold:
-                await ShowGoldFx(items);
+                await FlyInThenRefresh(received.FindAll(reward => reward.itemId == ItemIds.Gold));
                 break;
             default:
                 RefreshShopData();
@@ -59,9 +64,7 @@ public sealed partial class ShopViewController
         opening.CallbackClosePopup += RefreshShopData;
     }
 
-    Task ShowGoldFx(List<ShopItemData> items) =>
-        FlyInThenRefresh(items.FindAll(item => item.itemId == ItemIds.Gold).Rewards());
-
+    /// <summary>Shows a grant that has been credited; the shop's reload brings the rest of it.</summary>
     Task ShowRewardPopup(List<RewardItemData> rewards) =>
         _scenes.ShowRewards(rewards, () => FlyInThenRefresh(rewards).Forget(), flyCurrencies: false);
 

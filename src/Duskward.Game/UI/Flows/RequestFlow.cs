@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.Monsters;
 using Duskward.Game.Player;
 using Morvane.Http;
@@ -10,12 +11,14 @@ namespace Duskward.Game.UI;
 /// </summary>
 /// <remarks>
 /// A request that got no answer may have been carried out with only its reply lost. A caller that can tell passes a
-/// reconcile, which asks the backend how things stand before the player is told anything.
+/// reconcile, which asks the backend how things stand before the player is told anything. There are three ways to
+/// tell: <see cref="FewerLeft"/>, <see cref="ClaimedAfterAll(Func{Task{bool}})"/>, and for a change that a blind retry would make
+/// twice, <c>PlayerService.ChangeOnce</c> inside the request itself.
 /// </remarks>
-public sealed class RequestFlow(SceneManager scenes, IPlatform platform, HttpSender sender, RewardCredit credit)
+public sealed class RequestFlow(SceneManager scenes, IPlatform platform, HttpSender sender, RewardFlow rewards)
 {
     readonly HashSet<Node> _busyOwners = [];
-    int _requestsUnderOverlay;
+    int _underOverlay;
 
     public bool IsBusy(Node owner) => _busyOwners.Contains(owner);
 
@@ -30,15 +33,19 @@ public sealed class RequestFlow(SceneManager scenes, IPlatform platform, HttpSen
     }
 
     /// <summary>
-    /// The reconcile of a <see cref="Claim"/> whose reply was lost: when the backend's records show that it paid, the
-    /// balances are reloaded, and the grant, which only the reply listed, is taken as empty.
+    /// The reconcile of a claim whose reply was lost: when the backend's records show that it paid, the balances are
+    /// reloaded, and the grant, which only the reply listed, is taken as empty.
     /// </summary>
     public Func<Task<List<RewardItemData>?>> ClaimedAfterAll(Func<Task<bool>> wasPaid) =>
+        ClaimedAfterAll<RewardItemData>(wasPaid);
+
+    /// <inheritdoc cref="ClaimedAfterAll(Func{Task{bool}})"/>
+    public Func<Task<List<T>?>> ClaimedAfterAll<T>(Func<Task<bool>> wasPaid) =>
         async () =>
         {
             if (!await wasPaid())
                 return null;
-            await credit.Apply([]);
+            await rewards.ReloadBalances();
             return [];
         };
 
@@ -77,9 +84,12 @@ public sealed class RequestFlow(SceneManager scenes, IPlatform platform, HttpSen
         RequestTexts texts,
         Func<Task<bool>> request,
         Func<Task<bool>>? ifReplyLost = null
-    ) => await Run(owner, texts, Granted(request), ifReplyLost is null ? null : Granted(ifReplyLost)) is not null;
+    ) => await Run(owner, texts, AsGrant(request), ifReplyLost is null ? null : AsGrant(ifReplyLost)) is not null;
 
-    /// <summary>Runs the request, credits what it granted and reveals it.</summary>
+    /// <summary>
+    /// The whole of a claim: the request under the guard, then what it granted is credited, shown and followed by the
+    /// inventory (<see cref="RewardFlow.Show"/>). Ends when the inventory has been reloaded.
+    /// </summary>
     /// <param name="ifReplyLost">As for <see cref="Run{T}"/>; an empty grant is taken, but has nothing to show.</param>
     public async Task<List<RewardItemData>?> Claim(
         Node owner,
@@ -89,15 +99,12 @@ public sealed class RequestFlow(SceneManager scenes, IPlatform platform, HttpSen
         Func<Task<List<RewardItemData>?>>? ifReplyLost = null
     )
     {
-        var rewards = await Run(owner, texts, request, ifReplyLost);
-        if (rewards is [])
+        var granted = await Run(owner, texts, request, ifReplyLost);
+        if (granted is [])
             onRewardsClosed?.Invoke();
-        else if (rewards is not null)
-        {
-            credit.Credit(rewards);
-            await scenes.ShowRewards(rewards, onRewardsClosed);
-        }
-        return rewards;
+        else if (granted is not null)
+            await rewards.Show(granted, onRewardsClosed);
+        return granted;
     }
 
     /// <summary>
@@ -134,7 +141,25 @@ public sealed class RequestFlow(SceneManager scenes, IPlatform platform, HttpSen
         return (granted, failed);
     }
 
-    Func<Task<RequestFlow?>> Granted(Func<Task<bool>> request) => async () => await request() ? this : null;
+    /// <summary>
+    /// Runs the work under the loading overlay, which stays up while any request or load of the guard still needs it.
+    /// For a load that no owner has to wait for.
+    /// </summary>
+    public async Task<T> UnderOverlay<T>(Func<Task<T>> work, string caption = LocalizedKey.LOADING)
+    {
+        RaiseOverlay(caption);
+        try
+        {
+            return await work();
+        }
+        finally
+        {
+            LowerOverlay();
+        }
+    }
+
+    /// <summary>A request that answers yes or no, as one that grants a <see cref="Done"/> or nothing.</summary>
+    static Func<Task<Done?>> AsGrant(Func<Task<bool>> request) => async () => await request() ? Done.Yes : null;
 
     async Task<T?> Ask<T>(Func<Task<T?>> request, Func<Task<T?>>? ifReplyLost)
         where T : class
@@ -158,18 +183,33 @@ public sealed class RequestFlow(SceneManager scenes, IPlatform platform, HttpSen
     {
         _busyOwners.Add(owner);
         if (texts.Loading is not null)
-        {
-            _requestsUnderOverlay++;
-            scenes.ShowLoading(texts.Loading);
-        }
+            RaiseOverlay(texts.Loading);
         return new(() => Release(owner, texts.Loading is not null));
     }
 
     void Release(Node owner, bool hasOverlay)
     {
         _busyOwners.Remove(owner);
-        if (hasOverlay && --_requestsUnderOverlay == 0)
+        if (hasOverlay)
+            LowerOverlay();
+    }
+
+    void RaiseOverlay(string caption)
+    {
+        _underOverlay++;
+        scenes.ShowLoading(caption);
+    }
+
+    void LowerOverlay()
+    {
+        if (--_underOverlay == 0)
             scenes.HideLoading();
+    }
+
+    /// <summary>The grant of a request whose only answer is that it was carried out.</summary>
+    sealed class Done
+    {
+        public static readonly Done Yes = new();
     }
 
     readonly struct Busy(Action release) : IDisposable

@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.Battle;
 using static Duskward.Game.Weapons.WeaponArt;
 
@@ -6,10 +7,13 @@ namespace Duskward.Game.Weapons;
 /// <summary>The balls of yarn.</summary>
 sealed class BallTemplates : IPoolTemplates
 {
+    static readonly HitSound Hit = new(WeaponCategory.Ball, AudioList.ball_hurt);
+
     public void AddTo(PoolTemplates templates)
     {
         templates.AddLauncher(
             WeaponCategory.Ball,
+            Hit,
             () => Of(new Ball()),
             BulletPref.BallBullet,
             () =>
@@ -22,6 +26,7 @@ sealed class BallTemplates : IPoolTemplates
         );
         templates.AddLauncher(
             WeaponCategory.BallEvo,
+            Hit,
             () => Of(new BallEvo()),
             BulletPref.BallBulletEvo,
             () =>

@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.Battle;
 using static Duskward.Game.Weapons.WeaponArt;
 
@@ -6,6 +7,8 @@ namespace Duskward.Game.Weapons;
 /// <summary>The cudgel and its swings.</summary>
 sealed class BatTemplates : IPoolTemplates
 {
+    static readonly HitSound Hit = new(WeaponCategory.BaseBallBat, AudioList.baseball_hurt);
+
     const string Wave = "wave";
     const float HitBoxKnockBack = 3;
 
@@ -19,12 +22,14 @@ sealed class BatTemplates : IPoolTemplates
     {
         templates.AddLauncher(
             WeaponCategory.BaseBallBat,
+            Hit,
             () => Of(new BaseBallBat { Skin = "weapon_15" }),
             BulletPref.BaseBallBatBullet,
             () => Swing(new BaseBallBatBullet { KnockBackPower = 5 }, WeaponCategory.BaseBallBat, "shot_club", Cream)
         );
         templates.AddLauncher(
             WeaponCategory.BaseBallBatEvo,
+            Hit,
             () => Of(new BaseBallBatEvo { Skin = "weapon_15_evo" }),
             BulletPref.BaseBallBatBulletEvo,
             EvolvedSwing

@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.Battle;
 using static Duskward.Game.Weapons.WeaponArt;
 
@@ -6,10 +7,14 @@ namespace Duskward.Game.Weapons;
 /// <summary>The boughs that come back.</summary>
 sealed class BoomerangTemplates : IPoolTemplates
 {
+    static readonly HitSound Hit = new(WeaponCategory.Boomerang, AudioList.boomerang_hurt);
+    static readonly HitSound EvolvedHit = new(WeaponCategory.Boomerang, AudioList.boomerang_evo_hurt);
+
     public void AddTo(PoolTemplates templates)
     {
         templates.AddLauncher(
             WeaponCategory.Boomerang,
+            Hit,
             () => Of(new Boomerang()),
             BulletPref.BoomerangBullet,
             () =>
@@ -21,6 +26,7 @@ sealed class BoomerangTemplates : IPoolTemplates
         );
         templates.AddLauncher(
             WeaponCategory.BoomerangEvo,
+            EvolvedHit,
             () => Of(new BoomerangEvo()),
             BulletPref.BoomerangBulletEvo,
             () =>

@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.Battle;
 using static Duskward.Game.Weapons.WeaponArt;
 
@@ -6,6 +7,8 @@ namespace Duskward.Game.Weapons;
 /// <summary>The stones.</summary>
 sealed class BrickTemplates : IPoolTemplates
 {
+    static readonly HitSound Hit = new(WeaponCategory.Brick, AudioList.brick_hurt);
+
     /// <summary>Heavy enough that the hardest sideways throw still comes down on the screen.</summary>
     const float StoneMass = 2.5f;
 
@@ -13,6 +16,7 @@ sealed class BrickTemplates : IPoolTemplates
     {
         templates.AddLauncher(
             WeaponCategory.Brick,
+            Hit,
             () => Of(new Brick()),
             BulletPref.BrickBullet,
             () =>
@@ -25,6 +29,7 @@ sealed class BrickTemplates : IPoolTemplates
         );
         templates.AddLauncher(
             WeaponCategory.BrickEvo,
+            Hit,
             () => Of(new BrickEvo()),
             BulletPref.BrickBulletEvo,
             () =>

@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.Battle;
 using Duskward.Game.Monsters;
 using static Duskward.Game.Weapons.WeaponArt;
@@ -7,10 +8,13 @@ namespace Duskward.Game.Weapons;
 /// <summary>The drills.</summary>
 sealed class DrillTemplates : IPoolTemplates
 {
+    static readonly HitSound Hit = new(WeaponCategory.Drill, AudioList.drill_hurt);
+
     public void AddTo(PoolTemplates templates)
     {
         templates.AddLauncher(
             WeaponCategory.Drill,
+            Hit,
             () => Of(new Drill()),
             BulletPref.DrillBullet,
             () =>
@@ -22,6 +26,7 @@ sealed class DrillTemplates : IPoolTemplates
         );
         templates.AddLauncher(
             WeaponCategory.DrillEvo,
+            Hit,
             () => Of(new DrillEvo()),
             BulletPref.DrillBulletEvo,
             () =>

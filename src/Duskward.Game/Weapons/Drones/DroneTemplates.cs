@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.Battle;
 using static Duskward.Game.Weapons.WeaponArt;
 
@@ -6,22 +7,27 @@ namespace Duskward.Game.Weapons;
 /// <summary>The drones, their marker, and their missiles, which apply the speed boost themselves.</summary>
 sealed class DroneTemplates : IPoolTemplates
 {
+    static readonly HitSound Hit = new(WeaponCategory.DroneA, AudioList.drill_hurt);
+
     public void AddTo(PoolTemplates templates)
     {
         templates.AddLauncher(
             WeaponCategory.DroneA,
+            Hit,
             () => Flyer(new DroneA { Offset = new(-1.1f, 1), RandomPosNext = 52 }, "shot_drone_a", Amber),
             BulletPref.DroneA_Bullet,
             () => Missile(new DroneA_Bullet(), "shot_missile_a", Amber)
         );
         templates.AddLauncher(
             WeaponCategory.DroneB,
+            Hit,
             () => Flyer(new DroneB { Offset = new(1.1f, 1), RandomPosNext = -52 }, "shot_drone_b", Ice),
             BulletPref.DroneB_Bullet,
             () => Missile(new DroneB_Bullet(), "shot_missile_b", Ice)
         );
         templates.AddLauncher(
             WeaponCategory.DroneEvo,
+            Hit,
             () => Flyer(new DroneEvo { Offset = new(0, 1.5f) }, "shot_drone_evo", Rose),
             BulletPref.DroneEvo_Bullet,
             () => Missile(new DroneEvo_Bullet(), "shot_missile_evo", Rose)

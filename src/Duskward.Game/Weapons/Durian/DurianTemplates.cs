@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.Battle;
 using static Duskward.Game.Weapons.WeaponArt;
 
@@ -6,10 +7,13 @@ namespace Duskward.Game.Weapons;
 /// <summary>The burrs. None is tagged as a bullet, or a boss's cage would remove it for good.</summary>
 sealed class DurianTemplates : IPoolTemplates
 {
+    static readonly HitSound Hit = new(WeaponCategory.Durian, AudioList.durian_hurt);
+
     public void AddTo(PoolTemplates templates)
     {
         templates.AddWeapon(
             WeaponCategory.Durian,
+            Hit,
             () =>
                 Of(new Durian { KnockBackPower = 3 })
                     .Bouncing(.55f)
@@ -18,6 +22,7 @@ sealed class DurianTemplates : IPoolTemplates
         );
         templates.AddLauncher(
             WeaponCategory.DurianEvo,
+            Hit,
             () =>
                 Of(new DurianEvo { KnockBackPower = 5 })
                     .Bouncing(.55f)

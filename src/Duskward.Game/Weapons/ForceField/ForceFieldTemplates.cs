@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.Battle;
 using static Duskward.Game.Weapons.WeaponArt;
 
@@ -6,13 +7,16 @@ namespace Duskward.Game.Weapons;
 /// <summary>The wards.</summary>
 sealed class ForceFieldTemplates : IPoolTemplates
 {
+    static readonly HitSound Hit = new(WeaponCategory.ForceFieldDevice, AudioList.forcefiled_hurt);
+
     const float PulsePeriod = .5f;
 
     public void AddTo(PoolTemplates templates)
     {
-        templates.AddWeapon(WeaponCategory.ForceFieldDevice, () => Ward(new ForceFiled(), "shot_ward", Mint));
+        templates.AddWeapon(WeaponCategory.ForceFieldDevice, Hit, () => Ward(new ForceFiled(), "shot_ward", Mint));
         templates.AddWeapon(
             WeaponCategory.ForceFieldDeviceEvo,
+            Hit,
             () => Ward(new ForceFieldDeviceEvo(), "shot_ward_evo", Amber)
         );
     }

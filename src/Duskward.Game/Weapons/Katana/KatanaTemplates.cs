@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.Battle;
 using static Duskward.Game.Weapons.WeaponArt;
 
@@ -6,16 +7,20 @@ namespace Duskward.Game.Weapons;
 /// <summary>The sword and its slashes.</summary>
 sealed class KatanaTemplates : IPoolTemplates
 {
+    static readonly HitSound Hit = new(WeaponCategory.Katana, AudioList.katana_hurt);
+
     public void AddTo(PoolTemplates templates)
     {
         templates.AddLauncher(
             WeaponCategory.Katana,
+            Hit,
             () => Of(new Katana { Skin = "weapon_16", Radius = 3.2f }),
             BulletPref.KatanaBullet,
             () => Slash(new KatanaBullet { KnockBackPower = 2 }, "shot_slash", size: 1, Ice)
         );
         templates.AddLauncher(
             WeaponCategory.KatanaEvo,
+            Hit,
             () => Of(new KatanaEvo { Skin = "weapon_16_evo", Radius = 5 }),
             BulletPref.KatanaEvoBullet,
             () => Slash(new KatanaBulletEvo { KnockBackPower = 3 }, "shot_slash_evo", size: 1.6f, Violet)

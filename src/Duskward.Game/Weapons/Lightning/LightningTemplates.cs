@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.Battle;
 using static Duskward.Game.Weapons.WeaponArt;
 
@@ -6,18 +7,22 @@ namespace Duskward.Game.Weapons;
 /// <summary>The bells and their strikes.</summary>
 sealed class LightningTemplates : IPoolTemplates
 {
+    static readonly HitSound Hit = new(WeaponCategory.LightningEmitter, AudioList.lightning_hurt);
+
     const float StrikeTime = .35f;
 
     public void AddTo(PoolTemplates templates)
     {
         templates.AddLauncher(
             WeaponCategory.LightningEmitter,
+            Hit,
             () => Of(new Lighting()),
             BulletPref.LightingBullet,
             () => Of(new LightingBullet())
         );
         templates.AddLauncher(
             WeaponCategory.LightningEmitterEvo,
+            Hit,
             () => Of(new LightingEvo()),
             BulletPref.LightingBulletEvo,
             () => Of(new LightingBulletEvo())

@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.Battle;
 using static Duskward.Game.Weapons.WeaponArt;
 
@@ -6,6 +7,8 @@ namespace Duskward.Game.Weapons;
 /// <summary>The flasks and their fires.</summary>
 sealed class MolotovTemplates : IPoolTemplates
 {
+    static readonly HitSound Hit = new(WeaponCategory.Molotov, AudioList.molotov_hurt);
+
     static readonly Clip[] Flames =
     [
         new Clip("Flicker", .5f).With(
@@ -19,12 +22,14 @@ sealed class MolotovTemplates : IPoolTemplates
     {
         templates.AddLauncher(
             WeaponCategory.Molotov,
+            Hit,
             () => Of(new Molotov { RadiusBullet = 3 }),
             BulletPref.MolotovBullet,
             () => Flask(new MolotovBullet(), "shot_flask")
         );
         templates.AddLauncher(
             WeaponCategory.MolotovEvo,
+            Hit,
             () => Of(new MolotovEvo { RadiusBullet = 3.6f }),
             BulletPref.MolotovBulletEvo,
             () => Flask(new MolotovBulletEvo(), "shot_flask_evo")

@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.Battle;
 using static Duskward.Game.Weapons.WeaponArt;
 
@@ -6,12 +7,15 @@ namespace Duskward.Game.Weapons;
 /// <summary>The fireworks and their explosions.</summary>
 sealed class RocketTemplates : IPoolTemplates
 {
+    static readonly HitSound Hit = new(WeaponCategory.Rocket, AudioList.rocket_hurt);
+
     const float ExplosionTime = .32f;
 
     public void AddTo(PoolTemplates templates)
     {
         templates.AddLauncher(
             WeaponCategory.Rocket,
+            Hit,
             () => Of(new Rocket()),
             BulletPref.RocketBullet,
             () => Firework(new RocketBullet(), "shot_rocket", radius: .3f, Amber).Boosted()
@@ -19,6 +23,7 @@ sealed class RocketTemplates : IPoolTemplates
         // The evolved rocket keeps its row's speed whatever the boosts.
         templates.AddLauncher(
             WeaponCategory.RocketEvo,
+            Hit,
             () => Of(new RocketEvo()),
             BulletPref.RocketBulletEvo,
             () => Firework(new RocketBulletEvo(), "shot_rocket_evo", radius: .45f, Rose)

@@ -16,10 +16,11 @@ static class WeaponArt
     public static readonly Color Leaf = Color.Hex(0x9BE564);
     public static readonly Color Cream = Color.Hex(0xFFF3CF);
 
-    /// <summary>Registers a launcher together with the bullet that it fires.</summary>
+    /// <summary>Registers a launcher together with the bullet that it fires, and the sound of their hits.</summary>
     public static void AddLauncher(
         this PoolTemplates templates,
         WeaponCategory kind,
+        HitSound hit,
         Func<Node> launcher,
         BulletPref bulletKind,
         Func<Node> bullet
@@ -27,6 +28,7 @@ static class WeaponArt
     {
         templates.AddWeapon(
             kind,
+            hit,
             () =>
             {
                 var node = launcher();
@@ -36,17 +38,6 @@ static class WeaponArt
         );
         templates.Add(bulletKind, bullet);
     }
-
-    public static void AddWeapon(this PoolTemplates templates, WeaponCategory kind, Func<Node> weapon) =>
-        templates.Add(
-            kind,
-            () =>
-            {
-                var node = weapon();
-                node.Get<Weapon>()!.IsEvoSkill = kind.IsEvolved();
-                return node;
-            }
-        );
 
     /// <summary>A new node that carries a component and is named after it.</summary>
     public static Node Of(Component component) => new Node(component.GetType().Name).Having(component);

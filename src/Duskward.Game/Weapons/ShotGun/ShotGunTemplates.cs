@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.Battle;
 using static Duskward.Game.Weapons.WeaponArt;
 
@@ -6,10 +7,13 @@ namespace Duskward.Game.Weapons;
 /// <summary>The gun and its pellets.</summary>
 sealed class ShotGunTemplates : IPoolTemplates
 {
+    static readonly HitSound Hit = new(WeaponCategory.ShotGun, AudioList.gun_hurt);
+
     public void AddTo(PoolTemplates templates)
     {
         templates.AddLauncher(
             WeaponCategory.ShotGun,
+            Hit,
             () => Held(new ShotGun { KeepsArrow = true, Gun = Gun("held_gun") }),
             BulletPref.ShotGunBullet,
             () =>
@@ -18,6 +22,7 @@ sealed class ShotGunTemplates : IPoolTemplates
         );
         templates.AddLauncher(
             WeaponCategory.ShotGunEvo,
+            Hit,
             () => Held(new ShotGunEvo { KeepsArrow = true, Gun = Gun("held_gun_evo") }),
             BulletPref.ShotGunBulletEvo,
             () =>

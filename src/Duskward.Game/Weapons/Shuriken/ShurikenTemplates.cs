@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.Battle;
 using static Duskward.Game.Weapons.WeaponArt;
 
@@ -6,10 +7,13 @@ namespace Duskward.Game.Weapons;
 /// <summary>The throwing stars.</summary>
 sealed class ShurikenTemplates : IPoolTemplates
 {
+    static readonly HitSound Hit = new(WeaponCategory.Shuriken, AudioList.shuriken_hurt);
+
     public void AddTo(PoolTemplates templates)
     {
         templates.AddLauncher(
             WeaponCategory.Shuriken,
+            Hit,
             () => Of(new Shuriken()),
             BulletPref.ShurikenBullet,
             () =>
@@ -17,6 +21,7 @@ sealed class ShurikenTemplates : IPoolTemplates
         );
         templates.AddLauncher(
             WeaponCategory.ShurikenEvo,
+            Hit,
             () => Of(new ShurikenEvo()),
             BulletPref.ShurikenBulletEvo,
             () =>

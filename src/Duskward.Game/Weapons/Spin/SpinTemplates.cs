@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.Battle;
 using static Duskward.Game.Weapons.WeaponArt;
 
@@ -6,16 +7,20 @@ namespace Duskward.Game.Weapons;
 /// <summary>The rings of blades.</summary>
 sealed class SpinTemplates : IPoolTemplates
 {
+    static readonly HitSound Hit = new(WeaponCategory.Spin, AudioList.spin_hurt);
+
     public void AddTo(PoolTemplates templates)
     {
         templates.AddLauncher(
             WeaponCategory.Spin,
+            Hit,
             () => Of(new Spin()),
             BulletPref.SpinBullet,
             () => Blade(new SpinBullet { KnockBackPower = 2 }, radius: .7f, Leaf, Picture("shot_spin", 2))
         );
         templates.AddLauncher(
             WeaponCategory.SpinEvo,
+            Hit,
             () => Of(new SpinEvo()),
             BulletPref.SpinBulletEvo,
             () =>

@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.Battle;
 using static Duskward.Game.Weapons.WeaponArt;
 
@@ -6,6 +7,8 @@ namespace Duskward.Game.Weapons;
 /// <summary>The twin blades, which apply the size boost themselves.</summary>
 sealed class TwinKatanaTemplates : IPoolTemplates
 {
+    static readonly HitSound Hit = new(WeaponCategory.KatanaS, AudioList.katana_s_hurt);
+
     const float BladeTime = .55f;
 
     static readonly Clip[] Hands =
@@ -39,6 +42,7 @@ sealed class TwinKatanaTemplates : IPoolTemplates
     {
         templates.AddLauncher(
             WeaponCategory.KatanaS,
+            Hit,
             () => Hilt(new KatanaS { Skin = "weapon_s", Whirl = Whirl("shot_twin_slash") }),
             BulletPref.KatanaS_Bullet,
             () =>
@@ -49,6 +53,7 @@ sealed class TwinKatanaTemplates : IPoolTemplates
         );
         templates.AddLauncher(
             WeaponCategory.KatanaS_Evo,
+            Hit,
             () =>
                 Hilt(
                     new KatanaS_Evo

@@ -27,6 +27,16 @@ public sealed class WeaponInGameData
         };
     }
 
+    /// <summary>
+    /// The first base weapon, in table order, that evolves into a kind: none when the kind is no evolved form. Several
+    /// may share one evolved form, as the two drones do.
+    /// </summary>
+    public WeaponItemData? BaseOf(WeaponCategory evolved) =>
+        evolved == WeaponCategory.Unknow ? null : WeaponItemDatas.Find(row => row.WeaponEvoCatagory == evolved);
+
+    /// <summary>Whether a kind is the evolved form of a weapon of this table, wherever its number lies.</summary>
+    public bool IsEvolved(WeaponCategory kind) => BaseOf(kind) != null;
+
     public WeaponInGameData Copy() => new() { WeaponItemDatas = WeaponItemDatas.ConvertAll(row => row.Copy()) };
 
     static WeaponItemData ToWeapon(RawDataWeapon row) =>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Duskward.Game.Equipment;
+using Duskward.Game.UI;
 using Duskward.Model;
 using Duskward.Model.Records;
 using Duskward.Model.Rules;
@@ -56,6 +57,23 @@ public sealed class InventoryTests
         Assert.Equal(before, game.Purse());
         Assert.Equal(["weapon_15 normal 1"], game.Owned());
         Assert.Null(game.TopPopup);
+    }
+
+    [Fact]
+    public void A_double_tap_on_level_up_spends_once_behind_the_loading_overlay()
+    {
+        using var game = Inspecting(Gear.Bare.WithItem("weapon_15"));
+        var request = game.Backend.HoldNext(ApiPaths.API_LEVEL_UP_ITEM_ENDPOINT);
+
+        game.Tap("LevelUp").Run(.2f);
+        Assert.NotEmpty(game.FindAll<LoadingOverlay>());
+        Assert.False(game.CanTap("LevelUp"));
+        request.Release();
+        game.Settle();
+
+        Assert.Empty(game.FindAll<LoadingOverlay>());
+        Assert.True(game.ShowsText("2/20"));
+        Assert.Equal(1, game.Backend.CountOf(ApiPaths.API_LEVEL_UP_ITEM_ENDPOINT));
     }
 
     [Theory]

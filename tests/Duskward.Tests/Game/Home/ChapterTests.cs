@@ -1,9 +1,13 @@
 using System.Numerics;
+using System.Text;
+using Duskward.Engine.Platform;
 using Duskward.Game.Home;
 using Duskward.Game.Storage;
+using Duskward.Game.UI;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.Shop;
 using Duskward.Tools.Driving;
+using Newtonsoft.Json.Linq;
 
 namespace Duskward.Tests.Game.Home;
 
@@ -53,6 +57,31 @@ public sealed class ChapterTests
         game.AssertBooksAgree();
         game.Restart().ClosePopups().Tap("ChapterChest").Settle();
         Assert.Equal(3, game.Find<ChapterUnlockView>().CurrentIndex);
+    }
+
+    [Fact]
+    public void Patrol_gold_from_a_chest_is_shown_and_credited_as_ten_times_as_much_gold()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1).WithChestsClaimed(0)).Tap("ChapterChest").Settle();
+        var gold = game.Local().CurrencyData.gold;
+        game.Backend.FailNext(
+            ApiPaths.API_CHAPTER_CHEST_ENDPOINT,
+            async (_, send) =>
+            {
+                var reply = JObject.Parse((await send()).Text);
+                reply["data"]!["chapter_reward"] = JArray.Parse("""[{"item_id":"gold_patrol_fast","quantity":3}]""");
+                return new TransportReply(200, Encoding.UTF8.GetBytes(reply.ToString()));
+            }
+        );
+        var reload = game.Backend.HoldNext(ApiPaths.API_INVENTORY_ENDPOINT);
+
+        game.Tap("Claim").Run(1);
+
+        var shown = Assert.IsType<RewardPopup>(game.TopPopup).Node.GetAllInChildren<ItemFace>();
+        Assert.Equal([("gl", "x 30")], shown.Select(face => (face.Picture?.Name, face.Amount)));
+        Assert.Equal(gold + 30, game.Local().CurrencyData.gold);
+        reload.Release();
+        game.Settle();
     }
 
     [Fact]

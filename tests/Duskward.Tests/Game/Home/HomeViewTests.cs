@@ -110,6 +110,36 @@ public sealed class HomeViewTests
     }
 
     [Theory]
+    [InlineData(6, 1200)]
+    [InlineData(5, 600)]
+    public void The_price_of_a_start_and_the_time_of_a_point_come_from_the_backend_table(int cost, int secondsPerPoint)
+    {
+        using var content = TempFolder
+            .ShippedContent()
+            .Edit(
+                "tables/home/economy.json",
+                table =>
+                    table.Replace(
+                        "\"secondsPerPoint\": 1200, \"battleCost\": 5",
+                        $"\"secondsPerPoint\": {secondsPerPoint}, \"battleCost\": {cost}"
+                    )
+            );
+        using var game = GameDriver.AtHome(
+            Account.ClearedChapter(1).WithStamina(cost - 2),
+            new() { Content = content.Path }
+        );
+
+        game.PassTime(TimeSpan.FromSeconds(2 * secondsPerPoint)).Run(3);
+        Assert.Equal($"{cost}", game.TextsOf("Energy")[0]);
+        Assert.Contains($"{cost}", game.TextsOf("Start"));
+        game.AssertSameAfterRestart();
+
+        game.ClosePopups().Tap("Start").RunUntil(game.Shows<InGameManager>);
+        Assert.Equal(0, game.Local().Stamina.current);
+        Assert.Equal(0, game.Restart(killed: true).Local().Stamina.current);
+    }
+
+    [Theory]
     [InlineData(1, 1, true)]
     [InlineData(99, 3, false)]
     public void Start_plays_the_chapter_that_the_panel_shows(int stored, int shown, bool isCleared)

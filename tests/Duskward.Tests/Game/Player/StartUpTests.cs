@@ -3,7 +3,10 @@ using Duskward.Engine;
 using Duskward.Engine.Platform;
 using Duskward.Game.App;
 using Duskward.Game.Player;
+using Duskward.Model;
 using Duskward.Model.Records;
+using Duskward.Server;
+using Duskward.Server.Storage;
 using Duskward.Tools.Driving;
 using Morvane.RemoteConfig;
 
@@ -93,6 +96,54 @@ public sealed class StartUpTests
 
         Assert.Null(game.Blocked);
         Assert.Equal((3, gold), (game.Hub.LocalData.ChapterData.chapter, game.Hub.LocalData.CurrencyData.gold));
+    }
+
+    [Fact]
+    public void The_account_is_kept_beside_the_player_and_older_preferences_take_it_at_the_next_sign_in()
+    {
+        using var game = BareGame.Loaded(Account.ClearedChapter(1));
+        var account = game.Hub.AdminData.playerId;
+        Assert.Equal(account, game.Data.Preferences.GetString(GameManager.AccountIdKey));
+
+        game.Data.Preferences.DeleteKey(GameManager.AccountIdKey);
+        game.Relaunch();
+
+        Assert.Equal(account, game.Data.Preferences.GetString(GameManager.AccountIdKey));
+    }
+
+    /// <summary>The files that the player is told to keep together, copied from a game that was killed.</summary>
+    static void CopySave(GameDriver game, string folder, bool withDatabase = true)
+    {
+        string[] names = [DataFolder.DeviceIdFile, DataFolder.PreferencesFile, "backend.db"];
+        foreach (var name in withDatabase ? names : names[..^1])
+            File.Copy(game.Data.PathOf(name), Path.Combine(folder, name), overwrite: true);
+    }
+
+    [Fact]
+    public void A_copy_of_a_killed_game_goes_on_with_its_account_or_stops_the_start_but_never_starts_afresh()
+    {
+        using var played = BareGame.Loaded(Account.ClearedChapter(2));
+        var account = played.Hub.AdminData.playerId;
+        var journal = played.Data.PathOf("backend.db-wal");
+        var idle = System.Diagnostics.Stopwatch.StartNew();
+        while (new FileInfo(journal).Length > 0 && idle.Elapsed < TimeSpan.FromSeconds(20))
+            Thread.Sleep(50);
+        using var copy = new TempFolder();
+        using var stale = new TempFolder();
+        CopySave(played, copy.Path);
+        // A database from before the account, as a copy taken without its journal can be.
+        BackendHost.Start(new(stale.Path, ContentFolder.Locate())).Dispose();
+        CopySave(played, stale.Path, withDatabase: false);
+        var staleDatabase = File.ReadAllBytes(Path.Combine(stale.Path, "backend.db"));
+
+        using (var goesOn = GameDriver.Loaded(Account.New, new DriverOptions { DataFolder = copy.Path }))
+            Assert.Equal((account, 3), (goesOn.Hub.AdminData.playerId, goesOn.Hub.LocalData.ChapterData.chapter));
+        var error = Assert.Throws<StorageException>(() =>
+            GameDriver.Launch(Account.New, new DriverOptions { DataFolder = stale.Path }).Dispose()
+        );
+
+        Assert.Equal(StorageFault.Damaged, error.Fault);
+        Assert.Equal(staleDatabase, File.ReadAllBytes(Path.Combine(stale.Path, "backend.db")));
     }
 
     [Fact]

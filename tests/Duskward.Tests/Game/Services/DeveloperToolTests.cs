@@ -4,6 +4,7 @@ using Duskward.Game.Battle;
 using Duskward.Game.Home;
 using Duskward.Game.Player;
 using Duskward.Game.Services;
+using Duskward.Game.UI;
 using Duskward.Tools.Driving;
 using Morvane.Common;
 
@@ -57,7 +58,7 @@ public sealed class DeveloperToolTests
 
         foreach (var battle in "Open map,Road map,Arena map,Empty map,Trial 1,Trial 2,Trial 3".Split(','))
         {
-            game.Tap("Test").Tap(battle).Run(2.5f);
+            game.Tap("Test").Tap(battle).RunUntil(() => game.Screen is GameSceneController).Run(2.5f);
             if (battle.StartsWith("Trial"))
                 game.Tap("PlayGame");
             Assert.True(game.Run(3).Battle.CurrentTime > 1, battle);

@@ -104,6 +104,20 @@ public sealed class ShopTabTests
     }
 
     [Fact]
+    public void A_gold_pack_credits_what_the_backend_granted_after_a_chapter_has_raised_its_worth()
+    {
+        using var game = GameDriver.AtHome(Shopper).OpenShop(ShopType.ShopGold);
+        game.Host.Edit(game.Data.DeviceId, account => account.State.ChaptersCleared++);
+        var reload = game.Backend.HoldNext(ApiPaths.API_INVENTORY_ENDPOINT);
+
+        game.TapOffer("buy_gold_2").Tap("ConfirmBuy").Run(1);
+
+        Assert.Equal(game.Booked(ItemIds.Gold), game.Local().CurrencyData.gold);
+        reload.Release();
+        game.Settle();
+    }
+
+    [Fact]
     public void A_box_is_charged_by_the_road_taken_before_the_shop_reloads()
     {
         using var game = GameDriver.AtHome(Shopper.WithBalance(ItemIds.SilverKey, 1)).OpenShop(ShopType.ShopBox);

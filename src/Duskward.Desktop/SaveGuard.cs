@@ -1,0 +1,37 @@
+using Duskward.Engine.Platform;
+using Duskward.Game.App;
+using Duskward.Game.Battle;
+using Duskward.Game.Player;
+using Duskward.Server.Storage;
+
+namespace Duskward.Desktop;
+
+/// <summary>What the backend is told of the player saved in a data folder, and what the player is told when it fails.</summary>
+public static class SaveGuard
+{
+    /// <summary>
+    /// The game keeps the account's id from its first sign-in on, and a copy of its player soon after; older
+    /// preferences hold only the copy.
+    /// </summary>
+    /// <remarks>A player of another backend, named in the settings, has no account in this folder's database.</remarks>
+    public static SavedGame? SavedIn(DataFolder data) =>
+        (data.Preferences.HasKey(Tag.LocalDataPlayer) || data.Preferences.HasKey(GameManager.AccountIdKey))
+        && AppSettings.Load(data).UsesOwnBackend
+            ? new(data.DeviceId, data.Preferences.GetString(GameManager.AccountIdKey))
+            : null;
+
+    /// <summary>Another copy of the file is the cure only for damage; a full disk or a locked folder passes.</summary>
+    public static string Advice(StorageException error, DataFolder data) =>
+        error.Fault switch
+        {
+            StorageFault.DiskFull => $"{error.Message} Free some space on the disk, then start the game again.",
+            StorageFault.Unwritable => $"{error.Message} Make the data folder writable, then start the game again.",
+            StorageFault.OtherAccount =>
+                $"The device id in {data.PathOf(DataFolder.DeviceIdFile)} opens another account than the one saved "
+                    + $"in {data.PathOf(DataFolder.PreferencesFile)}. The game has stopped rather than show you an "
+                    + "account that is not yours, or a new one. To play on, put back the copy of the device id that "
+                    + "goes with your saved game, or start the game with a new data folder.",
+            _ => $"{error.Message} To play on, put back a copy of the file that works, or start the game with a new "
+                + "data folder.",
+        };
+}

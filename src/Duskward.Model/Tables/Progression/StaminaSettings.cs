@@ -1,0 +1,20 @@
+using Newtonsoft.Json.Linq;
+
+namespace Duskward.Model.Tables;
+
+/// <summary>What stamina costs and how it comes back: the backend keeps the books by it, and the client counts along.</summary>
+public sealed record StaminaSettings(
+    int Max,
+    int SecondsPerPoint,
+    int BattleCost,
+    StaminaOffer Purchase,
+    StaminaOffer Video
+)
+{
+    public const string TableName = "home/economy";
+
+    /// <summary>Reads the stamina part of the economy table.</summary>
+    public static StaminaSettings Convert(string economyJson) =>
+        JObject.Parse(economyJson)["stamina"]?.ToObject<StaminaSettings>()
+        ?? throw new InvalidDataException($"Table {TableName} has no stamina.");
+}

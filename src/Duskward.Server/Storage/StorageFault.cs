@@ -1,0 +1,17 @@
+namespace Duskward.Server.Storage;
+
+/// <summary>Why the saved accounts cannot be used, which decides what the player is told to do.</summary>
+public enum StorageFault
+{
+    /// <summary>The file is damaged, newer than the game, or lacks the player saved beside it: a copy that works mends it.</summary>
+    Damaged,
+
+    /// <summary>The disk is full. The file is sound and is written again once there is space.</summary>
+    DiskFull,
+
+    /// <summary>The file or its folder cannot be written. The file is sound.</summary>
+    Unwritable,
+
+    /// <summary>The device id opens another account than the one that the game saved.</summary>
+    OtherAccount,
+}

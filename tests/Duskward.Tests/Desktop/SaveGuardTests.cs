@@ -1,0 +1,58 @@
+using Duskward.Desktop;
+using Duskward.Engine.Platform;
+using Duskward.Game.App;
+using Duskward.Game.Battle;
+using Duskward.Game.Player;
+using Duskward.Server.Storage;
+
+namespace Duskward.Tests.Desktop;
+
+public sealed class SaveGuardTests : IDisposable
+{
+    readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData(false, "", null)]
+    [InlineData(true, "", "a1b2c3d4e5f6")]
+    [InlineData(true, "", null)]
+    [InlineData(false, "", "a1b2c3d4e5f6")]
+    [InlineData(true, "http://127.0.0.1:8080", null)]
+    public void The_backend_is_told_of_a_saved_player_only_when_its_database_holds_him(
+        bool hasPlayer,
+        string gateway,
+        string? account
+    )
+    {
+        _folder.Write(AppSettings.FileName, $$"""{"ApiGateway":"{{gateway}}"}""");
+        using var data = DataFolder.Open(_folder.Path);
+        if (hasPlayer)
+            data.Preferences.SetString(Tag.LocalDataPlayer, "{}");
+        if (account != null)
+            data.Preferences.SetString(GameManager.AccountIdKey, account);
+
+        var expected = (hasPlayer || account != null) && gateway == "" ? new SavedGame(data.DeviceId, account) : null;
+        Assert.Equal(expected, SaveGuard.SavedIn(data));
+    }
+
+    [Theory]
+    [InlineData(StorageFault.Damaged, "put back a copy of the file")]
+    [InlineData(StorageFault.DiskFull, "Free some space")]
+    [InlineData(StorageFault.Unwritable, "Make the data folder writable")]
+    [InlineData(StorageFault.OtherAccount, "device-id")]
+    public void Only_a_damaged_file_calls_for_a_copy_and_another_account_names_both_files(
+        StorageFault fault,
+        string said
+    )
+    {
+        using var data = DataFolder.Open(_folder.Path);
+
+        var advice = SaveGuard.Advice(new StorageException("The saved game in backend.db ...", fault: fault), data);
+
+        Assert.Contains(said, advice);
+        Assert.Equal(fault is StorageFault.Damaged, advice.Contains("put back a copy"));
+        if (fault is StorageFault.OtherAccount)
+            Assert.Contains(data.PathOf(DataFolder.PreferencesFile), advice);
+    }
+}

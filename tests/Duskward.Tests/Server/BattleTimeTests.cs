@@ -1,0 +1,115 @@
+using Duskward.Model.Battle;
+using Duskward.Model.Records;
+using Duskward.Tools.Driving;
+
+namespace Duskward.Tests.Server;
+
+/// <summary>A battle is paid for the time it took: once, and whatever the player does to his calendar.</summary>
+public sealed class BattleTimeTests : IDisposable
+{
+    readonly TestBackend _backend = new();
+
+    public void Dispose() => _backend.Dispose();
+
+    [Theory]
+    [InlineData("begun with the calendar 30 days ahead, which is set right")]
+    [InlineData("begun with the calendar right, which is set 30 days ahead")]
+    [InlineData("resumed after a restart")]
+    [InlineData("started again after the reply to its start was lost")]
+    [InlineData("sent after a later battle was paid")]
+    [InlineData("a new player's first, opened for its result after the reply to its start was lost")]
+    public void An_honest_battle_is_paid_in_full(string story)
+    {
+        var isNew = story.StartsWith("a new player");
+        var client = _backend.SignIn((isNew ? Account.New : Account.ClearedChapter(1)).WithGold(0));
+        var calendar = _backend.Time;
+        var paid = 1;
+        switch (story)
+        {
+            case "begun with the calendar 30 days ahead, which is set right":
+                calendar.MoveCalendar(TimeSpan.FromDays(30));
+                var ahead = Whole(client.Start(1));
+                calendar.MoveCalendar(TimeSpan.FromDays(-30));
+                client.Finish(ahead);
+                break;
+            case "begun with the calendar right, which is set 30 days ahead":
+                var right = Whole(client.Start(1));
+                calendar.MoveCalendar(TimeSpan.FromDays(30));
+                client.Finish(right);
+                break;
+            case "resumed after a restart":
+                var resumed = Whole(client.Start(1));
+                _backend.Wait(seconds: resumed.battle_info.time / 2);
+                _backend.Restart();
+                client.Finish(resumed);
+                break;
+            case "started again after the reply to its start was lost":
+                client.Start(1);
+                client.Finish(Whole(client.Start(1)));
+                break;
+            case "sent after a later battle was paid":
+                var waiting = Whole(client.Start(1));
+                _backend.Wait(seconds: waiting.battle_info.time + 10);
+                client.Finish(Whole(client.Start(1)));
+                client.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(waiting));
+                paid = 2;
+                break;
+            default:
+                var lost = client.Start(1);
+                _backend.Wait(seconds: lost.battle_info.time);
+                client.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(Whole(client.Start(1))));
+                break;
+        }
+
+        Assert.Equal(paid * WholePay(null), client.Gold);
+        Assert.Equal(2, client.Player.currentChapter.chapter);
+    }
+
+    [Theory]
+    [InlineData("twenty trials opened at once and sent ten minutes later")]
+    [InlineData("eight chapter battles opened at once and sent ten minutes later")]
+    [InlineData("two battles of a new account that idled twenty minutes, sent at once")]
+    public void Battles_opened_together_are_paid_for_their_shared_time_once(string story)
+    {
+        var (count, trial) = story.Split(' ')[0] switch
+        {
+            "twenty" => (20, "easy"),
+            "eight" => (8, ""),
+            _ => (2, ""),
+        };
+        var isNew = story.Contains("new account");
+        var client = _backend.SignIn((isNew ? Account.New : Account.ClearedChapter(1).WithStamina(40)).WithGold(0));
+        if (isNew)
+            _backend.Wait(hours: 1.0 / 3);
+        var before = client.Player.playerLevel.exp;
+
+        var results = Enumerable.Range(0, count).Select(_ => Whole(client.Start(1, trial: trial))).ToList();
+        if (!isNew)
+            _backend.Wait(seconds: 600);
+        foreach (var result in results)
+            client.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(result));
+
+        TrialType? mode = trial == "" ? null : TrialType.easy;
+        Assert.Equal(WholePay(mode), client.Gold);
+        var exp = _backend.Tables.Battle.ChapterRewards.GetReward(1).exp;
+        if (mode == null)
+            Assert.Equal(before + exp + (count - 1) * (exp / 2), client.Player.playerLevel.exp);
+        Assert.Equal(2, client.Player.currentChapter.chapter);
+    }
+
+    /// <summary>What a whole battle of chapter 1 pays in gold: what it finds, and the chapter's own for a chapter.</summary>
+    int WholePay(TrialType? trial)
+    {
+        var tables = _backend.Tables.Battle;
+        var found = BattleYield.Of(tables, 1, trial, BattleSpan.Whole).Gold;
+        return found + (trial == null ? tables.ChapterRewards.GetReward(1).gold : 0);
+    }
+
+    /// <summary>A result that claims all the gold its battle can give, which is what a whole battle finds.</summary>
+    BattleResult Whole(BattleResult result)
+    {
+        TrialType? trial = result.level is "" or null ? null : Enum.Parse<TrialType>(result.level);
+        result.battle_info.reward.currency = [new("GL", WholePay(trial))];
+        return result;
+    }
+}
