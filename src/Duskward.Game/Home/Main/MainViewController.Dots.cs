@@ -28,8 +28,6 @@ public sealed partial class MainViewController
 
     NotifyData _notifyData = new();
 
-    public Task CheckLoadBattlePass() => CheckDot(FeatureType.BattlePass);
-
     void SubscribeToNotices()
     {
         foreach (var dot in _dots)
