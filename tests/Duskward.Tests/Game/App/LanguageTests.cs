@@ -95,7 +95,7 @@ public sealed class LanguageTests
 
     [Theory]
     [InlineData("en", "Best: ", "20%")]
-    [InlineData("fr", "Record : ", "20 %")]
+    [InlineData("fr", "Record\u00A0: ", "20\u00A0%")]
     [InlineData("cn", "最佳纪录：", "20%")]
     public void A_battle_shows_its_shares_and_a_new_best_in_the_players_words(
         string language,
@@ -123,7 +123,7 @@ public sealed class LanguageTests
 
     [Theory]
     [InlineData("en", "</color>: ", "(2) free", @"^On patrol: \d")]
-    [InlineData("fr", "</color> : ", "Gratuit (2)", @"^En ronde : \d")]
+    [InlineData("fr", "</color>\u00A0: ", "Gratuit (2)", "^En ronde\u00A0: \\d")]
     [InlineData("jp", "</color>：", "無料（2）", @"^見回り時間：\d")]
     public void Texts_with_numbers_and_names_in_them_read_in_the_players_order(
         string language,
