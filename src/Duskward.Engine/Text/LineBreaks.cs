@@ -42,7 +42,8 @@ sealed class LineBreaks
         // A letter or a number stays with the character it names or counts ("S級", "3个").
         if (char.IsAsciiLetterOrDigit(before) || char.IsAsciiLetterOrDigit(after))
             return false;
-        if (_keepsHanWords && IsHan(before) && IsHan(after))
+        // The polite お and ご belong to the word that follows ("お宝").
+        if (_keepsHanWords && IsHan(after) && (IsHan(before) || before is 'お' or 'ご'))
             return false;
         return IsIdeographic(before) || IsIdeographic(after);
     }

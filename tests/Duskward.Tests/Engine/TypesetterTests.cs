@@ -25,8 +25,9 @@ public sealed class TypesetterTests
     [InlineData("Bravo, vous avez tenu bon !", "Bravo, vous avez tenu bon", "Bravo, vous avez tenu|bon !")]
     [InlineData("Une horde ; un boss ?", "Une horde ; un boss", "Une horde ; un|boss ?")]
     [InlineData("S級装備、登場！", "S級装備、登", "S級装備、|登場！", "ja")]
-    [InlineData("毎日お祭りに来て", "毎日お祭", "毎日お|祭りに|来て", "ja")]
+    [InlineData("毎日お祭りに来て", "毎日お祭りに来", "毎日お祭りに|来て", "ja")]
     [InlineData("星の宝箱から手に入る", "星の宝箱か", "星の|宝箱から|手に入る", "ja")]
+    [InlineData("登場、お宝を手に", "登場、お宝", "登場、|お宝を手に", "ja")]
     [InlineData("快来兑换\u200B月之花！", "快来兑换月之", "快来兑换\u200B|月之花！", "zh-Hans")]
     public void Lines_break_where_their_script_allows(
         string text,
