@@ -5,11 +5,23 @@ namespace Duskward.Engine.Text;
 /// <summary>The machine's fonts: the main face, and others for the characters it lacks. Shared, as it belongs to no game.</summary>
 sealed class FontSet
 {
-    static readonly string[] PreferredFamilies = ["Comfortaa", "Loma", "WenQuanYi Micro Hei"];
+    static readonly string[] PreferredFamilies = ["Comfortaa", "Loma", "WenQuanYi Micro Hei", "IPAGothic"];
+
+    /// <summary>
+    /// Chinese and Japanese share most characters but draw many of them differently, so a text in one of them takes
+    /// them from its own language's face. By primary language subtag; the first is what a text of no language gets.
+    /// </summary>
+    static readonly (string Language, string Family)[] HanFamilies =
+    [
+        ("zh", "WenQuanYi Micro Hei"),
+        ("ja", "IPAGothic"),
+    ];
     static readonly Lazy<FontSet> Installed = new(() => new FontSet());
 
     readonly Lock _gate = new();
     readonly Dictionary<int, FontFace?> _fallbacks = [];
+
+    readonly Dictionary<string, FontFace> _ownFaces = [];
 
     // Replaced, never changed, so that it can be read without the lock.
     FontFace[] _faces = [];
@@ -23,6 +35,9 @@ sealed class FontSet
             else if (_faces.Length == 0 && Match('A') is { } sans)
                 Add(sans);
         }
+        foreach (var (language, family) in HanFamilies)
+            if (Array.Find(_faces, face => face.Family == family) is { } face)
+                _ownFaces[language] = face;
     }
 
     public static FontSet System => Installed.Value;
@@ -32,6 +47,16 @@ sealed class FontSet
     public FontFace Main => _faces[0];
 
     public FontFace this[int index] => _faces[index];
+
+    /// <summary>The face that draws a language's own forms, such as "ja" or "ja-JP"; null for one that needs none.</summary>
+    public FontFace? OwnFaceOf(string? language) =>
+        PrimaryOf(language) is { } primary ? _ownFaces.GetValueOrDefault(primary) : null;
+
+    /// <summary>The primary subtag of a language tag, in lower case: "ja" of "ja-JP".</summary>
+    public static string? PrimaryOf(string? language) =>
+        string.IsNullOrEmpty(language) ? null
+        : language.IndexOf('-') is > 0 and var end ? language[..end].ToLowerInvariant()
+        : language.ToLowerInvariant();
 
     public FontFace? FaceFor(int codePoint)
     {

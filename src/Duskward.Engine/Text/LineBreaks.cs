@@ -1,30 +1,82 @@
 namespace Duskward.Engine.Text;
 
-/// <summary>Where a line may end. Thai words cannot be told apart by rule, so its texts part them with zero-width spaces.</summary>
-static class LineBreaks
+/// <summary>
+/// Where the lines of one text may end. Thai words cannot be told apart by rule, so its texts part them with zero-width
+/// spaces; a Chinese text may do the same, and then its words break only there. A Japanese text keeps its runs of kanji
+/// whole, as they are its words, and breaks where kana meet them.
+/// </summary>
+sealed class LineBreaks
 {
     const string NeverFirst = "，。、．：；！？）】》」』〕…ー～・％ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)]%+";
     const string NeverLast = "（【《「『〔([+";
 
-    public static bool IsAllowedBefore(string text, int index)
+    /// <summary>Marks that French sets after a space, which must not start a line.</summary>
+    const string NeverAfterSpace = "!?:;%»";
+
+    const char ZeroWidthSpace = '\u200B';
+
+    readonly string _text;
+    readonly bool _keepsHanWords;
+
+    /// <param name="isJapanese">Whether the text is in Japanese, which alone tells it apart from Chinese.</param>
+    public LineBreaks(string text, bool isJapanese)
     {
-        var (before, after) = (text[index - 1], text[index]);
+        _text = text;
+        _keepsHanWords = isJapanese || text.Contains(ZeroWidthSpace);
+    }
+
+    public bool IsAllowedBefore(int index)
+    {
+        var (before, after) = (_text[index - 1], _text[index]);
         if (after == ' ')
             return false;
-        if (before == ' ' || before == '\u200B' || (before == '-' && index > 1 && IsHyphenatedWord(text, index)))
+        if (before == ' ')
+            return IsAllowedAfterSpace(index);
+        if (before == ZeroWidthSpace || (before == '-' && index > 1 && IsHyphenatedWord(index)))
             return true;
         if (NeverFirst.Contains(after) || NeverLast.Contains(before))
             return false;
         // A loanword stays whole, and an ending or particle stays with its word.
         if ((IsKatakana(before) && IsKatakana(after)) || (IsHiragana(after) && !char.IsPunctuation(before)))
             return false;
+        // A letter or a number stays with the character it names or counts ("S級", "3个").
+        if (char.IsAsciiLetterOrDigit(before) || char.IsAsciiLetterOrDigit(after))
+            return false;
+        // The polite お and ご belong to the word that follows ("お宝").
+        if (_keepsHanWords && IsHan(after) && (IsHan(before) || before is 'お' or 'ご'))
+            return false;
         return IsIdeographic(before) || IsIdeographic(after);
     }
 
-    static bool IsHyphenatedWord(string text, int index) =>
-        char.IsLetter(text[index - 2]) && char.IsLetter(text[index]);
+    bool IsAllowedAfterSpace(int index)
+    {
+        var after = _text[index];
+        var previous = index > 1 ? _text[index - 2] : ' ';
+        if (NeverAfterSpace.Contains(after) || previous == '«')
+            return false;
+        // A number stays with the word that it counts ("15 fois"), and a closing one with the word before it
+        // ("уровня 1").
+        return !(char.IsDigit(previous) && char.IsLetter(after))
+            && !(char.IsLetter(previous) && char.IsDigit(after) && EndsClause(index));
+    }
+
+    /// <summary>Whether the number at an index ends the text, its line or its clause.</summary>
+    bool EndsClause(int index)
+    {
+        var end = index;
+        while (end < _text.Length && (char.IsDigit(_text[end]) || IsInsideNumber(end)))
+            end++;
+        return end == _text.Length || _text[end] == '\n' || char.IsPunctuation(_text[end]);
+    }
+
+    bool IsInsideNumber(int index) =>
+        _text[index] is ',' or '.' or ':' && index + 1 < _text.Length && char.IsDigit(_text[index + 1]);
+
+    bool IsHyphenatedWord(int index) => char.IsLetter(_text[index - 2]) && char.IsLetter(_text[index]);
 
     static bool IsIdeographic(char c) => c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+
+    static bool IsHan(char c) => c is (>= '\u4E00' and <= '\u9FFF') or (>= '\u3400' and <= '\u4DBF') or '々';
 
     static bool IsHiragana(char c) => c is >= 'ぁ' and <= 'ゖ';
 

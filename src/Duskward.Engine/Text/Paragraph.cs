@@ -6,15 +6,22 @@ namespace Duskward.Engine.Text;
 sealed class Paragraph
 {
     readonly string _text;
+    readonly LineBreaks _breaks;
 
-    public Paragraph(string source, TextStyle style)
+    /// <param name="language">The language of the text, which picks the forms of characters that languages share.</param>
+    public Paragraph(string source, TextStyle style, string? language = null)
     {
         (_text, var looks) = Markup.Parse(source.ReplaceLineEndings("\n"), style);
         var fonts = FontSet.System;
+        var own = fonts.OwnFaceOf(language);
+        _breaks = new LineBreaks(_text, isJapanese: FontSet.PrimaryOf(language) == "ja");
         var (start, index, face) = (0, 0, fonts.Main);
         foreach (var rune in _text.EnumerateRunes())
         {
-            var next = StaysInFace(rune, face) ? face : fonts.FaceFor(rune.Value) ?? fonts.Main;
+            var next =
+                StaysInFace(rune, face) ? face
+                : own != null && !fonts.Main.Has(rune.Value) && own.Has(rune.Value) ? own
+                : fonts.FaceFor(rune.Value) ?? fonts.Main;
             if (index > start && (next != face || looks[index] != looks[start]))
             {
                 face.Shape(_text, start, index - start, looks[start], Glyphs);
@@ -45,7 +52,7 @@ sealed class Paragraph
                 continue;
             }
             var canEndLine = i > start && cluster != Glyphs[i - 1].Cluster;
-            if (canEndLine && LineBreaks.IsAllowedBefore(_text, cluster))
+            if (canEndLine && _breaks.IsAllowedBefore(cluster))
                 lastChance = i;
             used += Glyphs[i].Advance;
             if (used <= width || !canEndLine || _text[cluster] == ' ')

@@ -23,5 +23,8 @@ public sealed class TextLayout
 
     internal PlacedGlyph[] Glyphs { get; init; } = [];
 
+    /// <summary>The families of the fonts that draw it, in the order they are first used.</summary>
+    public IEnumerable<string> Families => Glyphs.Select(glyph => FontSet.System[glyph.Face].Family).Distinct();
+
     internal float OutlineWidth => Style.OutlineWidth * FontSize / Style.Size;
 }

@@ -27,6 +27,9 @@ public sealed record TextStyle
     /// <summary>A factor on the usual distance between lines.</summary>
     public float LineSpacing { get; init; } = 1;
 
+    /// <summary>A language tag such as "ja", for a text in another language than the rest; see <see cref="Typesetter.Language"/>.</summary>
+    public string? Language { get; init; }
+
     /// <summary>Whether color, size and b tags are obeyed. Switch it off for what players type.</summary>
     public bool RichText { get; init; } = true;
 }

@@ -19,6 +19,12 @@ public sealed class Typesetter
     /// <summary>The strokes of dense scripts would run together if they were widened as much as Latin ones.</summary>
     const float FallbackThickening = .35f;
 
+    /// <summary>
+    /// The language of texts whose style names none, as a language tag such as "ja": it picks the forms of the
+    /// characters that languages share.
+    /// </summary>
+    public string? Language { get; set; }
+
     /// <summary>False on a machine without any font, where nothing can be set.</summary>
     public static bool HasFonts => !FontSet.System.IsEmpty;
 
@@ -28,11 +34,11 @@ public sealed class Typesetter
 
     /// <summary>The room a text takes at its full size; a style that wraps does so at <paramref name="maxWidth"/>.</summary>
     public Vector2 Measure(string text, TextStyle style, float maxWidth = float.PositiveInfinity) =>
-        Extent(Break(new Paragraph(text, style), style, style.Size, maxWidth), style) * style.Size;
+        Extent(Break(ParagraphOf(text, style), style, style.Size, maxWidth), style) * style.Size;
 
     public TextLayout Layout(string text, TextStyle style, Rect box)
     {
-        var paragraph = new Paragraph(text, style);
+        var paragraph = ParagraphOf(text, style);
         for (var size = style.Size; ; size = MathF.Max(style.MinSize, MathF.Floor(size * ShrinkStep)))
         {
             var lines = Break(paragraph, style, size, box.Width);
@@ -61,6 +67,11 @@ public sealed class Typesetter
             };
         }
     }
+
+    /// <summary>The language that a text of this style is set in.</summary>
+    public string? LanguageOf(TextStyle style) => style.Language ?? Language;
+
+    Paragraph ParagraphOf(string text, TextStyle style) => new(text, style, LanguageOf(style));
 
     static List<Paragraph.Line> Break(Paragraph paragraph, TextStyle style, float size, float width) =>
         paragraph.Break(style.Wrap ? (width + Slack) / size : float.PositiveInfinity);

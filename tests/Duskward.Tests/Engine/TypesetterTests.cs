@@ -17,12 +17,42 @@ public sealed class TypesetterTests
     [InlineData("鐘を鳴らす", "鐘を鳴ら", "鐘を|鳴らす")]
     [InlineData("森のランタン", "森のランタ", "森の|ランタン")]
     [InlineData("ผู้ดูแล\u200Bตะเกียง", "ผู้ดูแลตะเกี", "ผู้ดูแล\u200B|ตะเกียง")]
-    public void Lines_break_where_their_script_allows(string text, string asWideAs, string lines)
+    // What reads as one stays on one line.
+    [InlineData("Évoluez 15 fois", "Évoluez 15 f", "Évoluez|15 fois")]
+    [InlineData("Победите 8 раз", "Победите 8 р", "Победите|8 раз")]
+    [InlineData("Наденьте вещь уровня 1", "Наденьте вещь уровня", "Наденьте вещь|уровня 1")]
+    [InlineData("Record : 03:04", "Record : 03", "Record :|03:04")]
+    [InlineData("Bravo, vous avez tenu bon !", "Bravo, vous avez tenu bon", "Bravo, vous avez tenu|bon !")]
+    [InlineData("Une horde ; un boss ?", "Une horde ; un boss", "Une horde ; un|boss ?")]
+    [InlineData("S級装備、登場！", "S級装備、登", "S級装備、|登場！", "ja")]
+    [InlineData("毎日お祭りに来て", "毎日お祭りに来", "毎日お祭りに|来て", "ja")]
+    [InlineData("星の宝箱から手に入る", "星の宝箱か", "星の|宝箱から|手に入る", "ja")]
+    [InlineData("登場、お宝を手に", "登場、お宝", "登場、|お宝を手に", "ja")]
+    [InlineData("快来兑换\u200B月之花！", "快来兑换月之", "快来兑换\u200B|月之花！", "zh-Hans")]
+    public void Lines_break_where_their_script_allows(
+        string text,
+        string asWideAs,
+        string lines,
+        string? language = null
+    )
     {
-        var layout = _typesetter.Layout(text, Wrapping, new Rect(0, 0, _typesetter.Measure(asWideAs, Wrapping).X, 999));
+        var style = Wrapping with { Language = language };
+
+        var layout = _typesetter.Layout(text, style, new Rect(0, 0, _typesetter.Measure(asWideAs, style).X, 999));
 
         Assert.Equal(lines, string.Join('|', layout.Lines));
         Assert.False(layout.Overflows);
+    }
+
+    [Theory]
+    [InlineData("ja", "IPAGothic")]
+    [InlineData("zh-Hans", "WenQuanYi Micro Hei")]
+    [InlineData(null, "WenQuanYi Micro Hei")]
+    public void The_language_of_a_text_picks_the_forms_of_the_characters_it_shares(string? language, string family)
+    {
+        var style = new TextStyle { Language = language };
+
+        Assert.Equal(["Comfortaa", family], _typesetter.Layout("Go 今すぐ次へ", style, default).Families);
     }
 
     [Theory]

@@ -9,6 +9,7 @@ public sealed class Label : Graphic, ILayoutContent
     readonly Dictionary<float, Vector2> _measured = [];
     TextLayout? _layout;
     Rect _layoutBox;
+    string? _language;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
@@ -40,8 +41,9 @@ public sealed class Label : Graphic, ILayoutContent
     {
         get
         {
+            var typesetter = Typeset();
             if (_layout == null || _layoutBox != Node.LocalRect)
-                _layout = World.Service<Typesetter>().Layout(Text, Style, _layoutBox = Node.LocalRect);
+                _layout = typesetter.Layout(Text, Style, _layoutBox = Node.LocalRect);
             return _layout;
         }
     }
@@ -60,9 +62,23 @@ public sealed class Label : Graphic, ILayoutContent
 
     Vector2 Measure(float maxWidth)
     {
+        var typesetter = Typeset();
         if (!_measured.TryGetValue(maxWidth, out var size))
-            _measured[maxWidth] = size = World.Service<Typesetter>().Measure(Text, Style, maxWidth);
+            _measured[maxWidth] = size = typesetter.Measure(Text, Style, maxWidth);
         return size;
+    }
+
+    /// <summary>The typesetter, once what was set in another language has been forgotten.</summary>
+    Typesetter Typeset()
+    {
+        var typesetter = World.Service<Typesetter>();
+        if (typesetter.LanguageOf(Style) != _language)
+        {
+            _language = typesetter.LanguageOf(Style);
+            _layout = null;
+            _measured.Clear();
+        }
+        return typesetter;
     }
 
     void Change<T>(ref T field, T value)

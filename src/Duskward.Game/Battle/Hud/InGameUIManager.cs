@@ -76,7 +76,7 @@ public sealed partial class InGameUIManager : Component
         StageFillImg.FillAmount = share;
         var percent = (int)(Mathf.Clamp01(share) * 100);
         if (percent != _percent)
-            PercentTxt.Text = $"{_percent = percent}%";
+            PercentTxt.Text = _localizer.GetLocalize("percent", _percent = percent);
     }
 
     public void UpdateLevel(int level) => LevelTxt.Text = _localizer.GetLocalize("battle_level", level);

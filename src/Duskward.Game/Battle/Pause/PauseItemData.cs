@@ -29,7 +29,7 @@ public sealed partial class PauseItemData : Component
         _background.Sprite = _assets.LoadSprite(_gameManager.WeaponInGameData.IsEvolved(weapon) ? evo_bg : normal_bg);
         _weaponIcon.Sprite = _assets.LoadSprite(id);
         _nameWeaponTxt.Text = _localizer.GetLocalize($"{id}_name");
-        _percentTxt.Text = $"{(int)percent} %";
+        _percentTxt.Text = _localizer.GetLocalize("percent", (int)percent);
         _percentBar.FillAmount = percent / 100;
     }
 }

@@ -8,7 +8,8 @@ namespace Duskward.Game.Battle;
 /// <summary>The result of a battle: victory or defeat, the time, the kills and the rewards.</summary>
 public sealed partial class PopupEndGame : BasePopup
 {
-    const string TIME = "Best";
+    const string TIME = "result_best";
+    const string TIME_RECORD = "result_best_record";
     const string CHAPTER = "trials_chapter";
 
     [Inject]
@@ -75,13 +76,9 @@ public sealed partial class PopupEndGame : BasePopup
         var isRecord = counts && seconds > progress.timeRecord;
         _bestRecordObj.SetActive(isRecord);
         TimeTxt.SetActive(counts);
-        TimeTxt.Text =
-            Localizer.GetLocalize(TIME)
-            + (
-                isRecord
-                    ? $": <color=#A5F070>{time}</color>"
-                    : $" {InGameUIManager.ConvertFloatToTime(progress.timeRecord)}"
-            );
+        TimeTxt.Text = isRecord
+            ? Localizer.GetLocalize(TIME_RECORD, $"<color=#A5F070>{time}</color>")
+            : Localizer.GetLocalize(TIME, InGameUIManager.ConvertFloatToTime(progress.timeRecord));
         if (isRecord)
             progress.timeRecord = seconds;
     }

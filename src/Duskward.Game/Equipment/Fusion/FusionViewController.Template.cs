@@ -89,6 +89,7 @@ public sealed partial class FusionViewController : ITemplate
                     )
                     .Tall(68)
                     .At(Anchor.Bottom, 0, 24)
+                    .Named("Requirement")
                     .As(out _goRequirement)
             )
         );

@@ -118,12 +118,11 @@ public sealed partial class FusionViewController : Component
     {
         foreach (var slot in _materialCells.Take(need.quantityRequire))
             slot.EmptyCell(_selection.GetMaterialsRequire());
-        _txtDescription.Text = _localizer.GetLocalize(
-            "require_materials",
-            need.quantityRequire,
-            _localizer.GetLocalize(need.rarityRequire.ToString()),
-            need.isSameItem ? _localizer.NameOf(item) : ""
-        );
+        // Any item of the rarity is named by the icon of its kind beside the text.
+        var rarity = _localizer.GetLocalize(need.rarityRequire.ToString());
+        _txtDescription.Text = need.isSameItem
+            ? _localizer.GetLocalize("require_materials", need.quantityRequire, rarity, _localizer.NameOf(item))
+            : _localizer.GetLocalize("require_materials_any", need.quantityRequire, rarity);
         _imgRequireMaterial.Sprite = _assetManager.LoadSprite(item.itemClass.ToString());
         _imgRequireMaterial.SetActive(!need.isSameItem);
     }

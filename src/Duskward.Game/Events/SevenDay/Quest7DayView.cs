@@ -52,7 +52,7 @@ public sealed partial class Quest7DayView : Component
     string LocalizeDescription(QuestData quest, string value) =>
         _localizer.GetLocalize(
             quest.type.Contains(KeyPrefix) ? quest.type : KeyPrefix + quest.type,
-            int.TryParse(value, out _) ? value : _localizer.GetLocalize(value)
+            int.TryParse(value, out var number) ? number : (object)_localizer.GetLocalize(value)
         );
 
     void OnGoToQuest(string questDescription)

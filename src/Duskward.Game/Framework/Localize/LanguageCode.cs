@@ -12,4 +12,14 @@ public static class LanguageCode
     public const string CHINESE_SIMPLIFIED = "cn";
     public const string FRENCH = "fr";
     public const string INDONESIAN = "in";
+
+    /// <summary>The standard tag of a language of the game, as the text layout knows languages.</summary>
+    public static string TagOf(string code) =>
+        code switch
+        {
+            JAPANESE => "ja",
+            CHINESE_SIMPLIFIED => "zh-Hans",
+            INDONESIAN => "id",
+            _ => code,
+        };
 }

@@ -4,7 +4,8 @@ using Qrb;
 namespace Morvane.Framework.Localize;
 
 /// <summary>Answers keys from the catalogue's text table, and keeps the chosen language in the preferences.</summary>
-public sealed class Localizer(IAssetManager assetManager, DataManager data, IPlatform platform) : ILocalizer
+public sealed class Localizer(IAssetManager assetManager, DataManager data, IPlatform platform, World world)
+    : ILocalizer
 {
     const string TAG = nameof(Localizer);
 
@@ -20,7 +21,7 @@ public sealed class Localizer(IAssetManager assetManager, DataManager data, IPla
     {
         _localizeFileJson = await assetManager.LoadAsset<LocalizeJsonFile>(AssetManager.TextTableAddress);
         var wanted = PreferredLanguage();
-        _currentLanguage = Languages.Contains(wanted) ? wanted : LanguageCode.ENGLISH;
+        SetLanguage(Languages.Contains(wanted) ? wanted : LanguageCode.ENGLISH);
         OnLanguageChanged?.Invoke();
     }
 
@@ -31,12 +32,19 @@ public sealed class Localizer(IAssetManager assetManager, DataManager data, IPla
             Log.Error(TAG, $"Language {lang} is not supported !!!");
             return;
         }
-        _currentLanguage = lang;
+        SetLanguage(lang);
         OnLanguageChanged?.Invoke();
         data.SetString(SaveTag.CurrentLanguage, lang);
     }
 
-    public string GetCurrentLanguage() => _currentLanguage ??= PreferredLanguage();
+    /// <summary>The text layout is told too, as Japanese and Chinese draw their shared characters differently.</summary>
+    string SetLanguage(string lang)
+    {
+        world.Service<Typesetter>().Language = LanguageCode.TagOf(lang);
+        return _currentLanguage = lang;
+    }
+
+    public string GetCurrentLanguage() => _currentLanguage ?? SetLanguage(PreferredLanguage());
 
     public bool HasKey(string key) => _localizeFileJson.ContainsKey(key);
 

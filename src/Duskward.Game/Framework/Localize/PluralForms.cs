@@ -1,11 +1,14 @@
 using System.Text.RegularExpressions;
+using Qrb;
 
 namespace Morvane.Framework.Localize;
 
 /// <summary>
 /// Picks the form of a word that agrees with a count. A text writes the forms as a format item whose format is the
 /// forms split by bars, "{0:chest|chests}", in the order its language ranks them: one and other in English, French and
-/// Portuguese; one (1, 21), few (2-4, 22-24) and many (5-20, 25) in Russian; a single form elsewhere.
+/// Portuguese; one (1, 21), few (2-4, 22-24) and many (5-20, 25) in Russian; a single form elsewhere. A choice that
+/// gets no number is its caller's fault, which a silent singular would hide: it is logged as an error, and the last,
+/// most general form stands in.
 /// </summary>
 public static partial class PluralForms
 {
@@ -25,8 +28,13 @@ public static partial class PluralForms
                 {
                     var forms = match.Groups[2].Value.Split('|');
                     var index = int.Parse(match.Groups[1].Value);
-                    var rank = index < counts.Length && Count(counts[index]) is { } count ? Rank(language, count) : 0;
-                    return forms[Math.Min(rank, forms.Length - 1)];
+                    if (index >= counts.Length || Count(counts[index]) is not { } count)
+                    {
+                        var given = index < counts.Length ? $"\"{counts[index]}\"" : "nothing";
+                        Log.Error(nameof(PluralForms), $"{match.Value} in \"{text}\" counts {given}, not a number");
+                        return forms[^1];
+                    }
+                    return forms[Math.Min(Rank(language, count), forms.Length - 1)];
                 }
             );
     }

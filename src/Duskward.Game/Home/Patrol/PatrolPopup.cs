@@ -77,8 +77,8 @@ public sealed partial class PatrolPopup : BasePopup
 
     void GetPatrolRewardPerHour()
     {
-        _txtGoldPerHour.Text = $"{_patrolData.patrolReward.GL}/{Localizer.GetLocalize("hour")}";
-        _txtExpPerHour.Text = $"{_patrolData.patrolReward.exp}/{Localizer.GetLocalize("hour")}";
+        _txtGoldPerHour.Text = Localizer.GetLocalize("per_hour", _patrolData.patrolReward.GL);
+        _txtExpPerHour.Text = Localizer.GetLocalize("per_hour", _patrolData.patrolReward.exp);
     }
 
     /// <summary>The popup shows its content, its spinner or its error, never two of them.</summary>
@@ -124,7 +124,7 @@ public sealed partial class PatrolPopup : BasePopup
     {
         _txtPatrolTime.Text =
             time < DisplayCap
-                ? $"{Localizer.GetLocalize("patrol_time")} {Format(time)}"
+                ? Localizer.GetLocalize("patrol_time_spent", Format(time))
                 : Localizer.GetLocalize("patrol_max_time_reach");
         if (time >= DisplayCap)
             CancelInvoke();

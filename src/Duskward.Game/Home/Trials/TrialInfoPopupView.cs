@@ -56,7 +56,11 @@ public sealed partial class TrialInfoPopupView : BasePopup
     }
 
     string CreatTrialEffectDescription(string titleKey, string descriptionKey) =>
-        $"<color=green>{Localizer.GetLocalize(titleKey)}</color>: {Localizer.GetLocalize(descriptionKey)}";
+        Localizer.GetLocalize(
+            "trial_effect",
+            $"<color=green>{Localizer.GetLocalize(titleKey)}</color>",
+            Localizer.GetLocalize(descriptionKey)
+        );
 
     void SetupTrialRewards(TrialMenuData trial, bool isClaimed)
     {

@@ -30,7 +30,7 @@ public sealed partial class ChapterPackItem : Component
             _iap.GetLocalizePrice(row.id) * SaleValue / 100,
             _txtPrice.Text
         );
-        _txtSaleValue.Text = _localizer.GetLocalize("discount_value", $"{SaleValue}%");
+        _txtSaleValue.Text = _localizer.GetLocalize("discount_value", _localizer.GetLocalize("percent", SaleValue));
         _imgFrame.Sprite = _assets.LoadSprite($"iap_banner_{(row.chapter - 1) % Banners + 1}");
         SetItemRewardData(row);
     }

@@ -140,7 +140,7 @@ public sealed partial class ShopItemCell : Component
         if (item.claimFree > 0)
             ShowPrice(null, _localizer.GetLocalize("free"));
         else
-            ShowPrice("ads", $"({item.claimByAds}) {_localizer.GetLocalize("video_free").ToLowerInvariant()}");
+            ShowPrice("ads", _localizer.GetLocalize("video_free_left", item.claimByAds));
         _imgNoti.SetActive(item.claimFree > 0 || _offers.IsVideoReady);
         ShowFrame(ItemRarity.good);
     }

@@ -13,7 +13,9 @@ public sealed partial class LanguageSelectCell : Component
     {
         (_language, _cbSelect) = (language, cbSelect);
         _btnSelect.Node.Name = $"Language_{language}";
+        // Each language's name is written in that language.
         _txtLanguage.Text = _localizer.GetLocalize(language);
+        _txtLanguage.Style = _txtLanguage.Style with { Language = LanguageCode.TagOf(language) };
         _goSelect.SetActive(isSelect);
     }
 

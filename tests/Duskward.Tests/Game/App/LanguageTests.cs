@@ -1,6 +1,9 @@
 using System.Text.RegularExpressions;
 using Duskward.Engine.Widgets;
+using Duskward.Game.Battle;
+using Duskward.Game.Home;
 using Duskward.Game.Shop;
+using Duskward.Model.Battle;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.Equipment;
 using Duskward.Tools.Driving;
@@ -88,5 +91,54 @@ public sealed class LanguageTests
         Assert.Contains(level, game.TextsOf("Gear/InventoryCell"));
 
         Assert.True(game.Tap("Gear/InventoryCell").Settle().ShowsText(stat));
+    }
+
+    [Theory]
+    [InlineData("en", "Best: ", "20%")]
+    [InlineData("fr", "Record\u00A0: ", "20\u00A0%")]
+    [InlineData("cn", "最佳纪录：", "20%")]
+    public void A_battle_shows_its_shares_and_a_new_best_in_the_players_words(
+        string language,
+        string best,
+        string share
+    )
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), 2, options: new() { Language = language });
+        var battle = game.Battle;
+        game.Do(() =>
+        {
+            battle.AddDmg(WeaponCategory.Shuriken, 20);
+            battle.AddDmg(WeaponCategory.Boomerang, 80);
+        });
+
+        game.Tap("Pause").Run(.5f).Tap("Data").Run(.5f);
+        Assert.Contains(share, game.TextsOf(game.Find<PopupDataWeapon>().Node));
+        game.Tap("Close").Run(.5f).Tap("Resume").Run(.5f).WinBattle().RunUntil(game.Shows<PopupEndGame>);
+
+        Assert.Contains(
+            game.TextsOf(game.Find<PopupEndGame>().Node),
+            text => text.StartsWith(best, StringComparison.Ordinal)
+        );
+    }
+
+    [Theory]
+    [InlineData("en", "</color>: ", "(2) free", @"^On patrol: \d")]
+    [InlineData("fr", "</color>\u00A0: ", "Gratuit (2)", "^En ronde\u00A0: \\d")]
+    [InlineData("jp", "</color>：", "無料（2）", @"^見回り時間：\d")]
+    public void Texts_with_numbers_and_names_in_them_read_in_the_players_order(
+        string language,
+        string handicap,
+        string videoClaims,
+        string patrol
+    )
+    {
+        using var game = GameDriver.AtHome(Account.Veteran, new DriverOptions { Language = language });
+
+        game.Tap("TabTrial").Settle().Tap("Trials1/Hard").Settle();
+        Assert.Contains(game.TextsOf(game.Find<TrialInfoPopupView>().Node), text => text.Contains(handicap));
+        game.ClosePopups().OpenShop(ShopType.ShopGold);
+        Assert.Contains(videoClaims, game.FindAll<ShopItemCell>().SelectMany(cell => game.TextsOf(cell.Node)));
+        game.Tap("TabHome").Settle().Tap("Patrol").Settle();
+        Assert.Contains(game.TextsOf(game.Find<PatrolPopup>().Node), text => Regex.IsMatch(text, patrol));
     }
 }

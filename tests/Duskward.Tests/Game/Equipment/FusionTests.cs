@@ -45,6 +45,25 @@ public sealed class FusionTests
         Assert.Equal(canMerge, game.CanTap("Merge"));
     }
 
+    [Theory]
+    [InlineData("en", "belt_01", "Needs 2 × Excellent")]
+    [InlineData("en", "weapon_15", "Needs 2 × Good Oak Cudgel")]
+    [InlineData("ru", "belt_01", "Нужно: 2 × Отличное")]
+    [InlineData("fr", "belt_01", "Requis\u00A0: 2 × Excellent")]
+    [InlineData("jp", "belt_01", "必要：エリート × 2")]
+    [InlineData("jp", "weapon_15", "必要：グッドの樫のこん棒 × 2")]
+    public void The_requirement_names_the_item_only_when_it_must_be_the_same(
+        string language,
+        string main,
+        string requirement
+    )
+    {
+        var account = Gear.Bare.WithItem("belt_01", ItemRarity.excellent_1).WithItem("weapon_15", ItemRarity.good);
+        using var game = Gear.OnTab("TabInventory", account, new DriverOptions { Language = language });
+
+        Assert.Equal([requirement], game.Tap("Merge").Settle().Pick(main).TextsOf("Requirement"));
+    }
+
     [Fact]
     public void A_downgrade_returns_the_materials_that_merge_the_item_again()
     {

@@ -19,8 +19,8 @@ static class Gear
             .WithGold(5000)
             .WithBalance(WeaponDesign, 40);
 
-    public static GameDriver OnTab(string tab, Account account) =>
-        GameDriver.AtHome(account).ClosePopups().Tap(tab).Settle();
+    public static GameDriver OnTab(string tab, Account account, DriverOptions? options = null) =>
+        GameDriver.AtHome(account, options).ClosePopups().Tap(tab).Settle();
 
     public static GameManager Hub(this GameDriver game) => game.Resolve<GameManager>();
 

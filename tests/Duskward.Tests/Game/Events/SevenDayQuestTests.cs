@@ -40,6 +40,31 @@ public sealed class SevenDayQuestTests
     }
 
     [Theory]
+    [InlineData("en", "Evolve 3 times", "Defeat 1000 monsters")]
+    [InlineData("fr", "Évoluez 3 fois", "Battez 1000 monstres")]
+    [InlineData("pt", "Evolua 3 vezes", "Derrote 1000 monstros")]
+    public void The_quests_count_their_words_in_the_players_language(string language, string evolve, string defeat)
+    {
+        using var game = GameDriver
+            .AtHome(Account.ClearedChapter(2), new DriverOptions { Language = language })
+            .Tap("Quest")
+            .Settle();
+
+        Assert.Contains(evolve, game.TextsOf("day_1_evolve"));
+        Assert.Contains(defeat, game.TextsOf("day_1_kill_monsters"));
+    }
+
+    [Fact]
+    public void A_counted_word_that_gets_no_number_fails_loudly()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(2));
+
+        game.Text("quest_evolve", "3");
+
+        Assert.Throws<DrivingException>(() => game.Tick());
+    }
+
+    [Theory]
     [InlineData(true, "claim_fail")]
     [InlineData(false, "no_internet_desc")]
     public void A_failed_claim_leaves_the_quest_claimable(bool isOnline, string notice)
