@@ -30,7 +30,16 @@ static class GameRootInstaller
         ShopInstaller.InstallBindings(builder);
         builder.Single<TutorialManager>();
         builder.Single<IPatroDataHelper, PatrolDataHelper>();
+        InstallNoticeDots(builder);
     }
+
+    /// <summary>Each feature's rule for its home-screen dot is found by its type, so a feature provides it by having it.</summary>
+    static void InstallNoticeDots(ContainerBuilder builder) =>
+        builder
+            .RegisterAssemblyTypes(typeof(NoticeDot).Assembly)
+            .Where(type => type.IsSubclassOf(typeof(NoticeDot)) && !type.IsAbstract)
+            .As<NoticeDot>()
+            .SingleInstance();
 
     static void InstallUtilities(ContainerBuilder builder)
     {

@@ -1,5 +1,6 @@
 using Duskward.Engine;
 using Duskward.Engine.Widgets;
+using Duskward.Game.Battle;
 using Duskward.Game.Equipment;
 using Duskward.Game.Home;
 using Duskward.Game.UI;

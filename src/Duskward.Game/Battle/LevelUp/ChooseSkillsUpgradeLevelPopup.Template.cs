@@ -2,6 +2,7 @@ using Duskward.Game.UI;
 
 namespace Duskward.Game.Battle;
 
+[Template(Tag.POPUP_UPGRADE_SKILL_LEVEL_UP)]
 public sealed partial class ChooseSkillsUpgradeLevelPopup : ITemplate
 {
     public Node Build(Kit ui) =>

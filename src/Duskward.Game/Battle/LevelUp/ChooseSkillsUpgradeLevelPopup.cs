@@ -6,7 +6,6 @@ using Duskward.Game.UI;
 namespace Duskward.Game.Battle;
 
 /// <summary>The level-up choice: one offer for each level gained, while the battle stays paused.</summary>
-[Template(Tag.POPUP_UPGRADE_SKILL_LEVEL_UP)]
 public sealed partial class ChooseSkillsUpgradeLevelPopup : BasePopup
 {
     protected internal override Color Backdrop => Theme.BattleBackdrop;

@@ -1,9 +1,7 @@
-using Duskward.Game.UI;
-
 namespace Duskward.Game.Battle;
 
 /// <summary>The stars of a weapon's or supply's level.</summary>
-public sealed class StarRow : Component
+public sealed partial class StarRow : Component
 {
     const string Filled = "Icon_Star_03";
     const string Empty = "Icon_Star_01";
@@ -14,13 +12,6 @@ public sealed class StarRow : Component
     readonly IAssetManager _assets = null!;
 
     readonly Image[] _stars = new Image[PlayerManager.TopLevel + 1];
-
-    public static Node Build(Kit ui, out StarRow row, float size)
-    {
-        var stars = row = new StarRow();
-        return ui.Row(0, [.. Enumerable.Range(0, stars._stars.Length).Select(i => ui.Icon(out stars._stars[i], size))])
-            .Having(stars);
-    }
 
     /// <summary>Fills the stars up to a level, counted from 0, and returns the last one filled.</summary>
     public Image ShowLevel(int level)

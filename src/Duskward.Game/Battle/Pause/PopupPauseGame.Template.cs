@@ -4,6 +4,20 @@ namespace Duskward.Game.Battle;
 
 public sealed partial class PopupPauseGame : ITemplate
 {
+    PauseItemMain[] LsMainItem_Weapon = [],
+        LsMainItem_Skill = [];
+    MyButton _quitBtn = null!,
+        _dataBtn = null!,
+        _resumeBtn = null!,
+        _soundBtn = null!,
+        _confirmQuitBtn = null!,
+        _stayBtn = null!;
+    Button _tapOutBtn = null!;
+    Image _soundImg = null!,
+        _soundBtnImg = null!;
+    Node _quitPopup = null!,
+        _quitWindow = null!;
+
     public Node Build(Kit ui) =>
         ui.Popup(
             this,
@@ -38,4 +52,24 @@ public sealed partial class PopupPauseGame : ITemplate
             ),
             QuitBox(ui)
         );
+
+    Node QuitBox(Kit ui) =>
+        ui.Layer(
+                ui.Solid(Theme.Backdrop).Stretch(-300).Blocking(),
+                ui.Window(
+                        ui.Text("pause_quit_title", Theme.Title),
+                        ui.Column(
+                            gap: 40,
+                            ui.Panel(Theme.Inset, ui.Text("pause_quit_text", Theme.Body)).Padded(40, 56).Fill(),
+                            ui.Row(
+                                32,
+                                ui.Button(out _confirmQuitBtn, Theme.Danger, "pause_quit"),
+                                ui.Escapes(ui.Button(out _stayBtn, Theme.Primary, "pause_stay"))
+                            )
+                        )
+                    )
+                    .As(out _quitWindow)
+            )
+            .Hidden()
+            .As(out _quitPopup);
 }

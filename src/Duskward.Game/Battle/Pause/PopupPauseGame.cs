@@ -16,20 +16,6 @@ public sealed partial class PopupPauseGame : BasePopup
     [Inject]
     readonly GameManager _gameManager = null!;
 
-    PauseItemMain[] LsMainItem_Weapon = [],
-        LsMainItem_Skill = [];
-    MyButton _quitBtn = null!,
-        _dataBtn = null!,
-        _resumeBtn = null!,
-        _soundBtn = null!,
-        _confirmQuitBtn = null!,
-        _stayBtn = null!;
-    Button _tapOutBtn = null!;
-    Image _soundImg = null!,
-        _soundBtnImg = null!;
-    Node _quitPopup = null!,
-        _quitWindow = null!;
-
     bool IsSoundOn => SoundManager.isSoundSetting || SoundManager.isMusicSetting;
 
     public void ShowQuitPopup()
@@ -76,26 +62,6 @@ public sealed partial class PopupPauseGame : BasePopup
         foreach (var (slot, held) in slots.Zip(levels))
             slot.SetData(idOf(held.Key), held.Value);
     }
-
-    Node QuitBox(Kit ui) =>
-        ui.Layer(
-                ui.Solid(Theme.Backdrop).Stretch(-300).Blocking(),
-                ui.Window(
-                        ui.Text("pause_quit_title", Theme.Title),
-                        ui.Column(
-                            gap: 40,
-                            ui.Panel(Theme.Inset, ui.Text("pause_quit_text", Theme.Body)).Padded(40, 56).Fill(),
-                            ui.Row(
-                                32,
-                                ui.Button(out _confirmQuitBtn, Theme.Danger, "pause_quit"),
-                                ui.Escapes(ui.Button(out _stayBtn, Theme.Primary, "pause_stay"))
-                            )
-                        )
-                    )
-                    .As(out _quitWindow)
-            )
-            .Hidden()
-            .As(out _quitPopup);
 
     void Resume() => DisablePopup(() => _uiManager.PauseClick(false));
 

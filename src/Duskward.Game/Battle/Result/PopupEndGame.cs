@@ -24,20 +24,6 @@ public sealed partial class PopupEndGame : BasePopup
     [Inject]
     readonly BattlePayout _payout = null!;
 
-    Label _titleTxt = null!,
-        _clockTxt = null!,
-        TimeTxt = null!,
-        KillTxt = null!;
-    Image _iconTrial = null!;
-    Node _winObj = null!,
-        _loseObj = null!,
-        _bestRecordObj = null!,
-        _rewardContain = null!,
-        _noRewards = null!;
-    MyButton _quitBtn = null!,
-        _dataBtn = null!;
-    PiggyBankProgress _piggyBank = null!;
-
     public bool IsWin { get; private set; }
 
     public void Setup(bool isWin)
@@ -80,38 +66,6 @@ public sealed partial class PopupEndGame : BasePopup
         base.OnActivate();
         FadeIn();
     }
-
-    static Node Header(Kit ui, string figure, string key, Hue hue, params ReadOnlySpan<Node?> light) =>
-        ui.Box(
-            700,
-            380,
-            ui.Box(280, 280, light).With(ui.Icon(figure, 280)).At(Anchor.Top),
-            ui.Ribbon(ui.Text(key, Theme.Display), hue).At(Anchor.Bottom)
-        );
-
-    Node Summary(Kit ui) =>
-        ui.Panel(
-                Theme.Panel,
-                ui.Row(12, ui.Icon(out _iconTrial, 64), ui.Text(out _titleTxt, Theme.Heading)),
-                ui.Box(
-                    420,
-                    130,
-                    ui.Text(out _clockTxt, Theme.Outlined(112)),
-                    ui.On(Theme.Red.Plate, ui.Row(0, ui.Text("result_new_record", Theme.Caption)).Padded(18, 10))
-                        .CenteredOn(Anchor.Right, 80, 20)
-                        .Turned(8)
-                        .As(out _bestRecordObj)
-                ),
-                ui.Row(48, ui.Text(out TimeTxt, Theme.Value), ui.IconText("icon_skull", out KillTxt, Theme.Value)),
-                ui.Panel(
-                        Theme.Inset,
-                        ui.Text("rewards", Theme.Caption.In(Theme.Lilac)),
-                        ui.Grid(5, 12).As(out _rewardContain),
-                        ui.Text("result_no_rewards", Theme.Hint).As(out _noRewards)
-                    )
-                    .Fill()
-            )
-            .Wide(920);
 
     /// <summary>The best time is kept for the player's current chapter only, and not by trials.</summary>
     void ShowTime(float seconds)

@@ -4,6 +4,12 @@ namespace Duskward.Game.Battle;
 
 public sealed partial class PopupRevive : ITemplate
 {
+    MyButton _btnReviveAds = null!,
+        _btnReviveCurrency = null!,
+        _btnClose = null!;
+    Label _currencyTxt = null!,
+        _timeTxt = null!;
+
     public Node Build(Kit ui) =>
         ui.Popup(
             this,
@@ -34,4 +40,7 @@ public sealed partial class PopupRevive : ITemplate
                 )
                 .With(ui.CloseButton(out _btnClose))
         );
+
+    static Node Option(Kit ui, Node button, Node price, string resultKey) =>
+        button.With(ui.Column(0, price, ui.Text(resultKey, Theme.Caption)));
 }

@@ -38,11 +38,6 @@ public sealed partial class PopupRevive : BasePopup
     [Inject]
     readonly BattleTracking _tracking = null!;
 
-    MyButton _btnReviveAds = null!,
-        _btnReviveCurrency = null!,
-        _btnClose = null!;
-    Label _currencyTxt = null!,
-        _timeTxt = null!;
     Routine? _countdown;
     int _currentTime;
     Task<string?>? _watching;
@@ -121,9 +116,6 @@ public sealed partial class PopupRevive : BasePopup
         // The adverts outlive the battle, and would keep all of it alive and call into it after later videos.
         _videos.Abandon(_watching);
     }
-
-    static Node Option(Kit ui, Node button, Node price, string resultKey) =>
-        button.With(ui.Column(0, price, ui.Text(resultKey, Theme.Caption)));
 
     async Task WatchVideo()
     {

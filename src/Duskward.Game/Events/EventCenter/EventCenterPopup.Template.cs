@@ -18,8 +18,8 @@ public sealed partial class EventCenterPopup : ITemplate
     EventCenterMenu[] _menus = [];
     DynamicTextTabCell[] _tabs = [];
     DynamicTabGroup _tabGroup = null!;
-    Label _txtTitle = null!,
-        _timeTxt = null!;
+    Label _txtTitle = null!;
+    Countdown _timeLeft = null!;
     Image _imgEvent = null!,
         _containerBg = null!;
 
@@ -28,7 +28,7 @@ public sealed partial class EventCenterPopup : ITemplate
         var stage = ui.Box(
             EventKit.ContentWidth,
             StageHeight,
-            ui.Banner("banner", null, ui.Timer(out _timeTxt)).At(Anchor.Top).As(out var banner),
+            ui.Banner("banner", null, ui.Timer(out _, out _timeLeft)).At(Anchor.Top).As(out var banner),
             ui.Background(out _containerBg, "container").Stretch(0, PanelTop, 0, PanelBottom),
             ui.TabRow(out _tabGroup, out _tabs, "MissionTab", "SpinTab", "TradeTab", "LoginTab")
                 .At(Anchor.Bottom, 0, -4),

@@ -1,6 +1,5 @@
 using Duskward.Game.App;
 using Duskward.Game.Player;
-using Duskward.Game.Storage;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Events;
@@ -10,8 +9,6 @@ public sealed partial class EventCenterPopup : ClaimPopup
 {
     public const string TicketName = ItemIds.Ticket;
     public const string CurrencyName = ItemIds.EventCurrency;
-
-    const string EventEnd = "event_end";
 
     [Inject]
     readonly IEventManager _eventManager = null!;
@@ -63,12 +60,9 @@ public sealed partial class EventCenterPopup : ClaimPopup
         EventData = _eventManager.EventData ?? new();
         SetUpUIEvent();
         SetupLsTab();
-        ShowTimeLeft(TimeLeft);
-        _eventManager.RegisterEventTime(CountDownCallback);
+        _eventManager.CountDown(_timeLeft, () => CloseWith(EventTimeLeft.EndedKey));
         RefreshAllMenu();
     }
-
-    protected override void OnDeactivate() => _eventManager.UnregisterEventTime(CountDownCallback);
 
     protected override async Task<bool> GetData()
     {
@@ -84,7 +78,8 @@ public sealed partial class EventCenterPopup : ClaimPopup
         return true;
     }
 
-    protected override void OnLoadFailed() => CloseWith(TimeLeft > 0 ? LocalizedKey.FAIL_TO_LOAD_DATA : EventEnd);
+    protected override void OnLoadFailed() =>
+        CloseWith(TimeLeft > 0 ? LocalizedKey.FAIL_TO_LOAD_DATA : EventTimeLeft.EndedKey);
 
     protected override void SetDataMenu()
     {
@@ -132,20 +127,6 @@ public sealed partial class EventCenterPopup : ClaimPopup
         foreach (var (index, menu) in _menus.Index())
             menu.SetActive(index == (int)type);
     }
-
-    void CountDownCallback(long timeLeft)
-    {
-        if (timeLeft > 0)
-            ShowTimeLeft(timeLeft);
-        else
-            CloseWith(EventEnd);
-    }
-
-    void ShowTimeLeft(long seconds) =>
-        _timeTxt.Text = Localizer.GetLocalize(
-            "event_time_out",
-            Utilities.FormatDateTimeFromTimestampByLocalize(seconds, Localizer)
-        );
 
     void CloseWith(string noticeKey)
     {

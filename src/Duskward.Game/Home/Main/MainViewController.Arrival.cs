@@ -200,7 +200,7 @@ public sealed partial class MainViewController
     {
         var days = _game.ServerSettings.CheckInEventSettings?._lsCheckInStreak;
         popup.SetData(days ?? _game.GameSettings.NewbieCheckInEventSettings.Data, CheckInEvent!);
-        popup.CallbackClosePopup += ShowCheckinNewbieNoti;
+        popup.CallbackClosePopup += () => CheckDot(FeatureType.NewbieCheckin).Forget();
     }
 
     async Task Enqueue<T>(Action<T>? fill = null, bool isUrgent = false)

@@ -91,7 +91,7 @@ public sealed partial class MainViewController
         (await _scenes.ShowPopup<PiggyBankPopup>()).CallbackClosePopup += () =>
         {
             CheckFeatureButtons();
-            CheckPiggyBankNoti();
+            CheckDot(FeatureType.PiggyBank).Forget();
         };
 
     async Task OpenPatrolPopup()

@@ -1,42 +1,37 @@
 using Duskward.Game.App;
-using Duskward.Game.Equipment;
-using Duskward.Game.Player;
-using Duskward.Game.Shop;
+using Duskward.Game.UI;
 using Morvane.Http;
 
 namespace Duskward.Game.Home;
 
-// The notice dots. That of a locked feature is left as it is.
+// The notice dots. Each feature has the rule of its own dot (a NoticeDot); this asks them, and sets the buttons.
 public sealed partial class MainViewController
 {
-    static readonly string[] DiscountPacks =
+    /// <summary>The order in which a pass of checks asks the dots; a dot that awaits a fetch answers when it arrives.</summary>
+    static readonly FeatureType[] PassOrder =
     [
-        DailyDiscountShop.DailyPack,
-        DailyDiscountShop.WeeklyPack,
-        DailyDiscountShop.MonthlyPack,
+        FeatureType.BattlePass,
+        FeatureType.Patrol,
+        FeatureType.DailyDiscount,
+        FeatureType.ChapterReward,
+        FeatureType.Quest7Day,
+        FeatureType.NewbieCheckin,
+        FeatureType.PiggyBank,
+        FeatureType.MissionCenter,
+        FeatureType.DailyReward,
+        FeatureType.Advancement,
+        FeatureType.Event,
     ];
 
     [Inject]
-    readonly AdsManager _ads = null!;
-
-    [Inject]
-    readonly IDailyDiscountData _discounts = null!;
-
-    [Inject]
-    readonly IPatroDataHelper _patrol = null!;
+    readonly IEnumerable<NoticeDot> _dots = null!;
 
     NotifyData _notifyData = new();
 
-    public Task CheckLoadBattlePass() =>
-        IsUnlocked(FeatureType.BattlePass) ? CheckBattlePassNoti() : Task.CompletedTask;
-
     void SubscribeToNotices()
     {
-        _signals.Subscribe<UpdateQuest7DaySignal>(this, OnQuestUpdate);
-        _signals.Subscribe<MissionCenterSignal>(this, signal => _btnMissionCenter.ShowNotification(signal.haveNotice));
-        _signals.Subscribe<DailyLoginSignal>(this, signal => _btnDailyLogin.ShowNotification(signal.haveNotice));
-        _signals.Subscribe<UpdateLevelSignal>(this, CheckAdvancementNoti);
-        _signals.Subscribe<CheckBagNotiSignal>(this, CheckBagNoti);
+        foreach (var dot in _dots)
+            dot.Listen(_signals, this, notice => Show(dot.Feature, notice), () => CheckDot(dot).Forget());
         _signals.Subscribe<CheckNotifySignal>(this, () => GetNotify().Forget());
     }
 
@@ -49,132 +44,46 @@ public sealed partial class MainViewController
 
     void CheckShowButtonNoti()
     {
-        CheckLoadBattlePass().Forget();
-        IfUnlocked(FeatureType.Patrol, CheckPatrolNoti);
-        IfUnlocked(FeatureType.DailyDiscount, CheckDailyDiscountNoti);
-        CheckChapterChestNoti();
-        CheckQuest7DayNoti();
-        ShowCheckinNewbieNoti();
-        CheckPiggyBankNoti();
-        CheckNoticeMissionCenter();
-        IfUnlocked(FeatureType.DailyReward, CheckDailyLogin);
-        CheckAdvancementNoti();
-        CheckEventNoti();
-
-        void IfUnlocked(FeatureType feature, Func<Task> check)
-        {
-            if (IsUnlocked(feature))
-                check().Forget();
-        }
+        foreach (var dot in _dots.Where(dot => dot.IsInPass).OrderBy(dot => Array.IndexOf(PassOrder, dot.Feature)))
+            CheckDot(dot).Forget();
     }
 
-    void ShowDot(FeatureType feature, bool isShow)
+    Task CheckDot(FeatureType feature) =>
+        _dots.Where(dot => dot.Feature == feature).Select(CheckDot).FirstOrDefault() ?? Task.CompletedTask;
+
+    /// <summary>A locked feature's dot is left as it is, and so is every dot once the home view is gone.</summary>
+    async Task CheckDot(NoticeDot dot)
     {
-        if (IsUnlocked(feature))
-            ButtonOf(feature)!.ShowNotification(isShow);
-    }
-
-    void CheckQuest7DayNoti() => ShowDot(FeatureType.Quest7Day, _notifyData.QuestNewbie);
-
-    void CheckNoticeMissionCenter() => ShowDot(FeatureType.MissionCenter, _notifyData.MissionCenter);
-
-    void CheckEventNoti() => _btnEventCenter.ShowNotification(_notifyData.EventCenter);
-
-    void ShowCheckinNewbieNoti() => ShowDot(FeatureType.NewbieCheckin, _notifyData.QuestNewbie);
-
-    void CheckPiggyBankNoti() => ShowDot(FeatureType.PiggyBank, _notifyData.PiggyBank);
-
-    void CheckAdvancementNoti()
-    {
-        if (IsUnlocked(FeatureType.Advancement) && CheckInternetConnection())
-            _btnAdvancement.ShowNotification(_notifyData.Advancement);
-    }
-
-    void CheckBagNoti() =>
-        ShowDot(FeatureType.Bag, _game.DictTabAll.Count + _game.DictTabConsume.Count + _game.DictTabItem.Count > 0);
-
-    async Task CheckPatrolNoti() =>
-        _btnPatrol.ShowNotification((await _patrol.GetPatrolData(false))?.IsMaxPatrolReward(Time.RealTime) == true);
-
-    async Task CheckDailyDiscountNoti()
-    {
-        var isWaiting = false;
-        foreach (var type in DiscountPacks.TakeWhile(_ => Exists && !isWaiting))
-            isWaiting = (await _discounts.GetData(type, _discounts.IsNeedRefresh(type)))?.IsNeedNotify() == true;
-        _btnDailyDiscount.ShowNotification(isWaiting && _ads.IsAdsAvailable(AdType.REWARD_VIDEO));
-    }
-
-    async Task CheckDailyLogin()
-    {
-        if (_game.DailyLoginData is not { } held || held.refresh_timestamp <= _game.AdminData.EstimatedServerTime)
-            _game.DailyLoginData = await Backend.GetDailyLoginData() ?? _game.DailyLoginData;
-        var data = _game.DailyLoginData;
-        _btnDailyLogin.ShowNotification(
-            data?.daily_checkin.Concat(data.daily_process).Any(day => day is { can_claim: true, is_claim: false })
-                == true
-        );
-    }
-
-    void CheckChapterChestNoti()
-    {
-        if (!IsUnlocked(FeatureType.ChapterReward))
+        if (dot.IsGated && !IsUnlocked(dot.Feature))
             return;
-        var chests = _game.GameSettings.ChapterUnlockSettings;
-        if (string.IsNullOrEmpty(_game.LocalData.ChapterChestData.chapterId))
-            _game.LocalData.ChapterChestData = chests.GuessNext(Progress);
-
-        var next = _game.LocalData.ChapterChestData;
-        if (chests.Data.Find(row => row.id == next.chapterId && row.type == next.chest) is { } chest)
-            _btnChapterUnlock.ShowNotification(
-                !next.progressData.isClaim && (next.progressData.isUnlock || chest.IsReachedBy(Progress))
-            );
-        else
-            Qrb.Log.Warning(nameof(CheckChapterChestNoti), $"Not found setting {next.chapterId} chest {next.chest}");
+        var notice = await dot.Check(new(_notifyData, this));
+        Show(dot.Feature, notice);
+        if (
+            Exists
+            && dot.Feature == FeatureType.BattlePass
+            && notice.IsShown == true
+            && _game.BattlePassData is { } pass
+        )
+            SetDataBtnBattlePassUI(pass);
     }
 
-    async Task CheckBattlePassNoti()
+    void Show(FeatureType feature, Notice notice)
     {
-        if (!CheckInternetConnection())
+        if (!Exists || ButtonOf(feature) is not { } button)
             return;
-        await LoadBattlePassData();
-        if (!Exists || _game.BattlePassData is not { } pass)
-            return;
-        _btnBattlePass.SetActive(pass.IsStatus);
-        if (!pass.IsStatus)
-            return;
-
-        var level = _game.GameSettings.BattlePassStarSettings.LevelOf(pass.ProgressStarBattlePass);
-        SetDataBtnBattlePassUI(level, pass);
-        _btnBattlePass.ShowNotification(
-            pass.Bonus.Free is { can_claim: true, is_claim: false }
-                || pass.ListBattlePass.Exists(row => row.Level <= level && IsWaiting(row.RewardBattlePass))
-        );
-
-        static bool IsWaiting(RewardBattlePass rewards) =>
-            !rewards.Free.is_claim
-            || rewards.Premium_Pack_1 is { can_claim: true, is_claim: false, unlock: true }
-            || rewards.Premium_Pack_2 is { can_claim: true, is_claim: false, unlock: true };
+        if (notice.IsShown is { } isShown)
+            button.SetActive(isShown);
+        if (notice.IsLit is { } isLit)
+            button.ShowNotification(isLit);
     }
 
-    async Task LoadBattlePassData()
-    {
-        if (_game.BattlePassData is not { IsStatus: false } && await Backend.GetBattlePass() is { } fetched)
-            _game.BattlePassData = fetched;
-    }
-
-    void SetDataBtnBattlePassUI(int level, BattlePassPackData pass)
+    void SetDataBtnBattlePassUI(BattlePassPackData pass)
     {
         var stars = pass.ProgressStarBattlePass;
-        _txtLevelBattlePass.Text = $"{level}";
+        _txtLevelBattlePass.Text = $"{_game.GameSettings.BattlePassStarSettings.LevelOf(stars)}";
         _txtSeasonBattlePass.Text = _localizer.GetLocalize("season", pass.Season);
         _txtSliderBattlePass.Text = $"{stars.Current}/{stars.Target}";
         _sliderExp.ValueTo((float)stars.Current / Math.Max(1, stars.Target), .1f);
-    }
-
-    void OnQuestUpdate(UpdateQuest7DaySignal signal)
-    {
-        _btnQuest.SetActive(!signal.isExpired);
-        _btnQuest.ShowNotification(signal.haveNotice);
     }
 
     /// <summary>Shows the 7-day quests' button while they last: by the stored copy first, then by the backend's.</summary>

@@ -20,21 +20,13 @@ public sealed partial class MainViewController
         if (running is null)
             return;
         DownLoadSpriteEvent(running);
-        _events.RegisterEventTime(EventCountDownCallback);
+        _events.CountDown(_eventTimeLeft, CheckEventCenterTimeOut, captionKey: null);
     }
 
     void CheckEventCenterTimeOut()
     {
-        _events.UnregisterEventTime(EventCountDownCallback);
+        _eventTimeLeft.Stop();
         CheckShowEventCenter();
-    }
-
-    void EventCountDownCallback(long timeleft)
-    {
-        if (timeleft > 0)
-            _btnEventCenter.SetTitle(Utilities.FormatDateTimeFromTimestampByLocalize(timeleft, _localizer));
-        else
-            CheckEventCenterTimeOut();
     }
 
     /// <summary>The first picture stored under a name stays; the game's own stands in for one that cannot be fetched.</summary>

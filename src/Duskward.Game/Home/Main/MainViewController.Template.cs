@@ -32,6 +32,7 @@ public sealed partial class MainViewController : ITemplate
         _txtSeasonBattlePass = null!,
         _txtBattleCost = null!;
     Slider _sliderExp = null!;
+    Countdown _eventTimeLeft = null!;
     ChapterDiorama _map = null!;
     TestToolView _goTest = null!;
     Node _goBlock = null!;
@@ -47,7 +48,7 @@ public sealed partial class MainViewController : ITemplate
             Chapter(ui),
             Side(
                     ui,
-                    Tile(ui, out _btnEventCenter, "icon_event", "home_event"),
+                    EventTile(ui),
                     ui.Tile(out _btnIAPEvent, "icon_event_pack", "home_event_packs").Hidden(),
                     Tile(ui, out _btnDailyDiscount, "icon_dailydiscount", "home_deals"),
                     Tile(ui, out _btnMonthlyCard, "icon_monthlycard", "home_cards"),
@@ -101,7 +102,15 @@ public sealed partial class MainViewController : ITemplate
     )
     {
         var tile = ui.Tile(out var tap, sprite, key, field).With(ui.Dot(out var dot));
-        return tile.Having(button = new MenuButton(tap, dot, tile.GetInChildren<Label>())).Hidden();
+        return tile.Having(button = new MenuButton(tap, dot)).Hidden();
+    }
+
+    /// <summary>The live event's button, whose title counts down to the event's end.</summary>
+    Node EventTile(Kit ui)
+    {
+        var tile = Tile(ui, out _btnEventCenter, "icon_event", "home_event");
+        tile.GetInChildren<Label>()!.Node.Having(out _eventTimeLeft);
+        return tile;
     }
 
     Node Chapter(Kit ui)

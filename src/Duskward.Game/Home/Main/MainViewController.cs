@@ -104,7 +104,6 @@ public sealed partial class MainViewController : Component
     protected override void OnRelease()
     {
         _localizer.OnLanguageChanged -= SetMapData;
-        _events.UnregisterEventTime(EventCountDownCallback);
         _stackPopup.Clear();
     }
 

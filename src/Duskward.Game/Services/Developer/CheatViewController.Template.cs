@@ -1,8 +1,10 @@
+using Duskward.Game.App;
 using Duskward.Game.Battle;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Services;
 
+[Template(GameScene.Cheat)]
 public sealed partial class CheatViewController : ITemplate
 {
     public Node Build(Kit ui)

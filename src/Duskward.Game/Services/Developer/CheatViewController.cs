@@ -10,7 +10,6 @@ namespace Duskward.Game.Services;
 /// The cheat panel: fast levels, no damage, and the hero's base numbers for the next battle. It covers the game, and
 /// holds a running battle as its pause would.
 /// </summary>
-[Template(GameScene.Cheat)]
 public sealed partial class CheatViewController : ViewBase
 {
     readonly TextInput[] _drops = new TextInput[3];

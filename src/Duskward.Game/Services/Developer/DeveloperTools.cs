@@ -1,3 +1,4 @@
+using Duskward.Game.Battle;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Services;

@@ -6,7 +6,7 @@ public sealed partial class IAPEventCenterPopup : ITemplate
 {
     RecyclingList _scroller = null!;
     Image _banner = null!;
-    Label _txtCountdown = null!;
+    Countdown _timeLeft = null!;
     Node _goLoading = null!;
 
     public Node Build(Kit ui) =>
@@ -21,7 +21,7 @@ public sealed partial class IAPEventCenterPopup : ITemplate
                         ui.Column(
                                 gap: 24,
                                 ui.Text("event_pack_des", Theme.Heading.Left.Wrapped).Fill(),
-                                ui.Timer(out _txtCountdown)
+                                ui.Timer(out _, out _timeLeft)
                             )
                             .Aligned(Anchor.Left)
                             .Wide(480)

@@ -1,7 +1,5 @@
 using Duskward.Game.App;
 using Duskward.Game.Events;
-using Duskward.Game.Player;
-using Duskward.Game.Storage;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Shop;
@@ -9,9 +7,6 @@ namespace Duskward.Game.Shop;
 /// <summary>Sells the packs of the running live event, and closes when the event ends.</summary>
 public sealed partial class IAPEventCenterPopup : BasePopup
 {
-    [Inject]
-    readonly GameManager _game = null!;
-
     [Inject]
     readonly ServiceManager _services = null!;
 
@@ -38,12 +33,9 @@ public sealed partial class IAPEventCenterPopup : BasePopup
             PackCell.Height,
             (cell, index) => cell.SetData(_scrollerData[index], OnBuyPack)
         );
-        _events.RegisterEventTime(CountDownCallback);
-        SetCountdownTime(Math.Max(0, _events.EventData?.end_time - _game.AdminData.EstimatedServerTime ?? 0));
+        _events.CountDown(_timeLeft, OnEventEnded);
         ReloadView();
     }
-
-    protected override void OnRelease() => _events.UnregisterEventTime(CountDownCallback);
 
     void ReloadView() => LoadData().Forget();
 
@@ -78,22 +70,11 @@ public sealed partial class IAPEventCenterPopup : BasePopup
     int PurchasesLeft(string itemId) =>
         _scrollerData.Where(pack => pack.item_id == itemId).Sum(pack => pack.custom_data.purchase_remain);
 
-    void CountDownCallback(long timeLeft)
+    void OnEventEnded()
     {
-        if (timeLeft > 0)
-        {
-            SetCountdownTime(timeLeft);
-            return;
-        }
         Hide();
-        _scenes.ShowNotice("event_end");
+        _scenes.ShowNotice(EventTimeLeft.EndedKey);
     }
-
-    void SetCountdownTime(long timeLeft) =>
-        _txtCountdown.Text = Localizer.GetLocalize(
-            "event_time_out",
-            Utilities.FormatDateTimeFromTimestampByLocalize(timeLeft, Localizer)
-        );
 
     void OnBuyPack(IAPEventCenterItem pack)
     {

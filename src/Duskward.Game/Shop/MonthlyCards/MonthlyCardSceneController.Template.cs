@@ -1,7 +1,9 @@
+using Duskward.Game.App;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Shop;
 
+[Template(GameScene.MonthlyCard)]
 public sealed partial class MonthlyCardSceneController : ITemplate
 {
     public Node Build(Kit ui)

@@ -6,7 +6,6 @@ using Duskward.Game.UI;
 namespace Duskward.Game.Shop;
 
 /// <summary>The screen on which the monthly cards are bought and their daily gems claimed.</summary>
-[Template(GameScene.MonthlyCard)]
 public sealed partial class MonthlyCardSceneController : ScreenController
 {
     static readonly RequestTexts ClaimTexts = RequestTexts.Claim with { Loading = null };

@@ -3,6 +3,7 @@ using Duskward.Engine.Widgets;
 using Duskward.Game.App;
 using Duskward.Game.Equipment;
 using Duskward.Game.Events;
+using Duskward.Game.Player;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.Home;
@@ -150,6 +151,29 @@ public sealed class EventCenterTests
 
         Assert.Equal(game.Text("event_end"), game.Notice);
         Assert.False(game.Shows<EventCenterPopup>() || game.Shows("EventCenter"));
+    }
+
+    [Theory]
+    [InlineData("EventCenter")]
+    [InlineData("IAPEvent")]
+    public void Each_event_window_counts_down_as_its_home_button_does_and_closes_when_the_event_ends(string button)
+    {
+        using var game = GameDriver.AtHome(Player);
+        var end = game.Resolve<IEventManager>().EventData!.end_time;
+        var now = game.Resolve<GameManager>().AdminData.EstimatedServerTime;
+        game.PassTime(TimeSpan.FromSeconds(end - now - (3 * 3600 + 25 * 60 + 30)));
+        var timeLeft = game.Text("hour_minute", 3, 25);
+
+        Assert.Contains(timeLeft, game.TextsOf("EventCenter"));
+        Assert.True(game.Tap(button).Settle().ShowsText(game.Text("event_time_out", timeLeft)), game.Describe());
+
+        // No event follows this one.
+        game.Backend.AnswerNext("game/settings", 200, """{"msg":"success","data":{"events":[]}}""");
+        game.PassTime(TimeSpan.FromHours(4));
+
+        Assert.Equal(game.Text("event_end"), game.Notice);
+        Assert.Null(game.TopPopup);
+        Assert.False(game.Shows("EventCenter") || game.Shows("IAPEvent"));
     }
 
     [Fact]

@@ -200,6 +200,25 @@ public sealed class HomeViewTests
     }
 
     [Fact]
+    public void The_backend_flags_light_their_dots_and_a_failed_fetch_puts_them_out()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(3));
+        string[] flagged = ["Quest", "CheckinNewbie", "PiggyBank", "MissionCenter", "Advancement", "EventCenter"];
+        const string allSet = """
+            {"msg":"success","data":{"notify":
+              {"mission_center":true,"quest_newbie":true,"piggy_bank":true,"event":true,"advancement":true}}}
+            """;
+
+        game.Backend.AnswerNext(ApiPaths.API_GET_NOTIFY, 200, allSet);
+        game.Tap("SelectMap").Settle().Tap("Back").Settle();
+        Assert.All(flagged, name => Assert.True(game.Shows($"{name}/Dot"), name));
+
+        game.Backend.RefuseNext(ApiPaths.API_GET_NOTIFY);
+        game.Tap("SelectMap").Settle().Tap("Back").Settle();
+        Assert.All(flagged, name => Assert.False(game.Shows($"{name}/Dot"), name));
+    }
+
+    [Fact]
     public void A_way_into_the_shop_asked_for_before_the_menu_has_started_is_taken_once_it_has()
     {
         using var game = GameDriver.AtHome(Account.ClearedChapter(1));

@@ -1,7 +1,7 @@
 using Duskward.Game.App;
-using Duskward.Game.Shop;
+using Duskward.Game.UI;
 
-namespace Duskward.Game.UI;
+namespace Duskward.Game.Shop;
 
 [Template(GameScene.DailyDiscount)]
 public sealed partial class DailyDiscountSceneController : ITemplate

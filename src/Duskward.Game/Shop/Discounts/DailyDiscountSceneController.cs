@@ -1,4 +1,6 @@
-namespace Duskward.Game.UI;
+using Duskward.Game.UI;
+
+namespace Duskward.Game.Shop;
 
 /// <summary>The screen of the discount packs, with a background for each tab.</summary>
 public sealed partial class DailyDiscountSceneController : ScreenController

@@ -1,6 +1,7 @@
 using Duskward.Game.App;
+using Duskward.Game.UI;
 
-namespace Duskward.Game.UI;
+namespace Duskward.Game.Home;
 
 /// <summary>The screen where a chapter is chosen. It returns to the menu once one is.</summary>
 public sealed partial class ChapterSelectSceneController : ScreenController

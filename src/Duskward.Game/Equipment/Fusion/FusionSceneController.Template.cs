@@ -1,7 +1,7 @@
 using Duskward.Game.App;
-using Duskward.Game.Equipment;
+using Duskward.Game.UI;
 
-namespace Duskward.Game.UI;
+namespace Duskward.Game.Equipment;
 
 [Template(GameScene.Fusion)]
 public sealed partial class FusionSceneController : ITemplate

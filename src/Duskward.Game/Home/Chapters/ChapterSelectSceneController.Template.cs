@@ -1,7 +1,7 @@
 using Duskward.Game.App;
-using Duskward.Game.Home;
+using Duskward.Game.UI;
 
-namespace Duskward.Game.UI;
+namespace Duskward.Game.Home;
 
 [Template(GameScene.ChapterSelect)]
 public sealed partial class ChapterSelectSceneController : ITemplate

@@ -1,7 +1,7 @@
 using Duskward.Game.App;
-using Duskward.Game.Events;
+using Duskward.Game.UI;
 
-namespace Duskward.Game.UI;
+namespace Duskward.Game.Events;
 
 [Template(GameScene.BattlePass)]
 public sealed partial class BattlePassSceneController : ITemplate

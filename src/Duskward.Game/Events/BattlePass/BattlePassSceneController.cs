@@ -1,4 +1,6 @@
-namespace Duskward.Game.UI;
+using Duskward.Game.UI;
+
+namespace Duskward.Game.Events;
 
 /// <summary>The screen of the battle pass, which hides the profile bar while it is up.</summary>
 public sealed partial class BattlePassSceneController : ScreenController

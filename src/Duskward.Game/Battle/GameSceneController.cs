@@ -1,11 +1,9 @@
-using Duskward.Game.App;
-using Duskward.Game.Battle;
 using Duskward.Game.Home;
+using Duskward.Game.UI;
 
-namespace Duskward.Game.UI;
+namespace Duskward.Game.Battle;
 
 /// <summary>The battle screen, which creates the battle just before its first frame.</summary>
-[Template(GameScene.Game)]
 public sealed partial class GameSceneController : ViewBase
 {
     [Inject]
