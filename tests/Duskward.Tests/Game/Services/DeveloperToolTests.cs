@@ -4,6 +4,7 @@ using Duskward.Game.Battle;
 using Duskward.Game.Home;
 using Duskward.Game.Player;
 using Duskward.Game.Services;
+using Duskward.Tests.Game.Battle;
 using Duskward.Tools.Driving;
 using Morvane.Common;
 
@@ -71,6 +72,26 @@ public sealed class DeveloperToolTests
 
         game.Tap("SelectMap").Do(game.Resolve<DeveloperTools>().ToggleCheats).Tap("To menu").Settle();
         Assert.Single(game.World.Root.GetAllInChildren<MenuSceneController>(includeInactive: true));
+    }
+
+    [Fact]
+    public void Fast_level_makes_each_level_need_the_first_ones_experience_only_while_it_is_on()
+    {
+        using var game = QuietBattle.StartFrom(GameDriver.AtHome(Account.ClearedChapter(1), Developer));
+        var battle = game.Battle;
+        var firstLevel = game.Hub.GameSettings.ExpData.GetExp(1);
+
+        game.Tap("Cheats").Tap("Fast level").Escape();
+        for (var level = 2; level <= 3; level++)
+        {
+            game.Do(() => battle.EarnEXP(firstLevel + 1));
+            game.Tap(game.AwaitCards()[0].Node).Run(1);
+        }
+        Assert.Equal(3, battle.Level);
+
+        game.Tap("Cheats").Tap("Fast level").Escape().Do(() => battle.EarnEXP(firstLevel + 1)).Run(3);
+        Assert.Equal((3, null), (battle.Level, battle.CurrentPopup));
+        Assert.Equal(game.Hub.GameSettings.ExpData.GetExp(3), battle.RequireExp);
     }
 
     [Fact]
