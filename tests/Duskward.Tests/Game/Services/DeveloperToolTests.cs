@@ -50,6 +50,18 @@ public sealed class DeveloperToolTests
     }
 
     [Fact]
+    public void A_skip_closes_the_panel_so_that_the_new_chapter_and_its_tutorial_come_up_over_the_home_screen()
+    {
+        using var game = GameDriver.Loaded(Account.New, Developer).Run(3).Settle();
+        game.Tap("Cheats").Tap("To menu").Settle().ClosePopups();
+
+        game.Tap("Test").Tap("Skip chapter").Settle().Tap("TapOut").Settle().Tap("TapToContinue").Run(2).Settle();
+
+        Assert.True(game.Shows<TutorialSpotlight>() && game.CanTap("TutorialTarget"));
+        Assert.False(game.Shows<TestToolView>());
+    }
+
+    [Fact]
     public void Every_test_battle_runs_with_the_cheats_and_leaves_nothing_behind_when_left_from_its_pause()
     {
         using var game = GameDriver.AtHome(Account.ClearedChapter(1), Developer);
