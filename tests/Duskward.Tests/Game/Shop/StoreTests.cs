@@ -64,6 +64,19 @@ public sealed class StoreTests
             game.Find<StoreDialog>().Node.GetAllInChildren<Image>().Exists(image => image.Sprite?.Name == picture);
     }
 
+    [Fact]
+    public void While_a_purchase_completes_the_screen_behind_is_covered_as_behind_a_popup()
+    {
+        using var game = InShop();
+        var validation = game.Backend.HoldNext(Validate);
+
+        game.TapOffer(Pouch).Tap("StoreBuy").Run(1);
+        var overlay = game.Find<LoadingOverlay>();
+        Assert.Equal([game.Text("loading_purchase")], game.TextsOf(overlay.Node));
+        Assert.Equal(Theme.Backdrop, overlay.Node.Get<Image>()!.Color);
+        validation.Release();
+    }
+
     [Theory]
     [InlineData("refused")]
     [InlineData("dropped")]
