@@ -24,6 +24,7 @@ public sealed partial class InGameUIManager : ITemplate
         GroupBoss_5 = null!,
         _safeArea = null!;
     PopupPauseGame _popupPause = null!;
+    CanvasGroup _pauseShade = null!;
 
     public Joystick JoystickControll = null!;
     public Label TimerTxt = null!;
@@ -56,7 +57,7 @@ public sealed partial class InGameUIManager : ITemplate
                 .As(out _banners),
             StartTutorial(ui),
             ui.Part(out PopupTrial),
-            ui.Escapes(ui.IconButton(out _pauseBtn, "icon_pause")).At(Anchor.TopLeft, 32, -32),
+            ui.Escapes(ui.IconButton(out _pauseBtn, "icon_pause")).At(Anchor.TopLeft, 32, -32).Having(out _pauseShade),
             ui.Layer().Named("SafeArea").As(out _safeArea),
             ui.Part(out SpecialChestPopup),
             ui.Part(out PopupRevive),

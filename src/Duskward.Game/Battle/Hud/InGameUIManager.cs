@@ -10,6 +10,12 @@ public sealed partial class InGameUIManager : Component
     const float DurationFill = 0.2f;
     const float WrapPause = 0.1f;
 
+    /// <summary>
+    /// The pause button stays within reach above the trial's list of handicaps, but darkened with what lies behind the
+    /// list, so that the list alone draws the eye.
+    /// </summary>
+    static readonly Color BehindTrialList = new(.4f, .4f, .45f);
+
     /// <summary>How long the boss bar may stay empty before the fight is closed from here.</summary>
     const float TimeCheck = 3;
 
@@ -197,6 +203,7 @@ public sealed partial class InGameUIManager : Component
         if (_gold != _manager.Gold)
             GoldTxt.Text = $"{_gold = _manager.Gold}";
         _progress.SetActive(!BossHpGroup.ActiveSelf);
+        _pauseShade.Color = PopupTrial.Node.ActiveSelf ? BehindTrialList : Color.White;
 
         // What would only show through a popup is left out.
         _readouts.SetActive(!SpecialChestPopup.IsLive && !EndGamePopup.IsLive);

@@ -20,7 +20,9 @@ public sealed partial class InGameManager
 
     public int Level { get; private set; } = 1;
     public float CurrentExp { get; private set; }
-    public float RequireExp { get; private set; }
+
+    /// <summary>What the level in progress needs, read anew so that the fast-level switch also acts on it.</summary>
+    public float RequireExp => _gameManager.GameSettings.ExpData.GetExp(_gameManager.FastLevel ? 1 : Level);
 
     /// <summary>The base weapons that have evolved, and are offered no more.</summary>
     public List<WeaponCategory> LsWpRemoveRandom { get; } = [];
@@ -90,7 +92,6 @@ public sealed partial class InGameManager
         CurrentExp -= RequireExp;
         Level++;
         _levelIncrease++;
-        RequireExp = _gameManager.GameSettings.ExpData.GetExp(_gameManager.FastLevel ? 1 : Level);
         _uIManager.ShowExpTm();
         if (_levelUpCo != null)
             return;

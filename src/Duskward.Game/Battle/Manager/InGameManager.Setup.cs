@@ -70,7 +70,6 @@ public sealed partial class InGameManager
         DataMonster = _gameManager.DataMonster!;
         TrialData = _gameManager.TrialData;
         TimeStampStart = _gameManager.AdminData.EstimatedServerTime;
-        RequireExp = _gameManager.GameSettings.ExpData.GetExp(Level);
     }
 
     async Task SetUp()

@@ -61,7 +61,6 @@ public sealed partial class InGameManager
         NumberZombieKilled = snapshot.NumberZombieKilled;
         Gold = snapshot.NumberGold;
         Level = snapshot.Level;
-        RequireExp = snapshot.RequireExp;
         CurrentExp = snapshot.CurrentExp;
         NumberFragDesign = snapshot.NumberFragDesign;
         NumberChestSilver = snapshot.NumberChestSilver;

@@ -4,10 +4,13 @@ namespace Duskward.Game.Equipment;
 
 public sealed partial class FusionFilterBar : ITemplate
 {
+    // Low enough to sit on the ledge at the foot of the merge stage.
+    static readonly ButtonStyle Style = Theme.Secondary.Small with { Width = 300, Height = 76 };
+
     public Node Build(Kit ui) =>
         ui.Box(
-            300,
-            96,
+            Style.Width,
+            Style.Height,
             ui.Layer(
                     ui.Escapes(ui.TapArea(out _btnTapFilterClose)).Stretch(-World.ScreenSize.Y),
                     ui.On(
@@ -27,17 +30,17 @@ public sealed partial class FusionFilterBar : ITemplate
                             )
                         )
                         .Sized(1000, 180)
-                        .At(Anchor.TopLeft, 0, -104)
+                        .At(Anchor.TopLeft, 0, -Style.Height - 8)
                         .Named("Filters")
                         .Blocking()
                 )
                 .Hidden()
                 .As(out _objFilter),
-            ui.Button(out _btnOpenFilter, Theme.Secondary.Small with { Width = 300 })
+            ui.Button(out _btnOpenFilter, Style)
                 .With(
                     ui.Icon("icon_sort", 48),
                     ui.Icon(out _imgActiveIcon, 56),
-                    ui.Text("merge_filter_all", Theme.Secondary.Small.Text).As(out _goActiveAll)
+                    ui.Text("merge_filter_all", Style.Text).As(out _goActiveAll)
                 )
         );
 }

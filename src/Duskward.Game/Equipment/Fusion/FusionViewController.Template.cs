@@ -9,6 +9,12 @@ public sealed partial class FusionViewController : ITemplate
     const float FooterHeight = 180;
     const float MainX = -360;
 
+    /// <summary>
+    /// The middle of the ledge at the stage's foot, above the gear. It holds the requirement of a chosen item, and the
+    /// filter while nothing is chosen, so that it is never empty.
+    /// </summary>
+    const float LedgeMiddle = 58;
+
     InventoryCell _mainFusionCell = null!,
         _resultCell = null!;
     FusionMaterialCell[] _materialCells = [];
@@ -41,7 +47,7 @@ public sealed partial class FusionViewController : ITemplate
             ui.Button(out _btnMergeAll, Theme.Positive with { Width = 460 }, "merge_all")
                 .At(Anchor.Bottom, 0, 26)
                 .Having(out _mergeAllTint),
-            ui.Part(out _filterBar).At(Anchor.TopLeft, 40, -StageHeight - 16),
+            ui.Part(out _filterBar).CenteredOn(Anchor.TopLeft, 190, LedgeMiddle - StageHeight),
             ui.Part(out _resultPanel)
         );
 
@@ -88,7 +94,7 @@ public sealed partial class FusionViewController : ITemplate
                             .Padded(36, 0)
                     )
                     .Tall(68)
-                    .At(Anchor.Bottom, 0, 24)
+                    .CenteredOn(Anchor.Bottom, 0, LedgeMiddle)
                     .Named("Requirement")
                     .As(out _goRequirement)
             )

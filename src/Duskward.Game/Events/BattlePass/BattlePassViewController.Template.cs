@@ -14,10 +14,9 @@ public sealed partial class BattlePassViewController : ITemplate
     const float RailOverlap = 20;
 
     RecyclingList _scroller = null!;
-    Countdown _nextSeason = null!;
+    Countdown _seasonEnd = null!;
     Slider _sliderExp = null!;
-    Label _txtSeasonEnd = null!,
-        _txtSeason = null!,
+    Label _txtSeason = null!,
         _txtExpSlider = null!,
         _txtLevelSlider = null!,
         _txtPrice = null!;
@@ -32,24 +31,23 @@ public sealed partial class BattlePassViewController : ITemplate
 
     public Node Build(Kit ui) =>
         ui.Layer(
-                Track(ui).Stretch(Margin, 596, Margin, FooterHeight + 12),
-                Banner(ui).At(Anchor.Top, 0, -28),
-                StarPanel(ui).DockTop(440, Margin),
-                Footer(ui).DockBottom(),
-                ui.Panel(
-                        Theme.Bubble,
-                        ui.Text("battle_pass_info_title", Theme.Plain(40, Theme.Ink)),
-                        ui.Text("battle_pass_info", Theme.OnPaper.Left)
-                    )
-                    .Padded(40)
-                    .Wide(760)
-                    .At(Anchor.TopRight, -Margin - 16, -150)
-                    .Named("InfoPanel")
-                    .Blocking()
-                    .Hidden()
-                    .As(out _objInfoBattlePass)
-            )
-            .Having(out _nextSeason);
+            Track(ui).Stretch(Margin, 596, Margin, FooterHeight + 12),
+            Banner(ui).At(Anchor.Top, 0, -28),
+            StarPanel(ui).DockTop(440, Margin),
+            Footer(ui).DockBottom(),
+            ui.Panel(
+                    Theme.Bubble,
+                    ui.Text("battle_pass_info_title", Theme.Plain(40, Theme.Ink)),
+                    ui.Text("battle_pass_info", Theme.OnPaper.Left)
+                )
+                .Padded(40)
+                .Wide(760)
+                .At(Anchor.TopRight, -Margin - 16, -150)
+                .Named("InfoPanel")
+                .Blocking()
+                .Hidden()
+                .As(out _objInfoBattlePass)
+        );
 
     Node Banner(Kit ui) =>
         ui.Picture("banner_pass")
@@ -58,7 +56,7 @@ public sealed partial class BattlePassViewController : ITemplate
                         gap: 14,
                         ui.Text(out _txtSeason, Theme.Highlight.Left).Fill(),
                         ui.Text("title_season", Theme.Outlined(70).Left.Wrapped).Tall(176).Fill(),
-                        ui.Timer(out _txtSeasonEnd)
+                        ui.Timer(out _, out _seasonEnd).Named("SeasonEnd")
                     )
                     .Aligned(Anchor.Left)
                     .Wide(520)

@@ -57,6 +57,7 @@ public sealed partial class BattlePassViewController : Component
         _btnUnlockLevel.OnClick(OnClickShowUnlockBattlePass);
         _btnInfo.OnSelectButton += () => _objInfoBattlePass.SetActive(true);
         _btnInfo.OnDeSelectButton += () => _objInfoBattlePass.SetActive(false);
+        _seasonEnd.CaptionKey = "season_end_time";
         SetPrice();
     }
 
@@ -118,12 +119,14 @@ public sealed partial class BattlePassViewController : Component
 
     void SetTopUI()
     {
-        var left = _packData.Time_Reset - _gameManager.AdminData.EstimatedServerTime;
-        var time = Utilities.FormatDateTimeFromTimestampByLocalize(left, _localizer);
-        _txtSeasonEnd.Text =
-            left < 0 ? _localizer.GetLocalize("event_end") : _localizer.GetLocalize("season_end_time", time);
-        if (left >= 0)
-            _nextSeason.Start(_packData.Time_Reset, () => LoadData().Forget());
+        // The season's end counts down while the screen is open, and its end brings the next season.
+        if (_packData.Time_Reset >= _gameManager.AdminData.EstimatedServerTime)
+            _seasonEnd.Start(_packData.Time_Reset, () => LoadData().Forget());
+        else
+        {
+            _seasonEnd.Stop();
+            _seasonEnd.Node.Get<Label>()!.Text = _localizer.GetLocalize("event_end");
+        }
 
         _txtSeason.Text = _localizer.GetLocalize("season", _packData.Season);
         _txtExpSlider.Text = $"{Stars.Current}/{Stars.Target}";

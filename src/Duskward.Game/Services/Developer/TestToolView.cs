@@ -67,8 +67,11 @@ public sealed partial class TestToolView : Component
     async Task ClearChapter()
     {
         _btnNextChapter.Interactable = false;
-        await _gameManager.OnClearChapterTest(_gameManager.LocalData.ChapterData.chapter);
+        var skipped = await _gameManager.OnClearChapterTest(_gameManager.LocalData.ChapterData.chapter);
         _btnNextChapter.Interactable = true;
+        // What the new chapter unlocks, and its tutorials, are for the home screen, not for the panel above it.
+        if (skipped)
+            SetActive(false);
         ChapterSkipped?.Invoke();
     }
 

@@ -30,7 +30,8 @@ public sealed partial class ShopItemCell : ITemplate
                 ui.Box(
                     320,
                     Height,
-                    ui.Text(out _txtTitle, Theme.Name).Tall(64).DockTop(12, 20),
+                    // Clear of the frame's top edge, also when a long name takes two lines.
+                    ui.Text(out _txtTitle, Theme.Name).Tall(62).DockTop(17, 20),
                     ui.Box(
                             220,
                             220,

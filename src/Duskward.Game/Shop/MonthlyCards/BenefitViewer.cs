@@ -6,9 +6,6 @@ namespace Duskward.Game.Shop;
 public sealed partial class BenefitViewer : Component
 {
     [Inject]
-    readonly IAssetManager _assets = null!;
-
-    [Inject]
     readonly ILocalizer _localizer = null!;
 
     Image _imageBulleted = null!;
@@ -16,7 +13,8 @@ public sealed partial class BenefitViewer : Component
 
     public void Setup(string key, object? value, Sprite bullet)
     {
-        _imageBulleted.Sprite = key == MonthlyCard.REMOVE_ADS ? _assets.LoadSprite("icon_no_ads") : bullet;
+        // Every line is something the card gives, so each wears the same tick.
+        _imageBulleted.Sprite = bullet;
         _textBenefitDescription.Text = key switch
         {
             MonthlyCard.REMOVE_ADS => _localizer.GetLocalize(key),

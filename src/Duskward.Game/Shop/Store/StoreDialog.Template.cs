@@ -6,7 +6,9 @@ public sealed partial class StoreDialog : ITemplate
 {
     Image _imgProduct = null!;
     Label _txtProduct = null!,
+        _txtAmount = null!,
         _txtPrice = null!;
+    Node _amount = null!;
     MyButton _btnStoreBuy = null!,
         _btnStoreCancel = null!;
 
@@ -24,8 +26,13 @@ public sealed partial class StoreDialog : ITemplate
                                 ui.Column(
                                         gap: 12,
                                         ui.Text(out _txtProduct, Theme.Heading.Left).Fill(),
+                                        ui.IconText("gm", out _txtAmount, Theme.Value)
+                                            .Named("Amount")
+                                            .Hidden()
+                                            .As(out _amount),
                                         ui.Text(out _txtPrice, Theme.Title.Left.In(Theme.Gold)).Fill()
                                     )
+                                    .Aligned(Anchor.Left)
                                     .Flex()
                             )
                             .Padded(32)

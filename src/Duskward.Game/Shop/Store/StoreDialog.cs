@@ -1,3 +1,4 @@
+using Duskward.Game.Player;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Shop;
@@ -7,29 +8,36 @@ public sealed partial class StoreDialog : BasePopup
 {
     const string FallbackIcon = "icon_gift";
 
-    // A product is named after the first of these that its id starts with.
-    static readonly string[] ProductKinds =
+    // A product is named after the first of these that its id starts with, and wears its own picture or else the
+    // badge of its kind.
+    static readonly (string Kind, string Icon)[] ProductKinds =
     [
-        "iap_gem",
-        "iap_chapter",
-        "iap_daily",
-        "iap_weekly",
-        "iap_monthly_card",
-        "iap_monthly",
-        "iap_piggy",
-        "iap_ad",
-        "iap_bp",
-        "iap_e",
+        ("iap_gem", FallbackIcon),
+        ("iap_chapter", "icon_chapterreward"),
+        ("iap_daily", "icon_dailydiscount"),
+        ("iap_weekly", "icon_dailydiscount"),
+        ("iap_monthly_card", FallbackIcon),
+        ("iap_monthly", "icon_dailydiscount"),
+        ("iap_piggy", FallbackIcon),
+        ("iap_ad", "icon_advancement"),
+        ("iap_bp", "icon_battlepass"),
+        ("iap_e", "icon_event_pack"),
     ];
+
+    [Inject]
+    readonly GameManager _game = null!;
 
     readonly TaskCompletionSource<bool> _answer = new();
 
     /// <summary>True when the player buys.</summary>
     public Task<bool> Ask(string productId, string price)
     {
-        var kind = Array.Find(ProductKinds, kind => productId.StartsWith(kind, StringComparison.Ordinal));
+        var (kind, icon) = Array.Find(ProductKinds, kind => productId.StartsWith(kind.Kind, StringComparison.Ordinal));
         _txtProduct.Text = kind == null ? productId : Localizer.GetLocalize("store_product_" + kind);
-        _imgProduct.Sprite = AssetManager.LoadSprite(productId) ?? AssetManager.LoadSprite(FallbackIcon);
+        _imgProduct.Sprite = AssetManager.LoadSprite(productId) ?? AssetManager.LoadSprite(icon ?? FallbackIcon);
+        var gems = _game.GameSettings.ShopSettings.ShopGem.FirstOrDefault(pack => pack.id == productId)?.gem;
+        _amount.SetActive(gems != null);
+        _txtAmount.Text = $"{gems}";
         _txtPrice.Text = price;
         return _answer.Task;
     }

@@ -24,7 +24,8 @@ public sealed partial class DynamicTextTabCell : ITemplate
                 .As(out _enableObject),
             ui.Tappable(out var tab, ui.Layer()),
             ui.Icon("icon_lock", 48).CenteredOn(Anchor.BottomRight, -22, 18).Hidden().As(out _lockObject),
-            ui.Dot(out _notiObject)
+            // Out on the corner, clear of a caption that fills the tab, as "Day" over its number does.
+            ui.Dot(out _notiObject).CenteredOn(Anchor.TopRight, -4, -4)
         );
         BtnTab = tab;
         return cell;

@@ -1,8 +1,10 @@
 using System.Text.RegularExpressions;
+using Duskward.Engine;
 using Duskward.Engine.Widgets;
 using Duskward.Game.Battle;
 using Duskward.Game.Home;
 using Duskward.Game.Shop;
+using Duskward.Game.UI;
 using Duskward.Model.Battle;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.Equipment;
@@ -60,6 +62,31 @@ public sealed class LanguageTests
 
         Assert.Equal(lines, title.TextLayout.Lines.Count);
         Assert.True(title.TextLayout.FontSize >= title.Style.Size * .75f, $"{title.TextLayout.FontSize}");
+    }
+
+    [Fact]
+    public void In_Russian_a_day_tabs_notice_dot_and_a_two_line_shop_name_leave_the_words_and_the_frame_clear()
+    {
+        using var game = GameDriver.AtHome(Account.Veteran, new DriverOptions { Language = "ru" });
+
+        game.Tap("Quest").Settle();
+        var tab = game.FindAll<DynamicTextTabCell>().First(tab => tab.Node.Find("Dot")!.ActiveSelf).Node;
+        var dot = tab.Find("Dot")!.WorldRect.Center;
+        var caption = tab.GetAllInChildren<Label>().First(label => label.Node.ActiveInHierarchy).Node.WorldRect;
+        Assert.False(caption.Contains(dot), $"The dot at {dot} lies over the words' place, {caption}.");
+
+        game.Escape().Settle().OpenShop(ShopType.ShopBox);
+        var card = game.FindAll<BoxSmallCell>()
+            .First(cell => game.TextsOf(cell.Node).Contains("Серебряный сундук"))
+            .Node;
+        var name = Lines(card.GetAllInChildren<Label>().First(label => label.Text == "Серебряный сундук"));
+        Assert.True(card.WorldRect.Top - name.Top >= 12, $"{card.WorldRect.Top - name.Top} px above the name.");
+
+        static Rect Lines(Label label) =>
+            Rect.Between(
+                label.Node.ToWorld(label.TextLayout.Bounds.Min),
+                label.Node.ToWorld(label.TextLayout.Bounds.Max)
+            );
     }
 
     [Theory]

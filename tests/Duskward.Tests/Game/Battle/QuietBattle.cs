@@ -13,9 +13,12 @@ namespace Duskward.Tests.Game.Battle;
 /// <summary>A running battle of chapter 2 with no monsters in it, and the steps that its tests share.</summary>
 static class QuietBattle
 {
-    public static GameDriver Start(Account? account = null, params (string Stat, int Value)[] perks)
+    public static GameDriver Start(Account? account = null, params (string Stat, int Value)[] perks) =>
+        StartFrom(GameDriver.AtHome(account ?? Account.ClearedChapter(1)), perks);
+
+    /// <summary>The same battle, from a home screen already open, such as one with the developer tools.</summary>
+    public static GameDriver StartFrom(GameDriver game, params (string Stat, int Value)[] perks)
     {
-        var game = GameDriver.AtHome(account ?? Account.ClearedChapter(1));
         game.Hub.SetInGameBuff(
             perks.Select(perk => new Duskward.Model.Tables.EquipmentSkillRarity
             {

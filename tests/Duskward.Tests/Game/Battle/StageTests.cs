@@ -1,3 +1,5 @@
+using Duskward.Engine;
+using Duskward.Engine.Widgets;
 using Duskward.Game.Battle;
 using Duskward.Game.Player;
 using Duskward.Game.UI;
@@ -107,6 +109,30 @@ public sealed class StageTests
         Assert.Equal(GameStage.Playing, game.Battle.Stage);
         Assert.True(game.Battle.Node.Find("Fog")!.ActiveSelf);
         Assert.Equal((3, false), (game.Hero.NumberReviveAble, game.Hero.IsWatchAdsToRevive));
+    }
+
+    [Fact]
+    public void The_pause_button_darkens_with_what_lies_behind_the_trial_list_until_Play()
+    {
+        using var game = GameDriver.InBattle(
+            Account.ClearedChapter(1).WithTrialOpen(1, TrialType.hard),
+            1,
+            TrialType.hard
+        );
+        var pause = game.FindAll<MyButton>().Single(button => button.Node.Name == "Pause").Node;
+
+        Assert.True(Tint(pause).R < .5f && game.CanTap("Pause"));
+        game.Tap("PlayGame").Run(1.2f);
+        Assert.Equal(Color.White, Tint(pause));
+
+        // What every group above the button multiplies its colours by.
+        static Color Tint(Node? node)
+        {
+            var tint = Color.White;
+            for (; node != null; node = node.Parent)
+                tint *= node.Get<CanvasGroup>()?.Color ?? Color.White;
+            return tint;
+        }
     }
 
     [Fact]

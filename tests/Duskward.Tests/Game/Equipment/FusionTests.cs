@@ -30,6 +30,24 @@ public sealed class FusionTests
         Assert.True(game.Tap("Back").Settle().CanTap("Filter"));
     }
 
+    [Fact]
+    public void The_ledge_under_the_stage_holds_the_filter_until_an_item_is_chosen_and_then_its_requirement()
+    {
+        using var game = Merging(Gear.Bare.WithItem("weapon_15", count: 2));
+        var ledge = Middle(game, "OpenFilter");
+
+        game.Pick("weapon_15");
+        Assert.False(game.Shows("OpenFilter"));
+        Assert.Equal(ledge, Middle(game, "Requirement"), 1);
+        Assert.True(ledge > game.Find<FusionCell>().Node.WorldRect.Center.Y, "The ledge lies above the gear.");
+
+        static float Middle(GameDriver game, string name) =>
+            game
+                .World.Canvas.Descendants()
+                .Single(node => node.ActiveInHierarchy && node.Name == name)
+                .WorldRect.Center.Y;
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]

@@ -117,6 +117,22 @@ public sealed class BattlePassTests
     }
 
     [Fact]
+    public void The_season_end_counts_down_while_the_pass_stays_open()
+    {
+        using var game = AtPass(stars: 60);
+        var hub = game.Resolve<GameManager>();
+        var endsAt = hub.BattlePassData!.Time_Reset;
+
+        foreach (var later in (int[])[0, 3, 24])
+        {
+            game.PassTime(TimeSpan.FromHours(later)).Run(1);
+            var left = endsAt - hub.AdminData.EstimatedServerTime;
+            var time = game.Text("day_hour", left / 86_400, left % 86_400 / 3600);
+            Assert.Equal([game.Text("season_end_time", time)], game.TextsOf("SeasonEnd"));
+        }
+    }
+
+    [Fact]
     public void A_failed_load_returns_home()
     {
         using var game = GameDriver.AtHome(Account.ClearedChapter(3));

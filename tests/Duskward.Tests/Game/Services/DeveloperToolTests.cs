@@ -5,6 +5,7 @@ using Duskward.Game.Home;
 using Duskward.Game.Player;
 using Duskward.Game.Services;
 using Duskward.Game.UI;
+using Duskward.Tests.Game.Battle;
 using Duskward.Tools.Driving;
 using Morvane.Common;
 
@@ -50,6 +51,18 @@ public sealed class DeveloperToolTests
     }
 
     [Fact]
+    public void A_skip_closes_the_panel_so_that_the_new_chapter_and_its_tutorial_come_up_over_the_home_screen()
+    {
+        using var game = GameDriver.Loaded(Account.New, Developer).Run(3).Settle();
+        game.Tap("Cheats").Tap("To menu").Settle().ClosePopups();
+
+        game.Tap("Test").Tap("Skip chapter").Settle().Tap("TapOut").Settle().Tap("TapToContinue").Run(2).Settle();
+
+        Assert.True(game.Shows<TutorialSpotlight>() && game.CanTap("TutorialTarget"));
+        Assert.False(game.Shows<TestToolView>());
+    }
+
+    [Fact]
     public void Every_test_battle_runs_with_the_cheats_and_leaves_nothing_behind_when_left_from_its_pause()
     {
         using var game = GameDriver.AtHome(Account.ClearedChapter(1), Developer);
@@ -72,6 +85,26 @@ public sealed class DeveloperToolTests
 
         game.Tap("SelectMap").Do(game.Resolve<DeveloperTools>().ToggleCheats).Tap("To menu").Settle();
         Assert.Single(game.World.Root.GetAllInChildren<MenuSceneController>(includeInactive: true));
+    }
+
+    [Fact]
+    public void Fast_level_makes_each_level_need_the_first_ones_experience_only_while_it_is_on()
+    {
+        using var game = QuietBattle.StartFrom(GameDriver.AtHome(Account.ClearedChapter(1), Developer));
+        var battle = game.Battle;
+        var firstLevel = game.Hub.GameSettings.ExpData.GetExp(1);
+
+        game.Tap("Cheats").Tap("Fast level").Escape();
+        for (var level = 2; level <= 3; level++)
+        {
+            game.Do(() => battle.EarnEXP(firstLevel + 1));
+            game.Tap(game.AwaitCards()[0].Node).Run(1);
+        }
+        Assert.Equal(3, battle.Level);
+
+        game.Tap("Cheats").Tap("Fast level").Escape().Do(() => battle.EarnEXP(firstLevel + 1)).Run(3);
+        Assert.Equal((3, null), (battle.Level, battle.CurrentPopup));
+        Assert.Equal(game.Hub.GameSettings.ExpData.GetExp(3), battle.RequireExp);
     }
 
     [Fact]

@@ -48,6 +48,35 @@ public sealed class StoreTests
         Assert.Equal(1, game.Backend.CountOf(Validate));
     }
 
+    [Fact]
+    public void The_store_shows_the_gems_of_a_gem_pack_and_the_badge_of_the_pass()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(3));
+
+        game.Tap("BattlePass").Settle().Tap("Premium").Settle().Tap("Buy").Settle();
+        Assert.Equal((true, false), (Shows(game, "icon_battlepass"), game.Shows("Amount")));
+
+        game.Pay(agrees: false).ClosePopups().Tap("Back").Settle().OpenShop(ShopType.ShopGem).TapOffer(Pouch).Settle();
+        Assert.True(Shows(game, Pouch));
+        Assert.Equal([$"{PouchGems}"], game.TextsOf("Amount"));
+
+        static bool Shows(GameDriver game, string picture) =>
+            game.Find<StoreDialog>().Node.GetAllInChildren<Image>().Exists(image => image.Sprite?.Name == picture);
+    }
+
+    [Fact]
+    public void While_a_purchase_completes_the_screen_behind_is_covered_as_behind_a_popup()
+    {
+        using var game = InShop();
+        var validation = game.Backend.HoldNext(Validate);
+
+        game.TapOffer(Pouch).Tap("StoreBuy").Run(1);
+        var overlay = game.Find<LoadingOverlay>();
+        Assert.Equal([game.Text("loading_purchase")], game.TextsOf(overlay.Node));
+        Assert.Equal(Theme.Backdrop, overlay.Node.Get<Image>()!.Color);
+        validation.Release();
+    }
+
     [Theory]
     [InlineData("refused")]
     [InlineData("dropped")]
