@@ -5,9 +5,11 @@ using Duskward.Game.App;
 using Duskward.Game.Events;
 using Duskward.Game.Home;
 using Duskward.Game.Player;
+using Duskward.Game.Shop;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.App;
+using Duskward.Tests.Game.Shop;
 using Duskward.Tools.Driving;
 
 namespace Duskward.Tests.Game.UI;
@@ -35,6 +37,23 @@ public sealed class RewardTests : FrameTest
             [(CurrencyInFx.gl, 10), (CurrencyInFx.gm, 3)],
             All<FlyObj>().Select(fly => (fly.Kind, fly.IconCount))
         );
+    }
+
+    [Theory]
+    [InlineData("Claim")]
+    [InlineData("ConfirmBuy")]
+    public void A_double_tap_on_claim_or_buy_leaves_the_rewards_open_until_they_have_opened(string button)
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(3).WithChestsClaimed(0).WithGold(50_000));
+        if (button == "Claim")
+            game.Tap("ChapterChest").Settle();
+        else
+            game.OpenShop(ShopType.ShopDaily).TapOffer(game.Local().PlayerShopData.DailyShop.items[1].itemId);
+
+        game.DoubleTap(button);
+
+        Assert.IsType<RewardPopup>(game.Run(.1f).TopPopup);
+        Assert.Null(game.Run(.5f).Tap("TapOut").Settle().TopPopup);
     }
 
     [Fact]
