@@ -53,7 +53,7 @@ public sealed partial class MainViewController
         IfUnlocked(FeatureType.Patrol, CheckPatrolNoti);
         IfUnlocked(FeatureType.DailyDiscount, CheckDailyDiscountNoti);
         CheckChapterChestNoti();
-        CheckQuest7DayNoti();
+        CheckQuest7DayNoti().Forget();
         ShowCheckinNewbieNoti();
         CheckPiggyBankNoti();
         CheckNoticeMissionCenter();
@@ -74,7 +74,11 @@ public sealed partial class MainViewController
             ButtonOf(feature)!.ShowNotification(isShow);
     }
 
-    void CheckQuest7DayNoti() => ShowDot(FeatureType.Quest7Day, _notifyData.QuestNewbie);
+    /// <summary>
+    /// The 7-day button follows its quests, not its feature rule, and is there from the first day; so its dot is read
+    /// from the quests themselves, which the shared newbie flag is not (it counts the check-in too).
+    /// </summary>
+    Task CheckQuest7DayNoti() => CheckServerDataIsUpdated();
 
     void CheckNoticeMissionCenter() => ShowDot(FeatureType.MissionCenter, _notifyData.MissionCenter);
 
@@ -181,7 +185,12 @@ public sealed partial class MainViewController
     async Task CheckServerDataIsUpdated()
     {
         CheckPlayerPrefQuestTimeOut();
-        if (_platform.IsNetworkReachable && await Backend.GetQuest7Day() is { } quests && !HandleQuestTimeOut(quests))
+        if (
+            _platform.IsNetworkReachable
+            && await Backend.GetQuest7Day() is { } quests
+            && Exists
+            && !HandleQuestTimeOut(quests)
+        )
             _btnQuest.ShowNotification(quests.CheckQuest7DayHaveNotice());
     }
 

@@ -8,6 +8,7 @@ using Duskward.Game.Shop;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
+using Duskward.Server.Accounts;
 using Duskward.Tests.Game.Shop;
 using Duskward.Tools.Driving;
 
@@ -167,6 +168,22 @@ public sealed class HomeViewTests
 
         Assert.True(game.Shows("Patrol/Dot"));
         Assert.All(["MissionCenter/Dot", "EventCenter", "IAPEvent"], name => Assert.False(game.Shows(name)));
+    }
+
+    [Fact]
+    public void The_seven_day_dot_lights_for_a_quest_done_while_the_feature_is_still_to_open()
+    {
+        var inFirstChapter = Account.ClearedChapter(0).With(account => account.AddExp(10));
+        using var game = GameDriver.AtHome(inFirstChapter).ClosePopups();
+        game.Tap("Quest").Settle();
+        while (game.CanTap("Claim"))
+            game.Tap("Claim").TakeRewards();
+        Assert.False(game.ClosePopups().Shows("Quest/Dot"));
+
+        game.Host.Edit(game.Data.DeviceId, account => account.Record(Deeds.LevelItem, 3));
+        game.Tap("TabShop").Settle().Tap("TabHome").Settle();
+
+        Assert.True(game.Shows("Quest/Dot"));
     }
 
     [Fact]
