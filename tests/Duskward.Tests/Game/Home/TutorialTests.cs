@@ -23,6 +23,24 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void What_was_on_the_home_screen_from_the_start_is_not_announced_as_new()
+    {
+        using var game = GameDriver.Loaded(Account.New).Tap("StartTutorial").WinAndReturn();
+        Assert.True(game.Shows("CheckinNewbie") && game.Shows("Quest"));
+        HashSet<string> shown = [];
+
+        game.FollowTutorials(until: () =>
+        {
+            shown.UnionWith(game.TextsOf(game.World.Canvas));
+            return false;
+        });
+
+        Assert.Contains(game.Text("feature_unlocked", game.Text("bag")), shown);
+        Assert.DoesNotContain(game.Text("feature_unlocked", game.Text("title_checkin_newbie")), shown);
+        Assert.DoesNotContain(game.Text("feature_unlocked", game.Text("quest_7_day")), shown);
+    }
+
+    [Fact]
     public void One_that_was_interrupted_starts_again_and_the_chain_goes_on()
     {
         using var game = GameDriver.Loaded(Account.Won(1));
