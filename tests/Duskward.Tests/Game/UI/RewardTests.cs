@@ -57,6 +57,17 @@ public sealed class RewardTests : FrameTest
     }
 
     [Fact]
+    public void The_close_caption_reads_on_a_plate_of_its_own_whatever_lies_behind()
+    {
+        Result(() => Scenes.ShowRewards([new("GL", 5)]));
+        Run(0.3f);
+
+        var caption = All<Label>().Single(label => label.Text == Localizer.GetLocalize("tap_to_close")).Node;
+        var plate = caption.Parent!.Get<Image>();
+        Assert.True(plate is { Sprite.Name: Theme.Pill } && plate.Node.WorldRect.Contains(caption.WorldRect.Center));
+    }
+
+    [Fact]
     public void Patrol_gold_in_a_grant_is_shown_and_credited_as_ten_times_as_much_gold()
     {
         var gold = Get<CurrencyManager>().Quantity(Currency.GOLD);
@@ -111,6 +122,22 @@ public sealed class RewardTests : FrameTest
             game.Run(seconds);
             return (bar.ImageDnaObj.ActiveInHierarchy, bar.ImageEnergyObj.ActiveInHierarchy);
         }
+    }
+
+    [Fact]
+    public void Currencies_flying_while_a_popup_covers_the_bar_land_on_a_copy_of_their_counter_laid_over_it()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(3));
+        var fx = game.Find<FxCurrency>();
+        var rewards = new Dictionary<string, int> { ["GM"] = 5, ["GL"] = 50 };
+
+        game.Do(() => fx.ShowFxCurrenciesReward(rewards)).Run(.5f);
+        Assert.False(game.Shows("Counter_gm") || game.Shows("Counter_gl"));
+
+        game.Run(4).Tap("MissionCenter").Settle().Do(() => fx.ShowFxCurrenciesReward(rewards)).Run(.5f);
+        Assert.Equal(game.TextsOf("Gem"), game.TextsOf("Counter_gm"));
+        Assert.Equal(game.TextsOf("Gold"), game.TextsOf("Counter_gl"));
+        Assert.False(game.Run(4).Shows("Counter_gm") || game.Shows("Counter_gl"));
     }
 
     [Theory]
