@@ -10,6 +10,7 @@ public sealed partial class GameDriver
 {
     const int DragSteps = 10;
     const float TapPatience = 3;
+    const float DoubleTapGap = .1f;
 
     /// <summary>Whether a tap would reach such a control now, and the control would answer it.</summary>
     public bool CanTap(string name) => Reachable(name).Any(control => control.Interactable);
@@ -34,6 +35,14 @@ public sealed partial class GameDriver
     }
 
     public GameDriver TapAt(Vector2 point) => Press(point, 0);
+
+    /// <summary>Taps a control twice as a hasty finger does, the second tap a tenth of a second later and in place.</summary>
+    public GameDriver DoubleTap(string name)
+    {
+        RunUntil(() => Reachable(name).Count > 0, TapPatience, $"a way to tap \"{name}\"");
+        var point = PointOn(Reachable(name)[0])!.Value;
+        return TapAt(point).Run(DoubleTapGap).TapAt(point);
+    }
 
     public GameDriver Hold(string name, float seconds) =>
         Press(

@@ -54,16 +54,22 @@ public sealed partial class InGameUIManager : Component
     public Color TimeColor => Color.White;
     public Color BossColor => Theme.Bad;
 
-    /// <summary>Minutes and seconds, to the nearest second.</summary>
+    /// <summary>Minutes and seconds of the battle clock.</summary>
     public static string ConvertFloatToTime(float timer)
     {
-        var (minutes, seconds) = Math.DivRem((int)MathF.Round(timer), 60);
+        var (minutes, seconds) = ClockParts(timer);
         return $"{minutes:00}:{seconds:00}";
     }
 
+    /// <summary>
+    /// The clock's minutes and whole seconds. The backend keeps a best time in whole seconds and opens chests by it, so
+    /// the clock, the result and the home screen all count whole seconds passed: one record reads as one figure.
+    /// </summary>
+    public static (int Minutes, int Seconds) ClockParts(float timer) => Math.DivRem((int)MathF.Floor(timer), 60);
+
     public void UpdateTime(float timer)
     {
-        var second = (int)MathF.Round(timer);
+        var second = (int)MathF.Floor(timer);
         if (second != _second)
         {
             (_second, _clockText) = (second, ConvertFloatToTime(timer));

@@ -13,9 +13,9 @@ public abstract partial class PeekPopup : ITemplate
                 .Named("Bubble")
                 .Blocking()
                 .As(out _main),
-            ui.Picture("kit_tail").CenteredOn(Anchor.Center).As(out var tail)
+            ui.Picture("kit_tail").CenteredOn(Anchor.Center).As(out _tail)
         );
-        (tail.Pivot, blackBgImg.Alpha) = (Anchor.Bottom, 0);
+        (_tail.Pivot, blackBgImg.Alpha) = (Anchor.Bottom, 0);
         return popup;
     }
 }

@@ -12,12 +12,20 @@ public sealed class RewardPeekPopup : PeekPopup
 
     protected override float Lift => UPPER_POSITION;
 
+    // Past the chest and the figure written beneath it.
+    protected override float Drop => 120;
+
     /// <inheritdoc cref="PeekPopup.PlaceOver"/>
-    public void SetupData(IReadOnlyList<RewardItemData> rewardData, Vector2 position, bool isLeft)
+    public void SetupData(
+        IReadOnlyList<RewardItemData> rewardData,
+        Vector2 position,
+        bool isLeft,
+        Rect? keepClear = null
+    )
     {
         foreach (var reward in rewardData)
             CreateRewardItem(reward);
-        PlaceOver(position, isLeft);
+        PlaceOver(position, isLeft, keepClear);
     }
 
     void CreateRewardItem(RewardItemData data)

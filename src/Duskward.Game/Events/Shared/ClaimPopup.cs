@@ -151,7 +151,7 @@ public abstract class ClaimPopup : BasePopup
         SceneManager.Open<RewardPeekPopup>(peek =>
         {
             peek.CallbackClosePopup += LowerBlock;
-            peek.SetupData(rewards, position, isLeft);
+            peek.SetupData(rewards, position, isLeft, closeBtn?.Node.WorldRect);
         });
     }
 

@@ -1,3 +1,5 @@
+using Duskward.Game.App;
+using Duskward.Game.Battle;
 using Duskward.Game.Shop;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;
@@ -20,12 +22,12 @@ public sealed partial class MainViewController
     void SetMapData()
     {
         var chapter = SelectedChapter;
-        var record = TimeSpan.FromSeconds(Progress.timeRecord);
+        var (minutes, seconds) = InGameUIManager.ClockParts(Progress.timeRecord);
         _txtTitle.Text = _localizer.GetLocalize($"title_chapter_{chapter}");
         _txtMaxTimeSurvive.Text =
             chapter < Progress.chapter
                 ? _localizer.GetLocalize("cleared")
-                : _localizer.GetLocalize("longest_survived", record.Minutes, record.Seconds);
+                : _localizer.GetLocalize("longest_survived", minutes, seconds);
         _map.Show(chapter);
         _txtBattleCost.Text = $"{_launcher.ChapterStamina}";
     }

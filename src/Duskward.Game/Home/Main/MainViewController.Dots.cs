@@ -86,26 +86,13 @@ public sealed partial class MainViewController
         _sliderExp.ValueTo((float)stars.Current / Math.Max(1, stars.Target), .1f);
     }
 
-    /// <summary>Shows the 7-day quests' button while they last: by the stored copy first, then by the backend's.</summary>
-    async Task CheckServerDataIsUpdated()
-    {
-        CheckPlayerPrefQuestTimeOut();
-        if (_platform.IsNetworkReachable && await Backend.GetQuest7Day() is { } quests && !HandleQuestTimeOut(quests))
-            _btnQuest.ShowNotification(quests.CheckQuest7DayHaveNotice());
-    }
-
+    /// <summary>Shows the 7-day quests' button while they last, by the stored copy; their dot reads the backend's.</summary>
     void CheckPlayerPrefQuestTimeOut()
     {
-        if (ReplyJson.TryRead<PlayerQuestContainerData>(_prefs.GetString(Quest7Day.DATA_KEY)) is { } stored)
-            HandleQuestTimeOut(stored);
-    }
-
-    bool HandleQuestTimeOut(PlayerQuestContainerData questContainer)
-    {
-        if (questContainer.playerQuests.Find(entry => entry.questId == PlayerQuestData.SevenDayEventId) is not { } week)
-            return false;
-        var isExpired = week.expired <= _game.AdminData.EstimatedServerTime;
-        _btnQuest.SetActive(!isExpired);
-        return isExpired;
+        if (
+            ReplyJson.TryRead<PlayerQuestContainerData>(_prefs.GetString(Quest7Day.DATA_KEY)) is { } stored
+            && stored.IsSevenDayOverAt(_game.AdminData.EstimatedServerTime) is { } isOver
+        )
+            _btnQuest.SetActive(!isOver);
     }
 }

@@ -20,6 +20,5 @@ public sealed partial class MainViewController
             return;
         CheckFeatureButtons();
         await GetNotify();
-        await CheckServerDataIsUpdated();
     }
 }

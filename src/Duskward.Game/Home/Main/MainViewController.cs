@@ -65,6 +65,19 @@ public sealed partial class MainViewController : Component
     /// <summary>None for the features that have a tab of their own.</summary>
     public Node? GetTranformOfFeatureButton(FeatureType type) => ButtonOf(type);
 
+    /// <summary>
+    /// Whether a feature's button is shown by its own data rather than by its rule, and so has been on the screen
+    /// before the rule opened it: the check-in while its event runs, the 7-day quests while they last. That rule's
+    /// opening is no news to the player.
+    /// </summary>
+    public bool IsShownWithoutItsRule(FeatureType type) =>
+        type switch
+        {
+            FeatureType.NewbieCheckin => _game.AdminData.checkinEvents is not null && IsCheckInRunning,
+            FeatureType.Quest7Day => _btnQuest.Node.ActiveSelf,
+            _ => false,
+        };
+
     /// <summary>Opens the iris that a battle has closed on its way back.</summary>
     public void CloseSkullLoadingFx()
     {
@@ -89,7 +102,7 @@ public sealed partial class MainViewController : Component
 
     protected override void OnFirstFrame()
     {
-        CheckServerDataIsUpdated().Forget();
+        CheckPlayerPrefQuestTimeOut();
         _sounds.PlayMusicBgCustom(AudioBgList.bg_menu);
         CheckLoadDataBag().Forget();
     }

@@ -30,6 +30,7 @@ public sealed partial class MenuSceneController
             _features
                 .GetNewlyUnlockedFeatures()
                 .Where(feature => feature.type != FeatureType.Event || !_events.IsEventEnded())
+                .Where(feature => !_mainViewController.IsShownWithoutItsRule(feature.type))
                 .Select(feature => new FeatureUnlockData(feature.type, PlaceOf(feature.type)))
         );
     }

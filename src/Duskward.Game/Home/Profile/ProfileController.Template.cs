@@ -12,7 +12,7 @@ public sealed partial class ProfileController : ITemplate
     const float CountersX = Margin + PortraitSize + 26;
     const float FirstCounterWidth = 372;
 
-    static readonly TextStyle Amount = Theme.Outlined(34);
+    internal static readonly TextStyle Amount = Theme.Outlined(34);
 
     Node _goUI = null!,
         _goBackground = null!,
@@ -74,7 +74,8 @@ public sealed partial class ProfileController : ITemplate
         return ui.Layer(_goBackground, _goUI);
     }
 
-    static Node Capsule(Kit ui, Node icon, Node amount, bool canBuy = true) =>
+    /// <summary>A counter: its icon, its amount, and a plus where more can be bought.</summary>
+    internal static Node Capsule(Kit ui, Node icon, Node amount, bool canBuy = true) =>
         ui.On(
             Theme.Pill,
             ui.Box(

@@ -58,6 +58,21 @@ public sealed partial class ProfileController : Component
         _goDna.SetActive(showDna);
     }
 
+    /// <summary>What the counter of a currency reads.</summary>
+    public string ReadingOf(CurrencyInFx kind) =>
+        kind switch
+        {
+            CurrencyInFx.gl => _txtGold.Text,
+            CurrencyInFx.gm => _txtGem.Text,
+            CurrencyInFx.dna => _txtDna.Text,
+            CurrencyInFx.stamina => $"{_txtEnergy.Text}/{_txtMaxEnergy.Text}",
+            _ => "",
+        };
+
+    /// <summary>Whether the player sees the counter around an icon, rather than a popup or nothing there.</summary>
+    public bool IsInSight(Node icon) =>
+        icon.ActiveInHierarchy && World.Input.HitTest(icon.WorldRect.Center) is { } top && top.IsWithin(Node);
+
     public void RestoreProfileItem()
     {
         var (exp, gold, gem, energy, dna) = _screenItems;

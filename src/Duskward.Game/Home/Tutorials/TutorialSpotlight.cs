@@ -7,8 +7,12 @@ namespace Duskward.Game.Home;
 public sealed partial class TutorialSpotlight : Component
 {
     const float Margin = 22;
-    const float HintDistance = 190;
-    const float HandReach = 150;
+    const float RimWidth = 20;
+    const float HandReach = 180;
+    const float Bounce = 34;
+    const float HintGap = 24;
+    const float HintStep = 24;
+    const float HintMargin = 16;
     const float TapsPerSecond = 1.4f;
 
     static readonly Color Shade = Color.Hex(0x120C24, .66f);
@@ -27,12 +31,14 @@ public sealed partial class TutorialSpotlight : Component
     Func<Node?> _target = () => null;
     Func<Node?> _button = () => null;
     TaskCompletionSource? _pressed;
+    Rect? _placedFor;
 
     /// <param name="target">Asked every frame, since a list may move its cells or swap them.</param>
     public Task PointAt(Func<Node?> target, Func<Node?> button, string hintKey)
     {
         (_target, _button, _pressed) = (target, button, new());
         _txtHint.Text = _localizer.GetLocalize(hintKey);
+        _placedFor = null;
         SetActive(true);
         Follow();
         _hint.SetScale(.8f);
@@ -62,23 +68,96 @@ public sealed partial class TutorialSpotlight : Component
     {
         var hole = _btnTarget.Node;
         if (_target() is { ActiveInHierarchy: true } target)
-            (hole.Size, hole.Position) = (target.WorldRect.Size + new Vector2(2 * Margin), target.WorldRect.Center);
+        {
+            // The rim is drawn around the hole, and stays on the screen with it.
+            var wanted = Rect.Around(target.WorldRect.Center, target.WorldRect.Size + new Vector2(2 * Margin));
+            var lit = wanted.Intersect(new Rect(Vector2.Zero, World.ScreenSize).Grow(-RimWidth));
+            (hole.Size, hole.Position) = (lit.Size, lit.Center);
+        }
 
-        var lit = hole.WorldRect;
         var beat = (float)Math.Abs(Math.Sin(Time.RealTime * TapsPerSecond * Math.PI));
         _rim.Alpha = 1 - beat / 2;
 
-        // The hand comes from below, unless the foot of the screen leaves it no room.
-        var aim = _button()?.WorldRect ?? lit;
+        // The hand comes from below, unless the foot of the screen leaves it no room, and touches the control at its
+        // edge: a label at the foot of a tile stays readable.
+        var aim = _button()?.WorldRect ?? hole.WorldRect;
         var fromAbove = aim.Bottom < HandReach;
-        var side = fromAbove ? 1 : -1;
         _hand.LocalRotation = fromAbove ? 180 : 0;
-        _hand.Position = aim.Center + new Vector2(0, side * (aim.Height * .28f + 34 * beat));
+        _hand.Position = new Vector2(aim.Center.X, fromAbove ? aim.Top + Bounce * beat : aim.Bottom - Bounce * beat);
 
-        var hintY =
-            lit.Center.Y < World.ScreenSize.Y * .6f
-                ? lit.Top + HintDistance + (fromAbove ? HandReach / 2 : 0)
-                : lit.Bottom - HintDistance - HandReach / 2;
-        _hint.Position = new Vector2(World.ScreenSize.X / 2, hintY);
+        // All that the hand sweeps over as it taps.
+        if (hole.WorldRect != _placedFor)
+        {
+            _placedFor = hole.WorldRect;
+            PlaceHint(hole.WorldRect, _hand.Children[0].WorldRect.Grow(Bounce));
+        }
     }
+
+    /// <summary>
+    /// Sets the keeper's word as near the lit control as it can be while it covers as little as possible of the
+    /// screen's texts and buttons, and never the control or the hand.
+    /// </summary>
+    void PlaceHint(Rect lit, Rect hand)
+    {
+        // Measured as it will stand once it has popped up.
+        Layout.Rebuild(_hint);
+        var size = _hint.Size;
+        var screen = new Rect(Vector2.Zero, World.ScreenSize);
+        List<Rect> seen = [];
+        CollectSeen(World.Canvas, screen, seen);
+
+        // It spans most of the width, so it may only lean a little to either side. The bar at the top stays clear.
+        var half = size.X / 2;
+        ReadOnlySpan<float> columns = [screen.Center.X, HintMargin + half, screen.Right - HintMargin - half];
+        (Vector2 At, float Covered)? best = null;
+        for (var distance = HintGap; distance < screen.Height && best is not { Covered: 0 }; distance += HintStep)
+        {
+            foreach (
+                var y in (ReadOnlySpan<float>)[lit.Top + distance + size.Y / 2, lit.Bottom - distance - size.Y / 2]
+            )
+            {
+                foreach (var x in columns)
+                {
+                    var place = Rect.Around(new Vector2(x, y), size);
+                    if (place.Bottom < HintMargin || place.Top > screen.Top - ProfileController.Height)
+                        continue;
+                    if (place.Overlaps(lit) || place.Overlaps(hand))
+                        continue;
+                    var covered = seen.Sum(rect => Area(place.Intersect(rect)));
+                    if (best is not { } found || covered < found.Covered)
+                        best = (new Vector2(x, y), covered);
+                }
+            }
+        }
+        _hint.Position = best?.At ?? screen.Center;
+    }
+
+    /// <summary>
+    /// The texts, the items and the controls short of whole panels that show, each cut to what its scrolling view shows
+    /// of it. Other pictures are left out: the art of a screen may be covered, its words, items and buttons not.
+    /// </summary>
+    void CollectSeen(Node node, Rect clip, List<Rect> seen)
+    {
+        if (!node.ActiveSelf || node == Node)
+            return;
+        if (node.Get<ClipMask>() is { Enabled: true })
+            clip = clip.Intersect(node.WorldRect);
+        if (Area(clip) == 0)
+            return;
+        var rect = node.WorldRect.Intersect(clip);
+        var isSmall = rect.Width < World.ScreenSize.X * .6f && rect.Height < World.ScreenSize.Y * .3f;
+        if (
+            Area(rect) > 0
+            && (
+                node.Get<Label>() is { Text.Length: > 0 }
+                || node.Get<ItemFace>() is not null
+                || (isSmall && node.Get<Control>() is not null)
+            )
+        )
+            seen.Add(rect);
+        foreach (var child in node.Children)
+            CollectSeen(child, clip, seen);
+    }
+
+    static float Area(Rect rect) => rect.Width * rect.Height;
 }

@@ -13,6 +13,7 @@ public sealed partial class FxCurrency : Component
     const float BatchDelay = 0.2f;
 
     readonly Dictionary<CurrencyInFx, Node> _targets = [];
+    readonly Dictionary<CurrencyInFx, int> _inFlight = [];
 
     [Inject]
     readonly GameManager _gameManager = null!;
@@ -112,6 +113,7 @@ public sealed partial class FxCurrency : Component
     FlyObj CreateFxObject(CurrencyInFx kind, int amount)
     {
         var fly = Instantiate<FlyObj>(Node);
+        _inFlight[kind] = _inFlight.GetValueOrDefault(kind) + 1;
         fly.SetUp(kind, PlaceTarget(kind), amount, OnFlyCompleted);
         return fly;
     }
@@ -135,6 +137,7 @@ public sealed partial class FxCurrency : Component
     void Launch(FlyObj fly, Node? source)
     {
         PlaceTarget(fly.Kind);
+        CopyCounterIfUnseen(fly.Kind);
         if (source is not null)
             fly.Node.Position = source.Position;
         if (fly.Kind == CurrencyInFx.exp)
@@ -150,6 +153,33 @@ public sealed partial class FxCurrency : Component
         if (CounterOf(kind) is { Exists: true } counter)
             (target.Size, target.Position) = (counter.Size, counter.WorldRect.Center);
         return target;
+    }
+
+    /// <summary>
+    /// Lays a copy of the counter over a popup that covers it, or where the screen hides the bar, for as long as the
+    /// icons fly: they land where the player can see them.
+    /// </summary>
+    void CopyCounterIfUnseen(CurrencyInFx kind)
+    {
+        if (
+            !_copies.TryGetValue(kind, out var copy)
+            || CounterOf(kind) is not { Exists: true, Parent: { } capsule } icon
+            || _profileController.IsInSight(icon)
+        )
+            return;
+        (copy.Node.Size, copy.Node.Position) = (capsule.Size, capsule.WorldRect.Center);
+        copy.Reading.Text = _profileController.ReadingOf(kind);
+        copy.Node.SetActive(true);
+    }
+
+    // The counters go on counting up meanwhile.
+    protected override void OnFrame()
+    {
+        foreach (var (kind, copy) in _copies)
+        {
+            if (copy.Node.ActiveSelf)
+                copy.Reading.Text = _profileController.ReadingOf(kind);
+        }
     }
 
     Node? CounterOf(CurrencyInFx kind) =>
@@ -171,6 +201,8 @@ public sealed partial class FxCurrency : Component
 
     void OnFlyCompleted(CurrencyInFx kind)
     {
+        if ((_inFlight[kind] -= 1) == 0 && _copies.TryGetValue(kind, out var copy))
+            copy.Node.SetActive(false);
         if (kind is CurrencyInFx.dna or CurrencyInFx.stamina)
             _profileController.RestoreProfileItem();
         if (kind == CurrencyInFx.star && _starHome is { } home)

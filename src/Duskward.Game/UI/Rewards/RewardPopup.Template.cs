@@ -26,7 +26,12 @@ public sealed partial class RewardPopup : ITemplate
                 ),
                 ui.Scroll(out _rewardView, ui.Grid(Columns, Gap).Padded(0, Padding).As(out _rewardLayout))
                     .Sized(World.ScreenSize.X, 0),
-                ui.Text("tap_to_close", Theme.Value.In(Theme.Cream)).Having(new FadeText())
+                // On a plate of its own, for the faint screen behind may have text just there.
+                ui.On(
+                    Theme.Pill,
+                    ui.Row(0, ui.Text("tap_to_close", Theme.Value.In(Theme.Cream)).Having(new FadeText()))
+                        .Padded(44, 12)
+                )
             )
         );
 

@@ -11,6 +11,7 @@ public sealed partial class RewardPopup : BasePopup
     const float StepTime = 0.1f;
     const float EntryScale = 2;
     const float BounceScale = 0.8f;
+    const float OpeningSeconds = 2 * StepTime;
 
     readonly List<Node> _lsRewardItems = [];
     readonly Dictionary<string, int> _dictItemReward = [];
@@ -73,8 +74,22 @@ public sealed partial class RewardPopup : BasePopup
         _gameManager.CheckNoticeBag(_dictItemReward);
     }
 
-    /// <summary>The reward popup has no scale-in.</summary>
-    protected override void OnActivate() => _dictItemReward.Clear();
+    /// <summary>
+    /// The reward popup has no scale-in. It takes no tap until its first cell has shown, so that the second tap of a
+    /// double tap on Claim or Buy does not close it before it is seen; the backdrop swallows such a tap meanwhile.
+    /// </summary>
+    protected override void OnActivate()
+    {
+        _dictItemReward.Clear();
+        tapOutCloseBtn!.SetActive(false);
+        StartRoutine(TakeTapsOnceOpen());
+    }
+
+    IEnumerator<Wait> TakeTapsOnceOpen()
+    {
+        yield return Wait.RealSeconds(OpeningSeconds);
+        tapOutCloseBtn!.SetActive(true);
+    }
 
     T AddCell<T>(string id, int quantity)
         where T : Component

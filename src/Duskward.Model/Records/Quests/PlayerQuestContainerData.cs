@@ -13,4 +13,10 @@ public sealed class PlayerQuestContainerData
             quests.questId == PlayerQuestData.SevenDayEventId
             && (quests.CheckQuestCanClaimExist() || quests.CheckQuestProcessCanClaim())
         );
+
+    /// <summary>Whether the 7-day quests have ended by then; null when they are not among the player's quests.</summary>
+    public bool? IsSevenDayOverAt(long serverTime) =>
+        playerQuests.Find(entry => entry.questId == PlayerQuestData.SevenDayEventId) is { } week
+            ? week.expired <= serverTime
+            : null;
 }

@@ -55,4 +55,19 @@ public sealed class ResultTests
         Assert.Equal(3, game.Hub.LocalData.ChapterData.chapter);
         game.AssertBooksAgree();
     }
+
+    [Fact]
+    public void A_new_best_time_reads_the_same_on_the_result_and_at_home()
+    {
+        using var game = QuietBattle.Start();
+
+        game.SkipBattleTo(183.6f).StrikeHeroDown().Run(1.5f).Tap("Close").RunUntil(game.Shows<PopupEndGame>, 4);
+        Assert.Equal(183.6f, game.Hub.LocalData.ChapterData.timeRecord, 0.05f);
+        // The clock and the record beneath it.
+        Assert.Equal(2, game.TextsOf(game.Find<PopupEndGame>()).Count(text => text.Contains("03:03")));
+
+        game.Settle().ClosePopups().Settle();
+        Assert.True(game.ShowsText(game.Text("longest_survived", 3, 3)));
+        Assert.True(game.Restart().ClosePopups().Settle().ShowsText(game.Text("longest_survived", 3, 3)));
+    }
 }

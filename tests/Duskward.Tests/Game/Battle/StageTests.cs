@@ -13,9 +13,10 @@ public sealed class StageTests
 {
     [Theory]
     [InlineData(.5f, "00:00")]
-    [InlineData(59.5f, "01:00")]
+    [InlineData(59.5f, "00:59")]
+    [InlineData(60f, "01:00")]
     [InlineData(247.2f, "04:07")]
-    public void The_clock_shows_the_nearest_second(float seconds, string text) =>
+    public void The_clock_shows_the_whole_seconds_passed(float seconds, string text) =>
         Assert.Equal(text, InGameUIManager.ConvertFloatToTime(seconds));
 
     [Fact]

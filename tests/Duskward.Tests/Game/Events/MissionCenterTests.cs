@@ -52,6 +52,19 @@ public sealed class MissionCenterTests
         Assert.True(game.TapAt(new(540, 600)).Settle().CanTap("Claim"));
     }
 
+    [Fact]
+    public void The_last_chests_preview_leaves_the_close_button_clear_and_a_tap_on_it_closes_the_preview()
+    {
+        using var game = GameDriver.AtHome(Player).Tap("MissionCenter").Settle();
+        var close = game.Find<MissionCenterPopup>().Node.Find("Close")!.WorldRect;
+
+        var bubble = game.Tap("OpenChest", 4).Settle().Find<RewardPeekPopup>().Node.Find("Bubble")!.WorldRect;
+        Assert.False(bubble.Overlaps(close));
+
+        Assert.True(game.TapAt(close.Center).Settle().CanTap("Close"));
+        Assert.Null(game.Tap("Close").Settle().TopPopup);
+    }
+
     [Theory]
     [InlineData("daily_daily_shop", MenuView.Shop)]
     [InlineData("daily_level_equipment", MenuView.Inventory)]

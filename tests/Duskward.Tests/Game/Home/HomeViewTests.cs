@@ -8,6 +8,7 @@ using Duskward.Game.Shop;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
+using Duskward.Server.Accounts;
 using Duskward.Tests.Game.Shop;
 using Duskward.Tools.Driving;
 
@@ -203,7 +204,8 @@ public sealed class HomeViewTests
     public void The_backend_flags_light_their_dots_and_a_failed_fetch_puts_them_out()
     {
         using var game = GameDriver.AtHome(Account.ClearedChapter(3));
-        string[] flagged = ["Quest", "CheckinNewbie", "PiggyBank", "MissionCenter", "Advancement", "EventCenter"];
+        // The 7-day dot is read from the quests themselves, not from these flags.
+        string[] flagged = ["CheckinNewbie", "PiggyBank", "MissionCenter", "Advancement", "EventCenter"];
         const string allSet = """
             {"msg":"success","data":{"notify":
               {"mission_center":true,"quest_newbie":true,"piggy_bank":true,"event":true,"advancement":true}}}
@@ -216,6 +218,22 @@ public sealed class HomeViewTests
         game.Backend.RefuseNext(ApiPaths.API_GET_NOTIFY);
         game.Tap("SelectMap").Settle().Tap("Back").Settle();
         Assert.All(flagged, name => Assert.False(game.Shows($"{name}/Dot"), name));
+    }
+
+    [Fact]
+    public void The_seven_day_dot_lights_for_a_quest_done_while_the_feature_is_still_to_open()
+    {
+        var inFirstChapter = Account.ClearedChapter(0).With(account => account.AddExp(10));
+        using var game = GameDriver.AtHome(inFirstChapter).ClosePopups();
+        game.Tap("Quest").Settle();
+        while (game.CanTap("Claim"))
+            game.Tap("Claim").TakeRewards();
+        Assert.False(game.ClosePopups().Shows("Quest/Dot"));
+
+        game.Host.Edit(game.Data.DeviceId, account => account.Record(Deeds.LevelItem, 3));
+        game.Tap("TabShop").Settle().Tap("TabHome").Settle();
+
+        Assert.True(game.Shows("Quest/Dot"));
     }
 
     [Fact]

@@ -1,4 +1,9 @@
+using System.Numerics;
+using Duskward.Engine;
+using Duskward.Engine.Widgets;
+using Duskward.Game.Equipment;
 using Duskward.Game.Home;
+using Duskward.Game.UI;
 using Duskward.Model.Records;
 using Duskward.Server.Home;
 using Duskward.Tests.Game.Shop;
@@ -20,6 +25,79 @@ public sealed class TutorialTests
         AssertTaught(game);
         game.AssertSameAfterRestart();
         Assert.False(game.Shows<TutorialBase>());
+    }
+
+    [Fact]
+    public void The_keeper_and_the_hand_leave_each_step_readable_and_the_light_stays_on_the_screen()
+    {
+        using var game = GameDriver.Loaded(Account.New).Tap("StartTutorial").WinAndReturn();
+        var canvas = game.World.Canvas;
+        var screen = new Rect(Vector2.Zero, World.ScreenSize);
+        List<string> faults = [];
+
+        game.FollowTutorials(onStep: () =>
+        {
+            var lit = canvas.Find("TutorialTarget")!;
+            var (own, light) = (lit.Parent!, lit.WorldRect);
+            var hint = canvas.Find("TutorialHint")!.WorldRect;
+            var hand = canvas.Find("TutorialHand")!.Children[0].WorldRect;
+            var rim = lit.GetAllInChildren<Image>()
+                .Single(image => image.Sprite?.Name == "tutorial_rim")
+                .Node.WorldRect;
+            var labels = canvas.GetAllInChildren<Label>().FindAll(label => Seen(label.Node));
+            // What the steps are about: a chest's rewards, the home's main buttons, the sections of the equipment
+            // and the costs of an item.
+            List<Node> kept =
+            [
+                .. canvas.GetAllInChildren<ItemFace>().Select(face => face.Node),
+                .. canvas.GetAllInChildren<CostView>().Select(cost => cost.Node),
+                .. canvas.Descendants().Where(node => node.Name is "Start" or "ChapterChest"),
+                .. labels.Where(label => label.Text == game.Text("equipment_designs")).Select(label => label.Node),
+            ];
+
+            if (hint.Overlaps(light) || hint.Overlaps(hand))
+                faults.Add($"the word covers the light or the hand at {light}");
+            faults.AddRange(
+                kept.Where(node => Seen(node) && Covers(hint, node.WorldRect))
+                    .Select(node => $"the word covers {node.Path}")
+            );
+            faults.AddRange(
+                labels
+                    .Where(label => light.Contains(label.Node.WorldRect.Center) && Covers(hand, label.Node.WorldRect))
+                    .Select(label => $"the hand covers \"{label.Text}\"")
+            );
+            if (rim.Intersect(screen) != rim)
+                faults.Add($"the light leaves the screen at {rim}");
+
+            bool Seen(Node node) => node.ActiveInHierarchy && !node.IsWithin(own) && !node.IsWithin(lit);
+        });
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // More than a touch at the edge.
+    static bool Covers(Rect over, Rect node)
+    {
+        var shared = over.Intersect(node);
+        return shared.Width * shared.Height > .1f * node.Width * node.Height;
+    }
+
+    [Fact]
+    public void What_was_on_the_home_screen_from_the_start_is_not_announced_as_new()
+    {
+        using var game = GameDriver.Loaded(Account.New).Tap("StartTutorial").WinAndReturn();
+        Assert.True(game.Shows("CheckinNewbie") && game.Shows("Quest"));
+        HashSet<string> shown = [];
+
+        game.FollowTutorials(until: () =>
+        {
+            shown.UnionWith(game.TextsOf(game.World.Canvas));
+            return false;
+        });
+
+        Assert.Contains(game.Text("feature_unlocked", game.Text("bag")), shown);
+        Assert.DoesNotContain(game.Text("feature_unlocked", game.Text("title_checkin_newbie")), shown);
+        Assert.DoesNotContain(game.Text("feature_unlocked", game.Text("quest_7_day")), shown);
     }
 
     [Fact]

@@ -5,9 +5,11 @@ using Duskward.Game.App;
 using Duskward.Game.Events;
 using Duskward.Game.Home;
 using Duskward.Game.Player;
+using Duskward.Game.Shop;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.App;
+using Duskward.Tests.Game.Shop;
 using Duskward.Tools.Driving;
 
 namespace Duskward.Tests.Game.UI;
@@ -35,6 +37,34 @@ public sealed class RewardTests : FrameTest
             [(CurrencyInFx.gl, 10), (CurrencyInFx.gm, 3)],
             All<FlyObj>().Select(fly => (fly.Kind, fly.IconCount))
         );
+    }
+
+    [Theory]
+    [InlineData("Claim")]
+    [InlineData("ConfirmBuy")]
+    public void A_double_tap_on_claim_or_buy_leaves_the_rewards_open_until_they_have_opened(string button)
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(3).WithChestsClaimed(0).WithGold(50_000));
+        if (button == "Claim")
+            game.Tap("ChapterChest").Settle();
+        else
+            game.OpenShop(ShopType.ShopDaily).TapOffer(game.Local().PlayerShopData.DailyShop.items[1].itemId);
+
+        game.DoubleTap(button);
+
+        Assert.IsType<RewardPopup>(game.Run(.1f).TopPopup);
+        Assert.Null(game.Run(.5f).Tap("TapOut").Settle().TopPopup);
+    }
+
+    [Fact]
+    public void The_close_caption_reads_on_a_plate_of_its_own_whatever_lies_behind()
+    {
+        Result(() => Scenes.ShowRewards([new("GL", 5)]));
+        Run(0.3f);
+
+        var caption = All<Label>().Single(label => label.Text == Localizer.GetLocalize("tap_to_close")).Node;
+        var plate = caption.Parent!.Get<Image>();
+        Assert.True(plate is { Sprite.Name: Theme.Pill } && plate.Node.WorldRect.Contains(caption.WorldRect.Center));
     }
 
     [Fact]
@@ -92,6 +122,22 @@ public sealed class RewardTests : FrameTest
             game.Run(seconds);
             return (bar.ImageDnaObj.ActiveInHierarchy, bar.ImageEnergyObj.ActiveInHierarchy);
         }
+    }
+
+    [Fact]
+    public void Currencies_flying_while_a_popup_covers_the_bar_land_on_a_copy_of_their_counter_laid_over_it()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(3));
+        var fx = game.Find<FxCurrency>();
+        var rewards = new Dictionary<string, int> { ["GM"] = 5, ["GL"] = 50 };
+
+        game.Do(() => fx.ShowFxCurrenciesReward(rewards)).Run(.5f);
+        Assert.False(game.Shows("Counter_gm") || game.Shows("Counter_gl"));
+
+        game.Run(4).Tap("MissionCenter").Settle().Do(() => fx.ShowFxCurrenciesReward(rewards)).Run(.5f);
+        Assert.Equal(game.TextsOf("Gem"), game.TextsOf("Counter_gm"));
+        Assert.Equal(game.TextsOf("Gold"), game.TextsOf("Counter_gl"));
+        Assert.False(game.Run(4).Shows("Counter_gm") || game.Shows("Counter_gl"));
     }
 
     [Theory]

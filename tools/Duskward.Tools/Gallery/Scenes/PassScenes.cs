@@ -26,8 +26,10 @@ public static class PassScenes
         game.PassTime(TimeSpan.FromDays(3)).Settle().ClosePopups().Tap("Quest").Settle();
         gallery.Shoot("Quest7Day", game);
 
-        for (var claims = 0; claims < 14; claims++)
-            game.OpenDayWithClaim().Tap("Claim").Settle().Escape().Settle();
+        // The gems fly to a counter that the popup covers.
+        gallery.Shoot("Quest7DayFlyIn", game.Tap("Claim").Settle().Escape().Run(.6f));
+        for (var claims = 1; claims < 14; claims++)
+            game.Settle().OpenDayWithClaim().Tap("Claim").Settle().Escape().Settle();
         game.Run(2).Tap("Milestone1").Run(1).Settle().Escape().Run(3);
         gallery.Shoot("Quest7DayPeek", game.Tap("Milestone4").Settle());
         gallery.Shoot("Quest7DayPrize", game.Escape().Settle().Tap("Milestone5").Settle());
