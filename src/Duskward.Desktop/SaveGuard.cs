@@ -26,11 +26,15 @@ public static class SaveGuard
         {
             StorageFault.DiskFull => $"{error.Message} Free some space on the disk, then start the game again.",
             StorageFault.Unwritable => $"{error.Message} Make the data folder writable, then start the game again.",
-            StorageFault.OtherAccount =>
-                $"The device id in {data.PathOf(DataFolder.DeviceIdFile)} opens another account than the one saved "
-                    + $"in {data.PathOf(DataFolder.PreferencesFile)}. The game has stopped rather than show you an "
-                    + "account that is not yours, or a new one. To play on, put back the copy of the device id that "
-                    + "goes with your saved game, or start the game with a new data folder.",
+            StorageFault.OtherAccount => (
+                data.IsNewDeviceId
+                    ? $"The device id {data.PathOf(DataFolder.DeviceIdFile)} was missing, and the new one made in its "
+                        + "place does not open"
+                    : $"The device id in {data.PathOf(DataFolder.DeviceIdFile)} does not open"
+            )
+                + $" the account saved in {data.PathOf(DataFolder.PreferencesFile)}. The game has stopped rather than show "
+                + "you an account that is not yours, or a new one. To play on, put back the copy of the device id "
+                + "that goes with your saved game, or start the game with a new data folder.",
             _ => $"{error.Message} To play on, put back a copy of the file that works, or start the game with a new "
                 + "data folder.",
         };

@@ -22,7 +22,8 @@ public sealed class DataFolder : IDisposable
         Path = path;
         _lock = heldLock;
         var deviceId = PathOf(DeviceIdFile);
-        DeviceId = File.Exists(deviceId) ? ReadDeviceId(deviceId) : CreateDeviceId(deviceId);
+        IsNewDeviceId = !File.Exists(deviceId);
+        DeviceId = IsNewDeviceId ? CreateDeviceId(deviceId) : ReadDeviceId(deviceId);
         Preferences = new Preferences(PathOf(PreferencesFile));
     }
 
@@ -30,6 +31,9 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>The guest account's key. It has a file of its own so that it outlives a wipe of the preferences.</summary>
     public string DeviceId { get; }
+
+    /// <summary>The folder had no device id, and this start made one.</summary>
+    public bool IsNewDeviceId { get; }
     public Preferences Preferences { get; }
 
     /// <summary>The usual place for an application's data on this system.</summary>

@@ -10,6 +10,15 @@ public sealed class AccountState
     /// 0 when the clock agrees with the account.
     /// </summary>
     public long ClockBehindSince { get; set; }
+
+    /// <summary>
+    /// Where the calendar stood, at the least, before the first request that found it behind, as the times that it
+    /// found ahead show; 0 with no such request.
+    /// </summary>
+    public long ClockBehindFrom { get; set; }
+
+    /// <summary>What a clock behind for a day brought back, until it comes right again or catches up.</summary>
+    public HeldBackTimes? HeldBack { get; set; }
     public int Seed { get; set; }
 
     /// <summary>How many requests have drawn on the player's luck.</summary>

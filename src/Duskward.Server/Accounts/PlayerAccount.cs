@@ -8,7 +8,7 @@ public sealed partial class PlayerAccount(string id, AccountState state, ServerT
     static readonly Period[] QuestPeriods = [Period.Lifetime, Period.Day, Period.Week, Period.Event];
 
     /// <summary>The times that this request brought back and puts back before it is saved.</summary>
-    List<Action> _putBack = [];
+    List<(Dated Time, long Was)> _putBack = [];
 
     public string Id => id;
     public AccountState State => state;
@@ -72,16 +72,20 @@ public sealed partial class PlayerAccount(string id, AccountState state, ServerT
     /// from now, a time past to no later than now, so that a clock which was ahead and is right again costs at most a
     /// period and freezes nothing. Whether the clock was ahead before or is behind now cannot be told, so what this
     /// brings back is put back after the request, and kept only once the clock has stayed behind for a day: a clock
-    /// that is behind for a while and then right again leaves the account as it was. What a clock paid stays paid.
+    /// that is behind for a while and then right again leaves the account as it was. Even then what it was is held
+    /// (<see cref="AccountState.HeldBack"/>), and comes back if the clock comes right again. What a clock paid stays paid.
     /// </summary>
     void BringBackFromAhead()
     {
+        PutBackWhenRight();
         var putBack = BringBackTo(now, now);
         if (putBack.Count == 0)
         {
-            state.ClockBehindSince = 0;
+            (state.ClockBehindSince, state.ClockBehindFrom) = (0, 0);
             return;
         }
+        if (state.ClockBehindSince == 0)
+            state.ClockBehindFrom = putBack.Max(brought => brought.Was - brought.Time.Lead ?? 0);
         // Times past count from the first request that found the clock behind, so that the patrol and stamina go on.
         var since = state.ClockBehindSince is > 0 and var noted ? Math.Min(noted, now) : now;
         PutBack(putBack);
@@ -91,57 +95,119 @@ public sealed partial class PlayerAccount(string id, AccountState state, ServerT
             return;
         }
         // The clock has stayed behind for a day, so it is the player's clock now, and periods too count from then.
-        BringBackTo(since, since);
-        state.ClockBehindSince = 0;
+        Hold(BringBackTo(since, since), since);
+        (state.ClockBehindSince, state.ClockBehindFrom) = (0, 0);
     }
 
-    static void PutBack(List<Action> putBack)
+    /// <summary>Keeps what a clock behind for a day brought back, with where it went back from and how far.</summary>
+    void Hold(List<(Dated Time, long Was)> brought, long since)
     {
-        foreach (var undo in putBack)
-            undo();
+        var from = Math.Max(state.ClockBehindFrom, state.HeldBack?.From ?? 0);
+        if (from <= since)
+            return;
+        var held = state.HeldBack ??= new();
+        (held.From, held.By, held.Seen) = (from, from - since, now);
+        foreach (var (time, was) in brought)
+            if (time.Key is { } key)
+                held.Times[key] = new(held.Times.TryGetValue(key, out var earlier) ? earlier.Was : was, time.Latest);
+    }
+
+    /// <summary>
+    /// Once the calendar is back where it went back from, the held times are let go. A calendar that got there by
+    /// jumping about as far as it had gone back was behind, and is right again: each held time that nothing has
+    /// changed since comes back. One that got there as the days passed was right, and the account was ahead of it.
+    /// </summary>
+    void PutBackWhenRight()
+    {
+        if (state.HeldBack is not { } held)
+            return;
+        var last = held.Seen;
+        held.Seen = now;
+        if (now < held.From)
+            return;
+        state.HeldBack = null;
+        if (now - last < held.By / 2)
+            return;
+        foreach (var time in DatedTimes(now, now))
+            if (time.Key is { } key && held.Times.TryGetValue(key, out var kept) && time.Read() == kept.Latest)
+                time.Write(kept.Was);
+    }
+
+    static void PutBack(List<(Dated Time, long Was)> putBack)
+    {
+        foreach (var (time, was) in putBack)
+            if (time.Read() == time.Latest)
+                time.Write(was);
     }
 
     /// <summary>
     /// Brings back a time past to no later than <paramref name="past"/>, a time to come to no later than one period from
-    /// <paramref name="present"/>, and a battle's start to the steady clock; and says how to put each back.
+    /// <paramref name="present"/>, and a battle's start to the steady clock; and says what each was.
     /// </summary>
-    List<Action> BringBackTo(long past, long present)
+    List<(Dated Time, long Was)> BringBackTo(long past, long present)
     {
-        List<Action> putBack = [];
-        void Lower(Func<long> read, Action<long> write, long latest)
+        List<(Dated, long)> brought = [];
+        foreach (var time in DatedTimes(past, present))
         {
-            var was = read();
-            if (was <= latest)
-                return;
-            write(latest);
-            putBack.Add(() =>
-            {
-                if (read() == latest)
-                    write(was);
-            });
+            var was = time.Read();
+            if (was <= time.Latest)
+                continue;
+            time.Write(time.Latest);
+            brought.Add((time, was));
         }
+        return brought;
+    }
 
-        // Seasons and events count from the first day, so it comes first.
-        Lower(() => state.Created, value => state.Created = value, past);
+    /// <summary>
+    /// Every dated thing of the account, with a name to hold it by and the latest it may be. Each is given after the
+    /// one before it has been brought back: seasons and events count from the first day, so it comes first.
+    /// </summary>
+    IEnumerable<Dated> DatedTimes(long past, long present)
+    {
+        yield return new("created", () => state.Created, value => state.Created = value, past, 0);
         var patrol = state.Patrol;
-        Lower(() => patrol.Since, value => patrol.Since = value, past);
+        yield return new("patrol", () => patrol.Since, value => patrol.Since = value, past, 0);
         var secondsPerPoint = tables.Economy.Stamina.SecondsPerPoint;
-        Lower(() => state.NextStamina, value => state.NextStamina = value, past + secondsPerPoint);
-        foreach (var (period, ledger) in state.Ledgers)
-            Lower(() => ledger.Ends, value => ledger.Ends = value, EndOf(period, present));
+        yield return new(
+            "stamina",
+            () => state.NextStamina,
+            value => state.NextStamina = value,
+            past + secondsPerPoint,
+            secondsPerPoint
+        );
+        foreach (var (period, ledger) in state.Ledgers.ToList())
+            yield return new(
+                $"ledger {period}",
+                () => ledger.Ends,
+                value => ledger.Ends = value,
+                EndOf(period, present),
+                period switch
+                {
+                    Period.FourHours => 4 * Clock.Hour,
+                    Period.Day => Clock.Day,
+                    _ => null,
+                }
+            );
         foreach (var card in state.MonthlyCards.Keys.ToList())
-            Lower(
+            yield return new(
+                $"card {card}",
                 () => state.MonthlyCards[card].PaidUntil,
                 value => state.MonthlyCards[card] = state.MonthlyCards[card] with { PaidUntil = value },
                 EndOf(Period.Day, present)
             );
         var bank = state.PiggyBank;
-        Lower(() => bank.Ends, value => bank.Ends = value, PiggyBank.LatestEnd(this, present));
+        yield return new("bank", () => bank.Ends, value => bank.Ends = value, PiggyBank.LatestEnd(this, present));
         // Battles are timed by the steady clock, which a change of the calendar moves only across a restart.
         foreach (var battle in state.Battles)
-            Lower(() => battle.Started, value => battle.Started = value, steady);
-        return putBack;
+            yield return new(null, () => battle.Started, value => battle.Started = value, steady);
     }
+
+    /// <summary>A dated thing of the account: its name, if it is held, how to read and write it, and the latest it may be.</summary>
+    /// <param name="Lead">
+    /// How far it can lie ahead of the calendar of the request that set it, so that it shows where that calendar
+    /// stood at the least; null for a time that shows nothing of it.
+    /// </param>
+    readonly record struct Dated(string? Key, Func<long> Read, Action<long> Write, long Latest, long? Lead = null);
 
     long EndOf(Period period) => EndOf(period, now);
 

@@ -123,8 +123,9 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
     {
         if (options.SavedGame is not { } saved)
             return;
-        var ofDevice = database.HasAccounts ? database.AccountOfDevice(saved.DeviceId) : null;
-        if (saved.AccountId is { } id && ofDevice != id && (ofDevice != null || database.HasAccount(id)))
+        var hasAccounts = database.HasAccounts;
+        var ofDevice = hasAccounts ? database.AccountOfDevice(saved.DeviceId) : null;
+        if (saved.AccountId is { } id && ofDevice != id && (ofDevice != null || hasAccounts && database.HasAccount(id)))
             throw new StorageException(
                 $"The device id opens {(ofDevice == null ? "no account" : $"account {ofDevice}")}, not account {id} "
                     + "that the game saved in this data folder.",

@@ -55,4 +55,22 @@ public sealed class SaveGuardTests : IDisposable
         if (fault is StorageFault.OtherAccount)
             Assert.Contains(data.PathOf(DataFolder.PreferencesFile), advice);
     }
+
+    [Theory]
+    [InlineData(false, "device-id does not open the account saved")]
+    [InlineData(true, "device-id was missing, and the new one made in its place does not open the account")]
+    public void Another_account_says_whether_the_device_id_was_there(bool isMissing, string said)
+    {
+        if (!isMissing)
+            _folder.Write(DataFolder.DeviceIdFile, "0123456789abcdef0123456789abcdef");
+        using var data = DataFolder.Open(_folder.Path);
+
+        var advice = SaveGuard.Advice(
+            new StorageException("The device id opens no account.", fault: StorageFault.OtherAccount),
+            data
+        );
+
+        Assert.Contains(said, advice);
+        Assert.Contains(data.PathOf(DataFolder.DeviceIdFile), advice);
+    }
 }

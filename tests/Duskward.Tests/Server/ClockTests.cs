@@ -1,4 +1,5 @@
 using Duskward.Model.Records;
+using Duskward.Server.Accounts;
 using Duskward.Tools.Driving;
 
 namespace Duskward.Tests.Server;
@@ -46,6 +47,59 @@ public sealed class ClockTests : IDisposable
         _backend.Wait(days: 1);
         client.Post(ApiPaths.API_CHECKIN_EVENT_ENDPOINT, new { event_name = "checkin_newbie" });
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_calendar_behind_for_days_and_then_right_gives_the_account_its_dates_back(int daysBehind)
+    {
+        var client = _backend.SignIn(Account.New);
+        client.Fight(1);
+        client.Post(ApiPaths.API_CHECKIN_EVENT_ENDPOINT, new { event_name = "checkin_newbie" });
+        var before = Dates();
+
+        _backend.Time.MoveCalendar(TimeSpan.FromDays(-30));
+        foreach (var _ in Enumerable.Range(0, daysBehind * 24))
+        {
+            _backend.Wait(hours: 1);
+            Look(client);
+        }
+        _backend.Time.MoveCalendar(TimeSpan.FromDays(30));
+
+        var after = Dates();
+        Assert.Equal((before.Created, before.SeasonEnds), (after.Created, after.SeasonEnds));
+        Assert.True(after.Stars >= before.Stars);
+        _backend.Wait(days: 1);
+        client.Post(ApiPaths.API_CHECKIN_EVENT_ENDPOINT, new { event_name = "checkin_newbie" });
+    }
+
+    [Fact]
+    public void An_account_begun_with_the_calendar_ahead_keeps_its_dates_brought_back_as_the_days_catch_up()
+    {
+        _backend.Time.MoveCalendar(TimeSpan.FromDays(30));
+        var client = _backend.SignIn(Account.New);
+        _backend.Time.MoveCalendar(TimeSpan.FromDays(-30));
+        _ = client.Player;
+        var righted = _backend.Now;
+
+        foreach (var _ in Enumerable.Range(0, 32))
+        {
+            _backend.Wait(days: 1);
+            Look(client);
+        }
+
+        Assert.Equal(righted, Dates().Created);
+    }
+
+    /// <summary>The account's creation, from which the check-in, quests, season and event count, and its season.</summary>
+    (long Created, long SeasonEnds, int Stars) Dates() =>
+        _backend.Host.Read(
+            "device",
+            account =>
+                account.State.Ledgers[Period.Season] is var season
+                    ? (account.State.Created, season.Ends, season.Counts.Values.Sum())
+                    : default
+        );
 
     /// <summary>
     /// Plays a while with every dated thing of an account in use, sets the calendar 30 days behind for some hours of

@@ -129,6 +129,30 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(kept, File.ReadAllBytes(DatabaseFile));
     }
 
+    [Fact]
+    public async Task A_copy_taken_before_the_first_checkpoint_says_what_it_lacks()
+    {
+        var id = _backend.Host.Read("device", account => account.Id);
+        _backend.SavedGame = new("device", id);
+
+        // What the file holds in the moments after its first start: a header, and every table still in the journal.
+        _backend.Restart(() =>
+        {
+            foreach (var file in new[] { DatabaseFile, DatabaseFile + "-wal", DatabaseFile + "-shm" })
+                File.Delete(file);
+            using var empty = new SqliteConnection($"Data Source={DatabaseFile};Pooling=false");
+            empty.Open();
+            using var command = empty.CreateCommand();
+            command.CommandText = "PRAGMA journal_mode = WAL";
+            command.ExecuteScalar();
+        });
+
+        var error = await Assert.ThrowsAsync<StorageException>(() => _backend.Host.Ready);
+        Assert.Equal(StorageFault.Damaged, error.Fault);
+        Assert.Contains("backend.db-wal", error.Message);
+        Assert.DoesNotContain("SQLite", error.Message);
+    }
+
     [Theory]
     [InlineData("PRAGMA user_version = 99", "PRAGMA user_version = 1")]
     [InlineData("UPDATE accounts SET state = '?' || state", "UPDATE accounts SET state = substr(state, 2)")]
