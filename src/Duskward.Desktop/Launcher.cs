@@ -1,7 +1,6 @@
 using System.Runtime;
 using Duskward.Engine.Platform;
 using Duskward.Game.App;
-using Duskward.Game.Battle;
 using Duskward.Model;
 using Duskward.Server;
 using Duskward.Server.Storage;

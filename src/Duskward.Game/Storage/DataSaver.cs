@@ -1,5 +1,4 @@
 using System.Text;
-using Duskward.Game.UI;
 using Newtonsoft.Json;
 using Qrb;
 

@@ -2,10 +2,6 @@ using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
 using Duskward.Game.App;
-using Duskward.Game.Monsters;
-using Duskward.Game.Player;
-using Duskward.Game.Shop;
-using Duskward.Game.UI;
 using Newtonsoft.Json;
 
 namespace Duskward.Game.Storage;

@@ -1,5 +1,4 @@
 using Duskward.Game.Battle;
-using Duskward.Game.Shop;
 
 namespace Duskward.Game.Weapons;
 

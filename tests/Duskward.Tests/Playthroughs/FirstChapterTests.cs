@@ -1,6 +1,5 @@
 using Duskward.Game.Battle;
 using Duskward.Game.Player;
-using Duskward.Game.UI;
 using Duskward.Model.Records;
 using Duskward.Tools.Autoplay;
 using Duskward.Tools.Driving;

@@ -1,5 +1,4 @@
 using Duskward.Game.Battle;
-using Duskward.Model.Battle;
 
 namespace Duskward.Tools.Autoplay;
 

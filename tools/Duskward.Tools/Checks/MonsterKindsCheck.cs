@@ -1,7 +1,5 @@
 using Duskward.Engine;
-using Duskward.Engine.Drawing;
 using Duskward.Engine.Physics;
-using Duskward.Engine.Rendering;
 using Duskward.Game.Battle;
 using Duskward.Game.Monsters;
 using Duskward.Model.Battle;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Duskward.Engine;
 using Duskward.Engine.Widgets;
-using Duskward.Game.UI;
 
 namespace Duskward.Tools.Driving;
 

@@ -1,6 +1,5 @@
 using Duskward.Engine;
 using Duskward.Game.Battle;
-using Duskward.Game.UI;
 using Duskward.Model.Battle;
 using Duskward.Tools.Driving;
 

@@ -1,5 +1,3 @@
-using Duskward.Game.Weapons;
-
 namespace Duskward.Game.Battle;
 
 /// <summary>The object tags, anchor names and preference keys that the battle compares against.</summary>

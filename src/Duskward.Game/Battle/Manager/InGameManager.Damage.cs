@@ -1,4 +1,3 @@
-using Duskward.Game.Events;
 using Duskward.Game.Player;
 
 namespace Duskward.Game.Battle;

@@ -1,5 +1,4 @@
 using Duskward.Game.App;
-using Duskward.Game.Player;
 using Qrb;
 
 namespace Duskward.Game.Battle;

@@ -1,5 +1,4 @@
 using Duskward.Game.Player;
-using Duskward.Game.UI;
 
 namespace Duskward.Game.Battle;
 

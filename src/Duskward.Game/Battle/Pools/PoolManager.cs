@@ -1,7 +1,3 @@
-using Duskward.Game.Monsters;
-using Duskward.Game.Player;
-using Duskward.Game.Shop;
-using Duskward.Game.UI;
 using Qrb;
 
 namespace Duskward.Game.Battle;

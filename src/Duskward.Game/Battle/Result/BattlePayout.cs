@@ -1,4 +1,3 @@
-using Duskward.Game.Backend;
 using Duskward.Game.Player;
 using Duskward.Game.Storage;
 

@@ -1,5 +1,3 @@
-using Duskward.Game.Player;
-
 namespace Duskward.Game.Equipment;
 
 /// <summary>The measures of the item grids that span the screen, and the row count of any grid.</summary>

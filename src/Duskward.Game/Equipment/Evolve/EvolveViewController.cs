@@ -1,5 +1,4 @@
 using Duskward.Game.App;
-using Duskward.Game.Events;
 using Duskward.Game.Player;
 
 namespace Duskward.Game.Equipment;

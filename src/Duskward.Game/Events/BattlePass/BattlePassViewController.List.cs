@@ -1,5 +1,3 @@
-using Duskward.Game.Weapons;
-
 namespace Duskward.Game.Events;
 
 public sealed partial class BattlePassViewController : IListSource

@@ -1,4 +1,3 @@
-using Duskward.Game.Shop;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Events;

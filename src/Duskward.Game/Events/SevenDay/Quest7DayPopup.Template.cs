@@ -1,5 +1,4 @@
 using Duskward.Game.App;
-using Duskward.Game.Shop;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Events;

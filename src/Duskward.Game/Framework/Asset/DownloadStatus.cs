@@ -1,8 +1,3 @@
-using Duskward.Game.Monsters;
-using Duskward.Game.Player;
-using Duskward.Game.Shop;
-using Duskward.Game.UI;
-
 namespace Morvane.Framework.Asset;
 
 /// <summary>How far a content download has come.</summary>

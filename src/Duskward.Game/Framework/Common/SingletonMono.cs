@@ -1,5 +1,3 @@
-using Duskward.Game.UI;
-
 namespace Morvane.Common;
 
 /// <summary>A component of which the running world has one, found or made on first use.</summary>

@@ -1,5 +1,3 @@
-using Duskward.Game.UI;
-
 namespace Morvane.Common;
 
 /// <summary>Like <see cref="SingletonMono{T}"/>, but duplicates are all destroyed and replaced by a new instance.</summary>

@@ -1,4 +1,3 @@
-using Duskward.Game.Player;
 using Duskward.Game.Storage;
 
 namespace Morvane.Http;

@@ -1,6 +1,4 @@
 using System.Text;
-using Duskward.Game.Player;
-using Morvane.Common;
 using Newtonsoft.Json;
 using Qrb;
 

@@ -1,4 +1,3 @@
-using Duskward.Game.Player;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

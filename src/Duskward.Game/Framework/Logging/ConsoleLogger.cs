@@ -1,6 +1,3 @@
-using Duskward.Game.UI;
-using Morvane.Common;
-
 namespace Morvane.Logger;
 
 /// <summary>Writes everything, errors too, at the information level. The log file has no colours.</summary>

@@ -1,5 +1,3 @@
-using Morvane.Common;
-
 namespace Morvane.Logger;
 
 /// <summary>A logger that can be handed around as an object.</summary>

@@ -1,10 +1,6 @@
-using Duskward.Game.Battle;
-using Duskward.Game.Home;
-using Duskward.Game.Player;
-
 namespace Morvane.Framework.UI;
 
-/// <summary>The framework's general screen manager. The game itself uses <see cref="SceneManager"/>.</summary>
+/// <summary>The framework's general screen manager. The game itself uses <see cref="Duskward.Game.UI.SceneManager"/>.</summary>
 public class UiManagerBase : Component, IUIManager
 {
     const string Tag = nameof(UiManagerBase);

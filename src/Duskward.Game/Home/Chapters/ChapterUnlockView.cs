@@ -1,6 +1,4 @@
 using Duskward.Game.App;
-using Duskward.Game.Player;
-using Duskward.Game.Shop;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;
 

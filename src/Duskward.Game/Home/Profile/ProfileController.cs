@@ -1,5 +1,4 @@
 using Duskward.Game.App;
-using Duskward.Game.Battle;
 using Duskward.Game.Player;
 using Duskward.Game.Services;
 using Duskward.Game.Shop;

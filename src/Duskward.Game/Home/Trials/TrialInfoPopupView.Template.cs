@@ -1,6 +1,5 @@
 using Duskward.Game.App;
 using Duskward.Game.Equipment;
-using Duskward.Game.Shop;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Home;

@@ -1,7 +1,3 @@
-using Duskward.Game.Player;
-using Duskward.Game.Shop;
-using Duskward.Game.UI;
-
 namespace Duskward.Game.Monsters;
 
 /// <summary>A batch of monsters that waits for its turn.</summary>

@@ -1,6 +1,4 @@
 using Duskward.Game.Battle;
-using Duskward.Game.Home;
-using Duskward.Game.UI;
 using Qrb;
 
 namespace Duskward.Game.Monsters;

@@ -1,5 +1,3 @@
-using Duskward.Game.Backend;
-
 namespace Duskward.Game.Monsters;
 
 // The entries that spawn once, when the clock passes their time.

@@ -1,7 +1,6 @@
 using Duskward.Game.App;
 using Duskward.Game.Battle;
 using Duskward.Game.Storage;
-using Duskward.Game.Weapons;
 using Morvane.Http;
 using Newtonsoft.Json;
 using Qrb;

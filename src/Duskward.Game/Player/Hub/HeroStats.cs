@@ -1,7 +1,3 @@
-using Duskward.Game.Monsters;
-using Duskward.Game.Shop;
-using Duskward.Game.UI;
-
 namespace Duskward.Game.Player;
 
 /// <summary>What worn items and the two ladders add to the hero: four stats, and named buffs for everything else.</summary>

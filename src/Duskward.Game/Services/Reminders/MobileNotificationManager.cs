@@ -1,5 +1,3 @@
-using Duskward.Game.UI;
-
 namespace Duskward.Game.Services;
 
 /// <summary>Whenever the player leaves, replaces the pending notifications with five reminders over the next month.</summary>

@@ -4,7 +4,7 @@ using Qrb;
 namespace Duskward.Game.Services;
 
 /// <summary>Reports what the player does to the running game's <see cref="Trackers"/>.</summary>
-/// <remarks>Screens log analytics events through <see cref="GameManager"/>, which also tells the tracking endpoint.</remarks>
+/// <remarks>Screens log analytics events through <see cref="Duskward.Game.Player.GameManager"/>, which also tells the tracking endpoint.</remarks>
 public static class TrackingService
 {
     const string TAG = "FerroLog TrackingServiceLogEvent";

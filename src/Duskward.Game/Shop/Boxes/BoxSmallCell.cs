@@ -1,6 +1,7 @@
 using Duskward.Game.App;
 using Duskward.Game.Player;
 using Duskward.Game.Storage;
+using Duskward.Game.UI;
 
 namespace Duskward.Game.Shop;
 

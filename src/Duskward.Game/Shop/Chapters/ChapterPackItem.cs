@@ -1,4 +1,5 @@
 using Duskward.Game.Storage;
+using Duskward.Game.UI;
 
 namespace Duskward.Game.Shop;
 

@@ -1,7 +1,3 @@
-using Duskward.Game.Monsters;
-using Duskward.Game.Player;
-using Duskward.Game.UI;
-
 namespace Duskward.Game.Shop;
 
 /// <summary>One line of a chapter pack's contents.</summary>

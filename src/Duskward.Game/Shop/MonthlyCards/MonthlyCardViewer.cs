@@ -1,5 +1,6 @@
 using Duskward.Game.App;
 using Duskward.Game.Storage;
+using Duskward.Game.UI;
 using Part = Duskward.Game.App.MonthlyCard.SpriteCategoryType;
 
 namespace Duskward.Game.Shop;

@@ -1,4 +1,3 @@
-using Duskward.Game.Events;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Shop;

@@ -1,5 +1,4 @@
 using Duskward.Game.App;
-using Duskward.Game.Monsters;
 using Duskward.Game.Player;
 using Morvane.Http;
 

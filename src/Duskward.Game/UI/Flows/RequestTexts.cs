@@ -1,5 +1,4 @@
 using Duskward.Game.App;
-using Duskward.Game.Shop;
 
 namespace Duskward.Game.UI;
 

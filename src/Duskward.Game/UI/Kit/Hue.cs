@@ -1,7 +1,3 @@
-using Duskward.Game.Monsters;
-using Duskward.Game.Player;
-using Duskward.Game.Shop;
-
 namespace Duskward.Game.UI;
 
 /// <summary>One of the theme's two-tone colours, and the kit's sprites that come in it.</summary>

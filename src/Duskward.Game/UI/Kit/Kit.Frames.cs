@@ -1,5 +1,3 @@
-using Duskward.Game.Shop;
-
 namespace Duskward.Game.UI;
 
 public sealed partial class Kit

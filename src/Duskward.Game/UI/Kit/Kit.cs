@@ -1,6 +1,4 @@
 using System.Reflection;
-using Duskward.Game.Battle;
-using Duskward.Game.Player;
 
 namespace Duskward.Game.UI;
 

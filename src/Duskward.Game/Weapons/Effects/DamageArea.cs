@@ -1,5 +1,3 @@
-using Duskward.Game.Monsters;
-
 namespace Duskward.Game.Weapons;
 
 /// <summary>An effect that hurts every monster that enters it.</summary>

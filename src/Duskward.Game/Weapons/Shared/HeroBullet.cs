@@ -1,7 +1,4 @@
 using Duskward.Game.Battle;
-using Duskward.Game.Monsters;
-using Duskward.Game.Player;
-using Duskward.Game.UI;
 
 namespace Duskward.Game.Weapons;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Duskward.Engine;
 using Duskward.Engine.Audio;
 using Duskward.Engine.Platform;
-using Duskward.Engine.Widgets;
 using Duskward.Game.App;
 using Duskward.Game.Player;
 using Duskward.Game.UI;

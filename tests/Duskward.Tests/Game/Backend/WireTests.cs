@@ -3,7 +3,6 @@ using System.Text;
 using Duskward.Engine.Platform;
 using Duskward.Game.Backend;
 using Duskward.Tests.Game.Player;
-using Duskward.Tools.Driving;
 using Morvane.Http;
 
 namespace Duskward.Tests.Game.Backend;

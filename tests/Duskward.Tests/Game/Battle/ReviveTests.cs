@@ -1,5 +1,4 @@
 using Duskward.Game.Battle;
-using Duskward.Model.Battle;
 using Duskward.Model.Records;
 using Duskward.Tools.Driving;
 

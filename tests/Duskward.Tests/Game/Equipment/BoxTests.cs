@@ -1,6 +1,5 @@
 using Duskward.Game.Equipment;
 using Duskward.Game.UI;
-using Duskward.Model;
 using Duskward.Model.Records;
 using Duskward.Tools.Driving;
 

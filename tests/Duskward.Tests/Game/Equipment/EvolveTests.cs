@@ -1,7 +1,6 @@
 using Duskward.Engine;
 using Duskward.Engine.Widgets;
 using Duskward.Game.Equipment;
-using Duskward.Model;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.Home;
 using Duskward.Tools.Driving;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Duskward.Game.Equipment;
 using Duskward.Game.UI;
-using Duskward.Model;
 using Duskward.Model.Records;
 using Duskward.Model.Rules;
 using Duskward.Tests.Game.Home;

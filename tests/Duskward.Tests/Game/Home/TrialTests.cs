@@ -1,7 +1,6 @@
 using Duskward.Game.Battle;
 using Duskward.Game.Home;
 using Duskward.Game.Player;
-using Duskward.Game.UI;
 using Duskward.Model.Battle;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.Shop;

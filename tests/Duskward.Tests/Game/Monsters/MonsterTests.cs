@@ -1,5 +1,4 @@
 using System.Numerics;
-using Duskward.Game.Battle;
 using Duskward.Game.Monsters;
 using Duskward.Game.Player;
 using Duskward.Model.Battle;

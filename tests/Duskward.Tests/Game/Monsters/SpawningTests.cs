@@ -1,5 +1,4 @@
 using System.Numerics;
-using Duskward.Engine;
 using Duskward.Game.Battle;
 using Duskward.Game.Monsters;
 using Duskward.Game.Player;

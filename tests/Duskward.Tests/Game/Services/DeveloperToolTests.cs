@@ -4,7 +4,6 @@ using Duskward.Game.Battle;
 using Duskward.Game.Home;
 using Duskward.Game.Player;
 using Duskward.Game.Services;
-using Duskward.Game.UI;
 using Duskward.Tests.Game.Battle;
 using Duskward.Tools.Driving;
 using Morvane.Common;

@@ -1,7 +1,4 @@
-using Duskward.Game.App;
-using Duskward.Game.Player;
 using Duskward.Game.Shop;
-using Duskward.Game.UI;
 using Duskward.Model.Records;
 using Duskward.Tools.Driving;
 

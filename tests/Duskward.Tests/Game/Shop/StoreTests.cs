@@ -1,6 +1,4 @@
 using Duskward.Engine.Widgets;
-using Duskward.Game.App;
-using Duskward.Game.Player;
 using Duskward.Game.Shop;
 using Duskward.Game.UI;
 using Duskward.Model.Records;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Duskward.Engine;
 using Duskward.Engine.Widgets;
 using Duskward.Game.App;
-using Duskward.Game.Events;
 using Duskward.Game.Home;
 using Duskward.Game.Player;
 using Duskward.Game.Shop;

@@ -1,5 +1,3 @@
-using Duskward.Engine;
-using Duskward.Engine.Widgets;
 using Duskward.Game.App;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Duskward.Engine;
 using Duskward.Game.Monsters;
 using Duskward.Model.Battle;
 using Duskward.Tools.Driving;

@@ -1,0 +1,63 @@
+using System.Runtime.CompilerServices;
+
+namespace Duskward.Game.UI;
+
+// The parts of offers that every area shows: prices, videos, timers and the stage of a popup's one thing.
+public sealed partial class Kit
+{
+    /// <summary>A button that shows a currency and an amount.</summary>
+    public Node PriceButton(
+        out MyButton button,
+        out Image currency,
+        out Label price,
+        ButtonStyle style,
+        [CallerArgumentExpression(nameof(button))] string field = ""
+    ) =>
+        Button(out button, style, null, field)
+            .With(Icon(out currency, style.TextSize * 1.4f, "gm"), Text(out price, style.Text));
+
+    /// <summary>A button that shows a price in real money.</summary>
+    public Node StoreButton(
+        out MyButton button,
+        out Label price,
+        ButtonStyle style,
+        [CallerArgumentExpression(nameof(button))] string field = ""
+    ) => Button(out button, style, null, field).With(Text(out price, style.Text));
+
+    /// <summary>
+    /// A button for a rewarded video, with a dot that says that one is ready. It widens for a longer word than
+    /// "Free", as far as its parent has room.
+    /// </summary>
+    public Node VideoButton(
+        out MyButton button,
+        out Node dot,
+        ButtonStyle style,
+        [CallerArgumentExpression(nameof(button))] string field = ""
+    ) =>
+        Button(out button, style, null, field)
+            .WideAtLeast(style.Width)
+            .With(Icon("ads", style.TextSize * 1.4f), Text("video_free", style.Text), Dot(out dot));
+
+    /// <summary>A clock and a time left, in a capsule.</summary>
+    public Node Timer(out Label text) =>
+        On(Theme.Pill, IconText("icon_clock", out text, Theme.Caption.In(Theme.Cream)).Padded(20, 0, 28, 0).Tall(64));
+
+    public Node Timer(out Node timer, out Countdown countdown)
+    {
+        timer = Timer(out var text);
+        text.Node.Having(out countdown);
+        return timer;
+    }
+
+    /// <summary>A lit stage for the one thing that a popup is about.</summary>
+    public Node Showcase(float height, params ReadOnlySpan<Node?> children) =>
+        On(
+                Theme.Inset,
+                Box(
+                    Kit.DialogContentWidth,
+                    height,
+                    Layer(Rays(height * 1.5f).Tinted(Theme.Lamplight), Glow(height * 1.2f)).Stretch(6).Clipped()
+                )
+            )
+            .With(children);
+}
