@@ -1,4 +1,3 @@
-using Duskward.Game.App;
 using Duskward.Game.Battle;
 using Duskward.Game.Shop;
 using Duskward.Game.Storage;

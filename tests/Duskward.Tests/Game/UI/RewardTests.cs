@@ -4,7 +4,6 @@ using Duskward.Engine.Widgets;
 using Duskward.Game.App;
 using Duskward.Game.Home;
 using Duskward.Game.Player;
-using Duskward.Game.Shop;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.App;
