@@ -51,7 +51,7 @@ public abstract partial class PackCell : Component
         var ownName = "pack_title_" + productId;
         _txtTitle.Text = Localizer.GetLocalize(Localizer.HasKey(ownName) ? ownName : "pack_title_" + style);
         _txtPrice.Text = _iap.GetLocalizePriceString(productId);
-        _txtDiscount.Text = $"{bonusPercent}%";
+        _txtDiscount.Text = Localizer.GetLocalize("percent", bonusPercent);
         _imgDiscountTag.SetActive(!isVideo && !isGone && bonusPercent > 0);
         _btnBuy.SetActive(!isVideo && !isGone);
         _btnWatchAds.SetActive(isVideo && !isGone);

@@ -168,4 +168,19 @@ public sealed class LanguageTests
         game.Tap("TabHome").Settle().Tap("Patrol").Settle();
         Assert.Contains(game.TextsOf(game.Find<PatrolPopup>().Node), text => Regex.IsMatch(text, patrol));
     }
+
+    [Theory]
+    [InlineData("en", "%")]
+    [InlineData("fr", "\u00A0%")]
+    public void Sale_badges_write_a_percentage_as_every_other_text_of_the_language(string language, string sign)
+    {
+        using var game = GameDriver.AtHome(Account.Veteran, new DriverOptions { Language = language });
+
+        game.OpenShop(ShopType.ShopDaily);
+        var onSale = game.FindAll<ShopItemCell>().SelectMany(cell => game.TextsOf(cell.Node));
+        Assert.Contains(onSale, text => Regex.IsMatch(text, $@"^-\d+{sign}$"));
+        game.Tap("TabHome").Settle().Tap("DailyDiscount").Settle();
+        var packs = game.FindAll<DailyDiscountCell>().SelectMany(cell => game.TextsOf(cell.Node));
+        Assert.Contains(packs, text => Regex.IsMatch(text, $@"^\d+{sign}$"));
+    }
 }
