@@ -66,13 +66,18 @@ public sealed partial class PopupEndGame : BasePopup
         FadeIn();
     }
 
-    /// <summary>The best time is kept for the player's current chapter only, and not by trials.</summary>
+    /// <summary>
+    /// The best time is kept for the player's current chapter only, and not by trials. It is beaten in whole seconds, as
+    /// it reads and as the backend keeps it: a time within the second of the best is no new one.
+    /// </summary>
     void ShowTime(float seconds)
     {
         var time = _clockTxt.Text = InGameUIManager.ConvertFloatToTime(seconds);
         var progress = _gameManager.LocalData.ChapterData;
         var counts = _manager.TrialData == null && _manager.DataMonster.ChapterId == progress.chapter;
-        var isRecord = counts && seconds > progress.timeRecord;
+        var isRecord =
+            counts
+            && InGameUIManager.ClockParts(seconds).CompareTo(InGameUIManager.ClockParts(progress.timeRecord)) > 0;
         _bestRecordObj.SetActive(isRecord);
         TimeTxt.SetActive(counts);
         TimeTxt.Text = isRecord

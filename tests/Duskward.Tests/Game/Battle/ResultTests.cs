@@ -70,4 +70,17 @@ public sealed class ResultTests
         Assert.True(game.ShowsText(game.Text("longest_survived", 3, 3)));
         Assert.True(game.Restart().ClosePopups().Settle().ShowsText(game.Text("longest_survived", 3, 3)));
     }
+
+    [Fact]
+    public void A_time_within_the_same_second_as_the_best_is_no_new_best()
+    {
+        using var game = QuietBattle.Start();
+        // As an earlier battle of this run leaves it.
+        game.Hub.LocalData.ChapterData.timeRecord = 183.2f;
+
+        game.SkipBattleTo(183.8f).StrikeHeroDown().Run(1.5f).Tap("Close").RunUntil(game.Shows<PopupEndGame>, 4);
+
+        Assert.False(game.ShowsText(game.Text("result_new_record")));
+        Assert.Contains(game.Text("result_best", "03:03"), game.TextsOf(game.Find<PopupEndGame>()));
+    }
 }
