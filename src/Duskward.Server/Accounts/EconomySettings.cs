@@ -4,22 +4,13 @@ namespace Duskward.Server.Accounts;
 sealed record EconomySettings(
     Bundle StartingBalances,
     StaminaSettings Stamina,
-    EconomySettings.PatrolSettings Patrol,
+    PatrolLimits Patrol,
     EconomySettings.ShopSettings Shop,
     EconomySettings.NewbieSettings Newbie,
     EconomySettings.PassSettings Pass,
     EconomySettings.WheelSettings Wheel
 )
 {
-    public sealed record PatrolSettings(
-        int MinMinutes,
-        int MaxMinutes,
-        int QuickMinutes,
-        int QuickStamina,
-        int QuickPerDay,
-        int QuickVideosPerDay
-    );
-
     public sealed record ShopSettings(
         int FreeGems,
         int FreeGemVideos,
