@@ -21,7 +21,8 @@ sealed record EconomySettings(
 
     public sealed record NewbieSettings(int CheckInDays, int QuestDays);
 
-    public sealed record PassSettings(int Days, int GemsPerStar, int StarsPerWin, int StarsPerBoss, Bundle EndChest);
+    /// <remarks>The price of a star is the shared table's <see cref="PassPrice"/>.</remarks>
+    public sealed record PassSettings(int Days, int StarsPerWin, int StarsPerBoss, Bundle EndChest);
 
     public sealed record WheelSettings(int TicketGems, int SpinsPerDay, int BarSpins, Bundle BarReward);
 }
