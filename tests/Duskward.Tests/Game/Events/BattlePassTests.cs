@@ -57,9 +57,7 @@ public sealed class BattlePassTests
     [Fact]
     public void A_level_costs_what_the_backend_table_asks_a_missing_star()
     {
-        using var content = TempFolder
-            .ShippedContent()
-            .Edit("tables/home/economy.json", table => table.Replace("\"gemsPerStar\": 2", "\"gemsPerStar\": 3"));
+        using var content = TempFolder.ShippedEconomy("\"gemsPerStar\": 2", "\"gemsPerStar\": 3");
         using var game = AtPass(stars: 243, gems: 30, new() { Content = content.Path });
 
         Assert.Equal(["x21"], game.Tap("UnlockLevel").Settle().TextsOf("Ok"));

@@ -107,16 +107,10 @@ public sealed class SpinTests
     [Fact]
     public void The_bar_pays_what_and_when_the_backend_table_says()
     {
-        using var content = TempFolder
-            .ShippedContent()
-            .Edit(
-                "tables/home/economy.json",
-                table =>
-                    table.Replace(
-                        "\"barSpins\": 100, \"barReward\": {\"key_box_s\": 20}",
-                        "\"barSpins\": 60, \"barReward\": {\"key_box_s\": 25}"
-                    )
-            );
+        using var content = TempFolder.ShippedEconomy(
+            "\"barSpins\": 100, \"barReward\": {\"key_box_s\": 20}",
+            "\"barSpins\": 60, \"barReward\": {\"key_box_s\": 25}"
+        );
         using var game = AtWheel(
             WithTickets(5).With(account => account.Record(Deeds.Spin, 60)),
             new() { Content = content.Path }

@@ -24,9 +24,7 @@ public sealed class PatrolTests
     [Fact]
     public void The_claim_opens_when_the_backend_table_lets_the_patrol_be_claimed()
     {
-        using var content = TempFolder
-            .ShippedContent()
-            .Edit("tables/home/economy.json", table => table.Replace("\"minMinutes\": 10", "\"minMinutes\": 15"));
+        using var content = TempFolder.ShippedEconomy("\"minMinutes\": 10", "\"minMinutes\": 15");
         using var game = GameDriver
             .AtHome(Account.ClearedChapter(2), new() { Content = content.Path })
             .Tap("Patrol")
