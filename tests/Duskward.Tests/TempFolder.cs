@@ -26,6 +26,18 @@ public sealed class TempFolder : IDisposable
         return copy;
     }
 
+    /// <summary>The shipped content with figures of the economy table changed, as a designer would change them.</summary>
+    /// <param name="shipped">The figures as they are shipped, which must still be there.</param>
+    public static TempFolder ShippedEconomy(string shipped, string changed) =>
+        ShippedContent()
+            .Edit(
+                "tables/home/economy.json",
+                table =>
+                    table.Contains(shipped, StringComparison.Ordinal)
+                        ? table.Replace(shipped, changed, StringComparison.Ordinal)
+                        : throw new ArgumentException($"The economy table no longer holds {shipped}.")
+            );
+
     public TempFolder Edit(string name, Func<string, string> change) =>
         Write(name, change(File.ReadAllText(this[name])));
 

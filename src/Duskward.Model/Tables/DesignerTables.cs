@@ -33,6 +33,15 @@ public class DesignerTables(Func<string, string> readJson)
     /// <summary>Read from the economy table, whose other figures only the backend needs.</summary>
     public StaminaSettings Stamina => field ??= StaminaSettings.Convert(readJson(StaminaSettings.TableName));
 
+    /// <summary>Read from the economy table too.</summary>
+    public PatrolLimits Patrol => field ??= PatrolLimits.Convert(readJson(StaminaSettings.TableName));
+
+    /// <summary>Read from the economy table too.</summary>
+    public PassPrice PassPrice => field ??= PassPrice.Convert(readJson(StaminaSettings.TableName));
+
+    /// <summary>Read from the economy table too.</summary>
+    public WheelBar WheelBar => field ??= WheelBar.Convert(readJson(StaminaSettings.TableName));
+
     public PatrolSettings PatrolSettings => field ??= PatrolSettings.Convert(readJson("home/patrol"));
     public UserLevelSettings UserLevelSettings => field ??= UserLevelSettings.Convert(readJson("home/player_levels"));
     public ChapterUnlockSettings ChapterUnlockSettings =>

@@ -4,22 +4,13 @@ namespace Duskward.Server.Accounts;
 sealed record EconomySettings(
     Bundle StartingBalances,
     StaminaSettings Stamina,
-    EconomySettings.PatrolSettings Patrol,
+    PatrolLimits Patrol,
     EconomySettings.ShopSettings Shop,
     EconomySettings.NewbieSettings Newbie,
     EconomySettings.PassSettings Pass,
     EconomySettings.WheelSettings Wheel
 )
 {
-    public sealed record PatrolSettings(
-        int MinMinutes,
-        int MaxMinutes,
-        int QuickMinutes,
-        int QuickStamina,
-        int QuickPerDay,
-        int QuickVideosPerDay
-    );
-
     public sealed record ShopSettings(
         int FreeGems,
         int FreeGemVideos,
@@ -30,7 +21,8 @@ sealed record EconomySettings(
 
     public sealed record NewbieSettings(int CheckInDays, int QuestDays);
 
-    public sealed record PassSettings(int Days, int GemsPerStar, int StarsPerWin, int StarsPerBoss, Bundle EndChest);
+    /// <remarks>The price of a star is the shared table's <see cref="PassPrice"/>.</remarks>
+    public sealed record PassSettings(int Days, int StarsPerWin, int StarsPerBoss, Bundle EndChest);
 
     public sealed record WheelSettings(int TicketGems, int SpinsPerDay, int BarSpins, Bundle BarReward);
 }

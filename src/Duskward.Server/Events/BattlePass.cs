@@ -114,7 +114,7 @@ public static class BattlePass
         Require(body.Number("current_season_bp") == SeasonNumber(account), "That season has ended.");
         var missing = Target(account) - Season(account)[StarsKey];
         Require(missing > 0, "The pass is at its top level.");
-        account.Spend(ItemIds.Gem, missing * account.Tables.Economy.Pass.GemsPerStar);
+        account.Spend(ItemIds.Gem, missing * account.Tables.PassPrice.GemsPerStar);
         AddStars(account, missing);
     }
 }

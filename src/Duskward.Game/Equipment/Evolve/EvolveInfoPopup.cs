@@ -36,7 +36,6 @@ public sealed partial class EvolveInfoPopup : Component
 
     Offer _offer = null!;
     Action? _cbSuccess;
-    bool _isBuying;
 
     PlayerService Service => _serviceManager.PlayerService;
     EvolveSettings Table => _gameManager.GameSettings.EvolveSettings;
@@ -108,21 +107,20 @@ public sealed partial class EvolveInfoPopup : Component
     {
         var isEnough = _currencyManager.HasEnough(_offer.Currency, _offer.Price);
         _txtPrice.TextColor = isEnough ? Color.White : Theme.Bad;
-        _btnUnlock.Interactable = isEnough && !_isBuying;
+        _btnUnlock.Interactable = isEnough && !_flow.IsBusy(Node);
     }
 
     // The bubble may be closed and filled with another node while the request runs.
     async Task OnUnlock(Offer offer)
     {
-        _isBuying = true;
+        var buying = _flow.Run(
+            this,
+            Texts,
+            () => Service.ChangeOnce(offer.Buy, Service.GetPlayerReadOnlyData, offer.IsOwned)
+        );
+        // The guard holds the bubble from here until the purchase has ended.
         ShowAffordability();
-        if (
-            await _flow.Run(
-                this,
-                Texts,
-                () => Service.ChangeOnce(offer.Buy, Service.GetPlayerReadOnlyData, offer.IsOwned)
-            )
-        )
+        if (await buying)
         {
             // The reload can fail, and the next request would then buy a node at another's price.
             if (!offer.IsOwned())
@@ -132,7 +130,6 @@ public sealed partial class EvolveInfoPopup : Component
             _cbSuccess?.Invoke();
             OnClose();
         }
-        _isBuying = false;
         ShowAffordability();
     }
 

@@ -4,6 +4,8 @@ namespace Duskward.Game.Equipment;
 
 public sealed partial class FusionGains : ITemplate
 {
+    static TextStyle Title => Theme.Outlined(34).In(Theme.Lilac).Left;
+
     public Node Build(Kit ui) =>
         ui.Panel(
                 Theme.Panel,
@@ -14,4 +16,14 @@ public sealed partial class FusionGains : ITemplate
             )
             .Padded(36, 30)
             .Wide(660);
+
+    static Node Change(Kit ui, Node title, out Label before, out Label after) =>
+        ui.Row(
+                12,
+                title.Flex(),
+                ui.Text(out before, Theme.Value.Right).Wide(110),
+                ui.Icon("icon_arrow_right", 44),
+                ui.Text(out after, Theme.Value.In(Theme.Good).Left).Wide(110)
+            )
+            .Fill();
 }

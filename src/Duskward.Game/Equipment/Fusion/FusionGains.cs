@@ -1,5 +1,4 @@
 using Duskward.Game.Player;
-using Duskward.Game.UI;
 
 namespace Duskward.Game.Equipment;
 
@@ -20,8 +19,6 @@ public sealed partial class FusionGains : Component
         _txtNewStat = null!,
         _txtRarityDesc = null!;
 
-    static TextStyle Title => Theme.Outlined(34).In(Theme.Lilac).Left;
-
     public void SetDescription(InventoryItem before, InventoryItem after)
     {
         var rules = _gameSettings.Equipment;
@@ -37,14 +34,4 @@ public sealed partial class FusionGains : Component
         _txtRarityDesc.Text = unlocked is null ? "" : _localizer.Benefit(unlocked);
         _txtRarityDesc.SetActive(unlocked is not null);
     }
-
-    static Node Change(Kit ui, Node title, out Label before, out Label after) =>
-        ui.Row(
-                12,
-                title.Flex(),
-                ui.Text(out before, Theme.Value.Right).Wide(110),
-                ui.Icon("icon_arrow_right", 44),
-                ui.Text(out after, Theme.Value.In(Theme.Good).Left).Wide(110)
-            )
-            .Fill();
 }

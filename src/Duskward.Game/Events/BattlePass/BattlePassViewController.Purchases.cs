@@ -5,8 +5,6 @@ namespace Duskward.Game.Events;
 
 public sealed partial class BattlePassViewController
 {
-    const int CONVERT_EXP_TO_GEM = 2;
-
     [Inject]
     readonly CurrencyManager _currencyManager = null!;
 
@@ -16,7 +14,7 @@ public sealed partial class BattlePassViewController
             return;
         // The offer holds for this season only, even if the next one begins while the player thinks.
         var (pass, missing) = (_packData, Stars.Target - Stars.Current);
-        var needGem = missing * CONVERT_EXP_TO_GEM;
+        var needGem = missing * _gameManager.GameSettings.PassPrice.GemsPerStar;
         _sceneManager.Open<PopupConfirmUnlockBattlePass>(popup =>
         {
             popup.ShowLevels(_curLevel, _curLevel + 1);

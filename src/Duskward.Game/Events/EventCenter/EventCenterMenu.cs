@@ -3,7 +3,7 @@ using Duskward.Game.UI;
 namespace Duskward.Game.Events;
 
 /// <summary>A tab of the event centre. It draws from the data that the popup holds, and only while there is some.</summary>
-public abstract class EventCenterMenu : Component, ITemplate
+public abstract partial class EventCenterMenu : Component
 {
     [Inject]
     readonly IEventManager _eventManager = null!;
@@ -22,25 +22,11 @@ public abstract class EventCenterMenu : Component, ITemplate
 
     protected string EventId => MainPopup.EventData.event_id;
 
-    public abstract Node Build(Kit ui);
-
     /// <summary>Rebuilds the tab after a load, or after a claim that failed.</summary>
     public abstract void SetData();
 
     /// <summary>Redraws what depends on the counts of tickets and currency.</summary>
     public virtual void UpdateUI() { }
-
-    /// <summary>The tab's root: its description on the popup's banner, and its body on the popup's panel.</summary>
-    protected Node BuildPanel(Kit ui, Node body) =>
-        ui.Layer(
-                ui.BannerText(out _txtDesEvent),
-                body.Stretch(22, EventCenterPopup.PanelTop + 22, 22, EventCenterPopup.PanelBottom + 22)
-            )
-            .Hidden();
-
-    /// <summary>The balances that a tab shows on the banner's right corner.</summary>
-    protected static Node Balances(Kit ui, params ReadOnlySpan<Node?> cells) =>
-        ui.Column(gap: 8, cells).Aligned(Anchor.Bottom).Tall(EventKit.BannerHeight - 22).At(Anchor.TopRight, -22);
 
     protected void ShowBalance(MiniItemCell cell, string itemId, int amount, Action? onTap = null) =>
         cell.ShowEventItem(

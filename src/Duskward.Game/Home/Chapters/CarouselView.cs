@@ -4,7 +4,7 @@ using Duskward.Game.UI;
 namespace Duskward.Game.Home;
 
 /// <summary>A row of cards over a panel that describes the middle one, and fades while the cards move.</summary>
-public abstract class CarouselView : Component
+public abstract partial class CarouselView : Component
 {
     const float FadeSeconds = .2f;
     const float SideScale = .7f;
@@ -29,21 +29,6 @@ public abstract class CarouselView : Component
 
     /// <summary>Fills the panel for the card in the middle.</summary>
     public abstract void UpdateDescription();
-
-    protected Node Carousel(Kit ui, string titleKey, float spacing, float cardsHeight, Node info) =>
-        ui.Layer(
-            ui.Box(
-                    0,
-                    cardsHeight,
-                    ui.Rays(1000).Tinted(Theme.Lamplight.WithAlpha(.3f)),
-                    ui.Pager(out _scroller, spacing, SideScale).Stretch(),
-                    ui.IconButton(out _btnPageLeft, "icon_arrow_right").At(Anchor.BottomLeft, 80, 6),
-                    ui.IconButton(out _btnPageRight, "icon_arrow_right").At(Anchor.BottomRight, -80, 6)
-                )
-                .DockTop(CardsInset),
-            ui.Ribbon(ui.Text(titleKey, Theme.Title), Theme.Violet, 720).At(Anchor.Top, 0, -TitleInset),
-            ui.Layer(info).Stretch(0, CardsInset + cardsHeight, 0, 0).Having(out _canvasInfo)
-        );
 
     protected T AddCard<T>()
         where T : Component => Instantiate<T>(_scroller.Content);

@@ -12,7 +12,6 @@ public sealed partial class PatrolPopup : BasePopup
     const int FirstDayHour = 7;
     const int LastDayHour = 17;
 
-    static readonly TimeSpan ClaimThreshold = TimeSpan.FromMinutes(10);
     static readonly TimeSpan DisplayCap = TimeSpan.FromHours(16);
 
     [Inject]
@@ -26,6 +25,9 @@ public sealed partial class PatrolPopup : BasePopup
 
     PatrolData _patrolData = new();
     long _nbTotalTime;
+
+    /// <summary>How long the patrol must be out before the backend pays it.</summary>
+    TimeSpan ClaimThreshold => TimeSpan.FromMinutes(_gameManager.GameSettings.Patrol.MinMinutes);
 
     public void SetBgDayNight() =>
         _imgBgTop.Sprite = AssetManager.LoadSprite(

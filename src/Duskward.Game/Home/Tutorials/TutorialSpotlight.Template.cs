@@ -23,4 +23,12 @@ public sealed partial class TutorialSpotlight : ITemplate
         _hand = ui.Box(0, 0, ui.Icon("icon_hand", 170).At(Anchor.TopLeft, -66, 8)).Named("TutorialHand");
         return ui.Layer(hole.Having(out _btnTarget).Named("TutorialTarget"), _hint, _hand).Hidden();
     }
+
+    /// <summary>One of four sheets, set like a pinwheel's sails, that cover everything around the hole.</summary>
+    static Node Curtain(Kit ui, Vector2 holeCorner, Vector2 ownCorner)
+    {
+        var sheet = ui.Solid(Shade).At(holeCorner).Sized(2 * World.ScreenSize.Y, 2 * World.ScreenSize.Y);
+        sheet.Pivot = ownCorner;
+        return sheet;
+    }
 }

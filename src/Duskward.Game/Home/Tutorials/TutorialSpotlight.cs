@@ -56,14 +56,6 @@ public sealed partial class TutorialSpotlight : Component
 
     protected override void OnLateFrame() => Follow();
 
-    /// <summary>One of four sheets, set like a pinwheel's sails, that cover everything around the hole.</summary>
-    static Node Curtain(Kit ui, Vector2 holeCorner, Vector2 ownCorner)
-    {
-        var sheet = ui.Solid(Shade).At(holeCorner).Sized(2 * World.ScreenSize.Y, 2 * World.ScreenSize.Y);
-        sheet.Pivot = ownCorner;
-        return sheet;
-    }
-
     void Follow()
     {
         var hole = _btnTarget.Node;

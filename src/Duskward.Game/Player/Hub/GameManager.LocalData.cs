@@ -38,7 +38,7 @@ public sealed partial class GameManager
             LocalData = new();
             SaveDataLocal();
         }
-        else if (WeaponEquiped.WeaponCatagory <= WeaponCategory.Shuriken)
+        else if (WeaponEquiped.WeaponCatagory is WeaponCategory.Unknow or WeaponCategory.Shuriken)
         {
             LocalData = stored;
             if (stored.WeaponEquip != WeaponCategory.Unknow)

@@ -5,15 +5,13 @@ using Duskward.Game.UI;
 namespace Duskward.Game.Shop;
 
 /// <summary>Today's offers, which reload when their time is up.</summary>
-public sealed class DailyShopCell() : NormalShopCell(ShopType.ShopDaily)
+public sealed partial class DailyShopCell() : NormalShopCell(ShopType.ShopDaily)
 {
     [Inject]
     readonly ServiceManager _services = null!;
 
     Node _timer = null!;
     Countdown _countdown = null!;
-
-    protected override Node BuildNote(Kit ui) => ui.Timer(out _timer, out _countdown).WideAtLeast(250);
 
     protected override void Fill()
     {

@@ -1,5 +1,4 @@
 using Duskward.Game.Player;
-using Duskward.Game.UI;
 
 namespace Duskward.Game.Shop;
 
@@ -26,8 +25,6 @@ public abstract partial class NormalShopCell(string shopType) : Component
         _cbBuyItem = cbBuyItem;
         Fill();
     }
-
-    protected virtual Node? BuildNote(Kit ui) => null;
 
     protected abstract void Fill();
 

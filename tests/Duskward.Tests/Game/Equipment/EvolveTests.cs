@@ -79,6 +79,24 @@ public sealed class EvolveTests
     }
 
     [Fact]
+    public void The_unlock_button_rests_while_its_purchase_runs()
+    {
+        using var game = OnLadder(boostsOwned: 1);
+        var purchase = game.Backend.HoldNext(ApiPaths.API_EVOLVE_ENDPOINT);
+
+        OpenNext(game, "Boost").Tap("Unlock").Run(.2f);
+        Assert.False(game.CanTap("Unlock"));
+        purchase.Release();
+        game.Settle();
+
+        Assert.Equal(
+            ("boost_2", 1),
+            (game.Hub().LocalData.EvolveData.boostSkill, game.Backend.CountOf(ApiPaths.API_EVOLVE_ENDPOINT))
+        );
+        Assert.False(game.Shows<EvolveInfoPopup>());
+    }
+
+    [Fact]
     public void A_node_near_the_top_pushes_the_ladder_down_until_its_bubble_fits()
     {
         using var game = OnLadder(boostsOwned: 1);

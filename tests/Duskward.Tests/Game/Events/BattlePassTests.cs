@@ -55,6 +55,19 @@ public sealed class BattlePassTests
     }
 
     [Fact]
+    public void A_level_costs_what_the_backend_table_asks_a_missing_star()
+    {
+        using var content = TempFolder.ShippedEconomy("\"gemsPerStar\": 2", "\"gemsPerStar\": 3");
+        using var game = AtPass(stars: 243, gems: 30, new() { Content = content.Path });
+
+        Assert.Equal(["x21"], game.Tap("UnlockLevel").Settle().TextsOf("Ok"));
+        game.Tap("Ok").Settle();
+
+        Assert.Equal(9, Held(game, ItemIds.Gem));
+        game.AssertBooksAgree();
+    }
+
+    [Fact]
     public void A_claim_or_a_level_whose_reply_is_lost_shows_up_all_the_same()
     {
         using var game = AtPass(stars: 60, gems: 500);
@@ -144,9 +157,9 @@ public sealed class BattlePassTests
 
     static int Held(GameDriver game, string currency) => game.Resolve<CurrencyManager>().Quantity(currency);
 
-    static GameDriver AtPass(int stars, int gems = 0) =>
+    static GameDriver AtPass(int stars, int gems = 0, DriverOptions? options = null) =>
         GameDriver
-            .AtHome(Account.ClearedChapter(3).WithGems(gems).With(account => SetStars(account, stars)))
+            .AtHome(Account.ClearedChapter(3).WithGems(gems).With(account => SetStars(account, stars)), options)
             .Tap("BattlePass")
             .Settle();
 

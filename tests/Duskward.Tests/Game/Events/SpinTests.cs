@@ -4,6 +4,7 @@ using Duskward.Game.Events;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
 using Duskward.Server.Accounts;
+using Duskward.Tests.Game.Home;
 using Duskward.Tests.Game.Shop;
 using Duskward.Tools.Driving;
 
@@ -13,7 +14,8 @@ public sealed class SpinTests
 {
     static Account WithTickets(int tickets) => Account.ClearedChapter(3).WithBalance(ItemIds.Ticket, tickets);
 
-    static GameDriver AtWheel(Account account) => GameDriver.AtHome(account).Tap("EventCenter").Tap("SpinTab").Settle();
+    static GameDriver AtWheel(Account account, DriverOptions? options = null) =>
+        GameDriver.AtHome(account, options).Tap("EventCenter").Tap("SpinTab").Settle();
 
     static List<RewardItemCell> Prizes(GameDriver game)
     {
@@ -100,6 +102,26 @@ public sealed class SpinTests
 
         game.PassTime(TimeSpan.FromDays(1)).Run(2).Tap("Spin").TakeRewards();
         Assert.Equal(4, game.Booked(ItemIds.Ticket));
+    }
+
+    [Fact]
+    public void The_bar_pays_what_and_when_the_backend_table_says()
+    {
+        using var content = TempFolder.ShippedEconomy(
+            "\"barSpins\": 100, \"barReward\": {\"key_box_s\": 20}",
+            "\"barSpins\": 60, \"barReward\": {\"key_box_s\": 25}"
+        );
+        using var game = AtWheel(
+            WithTickets(5).With(account => account.Record(Deeds.Spin, 60)),
+            new() { Content = content.Path }
+        );
+        var keys = game.Booked(ItemIds.SBoxKey);
+
+        Assert.True(game.ShowsText("60/60"));
+        game.Tap("SpinBarReward").TakeRewards();
+
+        Assert.Equal(keys + 25, game.Booked(ItemIds.SBoxKey));
+        game.AssertBooksAgree();
     }
 
     [Fact]

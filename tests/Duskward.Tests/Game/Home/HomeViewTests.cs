@@ -115,16 +115,10 @@ public sealed class HomeViewTests
     [InlineData(5, 600)]
     public void The_price_of_a_start_and_the_time_of_a_point_come_from_the_backend_table(int cost, int secondsPerPoint)
     {
-        using var content = TempFolder
-            .ShippedContent()
-            .Edit(
-                "tables/home/economy.json",
-                table =>
-                    table.Replace(
-                        "\"secondsPerPoint\": 1200, \"battleCost\": 5",
-                        $"\"secondsPerPoint\": {secondsPerPoint}, \"battleCost\": {cost}"
-                    )
-            );
+        using var content = TempFolder.ShippedEconomy(
+            "\"secondsPerPoint\": 1200, \"battleCost\": 5",
+            $"\"secondsPerPoint\": {secondsPerPoint}, \"battleCost\": {cost}"
+        );
         using var game = GameDriver.AtHome(
             Account.ClearedChapter(1).WithStamina(cost - 2),
             new() { Content = content.Path }

@@ -21,6 +21,21 @@ public sealed class PatrolTests
         Assert.True(game.PassTime(TimeSpan.FromHours(16)).ShowsText(game.Text("patrol_max_time_reach")));
     }
 
+    [Fact]
+    public void The_claim_opens_when_the_backend_table_lets_the_patrol_be_claimed()
+    {
+        using var content = TempFolder.ShippedEconomy("\"minMinutes\": 10", "\"minMinutes\": 15");
+        using var game = GameDriver
+            .AtHome(Account.ClearedChapter(2), new() { Content = content.Path })
+            .Tap("Patrol")
+            .Settle();
+
+        Assert.False(game.PassTime(TimeSpan.FromMinutes(12)).Run(2).CanTap("Claim"));
+        game.PassTime(TimeSpan.FromMinutes(3)).RunUntil(() => game.CanTap("Claim"), 70).Tap("Claim").Settle();
+
+        Assert.IsType<RewardPopup>(game.TopPopup);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -14,4 +14,6 @@ public sealed partial class BattlePassCell : ITemplate
                 .. ui.Parts(out _tiles, TileXs.Length)
                     .Select((tile, i) => tile.Named(PassTrack.All[i].Id).CenteredOn(Anchor.Left, TileXs[i])),
             ]);
+
+    static Node Well(Kit ui) => ui.Background(Theme.Round).Tinted(Theme.Ink.WithAlpha(.25f));
 }

@@ -1,5 +1,3 @@
-using Duskward.Game.UI;
-
 namespace Duskward.Game.Events;
 
 /// <summary>The row of one level: its free reward, its badge on the rail, and its two premium rewards.</summary>
@@ -42,6 +40,4 @@ public sealed partial class BattlePassCell : Component
             );
         }
     }
-
-    static Node Well(Kit ui) => ui.Background(Theme.Round).Tinted(Theme.Ink.WithAlpha(.25f));
 }

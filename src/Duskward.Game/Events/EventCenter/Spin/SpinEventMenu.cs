@@ -1,10 +1,12 @@
+using Duskward.Game.Player;
+
 namespace Duskward.Game.Events;
 
-/// <summary>The event's prize wheel: a ticket a spin, so many spins a day, and a bar that pays for a hundred.</summary>
+/// <summary>The event's prize wheel: a ticket a spin, so many spins a day, and a bar that pays once it is full.</summary>
 public sealed partial class SpinEventMenu : EventCenterMenu
 {
-    const int BarSpins = 100;
-    const int BarKeys = 20;
+    [Inject]
+    readonly GameSettingsManager _tables = null!;
 
     public override bool HasData => MainPopup.SpinData is not null;
 
@@ -15,6 +17,8 @@ public sealed partial class SpinEventMenu : EventCenterMenu
     SpinRewardData Wheel => MainPopup.SpinData!.spin_reward_data;
 
     int SpinsAtHand => Math.Min(MainPopup.TicketNumber, State.spin_remain);
+
+    WheelBar Bar => _tables.WheelBar;
 
     public override void SetData()
     {
@@ -31,13 +35,14 @@ public sealed partial class SpinEventMenu : EventCenterMenu
         _ticketLeftTxt.Text = Localizer.GetLocalize("left", MainPopup.TicketNumber);
         ShowBalance(_ticketMini, EventCenterPopup.TicketName, MainPopup.TicketNumber, SetDataTicketPopup);
 
-        var isClaimable = !State.is_claim && State.spin_bar >= BarSpins;
-        _miniRewardCell.SetData(ItemIds.SBoxKey, ItemRarity.epic, BarKeys, isClaimable ? ClaimReward : null);
+        var isClaimable = !State.is_claim && State.spin_bar >= Bar.BarSpins;
+        var (reward, amount) = Bar.BarReward.First();
+        _miniRewardCell.SetData(reward, ItemRarity.epic, amount, isClaimable ? ClaimReward : null);
         _objFx.SetActive(isClaimable);
         _objClaimedReward.SetActive(State.is_claim);
         _spinBar.SetActive(!State.is_claim);
-        _spinBarFill.FillAmount = (float)State.spin_bar / BarSpins;
-        _txtQuantity.Text = $"{State.spin_bar}/{BarSpins}";
+        _spinBarFill.FillAmount = (float)State.spin_bar / Bar.BarSpins;
+        _txtQuantity.Text = $"{State.spin_bar}/{Bar.BarSpins}";
     }
 
     protected override void OnCreate()
