@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.Player;
 using Duskward.Game.UI;
 
@@ -70,7 +71,7 @@ public sealed partial class BattlePassViewController
     bool CheckSeasonRuns()
     {
         if (_packData is { Is_Expire: true })
-            _sceneManager.ShowNotice("event_end", this);
+            _sceneManager.ShowNotice(Constant.EVENT_END, this);
         return _packData is { Is_Expire: false };
     }
 }

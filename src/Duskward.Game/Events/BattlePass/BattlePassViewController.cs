@@ -125,7 +125,7 @@ public sealed partial class BattlePassViewController : Component
         else
         {
             _seasonEnd.Stop();
-            _seasonEnd.Node.Get<Label>()!.Text = _localizer.GetLocalize("event_end");
+            _seasonEnd.Node.Get<Label>()!.Text = _localizer.GetLocalize(Constant.EVENT_END);
         }
 
         _txtSeason.Text = _localizer.GetLocalize("season", _packData.Season);

@@ -2,7 +2,7 @@ using Duskward.Game.UI;
 
 namespace Duskward.Game.Events;
 
-/// <summary>Lit by the backend's newbie flag, the one that the 7-day quests' dot reads too.</summary>
+/// <summary>Lit by the backend's newbie flag.</summary>
 public sealed class NewbieCheckInDot : NoticeDot
 {
     public override FeatureType Feature => FeatureType.NewbieCheckin;

@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Events;
@@ -6,10 +7,10 @@ namespace Duskward.Game.Events;
 public static class EventTimeLeft
 {
     /// <summary>The text with a "{0}" into which a window of the event puts its time left.</summary>
-    public const string Caption = "event_time_out";
+    public const string Caption = Constant.EVENT_TIME_OUT;
 
     /// <summary>The notice of a window of the event that closes because the event is over.</summary>
-    public const string EndedKey = "event_end";
+    public const string EndedKey = Constant.EVENT_END;
 
     extension(IEventManager events)
     {
