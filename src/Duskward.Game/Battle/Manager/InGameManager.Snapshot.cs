@@ -17,7 +17,8 @@ public sealed partial class InGameManager
             TrialData = TrialData,
             CurrentTime = CurrentTime,
             NumberZombieKilled = NumberZombieKilled,
-            NumberGold = Gold,
+            // What an open lucky chest still owes is paid into the snapshot, as its Continue would.
+            NumberGold = Gold + (CurrentPopup?.Get<OpenBoxInGamePopup>()?.GoldOwed ?? 0),
             Level = Level,
             RequireExp = RequireExp,
             CurrentExp = CurrentExp,
@@ -25,6 +26,10 @@ public sealed partial class InGameManager
             NumberChestSilver = NumberChestSilver,
             TimeStampStart = TimeStampStart,
             NumberChestHasClaim = NumberChestHasClaim,
+            LevelsOwed = _levelIncrease + (CurrentPopup?.Get<ChooseSkillsUpgradeLevelPopup>()?.OffersOwed ?? 0),
+            ChestsOwed = NumberChestPickUp,
+            CurrentStage = CurrentStage,
+            BattleProcesses = BattleProcesses,
         };
         _preferences.SetCustomData(Tag.SaveDataMatchWhenClose, snapshot);
     }
@@ -66,5 +71,9 @@ public sealed partial class InGameManager
         NumberChestSilver = snapshot.NumberChestSilver;
         TimeStampStart = snapshot.TimeStampStart;
         NumberChestHasClaim = snapshot.NumberChestHasClaim;
+        _levelIncrease = snapshot.LevelsOwed;
+        NumberChestPickUp = snapshot.ChestsOwed;
+        CurrentStage = snapshot.CurrentStage;
+        BattleProcesses.AddRange(snapshot.BattleProcesses);
     }
 }
