@@ -89,6 +89,22 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void A_lucky_chest_open_at_the_close_pays_its_gold_and_one_still_waiting_opens_after_the_resume()
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
+        game.Drop(ItemPref.SpecialChest).Drop(ItemPref.SpecialChest).RunUntil(game.Shows<OpenBoxInGamePopup>).Run(1);
+        var draw = game.Find<OpenBoxInGamePopup>().Draw!;
+        var owed = draw.Gold + draw.Rewards.Count(reward => reward.IsStandIn) * game.Battle.GoldSupply;
+        var gold = game.Battle.Gold;
+
+        Resume(game);
+
+        Assert.Equal(gold + owed, game.Battle.Gold);
+        game.RunUntil(game.Shows<OpenBoxInGamePopup>, 2);
+        Assert.Equal(2, game.Battle.NumberChestHasClaim);
+    }
+
+    [Fact]
     public void A_battle_given_up_on_the_home_screen_is_not_offered_again()
     {
         using var game = Reopen(GameDriver.InBattle(Account.New));
