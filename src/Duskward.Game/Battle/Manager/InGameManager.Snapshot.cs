@@ -10,6 +10,10 @@ public sealed partial class InGameManager
     {
         if (!CanSnapshot)
             return;
+        // A lucky chest on the field, a boss's among them, is taken as it would be: it drops only once.
+        var chestsLying = _poolManager.Container.Children.Count(node =>
+            node.ActiveSelf && node.Get<SpecialChest>() != null
+        );
         var snapshot = new SaveDataMatchWhenClose
         {
             BattleId = BattleId,
@@ -25,9 +29,9 @@ public sealed partial class InGameManager
             NumberFragDesign = NumberFragDesign,
             NumberChestSilver = NumberChestSilver,
             TimeStampStart = TimeStampStart,
-            NumberChestHasClaim = NumberChestHasClaim,
+            NumberChestHasClaim = NumberChestHasClaim + chestsLying,
             LevelsOwed = _levelIncrease + (CurrentPopup?.Get<ChooseSkillsUpgradeLevelPopup>()?.OffersOwed ?? 0),
-            ChestsOwed = NumberChestPickUp,
+            ChestsOwed = NumberChestPickUp + chestsLying,
             CurrentStage = CurrentStage,
             BattleProcesses = BattleProcesses,
         };
