@@ -26,6 +26,6 @@ public sealed class SaveDataMatchWhenClose
     /// <summary>The boss fights won so far that did not end the battle.</summary>
     public int CurrentStage { get; init; }
 
-    /// <summary>The boss fights fought so far, which the result reports and which are not fought again.</summary>
+    /// <summary>The records of the boss fights so far, which the result reports.</summary>
     public List<BattleProcess> BattleProcesses { get; init; } = [];
 }
