@@ -10,10 +10,8 @@ public sealed partial class InGameManager
     {
         if (!CanSnapshot)
             return;
-        // A lucky chest on the field, a boss's among them, is taken as it would be: it drops only once.
-        var chestsLying = _poolManager.Container.Children.Count(node =>
-            node.ActiveSelf && node.Get<SpecialChest>() != null
-        );
+        // What a boss or a chest dropped and the hero has not reached is taken as it would be: it drops only once.
+        var chestsLying = _poolManager.ItemsOut<SpecialChest>().Count();
         var snapshot = new SaveDataMatchWhenClose
         {
             BattleId = BattleId,
@@ -26,8 +24,8 @@ public sealed partial class InGameManager
             Level = Level,
             RequireExp = RequireExp,
             CurrentExp = CurrentExp,
-            NumberFragDesign = NumberFragDesign,
-            NumberChestSilver = NumberChestSilver,
+            NumberFragDesign = NumberFragDesign + _poolManager.ItemsOut<Frag>().Count(),
+            NumberChestSilver = NumberChestSilver + _poolManager.ItemsOut<ChestSilver>().Count(),
             TimeStampStart = TimeStampStart,
             NumberChestHasClaim = NumberChestHasClaim + chestsLying,
             LevelsOwed = _levelIncrease + (CurrentPopup?.Get<ChooseSkillsUpgradeLevelPopup>()?.OffersOwed ?? 0),

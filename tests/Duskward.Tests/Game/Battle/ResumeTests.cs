@@ -89,18 +89,23 @@ public sealed class ResumeTests
     }
 
     [Fact]
-    public void A_lucky_chest_open_at_the_close_pays_its_gold_and_those_waiting_or_lying_open_after_the_resume()
+    public void What_a_lucky_chest_open_at_the_close_owes_is_paid_and_what_lies_on_the_field_is_not_lost()
     {
         using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
         game.Drop(ItemPref.SpecialChest, x: 12).Drop(ItemPref.SpecialChest).Drop(ItemPref.SpecialChest);
         game.RunUntil(game.Shows<OpenBoxInGamePopup>).Run(1);
         var draw = game.Find<OpenBoxInGamePopup>().Draw!;
+        var designs = game.Battle.NumberFragDesign;
+        game.Drop(ItemPref.Frag, x: 6);
         var owed = draw.Gold + draw.Rewards.Count(reward => reward.IsStandIn) * game.Battle.GoldSupply;
         var gold = game.Battle.Gold;
 
         Resume(game);
 
-        Assert.Equal((gold + owed, 3), (game.Battle.Gold, game.Battle.NumberChestHasClaim));
+        Assert.Equal(
+            (gold + owed, 3, designs + 1),
+            (game.Battle.Gold, game.Battle.NumberChestHasClaim, game.Battle.NumberFragDesign)
+        );
         for (var chest = 0; chest < 2; chest++)
             game.RunUntil(game.Shows<OpenBoxInGamePopup>, 2).Do(game.Find<OpenBoxInGamePopup>().OnClickContinue).Run(1);
         Assert.Equal((3, 0), (game.Battle.NumberChestHasClaim, game.Battle.NumberChestPickUp));
