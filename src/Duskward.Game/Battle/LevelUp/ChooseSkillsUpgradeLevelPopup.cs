@@ -39,11 +39,15 @@ public sealed partial class ChooseSkillsUpgradeLevelPopup : BasePopup
     int _currentLevel;
     bool _isScaled;
     bool _isClickChooseSkill;
+    bool _isOfferOpen;
 
     /// <summary>The cards are fully shown and none has been pressed.</summary>
     public bool AcceptsChoice => _isScaled && !_isClickChooseSkill;
 
     public IEnumerable<ItemUpgrade> Cards => _lsItemUpgrade.Where(card => card.Node.ActiveSelf);
+
+    /// <summary>The offers not chosen yet: the one on show and those still to come.</summary>
+    public int OffersOwed => Math.Max(0, _numberLevelUp) + (_isOfferOpen ? 1 : 0);
 
     public void SetData(Action<int, bool, bool> cbChoose, int numberLevelUp, int currentLevel)
     {
@@ -60,7 +64,7 @@ public sealed partial class ChooseSkillsUpgradeLevelPopup : BasePopup
             return;
         _rerollBtn.SetActive(false);
         _player.IsHaveReRollSkill = false;
-        if (!RandomSkill())
+        if (!(_isOfferOpen = RandomSkill()))
             ScalePopup(0, Close);
     }
 
@@ -81,7 +85,7 @@ public sealed partial class ChooseSkillsUpgradeLevelPopup : BasePopup
 
     void LoadRandomSkillPopup()
     {
-        if (!RandomSkill())
+        if (!(_isOfferOpen = RandomSkill()))
         {
             Close();
             return;
@@ -123,7 +127,7 @@ public sealed partial class ChooseSkillsUpgradeLevelPopup : BasePopup
 
     void ChooseItem(UpgradeItemData item)
     {
-        (_isScaled, _isClickChooseSkill) = (false, false);
+        (_isScaled, _isClickChooseSkill, _isOfferOpen) = (false, false, false);
         ScalePopup(0, _numberLevelUp > 0 ? NextLevelSkill : Close);
         if (item.IsGold)
             _manager.EarnGoldSupply();

@@ -19,6 +19,13 @@ public sealed partial class OpenBoxInGamePopup : BasePopup
 
     public LuckyDraw? Draw { get; private set; }
 
+    /// <summary>The gold that Continue is still to pay.</summary>
+    public int GoldOwed =>
+        _isPaid || Draw is not { } draw
+            ? 0
+            : _manager.BoostedGold(draw.Gold)
+                + draw.Rewards.Count(reward => reward.IsStandIn) * _manager.BoostedGold(_manager.GoldSupply);
+
     public void SetData()
     {
         _isPaid = false;

@@ -58,10 +58,15 @@ public sealed partial class InGameManager
 
     public void SpawnBombToPlayer() => _poolManager.Show(ItemPref.Bomb, _player.Position);
 
-    public void EarnGold(int gold) => Gold += gold + (int)(_player.BootData.GoldBoot * gold / 100);
+    public void EarnGold(int gold) => Gold += BoostedGold(gold);
 
-    /// <summary>Pays for one gold stand-in, chosen or won.</summary>
-    public void EarnGoldSupply() => EarnGold(_gameManager.GetSkillDataByLevel(SkillCategory.Gold, 1));
+    /// <summary>What gold found is worth to this hero.</summary>
+    public int BoostedGold(int gold) => gold + (int)(_player.BootData.GoldBoot * gold / 100);
+
+    /// <summary>The gold of one gold stand-in, chosen or won.</summary>
+    public int GoldSupply => _gameManager.GetSkillDataByLevel(SkillCategory.Gold, 1);
+
+    public void EarnGoldSupply() => EarnGold(GoldSupply);
 
     public void MagnetExp(float timeMagnet)
     {

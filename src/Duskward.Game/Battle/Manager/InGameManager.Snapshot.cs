@@ -10,6 +10,8 @@ public sealed partial class InGameManager
     {
         if (!CanSnapshot)
             return;
+        // What a boss or a chest dropped and the hero has not reached is taken as it would be: it drops only once.
+        var chestsLying = _poolManager.ItemsOut<SpecialChest>().Count();
         var snapshot = new SaveDataMatchWhenClose
         {
             BattleId = BattleId,
@@ -17,14 +19,19 @@ public sealed partial class InGameManager
             TrialData = TrialData,
             CurrentTime = CurrentTime,
             NumberZombieKilled = NumberZombieKilled,
-            NumberGold = Gold,
+            // What an open lucky chest still owes is paid into the snapshot, as its Continue would.
+            NumberGold = Gold + (CurrentPopup?.Get<OpenBoxInGamePopup>()?.GoldOwed ?? 0),
             Level = Level,
             RequireExp = RequireExp,
             CurrentExp = CurrentExp,
-            NumberFragDesign = NumberFragDesign,
-            NumberChestSilver = NumberChestSilver,
+            NumberFragDesign = NumberFragDesign + _poolManager.ItemsOut<Frag>().Count(),
+            NumberChestSilver = NumberChestSilver + _poolManager.ItemsOut<ChestSilver>().Count(),
             TimeStampStart = TimeStampStart,
-            NumberChestHasClaim = NumberChestHasClaim,
+            NumberChestHasClaim = NumberChestHasClaim + chestsLying,
+            LevelsOwed = _levelIncrease + (CurrentPopup?.Get<ChooseSkillsUpgradeLevelPopup>()?.OffersOwed ?? 0),
+            ChestsOwed = NumberChestPickUp + chestsLying,
+            CurrentStage = CurrentStage,
+            BattleProcesses = BattleProcesses,
         };
         _preferences.SetCustomData(Tag.SaveDataMatchWhenClose, snapshot);
     }
@@ -66,5 +73,9 @@ public sealed partial class InGameManager
         NumberChestSilver = snapshot.NumberChestSilver;
         TimeStampStart = snapshot.TimeStampStart;
         NumberChestHasClaim = snapshot.NumberChestHasClaim;
+        _levelIncrease = snapshot.LevelsOwed;
+        NumberChestPickUp = snapshot.ChestsOwed;
+        CurrentStage = snapshot.CurrentStage;
+        BattleProcesses.AddRange(snapshot.BattleProcesses);
     }
 }

@@ -155,6 +155,7 @@ public sealed partial class InGameManager : Component, ILevel
             return;
         _isFinishingBoss = true;
         Log.Info(StageLog, "Finish Boss");
+        _monsterSpawnerController.FightWon();
         RemoveAllBullet();
         if (CurrentTime >= EndTime && !DataMonster.IsEndless)
             LevelStage(GameStage.End);

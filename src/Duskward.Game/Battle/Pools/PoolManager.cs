@@ -40,6 +40,15 @@ public sealed class PoolManager : Component
 
     public Node? GetObjectPoolByType(AnimationPref kind) => Take(_effects, kind, Container);
 
+    /// <summary>The pickups of a kind that lie on the field or are on their way to the hero.</summary>
+    public IEnumerable<T> ItemsOut<T>()
+        where T : Pickup =>
+        _itemGroup
+            .Children.Concat(Container.Children)
+            .Where(node => node.ActiveSelf)
+            .Select(node => node.Get<T>())
+            .OfType<T>();
+
     /// <summary>What a weapon's template says its hits sound like; none for a kind that no weapon has.</summary>
     public HitSound? HitSoundOf(WeaponCategory kind) => _templates.HitSoundOf(kind);
 

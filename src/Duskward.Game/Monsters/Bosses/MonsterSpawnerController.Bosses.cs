@@ -87,6 +87,8 @@ public sealed partial class MonsterSpawnerController
         LsCharacterCur.Clear();
         ClearAllMonster();
         MaxHpBoss = 0;
+        // A boss that a summons brings in is no entry of the schedule; a scheduled fight names itself after this.
+        _fightEntry = null;
         _manager.LevelStage(GameStage.FightBoss);
 
         var cageKind = CageFor(leader.Data, DataInGame.MapType, isWave);

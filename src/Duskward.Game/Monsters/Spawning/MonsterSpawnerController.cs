@@ -45,7 +45,10 @@ public sealed partial class MonsterSpawnerController : Component
         if (!IsSetup || !_manager.CanSnapshot)
             return;
         Log.Info(SnapshotLog, "Spawner Start");
-        _preferences.SetCustomData(Tag.SaveDataSpawn, new SaveDataSpawn(DataInGame, _trialData));
+        _preferences.SetCustomData(
+            Tag.SaveDataSpawn,
+            new SaveDataSpawn(DataInGame, _trialData) { Resolved = [.. _resolved.Order()] }
+        );
         Log.Info(SnapshotLog, "Spawner End");
     }
 
@@ -73,6 +76,7 @@ public sealed partial class MonsterSpawnerController : Component
         _gameManager.SaveSpawn = null;
         DataInGame = snapshot?.Data ?? MapDataGroup.CloneData(_manager.DataMonster);
         _trialData = snapshot?.TrialData ?? _manager.TrialData;
+        _resolved.UnionWith(snapshot?.Resolved ?? []);
         _stats = DataInGame.StageData?.DataGroup ?? _tables.MonsterStats;
 
         foreach (var entry in Schedule)

@@ -16,4 +16,16 @@ public sealed class SaveDataMatchWhenClose
     public int NumberChestSilver { get; init; }
     public long TimeStampStart { get; init; }
     public int NumberChestHasClaim { get; init; }
+
+    /// <summary>Levels gained whose upgrade had not been chosen yet; they are offered once play goes on.</summary>
+    public int LevelsOwed { get; init; }
+
+    /// <summary>Lucky chests picked up and not yet opened.</summary>
+    public int ChestsOwed { get; init; }
+
+    /// <summary>The boss fights won so far that did not end the battle.</summary>
+    public int CurrentStage { get; init; }
+
+    /// <summary>The records of the boss fights so far, which the result reports.</summary>
+    public List<BattleProcess> BattleProcesses { get; init; } = [];
 }

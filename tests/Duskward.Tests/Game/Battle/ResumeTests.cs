@@ -1,5 +1,6 @@
 using Duskward.Game.Battle;
 using Duskward.Game.Events;
+using Duskward.Game.Monsters;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;
 using Duskward.Model.Battle;
@@ -43,6 +44,74 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void Levels_whose_cards_were_showing_at_the_close_are_offered_after_the_resume()
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
+        game.GainLevels(3).Tap(game.AwaitCards()[0].Node).Run(1);
+        game.AwaitCards();
+        var before = Figures(game);
+
+        Resume(game);
+        Assert.Equal(before, Figures(game));
+        var held = Upgrades(game.Hero);
+        game.Tap(game.AwaitCards()[0].Node).Run(.5f).Tap(game.AwaitCards()[0].Node).Run(2);
+
+        Assert.Equal(held + 2, Upgrades(game.Hero));
+        Assert.False(game.Shows<ChooseSkillsUpgradeLevelPopup>());
+        Assert.True(game.ShowsText(game.Text("battle_level", 4)));
+    }
+
+    [Fact]
+    public void A_boss_beaten_before_the_close_stays_beaten_and_its_chest_pays_once()
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 1);
+        game.Hub.NoDmg = true;
+        var boss = game.Battle.DataMonster.StageData!.LsMonster.Find(entry => entry.IsBoss)!;
+        var spawner = game.Find<MonsterSpawnerController>();
+        game.SkipBattleTo(boss.Time_Start).RunUntil(() => spawner.LsCharacterCur.Count > 0);
+        game.Do(() => spawner.LsCharacterCur[0].OnTakeDamage(1e9f, default, false));
+        game.RunUntil(game.Shows<SpecialChest>)
+            .Do(() => game.Hero.Node.Position = game.Find<SpecialChest>().Node.Position);
+        game.RunUntil(game.Shows<OpenBoxInGamePopup>).Run(1).Tap("SpinOne").RunUntil(() => game.CanTap("Continue"));
+        game.Run(1).Tap("Continue").Run(1);
+        ChooseUntil(game, () => game.Battle.CurrentTime > boss.Time_Start + 3);
+        game.GainLevels(2).Run(.1f);
+        var before = Figures(game);
+
+        Resume(game);
+        Assert.Equal(before, Figures(game));
+        var claimed = game.Battle.NumberChestHasClaim;
+        ChooseUntil(game, () => game.Battle.CurrentTime > boss.Time_Start + 3 || game.Shows<BossManager>());
+
+        Assert.False(game.Shows<BossManager>());
+        Assert.Equal((claimed, 1), (game.Battle.NumberChestHasClaim, game.Battle.CurrentStage));
+        Assert.True(Assert.Single(game.Battle.BattleProcesses).is_win);
+    }
+
+    [Fact]
+    public void What_a_lucky_chest_open_at_the_close_owes_is_paid_and_what_lies_on_the_field_is_not_lost()
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
+        game.Drop(ItemPref.SpecialChest, x: 12).Drop(ItemPref.SpecialChest).Drop(ItemPref.SpecialChest);
+        game.RunUntil(game.Shows<OpenBoxInGamePopup>).Run(1);
+        var draw = game.Find<OpenBoxInGamePopup>().Draw!;
+        var designs = game.Battle.NumberFragDesign;
+        game.Drop(ItemPref.Frag, x: 6);
+        var owed = draw.Gold + draw.Rewards.Count(reward => reward.IsStandIn) * game.Battle.GoldSupply;
+        var gold = game.Battle.Gold;
+
+        Resume(game);
+
+        Assert.Equal(
+            (gold + owed, 3, designs + 1),
+            (game.Battle.Gold, game.Battle.NumberChestHasClaim, game.Battle.NumberFragDesign)
+        );
+        for (var chest = 0; chest < 2; chest++)
+            game.RunUntil(game.Shows<OpenBoxInGamePopup>, 2).Do(game.Find<OpenBoxInGamePopup>().OnClickContinue).Run(1);
+        Assert.Equal((3, 0), (game.Battle.NumberChestHasClaim, game.Battle.NumberChestPickUp));
+    }
+
+    [Fact]
     public void A_battle_given_up_on_the_home_screen_is_not_offered_again()
     {
         using var game = Reopen(GameDriver.InBattle(Account.New));
@@ -80,7 +149,42 @@ public sealed class ResumeTests
         Assert.Equal("", game.Resolve<DataManager>().GetString(Tag.SaveDataSpawn));
     }
 
+    /// <summary>Plays on, taking the first card of every level-up, until the condition holds.</summary>
+    static void ChooseUntil(GameDriver game, Func<bool> until)
+    {
+        for (var step = 0; !until(); step++)
+        {
+            Assert.True(step < 200, "The battle did not get there.");
+            if (game.FindAll<ChooseSkillsUpgradeLevelPopup>() is [{ AcceptsChoice: true } offer])
+                game.Tap(offer.Cards.First().Node);
+            game.Run(.25f);
+        }
+    }
+
+    /// <summary>Closes the window, opens the game again and goes on with the battle from the home screen.</summary>
+    static void Resume(GameDriver game) =>
+        Reopen(game)
+            .Tap("Ok")
+            .RunUntil(() => game.FindAll<InGameManager>() is [{ CurStage: GameStage.Playing }])
+            .Run(1.2f);
+
     static GameDriver Reopen(GameDriver game) => game.Restart().RunUntil(game.Shows<PopupContinue>).Run(.5f);
+
+    /// <summary>What the battle has earned so far: levels counted as the experience they took.</summary>
+    static string Figures(GameDriver game)
+    {
+        var (battle, hero) = (game.Battle, game.Hero);
+        var earned =
+            Enumerable.Range(1, battle.Level - 1).Sum(game.Hub.GameSettings.ExpData.GetExp) + battle.CurrentExp;
+        var held = hero.DictWeaponLevelInGame.Select(weapon => $"{weapon}").Order();
+        return $"{battle.BattleId} {earned} {battle.NumberZombieKilled} {battle.Gold} {hero.Data.Hp} "
+            + string.Join(' ', held.Concat(hero.DictSuppliesLevelInGame.Select(supply => $"{supply}")));
+    }
+
+    /// <summary>The upgrades the hero holds, a level of a weapon or a supply counting one.</summary>
+    static int Upgrades(PlayerManager hero) =>
+        hero.DictWeaponLevelInGame.Values.Sum(level => level + 1)
+        + hero.DictSuppliesLevelInGame.Values.Sum(level => level + 1);
 
     static string State(GameDriver game)
     {

@@ -1,4 +1,7 @@
+using System.Numerics;
+using Duskward.Engine;
 using Duskward.Game.Battle;
+using Duskward.Model.Battle;
 using Duskward.Model.Records;
 using Duskward.Tools.Driving;
 
@@ -26,6 +29,46 @@ public sealed class ReviveTests
 
         game.Run(3).Die().RunUntil(game.Shows<PopupEndGame>, 1).Settle();
         Assert.Equal(1, (int)game.LastResult["battle_info"]!["revival_coin"]!);
+    }
+
+    [Fact]
+    public void For_three_seconds_after_a_revive_nothing_hurts_the_hero_at_a_caged_boss_among_every_monster_skill()
+    {
+        using var stage = new StagedBattle(1);
+        var (game, hero) = (stage.Game, stage.Hero);
+        game.Hub.NoDmg = false;
+        game.Hub.LocalData.IsBlockAds = true;
+        var boss = stage.Fight(stage.Breed(MonsterPref.enemy_201, attack: 30))[0];
+        // Pressed against the fence, he stands in its thorns.
+        game.Steer(Vector2.UnitY).Run(5).Do(() => boss.Node.Position = hero.Position);
+        game.Die().Tap("ReviveAds").RunUntil(() => hero.IsInvisible);
+        var (health, revivedAt) = (hero.Data.Hp, game.World.Clock.Now);
+
+        // The bomb that comes with the revive has cleared the field; all that comes now is met unharmed.
+        game.Run(.7f).Do(() => boss.Node.Position = hero.Position);
+        var rows = game.Resolve<BattleTables>()
+            .MonsterKinds.DataGroup.SelectMany(kind => kind.LsSkill)
+            .DistinctBy(row => row.Skill)
+            .ToList();
+        foreach (var (index, row) in rows.Index())
+        {
+            var level = row.LevelWeapon.Clone();
+            level.Delay = MathF.Min(level.Delay, .3f);
+            var entry = stage.Breed(MonsterPref.enemy_101, hp: 100, speed: 2, attack: 30);
+            entry.Data = new()
+            {
+                TypeMonster = MonsterPref.enemy_101,
+                LsSkill = [new() { Skill = row.Skill, LevelWeapon = level }],
+            };
+            var carrier = stage.Place(entry, Mathf.Direction(index * 360f / rows.Count) * 2.5f);
+            if (row.Skill.ToString().StartsWith("DeadDrop"))
+                game.Do(() => carrier.OnTakeDamage(1000, WeaponCategory.Unknow, false));
+        }
+        for (; hero.IsInvisible; game.Tick())
+            Assert.Equal(health, hero.Data.Hp);
+
+        Assert.Equal(3, game.World.Clock.Now - revivedAt, .05);
+        Assert.True(game.Run(1.5f).Hero.Data.Hp < health);
     }
 
     [Fact]
