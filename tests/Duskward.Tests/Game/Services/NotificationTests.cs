@@ -66,6 +66,7 @@ public sealed class NotificationTests
         File.WriteAllText(Path.Combine(inbox.FullName, "1.json"), message);
 
         game.World.NotifyFocus(true);
+        game.Settle();
 
         Assert.Equal(body, received?.body);
         Assert.Empty(game.Errors);
