@@ -34,7 +34,7 @@ static class Program
         {
             // Started from a desktop launcher, the game has no terminal to print to.
             Console.Error.WriteLine(error.Message);
-            Sdl.TryShowError("Duskward", error.Message);
+            ErrorBox.Show("Duskward", error.Message);
             return 1;
         }
     }

@@ -10,15 +10,21 @@ namespace Duskward.Desktop;
 public static class SaveGuard
 {
     /// <summary>
-    /// The game keeps the account's id from its first sign-in on, and a copy of its player soon after; older
-    /// preferences hold only the copy.
+    /// The game keeps the account's id from its first sign-in on its own backend, and a copy of its player soon
+    /// after; older preferences hold only the copy. A copy that came from another backend, before any own account was
+    /// kept, tells nothing of this folder's database.
     /// </summary>
     /// <remarks>A player of another backend, named in the settings, has no account in this folder's database.</remarks>
-    public static SavedGame? SavedIn(DataFolder data) =>
-        (data.Preferences.HasKey(Tag.LocalDataPlayer) || data.Preferences.HasKey(GameManager.AccountIdKey))
-        && AppSettings.Load(data).UsesOwnBackend
-            ? new(data.DeviceId, data.Preferences.GetString(GameManager.AccountIdKey))
+    public static SavedGame? SavedIn(DataFolder data)
+    {
+        var preferences = data.Preferences;
+        var isSaved =
+            preferences.HasKey(GameManager.AccountIdKey)
+            || preferences.HasKey(Tag.LocalDataPlayer) && !preferences.HasKey(GameManager.PlayedElsewhereKey);
+        return isSaved && AppSettings.Load(data).UsesOwnBackend
+            ? new(data.DeviceId, preferences.GetString(GameManager.AccountIdKey))
             : null;
+    }
 
     /// <summary>Another copy of the file is the cure only for damage; a full disk or a locked folder passes.</summary>
     public static string Advice(StorageException error, DataFolder data) =>

@@ -11,6 +11,7 @@ public sealed class DataFolder : IDisposable
     public const string DeviceIdFile = "device-id";
     public const string PreferencesFile = "preferences.json";
     const int DeviceIdDigits = 32;
+    const int DeviceIdFileBytes = 4096;
 
     static readonly SearchValues<char> IdLetters = SearchValues.Create(
         "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789-_"
@@ -126,7 +127,16 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     static string ReadDeviceId(string file)
     {
-        var stored = WithoutPadding(File.ReadAllText(file));
+        string? text;
+        try
+        {
+            text = DataFile.ReadText(file, DeviceIdFileBytes);
+        }
+        catch (UnfitFileException)
+        {
+            text = null;
+        }
+        var stored = WithoutPadding(text);
         if (stored.Length > 0 && !stored.ContainsAnyExcept(IdLetters))
             return stored.ToString();
         var setAside = file + ".damaged";

@@ -11,6 +11,7 @@ public sealed class HeadlessPlatform(TimeProvider? time = null) : IPlatform
     public string AppVersion { get; set; } = typeof(IPlatform).Assembly.GetName().Version!.ToString(3);
     public SystemLanguage SystemLanguage { get; set; } = SystemLanguage.English;
     public DateTimeOffset LocalTime => _time.GetLocalNow();
+    public TimeZoneInfo TimeZone => _time.LocalTimeZone;
     public bool IsDeveloperMode { get; set; }
     public bool IsNetworkReachable { get; set; } = true;
     public IAudioDevice? Audio { get; set; }

@@ -12,6 +12,9 @@ public interface IPlatform
     /// <summary>The wall-clock time, with the offset of the player's time zone.</summary>
     DateTimeOffset LocalTime { get; }
 
+    /// <summary>The player's time zone, by which a wall-clock time of another day gets its own offset.</summary>
+    TimeZoneInfo TimeZone { get; }
+
     bool IsDeveloperMode { get; }
     bool IsNetworkReachable { get; }
 

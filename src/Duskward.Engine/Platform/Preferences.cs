@@ -1,10 +1,16 @@
 using System.Text.Json;
+using Duskward.Shared;
 
 namespace Duskward.Engine.Platform;
 
 /// <summary>Typed key-value settings, held in memory and written through to a file on every change.</summary>
 public sealed class Preferences
 {
+    /// <summary>The largest file that is read; one larger than that is no file of ours.</summary>
+    public const int LargestFileBytes = 64 * 1024 * 1024;
+
+    const string Damaged = "damaged";
+
     readonly string? _path;
     readonly Dictionary<string, Entry> _entries = [];
     bool _isUnsaved;
@@ -13,25 +19,39 @@ public sealed class Preferences
     public Preferences(string? path = null)
     {
         _path = path;
-        if (!File.Exists(path))
+        if (path is null)
             return;
         try
         {
-            _entries =
-                JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllBytes(path), Format)
-                ?? throw new JsonException("No preferences in the file.");
+            if (DataFile.Read(path, LargestFileBytes) is not { } content)
+                return;
+            var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(content, Format);
+            if (entries is null)
+                throw new JsonException("No preferences in the file.");
+            foreach (var (key, value) in entries)
+                if (Read(value) is { } entry)
+                    _entries[key] = entry;
+            // One mistyped entry costs that entry alone; the file as it was is kept for whoever wants to mend it.
+            if (_entries.Count < entries.Count)
+                DamagedFile = DataFile.SetAside(path, Damaged, keep: true);
         }
         catch (JsonException)
         {
-            DamagedFile = path + ".damaged";
-            File.Move(path, DamagedFile, overwrite: true);
+            DamagedFile = DataFile.SetAside(path, Damaged);
+        }
+        catch (UnfitFileException unfit)
+        {
+            DamagedFile = DataFile.SetAside(path, unfit.SetAsideAs);
         }
     }
 
     /// <summary>Raised when a change could not be written. It stays in memory and goes out with the next write.</summary>
     public event Action<Exception>? WriteFailed;
 
-    /// <summary>Where an unreadable file was set aside at start, if there was one.</summary>
+    /// <summary>
+    /// Where the file was set aside at start, if it could not be read whole: then some or all of the entries are
+    /// back at their defaults.
+    /// </summary>
     public string? DamagedFile { get; }
 
     static JsonSerializerOptions Format { get; } =
@@ -104,6 +124,18 @@ public sealed class Preferences
         {
             _isUnsaved = true;
             WriteFailed?.Invoke(error);
+        }
+    }
+
+    static Entry? Read(JsonElement value)
+    {
+        try
+        {
+            return value.Deserialize<Entry>(Format);
+        }
+        catch (JsonException)
+        {
+            return null;
         }
     }
 

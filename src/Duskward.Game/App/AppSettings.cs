@@ -1,4 +1,5 @@
 using Duskward.Game.Services;
+using Duskward.Shared;
 using Morvane.Common.Slack;
 using Newtonsoft.Json;
 
@@ -31,21 +32,26 @@ public sealed record AppSettings
     public ServerHosts Staging { get; init; } = new();
     public ServerHosts Develop { get; init; } = new();
 
-    /// <summary>An unreadable file is reported and ignored, so a slip in it never keeps the game from starting.</summary>
+    /// <summary>
+    /// An unreadable file is reported and ignored, so a slip in it never keeps the game from starting; one that is no
+    /// settings file at all, a pipe or a file of many megabytes, is also set aside.
+    /// </summary>
     public static AppSettings Load(DataFolder folder)
     {
         var path = folder.PathOf(FileName);
-        if (!File.Exists(path))
-            return new AppSettings();
         try
         {
+            if (DataFile.ReadTextOrSetAside(path, Warn) is not { } json)
+                return new AppSettings();
             var skipNulls = new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore };
-            return JsonConvert.DeserializeObject<AppSettings>(File.ReadAllText(path), skipNulls) ?? new AppSettings();
+            return JsonConvert.DeserializeObject<AppSettings>(json, skipNulls) ?? new AppSettings();
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
         {
-            Qrb.Log.Warning(nameof(AppSettings), $"{path} is ignored: {error.Message}");
+            Warn($"{path} is ignored: {error.Message}");
             return new AppSettings();
         }
     }
+
+    static void Warn(string message) => Qrb.Log.Warning(nameof(AppSettings), message);
 }

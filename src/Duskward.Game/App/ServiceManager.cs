@@ -15,6 +15,13 @@ public sealed class ServiceManager : Component
     public PlayerService PlayerService { get; private set; } = null!;
     public ShowRewardedVideoScript AdVideoService { get; private set; } = null!;
 
+    Uri _ownBackend = null!;
+
+    /// <summary>Whether the game talks to the backend that runs with it, whose database is in the data folder.</summary>
+    /// <remarks>The developer's environment chooser may point the gateway elsewhere after start-up.</remarks>
+    public bool UsesOwnBackend =>
+        apiGatewaySetting.prefix == _ownBackend.Scheme && apiGatewaySetting.host == _ownBackend.Authority;
+
     static ApiGatewaySetting Gateway(string configured, Uri embedded)
     {
         if (!WebAddress.TryParse(configured, out var address) && configured != "")
@@ -29,6 +36,7 @@ public sealed class ServiceManager : Component
     [Inject]
     void Inject(ILifetimeScope scope, AppSettings settings, AppEnvironment environment)
     {
+        _ownBackend = environment.Backend;
         apiGatewaySetting = Gateway(settings.ApiGateway, environment.Backend);
         trackingApiGatewaySetting = Gateway(settings.TrackingGateway, environment.Backend);
         ApiService = scope.ResolveFor<APIService>(this);

@@ -1,4 +1,5 @@
 using System.Text;
+using Duskward.Shared;
 using Newtonsoft.Json;
 using Qrb;
 
@@ -38,7 +39,7 @@ public sealed class DataSaver(DataFolder dataFolder)
             return default;
         try
         {
-            var json = Encoding.ASCII.GetString(File.ReadAllBytes(path));
+            var json = Encoding.ASCII.GetString(DataFile.Read(path) ?? []);
             Log.Plain("Loaded Data from: " + Shown(path));
             return JsonConvert.DeserializeObject<T>(json);
         }

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Duskward.Shared;
 using Newtonsoft.Json;
 
 namespace Duskward.Model;
@@ -8,6 +9,9 @@ namespace Duskward.Model;
 public sealed partial record ContentCatalog([property: JsonProperty("entries")] IReadOnlyList<CatalogEntry> Entries)
 {
     public const string FileName = "catalog_remote.json";
+
+    /// <summary>The largest content file; the biggest one shipped is far below it.</summary>
+    const int LargestFileBytes = 16 * 1024 * 1024;
 
     static readonly string[] Folders = ["tables", "texts", "art", "sounds"];
 
@@ -29,8 +33,12 @@ public sealed partial record ContentCatalog([property: JsonProperty("entries")] 
                 .Select(file => Path.GetRelativePath(contentFolder, file).Replace('\\', '/'))
                 .Where(IsSafePath)
                 .Order(StringComparer.Ordinal)
-                .Select(path => CatalogEntry.Of(path, File.ReadAllBytes(Path.Combine(contentFolder, path)))),
+                .Select(path => CatalogEntry.Of(path, ReadEntry(Path.Combine(contentFolder, path)))),
         ]);
+
+    // A downloaded version lies in the data folder, where anything may be put in a file's place.
+    static byte[] ReadEntry(string file) =>
+        DataFile.Read(file, LargestFileBytes) ?? throw new FileNotFoundException("The content file is gone.", file);
 
     /// <exception cref="InvalidDataException">The text is no catalogue, or names a file outside the data folders.</exception>
     public static ContentCatalog Parse(string json)

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Duskward.Shared;
 
 namespace Duskward.Model.Store;
 
@@ -12,8 +13,16 @@ public sealed class StoreKey(byte[] secret)
     public static StoreKey Open(string dataFolder)
     {
         var path = Path.Combine(dataFolder, "store.key");
-        if (File.Exists(path) && File.ReadAllBytes(path) is { Length: SecretBytes } stored)
-            return new(stored);
+        try
+        {
+            if (DataFile.Read(path, SecretBytes) is { Length: SecretBytes } stored)
+                return new(stored);
+        }
+        catch (UnfitFileException unfit)
+        {
+            // A pipe in its place would hold the writing below.
+            DataFile.SetAside(path, unfit.SetAsideAs);
+        }
 
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())

@@ -113,6 +113,24 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, new FileInfo(Path.Combine(_folder, "backend.db")).Length);
     }
 
+    [LinuxFact]
+    public void A_refused_start_that_is_asked_to_end_takes_its_message_box_with_it()
+    {
+        File.WriteAllText(Path.Combine(_folder, DataFolder.DeviceIdFile), "not an id!");
+        using var display = new VirtualDisplay(_folder, WindowWidth, WindowHeight);
+        var before = Windows(display);
+        var copy = display.Start("dotnet", Program, "--data-dir", _folder);
+        WaitFor(copy, "the message box", () => Boxes().Any());
+
+        display.Terminate(copy);
+
+        Assert.True(copy.WaitForExit(Patience));
+        for (var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10); Boxes().Any(); Thread.Sleep(100))
+            Assert.True(DateTime.UtcNow < deadline, "The message box outlived the game.");
+
+        IEnumerable<string> Boxes() => Windows(display).Except(before).Where(box => box != "");
+    }
+
     /// <summary>Starts a copy that cannot start, and closes the box in which it says why.</summary>
     (int ExitCode, string Said) Refused(VirtualDisplay display)
     {
@@ -132,10 +150,10 @@ public sealed class WindowTests : IDisposable
                 display.Run("xdotool", "windowfocus", box, "key", "Return");
             return boxes.Count;
         }
-
-        static string[] Windows(VirtualDisplay display) =>
-            display.Run("xdotool", "search", "--onlyvisible", "--classname", "").Split('\n');
     }
+
+    static string[] Windows(VirtualDisplay display) =>
+        display.Run("xdotool", "search", "--onlyvisible", "--classname", "").Split('\n');
 
     Process Open(VirtualDisplay display)
     {

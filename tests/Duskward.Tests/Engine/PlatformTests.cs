@@ -36,6 +36,25 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
+    public void A_mistyped_entry_costs_itself_alone_and_a_copy_is_set_aside_beside_the_earlier_ones()
+    {
+        const string content = """{"lang":{"Text":"fr"},"GRAPHIC_SETTING":{"Int":"2"},"SOUND":{"Int":0},"x":null}""";
+        _folder.Write("p.json.damaged", "earlier").Write("p.json", content);
+
+        var preferences = new Preferences(_folder["p.json"]);
+
+        Assert.Equal(
+            ("fr", 0, 7),
+            (preferences.GetString("lang"), preferences.GetInt("SOUND", 9), preferences.GetInt("GRAPHIC_SETTING", 7))
+        );
+        Assert.Equal(_folder["p.json.damaged-2"], preferences.DamagedFile);
+        Assert.Equal(
+            ("earlier", content),
+            (File.ReadAllText(_folder["p.json.damaged"]), File.ReadAllText(preferences.DamagedFile!))
+        );
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_and_goes_out_with_the_next()
     {
         var preferences = new Preferences(_folder["p.json"]);

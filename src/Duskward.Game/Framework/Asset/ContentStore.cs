@@ -1,5 +1,6 @@
 using System.Text;
 using Duskward.Game.App;
+using Duskward.Shared;
 
 namespace Morvane.Framework.Asset;
 
@@ -7,6 +8,7 @@ namespace Morvane.Framework.Asset;
 public sealed class ContentStore
 {
     const int FolderNameLength = 16;
+    const int MarkerBytes = 1024;
 
     readonly string _shippedFolder;
     readonly string _cache;
@@ -68,7 +70,7 @@ public sealed class ContentStore
         {
             if (!Directory.Exists(_cache))
                 return;
-            var name = File.Exists(CurrentMarker) ? File.ReadAllText(CurrentMarker) : null;
+            var name = DataFile.ReadText(CurrentMarker, MarkerBytes);
             if (ContentCatalog.IsPlainSegment(name))
             {
                 var folder = Path.Combine(_cache, name!);

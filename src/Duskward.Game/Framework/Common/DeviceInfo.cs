@@ -7,6 +7,9 @@ public sealed class DeviceInfo(IPlatform platform, DataFolder dataFolder)
     public string EditorDeviceId { get; set; } = "";
 
     public string DeviceId => platform.IsDeveloperMode && EditorDeviceId != "" ? EditorDeviceId : dataFolder.DeviceId;
+
+    /// <summary>Whether the game signs in as another guest than the one whose id the data folder keeps.</summary>
+    public bool IsStandIn => DeviceId != dataFolder.DeviceId;
     public string DeviceName => platform.Device.Model;
 
     /// <summary>The platform whose protocol the client speaks, whatever machine it runs on.</summary>

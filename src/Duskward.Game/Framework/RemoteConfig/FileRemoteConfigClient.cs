@@ -1,3 +1,4 @@
+using Duskward.Shared;
 using Morvane.Http;
 
 namespace Morvane.RemoteConfig;
@@ -10,7 +11,10 @@ public sealed class FileRemoteConfigClient(World world, DataFolder folder) : IRe
     public async Task<IReadOnlyDictionary<string, string>> Fetch(TimeSpan cacheExpiration)
     {
         var path = folder.PathOf(FileName);
-        var json = File.Exists(path) ? await world.Outside(File.ReadAllTextAsync(path)) : "";
+        var warnings = new List<string>();
+        var json = await world.Outside(Task.Run(() => DataFile.ReadTextOrSetAside(path, warnings.Add) ?? ""));
+        foreach (var warning in warnings)
+            Qrb.Log.Warning(nameof(FileRemoteConfigClient), warning);
         return (Dictionary<string, string>?)ReplyJson.Read(json, typeof(Dictionary<string, string>)) ?? [];
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class GameManager
     readonly Preferences _preferences = null!;
 
     public const string SaveRefusedKey = "save_refused";
+    public const string PreferencesDamagedKey = "preferences_damaged";
+
+    bool _isDamageTold;
 
     /// <summary>Handed to every request.</summary>
     public SpecialCodeDelegate? SpecialCallback { get; set; }
@@ -74,6 +77,18 @@ public sealed partial class GameManager
     }
 
     void ShowSaveRefused(Exception _) => ShowSaveRefused();
+
+    /// <summary>
+    /// Preferences that could not be read whole are told of once a run, at the first arrival home, where the texts
+    /// are loaded and the notice is not lost behind the loading screen.
+    /// </summary>
+    public void TellOfDamagedPreferences()
+    {
+        if (_preferences.DamagedFile == null || _isDamageTold)
+            return;
+        _isDamageTold = true;
+        _sceneManager.ShowNotice(PreferencesDamagedKey, Node);
+    }
 
     void ShowSaveRefused() => _sceneManager.ShowNotice(SaveRefusedKey, Node);
 

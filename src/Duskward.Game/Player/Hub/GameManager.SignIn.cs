@@ -1,5 +1,6 @@
 using System.Globalization;
 using Duskward.Game.Backend;
+using Duskward.Game.Battle;
 using Duskward.Game.Storage;
 using Morvane.Http;
 using Qrb;
@@ -11,9 +12,17 @@ public sealed partial class GameManager
 {
     /// <summary>
     /// The account of the saved player, kept beside it: a start whose device id opens another account stops, rather
-    /// than show the player someone else's progress or a new one. Older preferences take it at the next sign-in.
+    /// than show the player someone else's progress or a new one. Older preferences take it at the next sign-in. It
+    /// is the account that this folder's device id opens on the game's own backend, and only a sign-in of that kind
+    /// writes it, so a visit to another backend, or as another guest, never locks the player out of his own save.
     /// </summary>
     public const string AccountIdKey = "LocalDataPlayerAccount";
+
+    /// <summary>
+    /// Set when the copy of the player that the preferences hold came from another backend or another guest, before
+    /// any account of the game's own was kept: such a copy says nothing of this folder's database.
+    /// </summary>
+    public const string PlayedElsewhereKey = "LocalDataPlayerElsewhere";
 
     [Inject]
     readonly VersionView _versionView = null!;
@@ -35,12 +44,24 @@ public sealed partial class GameManager
 
         Log.Info("LoginAsGuest Response", LogMask.Json(response.result));
         AdminData.playerId = player.playerId;
-        _prefs.SetString(AccountIdKey, player.playerId);
+        KeepAccount(player.playerId);
         AdminData.accessToken = player.accessToken;
         AdminData.refreshToken = player.refreshToken;
         AdminData.SetServerTime(player.tsServerTime);
         _adsManager.Initialized(player.playerId);
         return new LoginResponse(LoginStatus.LoginSuccess);
+    }
+
+    void KeepAccount(string id)
+    {
+        if (_serviceManager.UsesOwnBackend && !_device.IsStandIn)
+        {
+            _prefs.SetString(AccountIdKey, id);
+            _prefs.DeleteKey(PlayedElsewhereKey);
+        }
+        // A copy saved before the account was kept may be the own backend's player; it keeps the guard on.
+        else if (!_prefs.CheckValidBigString(AccountIdKey) && !_prefs.CheckValidBigString(Tag.LocalDataPlayer))
+            _prefs.SetBool(PlayedElsewhereKey, true);
     }
 
     /// <summary>Experience counts too: the stored flag does not outlive a wipe of the preferences.</summary>

@@ -100,11 +100,14 @@ public sealed class MobileNotificationManager : SingletonMono<MobileNotification
         Qrb.Log.Plain($"SendNotification: Title {notification.Title} at {notification.DeliveryTime}");
     }
 
-    /// <summary>Today's local midnight plus an offset.</summary>
+    /// <summary>
+    /// Today's local midnight plus an offset, read on the wall clock: a reminder set for 07:00 comes at 07:00 also
+    /// across a change to or from summer time.
+    /// </summary>
     public DateTimeOffset GetNextEvent(int dayOffSet, int hourOffSet, int minuteOffSet)
     {
-        var now = _platform.LocalTime;
-        return now - now.TimeOfDay + new TimeSpan(dayOffSet, hourOffSet, minuteOffSet, 0);
+        var wallClock = _platform.LocalTime.DateTime.Date + new TimeSpan(dayOffSet, hourOffSet, minuteOffSet, 0);
+        return new DateTimeOffset(wallClock, _platform.TimeZone.GetUtcOffset(wallClock));
     }
 
     public DateTimeOffset GetNextDailyEventLocal(int hour, int minute) =>

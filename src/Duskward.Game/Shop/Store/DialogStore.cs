@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Duskward.Game.Storage;
+using Duskward.Shared;
 using Newtonsoft.Json;
 using Qrb;
 
@@ -112,9 +113,8 @@ public sealed class DialogStore(World world, DataFolder folder, IAssetManager as
     {
         try
         {
-            return File.Exists(_pendingFile)
-                ? JsonConvert.DeserializeObject<List<PurchaseJsonData>>(File.ReadAllText(_pendingFile)) ?? []
-                : [];
+            var json = DataFile.ReadTextOrSetAside(_pendingFile, problem => Log.Warning(nameof(DialogStore), problem));
+            return json is null ? [] : JsonConvert.DeserializeObject<List<PurchaseJsonData>>(json) ?? [];
         }
         catch (JsonException error)
         {
@@ -122,7 +122,7 @@ public sealed class DialogStore(World world, DataFolder folder, IAssetManager as
                 nameof(DialogStore),
                 "The pending purchases cannot be read and are set aside: " + error.Message
             );
-            File.Move(_pendingFile, _pendingFile + ".damaged", overwrite: true);
+            DataFile.SetAside(_pendingFile, "damaged");
             return [];
         }
     }

@@ -111,6 +111,36 @@ public sealed class StartUpTests
         Assert.Equal(account, game.Data.Preferences.GetString(GameManager.AccountIdKey));
     }
 
+    [Fact]
+    public void Starts_on_another_backend_or_as_another_guest_leave_the_own_save_to_open()
+    {
+        using var folder = new TempFolder();
+        using var elsewhere = new Duskward.Tests.Server.TestBackend();
+        var home = new DriverOptions { DataFolder = folder.Path };
+        string? PlayerOf(GameDriver game) => game.Hub.AdminData.playerId;
+
+        // The folder's first start is elsewhere, so its copy of the player is of no account here.
+        folder.Write(AppSettings.FileName, $$"""{"ApiGateway":"{{elsewhere.Host.Address}}"}""");
+        using (GameDriver.Loaded(Account.New, home)) { }
+        File.Delete(folder[AppSettings.FileName]);
+        string? own;
+        using (var game = GameDriver.Loaded(Account.ClearedChapter(1), home))
+            own = PlayerOf(game);
+
+        folder.Write(AppSettings.FileName, $$"""{"ApiGateway":"{{elsewhere.Host.Address}}"}""");
+        using (var game = GameDriver.Loaded(Account.New, home))
+            Assert.NotEqual(own, PlayerOf(game));
+        File.Delete(folder[AppSettings.FileName]);
+        using (var game = GameDriver.Launch(Account.New, home with { Developer = true }))
+        {
+            game.Tick().Tap("DeviceId").Type("another-guest").Tap("Use id").FinishLoading();
+            Assert.NotEqual(own, PlayerOf(game));
+        }
+
+        using var back = GameDriver.Loaded(Account.New, home);
+        Assert.Equal((own, 2), (PlayerOf(back), back.Hub.LocalData.ChapterData.chapter));
+    }
+
     /// <summary>The files that the player is told to keep together, copied from a game that was killed.</summary>
     static void CopySave(GameDriver game, string folder, bool withDatabase = true)
     {

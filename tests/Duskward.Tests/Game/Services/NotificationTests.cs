@@ -1,3 +1,4 @@
+using System.Globalization;
 using Duskward.Game.Services;
 using Duskward.Tools.Driving;
 
@@ -27,6 +28,30 @@ public sealed class NotificationTests
     }
 
     [Theory]
+    [InlineData("2027-03-10T12:00:00-05:00", "03-12T07:00:00-05:00 03-14T07:00:00-04:00 03-17T07:00:00-04:00")]
+    [InlineData("2027-11-05T23:59:00-04:00", "11-07T07:00:00-05:00 11-09T07:00:00-05:00 11-12T07:00:00-05:00")]
+    public void Reminders_keep_the_hour_on_the_wall_clock_across_a_change_of_summer_time(string left, string expected)
+    {
+        var zone = TimeZoneInfo.FindSystemTimeZoneById("America/New_York");
+        var options = new DriverOptions
+        {
+            Start = DateTimeOffset.Parse(left, CultureInfo.InvariantCulture),
+            BeforeLaunch = driver => driver.Time.SetLocalTimeZone(zone),
+        };
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1), options);
+
+        game.World.NotifyFocus(false);
+
+        var pending = game.Resolve<INotificationScheduler>().Pending;
+        Assert.Equal(
+            expected.Split(' '),
+            pending
+                .Take(3)
+                .Select(reminder => reminder.DeliveryTime.ToString("MM-ddTHH:mm:sszzz", CultureInfo.InvariantCulture))
+        );
+    }
+
+    [Theory]
     [InlineData("""{"title":"Hi","data":{"default":"Body","more":"1"}}""", "Body")]
     [InlineData("""{"title":"Hi","data":{"more":"1"}}""", "")]
     [InlineData("""{"title":"Hi","data":{}}""", null)]
@@ -41,6 +66,7 @@ public sealed class NotificationTests
         File.WriteAllText(Path.Combine(inbox.FullName, "1.json"), message);
 
         game.World.NotifyFocus(true);
+        game.Settle();
 
         Assert.Equal(body, received?.body);
         Assert.Empty(game.Errors);

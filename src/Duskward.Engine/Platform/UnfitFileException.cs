@@ -1,0 +1,3 @@
+namespace Duskward.Shared;
+
+public sealed partial class UnfitFileException;

@@ -1,0 +1,122 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Duskward.Shared;
+
+/// <summary>
+/// Reads the files of a data folder, where a player or another program may have put anything: only regular files, and
+/// none larger than its kind may be, so that a pipe never stalls the reader and a huge file never swamps it.
+/// </summary>
+static partial class DataFile
+{
+    /// <summary>The cap of the small files that a player writes or drops in: settings, messages, lists.</summary>
+    public const int SmallFileBytes = 1024 * 1024;
+
+    const int ChunkBytes = 64 * 1024;
+    const int NoSuchFile = 2;
+    const int NotPermitted = 1;
+    const int AccessDenied = 13;
+
+    static readonly int OpenFlags = OperatingSystem.IsLinux() ? 0x800 : 0x4; // read-only, without waiting
+
+    /// <summary>The file's content, or null when there is none.</summary>
+    /// <exception cref="UnfitFileException">It is no regular file, or larger than <paramref name="limit"/> bytes.</exception>
+    /// <exception cref="IOException">It cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public static byte[]? Read(string path, int limit = SmallFileBytes)
+    {
+        if (!File.Exists(path))
+            return null;
+        using var handle = Open(path);
+        if (handle == null)
+            return null;
+        long length;
+        try
+        {
+            length = RandomAccess.GetLength(handle);
+        }
+        catch (NotSupportedException)
+        {
+            throw new UnfitFileException($"{path} is not a regular file.", "not-a-file");
+        }
+        if (length > limit)
+            throw TooLarge(path, limit);
+
+        // A device may give its length as 0 and never end, so the cap counts what is read.
+        using var content = new MemoryStream((int)length);
+        var chunk = new byte[Math.Min(ChunkBytes, length + 1)];
+        int read;
+        while ((read = RandomAccess.Read(handle, chunk, content.Length)) > 0)
+        {
+            if (content.Length + read > limit)
+                throw TooLarge(path, limit);
+            content.Write(chunk, 0, read);
+        }
+        return content.ToArray();
+    }
+
+    /// <summary>As <see cref="Read"/>, decoded as a text file is, by its byte order mark or else as UTF-8.</summary>
+    public static string? ReadText(string path, int limit = SmallFileBytes)
+    {
+        if (Read(path, limit) is not { } bytes)
+            return null;
+        using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>As <see cref="ReadText"/>, but a file unfit to be read is set aside, reported, and taken for none.</summary>
+    public static string? ReadTextOrSetAside(string path, Action<string> report, int limit = SmallFileBytes)
+    {
+        try
+        {
+            return ReadText(path, limit);
+        }
+        catch (UnfitFileException unfit)
+        {
+            report($"{unfit.Message} It has been set aside as {Path.GetFileName(SetAside(path, unfit.SetAsideAs))}.");
+            return null;
+        }
+    }
+
+    /// <summary>Moves a file out of the game's way under a plain name beside it, never over one set aside before.</summary>
+    /// <param name="why">The last part of the new name, such as "damaged".</param>
+    /// <param name="keep">Leaves the file where it is and sets a copy aside.</param>
+    /// <returns>The name that it was given.</returns>
+    public static string SetAside(string path, string why, bool keep = false)
+    {
+        var target = $"{path}.{why}";
+        for (var count = 2; File.Exists(target) || Directory.Exists(target); count++)
+            target = $"{path}.{why}-{count}";
+        if (keep)
+            File.Copy(path, target);
+        else
+            File.Move(path, target);
+        return target;
+    }
+
+    static UnfitFileException TooLarge(string path, int limit) =>
+        new($"{path} is larger than the {Megabytes(limit)} that such a file may hold.", "too-large");
+
+    static string Megabytes(int bytes) => bytes >= 1024 * 1024 ? $"{bytes / (1024 * 1024)} MB" : $"{bytes} bytes";
+
+    // A pipe opened the usual way holds the reader until something writes to it.
+    static SafeFileHandle? Open(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        var descriptor = open(path, OpenFlags);
+        if (descriptor >= 0)
+            return new SafeFileHandle(descriptor, ownsHandle: true);
+        var error = Marshal.GetLastPInvokeError();
+        var message = $"{path}: {Marshal.GetLastPInvokeErrorMessage()}";
+        return error switch
+        {
+            NoSuchFile => null,
+            NotPermitted or AccessDenied => throw new UnauthorizedAccessException(message),
+            _ => throw new IOException(message, error),
+        };
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+}

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Duskward.Desktop;
+using Duskward.Engine.Platform;
+using Duskward.Game.App;
+using Duskward.Game.Battle;
+using Duskward.Game.Player;
+using Duskward.Game.Services;
+using Duskward.Game.UI;
+using Duskward.Tests.Game.Player;
+using Duskward.Tools.Driving;
+
+namespace Duskward.Tests.Game.Storage;
+
+/// <summary>What a player, a mistake or another program may leave in the data folder in place of the game's files.</summary>
+public sealed class OddFileTests
+{
+    [Fact]
+    public void A_mistyped_preference_costs_that_entry_alone_and_the_player_is_told()
+    {
+        using var folder = new TempFolder();
+        var options = new DriverOptions { DataFolder = folder.Path };
+        string? account;
+        using (var first = GameDriver.AtHome(Account.ClearedChapter(1), options))
+            account = first.Hub.AdminData.playerId;
+        var preferences = folder[DataFolder.PreferencesFile];
+        File.WriteAllText(preferences + ".damaged", "an earlier copy");
+        var mistyped = File.ReadAllText(preferences)
+            .Replace("\"GRAPHIC_SETTING\":{\"Int\":2}", "\"GRAPHIC_SETTING\":{\"Int\":\"2\"}");
+        Assert.Contains("{\"Int\":\"2\"}", mistyped);
+        File.WriteAllText(preferences, mistyped);
+
+        using var game = GameDriver.Loaded(Account.New, options);
+
+        Assert.Contains(game.Text(GameManager.PreferencesDamagedKey), Notices(game));
+        Assert.Equal(account, game.Data.Preferences.GetString(GameManager.AccountIdKey));
+        Assert.NotNull(SaveGuard.SavedIn(game.Data));
+        Assert.True(game.Data.Preferences.HasKey(Tag.LocalDataPlayer));
+        Assert.Equal(
+            ("an earlier copy", mistyped),
+            (File.ReadAllText(preferences + ".damaged"), File.ReadAllText(preferences + ".damaged-2"))
+        );
+
+        game.Restart().ClosePopups();
+        Assert.DoesNotContain(game.Text(GameManager.PreferencesDamagedKey), Notices(game));
+    }
+
+    [Fact]
+    public void A_pipe_or_a_huge_file_in_the_inbox_is_set_aside_and_the_game_plays_on()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var folder = new TempFolder();
+        var inbox = Directory.CreateDirectory(folder[InboxPushMessaging.Inbox]).FullName;
+        var pipe = Path.Combine(inbox, "1.json");
+        using (var mkfifo = Process.Start("mkfifo", pipe))
+            mkfifo.WaitForExit();
+        var padding = new string(' ', InboxPushMessaging.LargestMessageBytes);
+        File.WriteAllText(Path.Combine(inbox, "2.json"), """{"title":"Big","data":{"default":"Big"}}""" + padding);
+        File.WriteAllText(Path.Combine(inbox, "3.json"), """{"title":"Hi","data":{"default":"Body"}}""");
+        // Without the mend the game's thread waits on the pipe until this writer comes.
+        _ = Task.Run(async () =>
+        {
+            await Task.Delay(TimeSpan.FromSeconds(8));
+            if (File.Exists(pipe))
+                await File.WriteAllTextAsync(pipe, "{}");
+        });
+
+        var clock = Stopwatch.StartNew();
+        using var game = GameDriver.Launch(options: new() { DataFolder = folder.Path });
+        var received = new List<string>();
+        game.Find<PushNotificationManager>().Listener += notification => received.Add(notification.body);
+        game.Tick().Tick();
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 6);
+        game.World.NotifyFocus(true);
+        game.Settle();
+
+        Assert.Equal(["Body"], received);
+        Assert.Equal(
+            ["1.json.not-a-file", "2.json.too-large"],
+            Directory.GetFiles(inbox).Select(Path.GetFileName).Order()
+        );
+        Assert.Contains(game.Log, entry => entry.Message.Contains("2.json.too-large"));
+    }
+
+    [Fact]
+    public void A_settings_file_of_many_megabytes_is_set_aside_and_the_game_keeps_its_own_backend()
+    {
+        using var folder = new TempFolder();
+        var padding = new string(' ', 2 * 1024 * 1024);
+        folder.Write(AppSettings.FileName, """{"ApiGateway":"http://game.test:8080"}""" + padding);
+        using var data = DataFolder.Open(folder.Path);
+
+        Assert.True(AppSettings.Load(data).UsesOwnBackend);
+        Assert.True(File.Exists(folder[AppSettings.FileName + ".too-large"]));
+    }
+
+    static List<string> Notices(GameDriver game) => game.FindAll<NoticePopup>().ConvertAll(notice => notice.Content);
+}
