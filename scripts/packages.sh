@@ -2,8 +2,8 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-GAME_PACKAGES=(libgl1 libgl1-mesa-dri libfontconfig1 fonts-comfortaa fonts-wqy-microhei fonts-ipafont-gothic fonts-tlwg-loma-otf)
-VIRTUAL_DISPLAY_PACKAGES=(xvfb xauth xdotool)
+GAME_PACKAGES=(libgl1 libgl1-mesa-dri libfontconfig1 fonts-comfortaa fonts-wqy-microhei fonts-ipafont-gothic fonts-tlwg-loma-otf fonts-open-sans)
+VIRTUAL_DISPLAY_PACKAGES=(xvfb xauth xdotool x11-xkb-utils)
 
 require_packages() {
   command -v dotnet >/dev/null || { echo "Duskward needs the .NET 10 SDK." >&2; exit 1; }

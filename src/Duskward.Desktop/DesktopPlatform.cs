@@ -33,6 +33,8 @@ sealed class DesktopPlatform(CanvasWindow window, LogFile log) : IPlatform
     public int FrameCap { get; set; } = 60;
     public long DrawnFrames { get; set; }
 
+    public string SteeringKeys => WindowInput.SteeringKeyNames();
+
     public string Clipboard
     {
         get => Sdl.Clipboard;

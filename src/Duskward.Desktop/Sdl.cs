@@ -9,6 +9,8 @@ static partial class Sdl
     public const uint MouseButtonDown = 0x401;
     public const uint MouseButtonUp = 0x402;
     public const uint MouseWheel = 0x403;
+    public const uint KeyDown = 0x300;
+    public const uint KeyUp = 0x301;
     public const byte LeftButton = 1;
 
     public const uint MinimizedFlag = 0x40;
@@ -102,6 +104,10 @@ static partial class Sdl
     [LibraryImport(Library)]
     public static partial uint SDL_GetWindowFlags(nint window);
 
+    /// <summary>What the active layout gives the key at a place: for a key that types, the character it types.</summary>
+    [LibraryImport(Library)]
+    public static partial int SDL_GetKeyFromScancode(int scancode);
+
     [LibraryImport(Library)]
     public static partial void SDL_SetWindowMinimumSize(nint window, int width, int height);
 
@@ -148,12 +154,19 @@ static partial class Sdl
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SDL_SetClipboardText(string text);
 
-    /// <summary>The mouse events' fields, which overlap in the native union.</summary>
+    /// <summary>The mouse and key events' fields, which overlap in the native union.</summary>
     [StructLayout(LayoutKind.Explicit)]
     public struct Event
     {
         [FieldOffset(0)]
         public uint Type;
+
+        [FieldOffset(13)]
+        public byte Repeat;
+
+        /// <summary>The key's place on the keyboard, whatever the layout.</summary>
+        [FieldOffset(16)]
+        public int Scancode;
 
         [FieldOffset(16)]
         public byte Button;

@@ -1,15 +1,33 @@
 using System.Numerics;
+using System.Text;
 using Duskward.Engine.Widgets;
 using Microsoft.Xna.Framework.Input;
 
 namespace Duskward.Desktop;
 
-/// <summary>The mouse is the finger, the wheel scrolls, WASD and the arrows steer, and Escape goes back.</summary>
+/// <summary>
+/// The mouse is the finger, the wheel scrolls, the arrows and the four keys where WASD lie on a US keyboard steer, and
+/// Escape goes back.
+/// </summary>
 sealed class WindowInput : IDisposable
 {
+    // Places on the keyboard, which the layout does not move: a French player steers with Z, Q, S and D, and a Russian
+    // one whose layout gives Cyrillic letters steers all the same.
+    const int W = 26;
+    const int A = 4;
+    const int S = 22;
+    const int D = 7;
+    const int Right = 79;
+    const int Left = 80;
+    const int Down = 81;
+    const int Up = 82;
+
+    const string UsualNames = "WASD";
+
     readonly CanvasWindow _window;
     readonly Input _input;
     readonly HashSet<Keys> _held = [];
+    readonly HashSet<int> _placesHeld = [];
 
     // Events, not the mouse's state once a frame, which would miss a click that falls between two frames.
     readonly Sdl.EventWatcher _watcher;
@@ -47,8 +65,34 @@ sealed class WindowInput : IDisposable
             case Sdl.MouseWheel when e.WheelNotches != 0:
                 _input.Wheel(e.WheelNotches);
                 break;
+            case Sdl.KeyDown when e.Repeat == 0:
+                _placesHeld.Add(e.Scancode);
+                Steer();
+                break;
+            case Sdl.KeyUp:
+                _placesHeld.Remove(e.Scancode);
+                Steer();
+                break;
         }
         return 0;
+    }
+
+    /// <summary>
+    /// What the player's layout names the four letter keys that steer, in the order up, left, down, right: "WASD" on
+    /// most. Keyboards for a script other than Latin carry the Latin letters too, and their players know these keys by
+    /// them.
+    /// </summary>
+    public static string SteeringKeyNames()
+    {
+        var names = new StringBuilder(4);
+        foreach (var scancode in (ReadOnlySpan<int>)[W, A, S, D])
+        {
+            var key = Sdl.SDL_GetKeyFromScancode(scancode);
+            if (key is <= ' ' or > 0x24F || char.IsControl((char)key))
+                return UsualNames;
+            names.Append(char.ToUpperInvariant((char)key));
+        }
+        return names.ToString();
     }
 
     void OnKeyDown(object? sender, Xna.InputKeyEventArgs e)
@@ -56,7 +100,6 @@ sealed class WindowInput : IDisposable
         var isRepeat = !_held.Add(e.Key);
         if (isRepeat)
             return;
-        Steer();
         if (e.Key == Keys.Escape)
             _input.PressEscape();
         else if (
@@ -67,11 +110,7 @@ sealed class WindowInput : IDisposable
                 _input.Type(character);
     }
 
-    void OnKeyUp(object? sender, Xna.InputKeyEventArgs e)
-    {
-        _held.Remove(e.Key);
-        Steer();
-    }
+    void OnKeyUp(object? sender, Xna.InputKeyEventArgs e) => _held.Remove(e.Key);
 
     void OnText(object? sender, Xna.TextInputEventArgs e)
     {
@@ -79,15 +118,9 @@ sealed class WindowInput : IDisposable
             _input.Type(e.Character);
     }
 
-    void Steer() =>
-        _input.SetKeyAxis(
-            new Vector2(
-                Push(Keys.D, Keys.Right) - Push(Keys.A, Keys.Left),
-                Push(Keys.W, Keys.Up) - Push(Keys.S, Keys.Down)
-            )
-        );
+    void Steer() => _input.SetKeyAxis(new Vector2(Push(D, Right) - Push(A, Left), Push(W, Up) - Push(S, Down)));
 
-    int Push(Keys letter, Keys arrow) => IsHeld(letter, arrow) ? 1 : 0;
+    int Push(int letter, int arrow) => _placesHeld.Contains(letter) || _placesHeld.Contains(arrow) ? 1 : 0;
 
     bool IsHeld(Keys one, Keys other) => _held.Contains(one) || _held.Contains(other);
 }

@@ -21,6 +21,7 @@ public sealed class HeadlessPlatform(TimeProvider? time = null) : IPlatform
     /// <summary>Whoever drives the game counts the frames it pretends to draw.</summary>
     public long DrawnFrames { get; set; }
 
+    public string SteeringKeys { get; set; } = "WASD";
     public string Clipboard { get; set; } = "";
     public List<string> OpenedAddresses { get; } = [];
     public int Vibrations { get; private set; }

@@ -28,6 +28,13 @@ public interface IPlatform
     int FrameCap { get; set; }
 
     long DrawnFrames { get; }
+
+    /// <summary>
+    /// The names of the four letter keys that steer, in the order up, left, down, right, as the player's keyboard layout
+    /// shows them: "WASD" on most, "ZQSD" on a French one.
+    /// </summary>
+    string SteeringKeys { get; }
+
     string Clipboard { get; set; }
 
     /// <summary>Opens an http(s) address in the player's browser; any other text is ignored.</summary>

@@ -12,10 +12,12 @@ sealed class FontFace
     readonly float _emsPerUnit;
     readonly (ushort Glyph, float Advance)[] _ascii = new (ushort, float)[128];
 
-    public FontFace(SKTypeface typeface, int index)
+    /// <param name="drawsLikeMain">Whether its strokes are as open as the main face's, and can be widened as much.</param>
+    public FontFace(SKTypeface typeface, int index, bool drawsLikeMain)
     {
         _typeface = typeface;
         Index = index;
+        DrawsLikeMain = drawsLikeMain;
         using var blob = typeface.OpenStream(out var indexInFile).ToHarfBuzzBlob();
         using var face = new Face(blob, indexInFile);
         _font = new Font(face);
@@ -29,6 +31,8 @@ sealed class FontFace
     }
 
     public int Index { get; }
+
+    public bool DrawsLikeMain { get; }
 
     public string Family => _typeface.FamilyName;
 

@@ -14,6 +14,8 @@ sealed class LineBreaks
     const string NeverAfterSpace = "!?:;%»";
 
     const char ZeroWidthSpace = '\u200B';
+    const char NoBreakSpace = '\u00A0';
+    const char NarrowNoBreakSpace = '\u202F';
 
     readonly string _text;
     readonly bool _keepsHanWords;
@@ -55,22 +57,35 @@ sealed class LineBreaks
         if (NeverAfterSpace.Contains(after) || previous == '«')
             return false;
         // A number stays with the word that it counts ("15 fois"), and a closing one with the word before it
-        // ("уровня 1").
+        // ("уровня 1", "Dano +15%.").
         return !(char.IsDigit(previous) && char.IsLetter(after))
-            && !(char.IsLetter(previous) && char.IsDigit(after) && EndsClause(index));
+            && !(char.IsLetter(previous) && StartsNumber(index) && EndsClause(index));
     }
+
+    /// <summary>A digit, or a sign before one.</summary>
+    bool StartsNumber(int index) =>
+        char.IsDigit(_text[index]) || (_text[index] is '+' or '-' or '−' && IsDigitAt(index + 1));
 
     /// <summary>Whether the number at an index ends the text, its line or its clause.</summary>
     bool EndsClause(int index)
     {
-        var end = index;
+        var end = index + 1;
         while (end < _text.Length && (char.IsDigit(_text[end]) || IsInsideNumber(end)))
             end++;
         return end == _text.Length || _text[end] == '\n' || char.IsPunctuation(_text[end]);
     }
 
+    /// <summary>A separator between digits, or a percent sign after them, which French sets after a no-break space.</summary>
     bool IsInsideNumber(int index) =>
-        _text[index] is ',' or '.' or ':' && index + 1 < _text.Length && char.IsDigit(_text[index + 1]);
+        _text[index] switch
+        {
+            ',' or '.' or ':' => IsDigitAt(index + 1),
+            NoBreakSpace or NarrowNoBreakSpace => index + 1 < _text.Length && _text[index + 1] == '%',
+            '%' => true,
+            _ => false,
+        };
+
+    bool IsDigitAt(int index) => index < _text.Length && char.IsDigit(_text[index]);
 
     bool IsHyphenatedWord(int index) => char.IsLetter(_text[index - 2]) && char.IsLetter(_text[index]);
 

@@ -13,15 +13,12 @@ sealed class Paragraph
     {
         (_text, var looks) = Markup.Parse(source.ReplaceLineEndings("\n"), style);
         var fonts = FontSet.System;
-        var own = fonts.OwnFaceOf(language);
-        _breaks = new LineBreaks(_text, isJapanese: FontSet.PrimaryOf(language) == "ja");
+        var primary = FontSet.PrimaryOf(language);
+        _breaks = new LineBreaks(_text, isJapanese: primary == "ja");
         var (start, index, face) = (0, 0, fonts.Main);
         foreach (var rune in _text.EnumerateRunes())
         {
-            var next =
-                StaysInFace(rune, face) ? face
-                : own != null && !fonts.Main.Has(rune.Value) && own.Has(rune.Value) ? own
-                : fonts.FaceFor(rune.Value) ?? fonts.Main;
+            var next = StaysInFace(rune, face) ? face : fonts.FaceFor(rune.Value, primary) ?? fonts.Main;
             if (index > start && (next != face || looks[index] != looks[start]))
             {
                 face.Shape(_text, start, index - start, looks[start], Glyphs);

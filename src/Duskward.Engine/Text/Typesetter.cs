@@ -105,7 +105,7 @@ public sealed class Typesetter
             for (var i = line.Start; i < line.End; i++)
             {
                 var (face, id, _, offset, advance, look) = paragraph.Glyphs[i];
-                var thickening = look.Thickening * (face == FontSet.System.Main ? 1 : FallbackThickening);
+                var thickening = look.Thickening * (face.DrawsLikeMain ? 1 : FallbackThickening);
                 placed.Add(new(face.Index, id, pen + offset * size, look.Scale * size, thickening, look.Color));
                 pen.X += advance * size;
             }

@@ -88,12 +88,34 @@ public sealed class WindowTests : IDisposable
         Assert.True(game.WaitForExit(Patience));
         Assert.Contains("SaveDataMatchWhenClose", File.ReadAllText(Path.Combine(_folder, "preferences.json")));
         Assert.DoesNotContain("[Error]", File.ReadAllText(Path.Combine(_folder, "game.log")));
-
-        bool HasTracked(string name) =>
-            Path.Combine(_folder, Trackers.Folder, "analytics.jsonl") is var file
-            && File.Exists(file)
-            && File.ReadAllText(file).Contains(name);
     }
+
+    [LinuxFact]
+    public void On_a_french_layout_the_key_in_the_place_of_w_steers_and_starts_the_first_battle()
+    {
+        using var display = new VirtualDisplay(_folder, WindowWidth, WindowHeight);
+        var game = Open(display);
+        // Set while the game holds the display open: the server goes back to its own layout when its last client leaves.
+        display.Run("setxkbmap", "fr");
+
+        // The French layout has Z where a US one has W.
+        WaitFor(
+            game,
+            "the battle's start",
+            () =>
+            {
+                display.Run("xdotool", "keydown", "z", "sleep", "0.3", "keyup", "z", "sleep", "0.3");
+                return HasTracked(TrackingEventName.TUTORIAL_START_SCREEN_EVENT);
+            }
+        );
+        display.Terminate(game);
+        Assert.True(game.WaitForExit(Patience));
+    }
+
+    bool HasTracked(string name) =>
+        Path.Combine(_folder, Trackers.Folder, "analytics.jsonl") is var file
+        && File.Exists(file)
+        && File.ReadAllText(file).Contains(name);
 
     [LinuxFact]
     public void An_emptied_saved_game_stops_the_start_with_a_message_and_stays_as_it_is()

@@ -21,6 +21,9 @@ public sealed class TypesetterTests
     [InlineData("Évoluez 15 fois", "Évoluez 15 f", "Évoluez|15 fois")]
     [InlineData("Победите 8 раз", "Победите 8 р", "Победите|8 раз")]
     [InlineData("Наденьте вещь уровня 1", "Наденьте вещь уровня", "Наденьте вещь|уровня 1")]
+    [InlineData("Mais dano +15%.", "Mais dano +15", "Mais|dano +15%.")]
+    [InlineData("Plus de dégâts +15\u00A0%.", "Plus de dégâts +15", "Plus de|dégâts +15\u00A0%.")]
+    [InlineData("Monstres plus lents −10\u202F%", "Monstres plus lents −1", "Monstres plus|lents −10\u202F%")]
     [InlineData("Record : 03:04", "Record : 03", "Record :|03:04")]
     [InlineData("Bravo, vous avez tenu bon !", "Bravo, vous avez tenu bon", "Bravo, vous avez tenu|bon !")]
     [InlineData("Une horde ; un boss ?", "Une horde ; un boss", "Une horde ; un|boss ?")]
@@ -54,6 +57,24 @@ public sealed class TypesetterTests
 
         Assert.Equal(["Comfortaa", family], _typesetter.Layout("Go 今すぐ次へ", style, default).Families);
     }
+
+    [Theory]
+    [InlineData("ru", "Видео", "Open Sans")]
+    [InlineData("ru", "13д", "Comfortaa|Open Sans")]
+    [InlineData("ru", "Lv 13", "Comfortaa")]
+    [InlineData("zh-Hans", "等等……“好”——", "WenQuanYi Micro Hei")]
+    [InlineData("ja", "待って……“はい”", "IPAGothic")]
+    [InlineData("ja", "Go…", "Comfortaa|IPAGothic")]
+    [InlineData("en", "Go… “now”", "Comfortaa")]
+    public void A_language_takes_its_letters_and_punctuation_from_its_own_face(
+        string language,
+        string text,
+        string families
+    ) =>
+        Assert.Equal(
+            families,
+            string.Join('|', _typesetter.Layout(text, new TextStyle { Language = language }, default).Families)
+        );
 
     [Theory]
     [InlineData("<color=green>+5</color> <b>now</b>", true, "+5 now")]

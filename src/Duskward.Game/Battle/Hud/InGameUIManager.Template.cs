@@ -10,6 +10,7 @@ public sealed partial class InGameUIManager : ITemplate
     const float ProgressWidth = 560;
 
     Label LevelTxt = null!,
+        _moveHint = null!,
         KillTxt = null!,
         GoldTxt = null!,
         PercentTxt = null!;
@@ -72,8 +73,10 @@ public sealed partial class InGameUIManager : ITemplate
             .CenteredOn(Anchor.Center, 0, 470)
             .Hidden();
 
-    static Node Hint(Kit ui, string key, string icon) =>
-        ui.On(Theme.Panel, ui.Row(20, ui.Icon(icon, 84), ui.Text(key, Theme.Body).Wide(640)).Padded(32, 24));
+    static Node Hint(Kit ui, string key, string icon) => Hint(ui, ui.Text(key, Theme.Body), icon);
+
+    static Node Hint(Kit ui, Node text, string icon) =>
+        ui.On(Theme.Panel, ui.Row(20, ui.Icon(icon, 84), text.Wide(640)).Padded(32, 24));
 
     static Node BossMarks(Kit ui, int count) =>
         ui.Layer([
@@ -121,7 +124,7 @@ public sealed partial class InGameUIManager : ITemplate
         ui.TapArea(out PopupTutorial, "StartTutorial")
             .With(
                 ui.Solid(Theme.Ink.WithAlpha(.45f)),
-                Hint(ui, "battle_hint_move", "icon_joystick").CenteredOn(Anchor.Center, 0, 440),
+                Hint(ui, ui.Text(out _moveHint, Theme.Body), "icon_joystick").CenteredOn(Anchor.Center, 0, 440),
                 ui.Text("battle_hint_start", Theme.Title)
                     .CenteredOn(Anchor.Center, 0, -360)
                     .Having(new Throb(.05f, 1.2f)),

@@ -40,6 +40,9 @@ public sealed partial class InGameUIManager : Component
     [Inject]
     readonly PlayerManager _player = null!;
 
+    [Inject]
+    readonly IPlatform _platform = null!;
+
     bool _isQuit;
     bool _isPopupTrialActive;
     float _curTimeCheck;
@@ -134,6 +137,8 @@ public sealed partial class InGameUIManager : Component
 
     public void ShowStartTutorial(Action start)
     {
+        // Named when shown, as the player may have changed the keyboard's layout since the last battle.
+        _moveHint.Text = _localizer.GetLocalize("battle_hint_move", _platform.SteeringKeys);
         PopupTutorial.RemoveAllListeners();
         PopupTutorial.OnClick(() =>
         {

@@ -21,6 +21,25 @@ public sealed class HeroTests
     }
 
     [Theory]
+    [InlineData("en", "WASD", "or use WASD or the arrow keys")]
+    [InlineData("fr", "ZQSD", "ou utilisez ZQSD ou les flèches")]
+    public void The_first_battle_names_the_steering_keys_as_the_keyboard_layout_does(
+        string language,
+        string keys,
+        string told
+    )
+    {
+        var options = new DriverOptions
+        {
+            Language = language,
+            BeforeLaunch = game => game.Platform.SteeringKeys = keys,
+        };
+        using var game = GameDriver.Loaded(Account.New, options);
+
+        Assert.Contains(game.TextsOf("StartTutorial"), text => text.Contains(told));
+    }
+
+    [Theory]
     [InlineData(3, ArenaLayout.RoadHalfWidth)]
     [InlineData(4, ArenaLayout.SquareHalfSide)]
     public void The_walls_hold_him(int chapter, float wall)
