@@ -2,7 +2,7 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-GAME_PACKAGES=(libgl1 libgl1-mesa-dri libfontconfig1 fonts-comfortaa fonts-wqy-microhei fonts-ipafont-gothic fonts-tlwg-loma-otf fonts-open-sans)
+GAME_PACKAGES=(libgl1 libgl1-mesa-dri libfontconfig1 fonts-comfortaa fonts-wqy-microhei fonts-ipafont-gothic fonts-tlwg-loma-otf fonts-manrope)
 VIRTUAL_DISPLAY_PACKAGES=(xvfb xauth xdotool x11-xkb-utils)
 
 require_packages() {

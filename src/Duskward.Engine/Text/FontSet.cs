@@ -7,7 +7,7 @@ sealed class FontSet
 {
     /// <summary>
     /// The first is the main face. Chinese comes before Japanese, so that a Han text of no language takes Chinese
-    /// forms. The Cyrillic face comes last, so that elsewhere it draws only what the others lack, and in its regular
+    /// forms. The Cyrillic face comes last, so that elsewhere it draws only what the others lack, and in its semibold
     /// weight, which matches the main face's bold.
     /// </summary>
     static readonly (string Family, SKFontStyle Style)[] PreferredFamilies =
@@ -16,10 +16,10 @@ sealed class FontSet
         ("Loma", SKFontStyle.Bold),
         ("WenQuanYi Micro Hei", SKFontStyle.Bold),
         ("IPAGothic", SKFontStyle.Bold),
-        (CyrillicFamily, SKFontStyle.Normal),
+        (CyrillicFamily, new SKFontStyle(600, 5, SKFontStyleSlant.Upright)),
     ];
 
-    const string CyrillicFamily = "Open Sans";
+    const string CyrillicFamily = "Manrope";
 
     /// <summary>
     /// Languages whose texts take some characters from their own face, even where the main face has them, by

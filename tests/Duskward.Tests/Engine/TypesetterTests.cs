@@ -59,8 +59,8 @@ public sealed class TypesetterTests
     }
 
     [Theory]
-    [InlineData("ru", "Видео", "Open Sans")]
-    [InlineData("ru", "13д", "Comfortaa|Open Sans")]
+    [InlineData("ru", "Видео", "Manrope")]
+    [InlineData("ru", "13д", "Comfortaa|Manrope")]
     [InlineData("ru", "Lv 13", "Comfortaa")]
     [InlineData("zh-Hans", "等等……“好”——", "WenQuanYi Micro Hei")]
     [InlineData("ja", "待って……“はい”", "IPAGothic")]
