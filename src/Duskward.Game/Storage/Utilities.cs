@@ -49,8 +49,17 @@ public static partial class Utilities
 
     public static bool CheckInternetConnection() => Platform.IsNetworkReachable;
 
-    /// <summary>From 10000 on, thousands rounded up: 10001 gives "11K".</summary>
-    public static string RoundPrice(int price) => price <= LargestPlainPrice ? $"{price}" : $"{(price + 999L) / 1000}K";
+    /// <summary>A price: from 10000 on, thousands rounded up, so 10001 gives "11K" and nothing looks cheaper than it is.</summary>
+    public static string RoundPrice(int price) => Shorten(price, roundsUp: true);
+
+    /// <summary>
+    /// What the player holds: from 10000 on, thousands rounded down, so 26450 gives "26K" and a balance never looks
+    /// like more than there is, nor like enough for a price that it falls short of.
+    /// </summary>
+    public static string RoundBalance(int balance) => Shorten(balance, roundsUp: false);
+
+    static string Shorten(int amount, bool roundsUp) =>
+        amount <= LargestPlainPrice ? $"{amount}" : $"{(amount + (roundsUp ? 999L : 0)) / 1000}K";
 
     public static DateTime GetDateTimeFromUnixTimeStampInSecond(long tsInSecond) =>
         DateTime.UnixEpoch.AddSeconds(tsInSecond);

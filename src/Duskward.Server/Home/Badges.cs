@@ -11,7 +11,8 @@ static class Badges
                 Notify = new()
                 {
                     MissionCenter = Missions.HasClaim(account),
-                    QuestNewbie = SevenDayQuests.HasClaim(account) || NewbieCheckIn.HasClaim(account),
+                    QuestNewbie = SevenDayQuests.HasClaim(account),
+                    CheckinNewbie = NewbieCheckIn.HasClaim(account),
                     PiggyBank = PiggyBank.IsFull(account),
                     EventCenter =
                         Missions.HasEventClaim(account)

@@ -75,8 +75,13 @@ public sealed class UpgradeOffers(
             IsWeapon: false
         )
         {
-            LsWeaponEvo = supply.LsEvoWeaponId,
+            LsWeaponEvo = [.. supply.LsEvoWeaponId.Where(weaponId => !HasEvolved(weaponId))],
         };
+
+    /// <summary>A weapon that has become its evolved form is no longer one that a supply evolves.</summary>
+    bool HasEvolved(string weaponId) =>
+        game.LsWeaponItemDatas.Find(row => row.WeaponId == weaponId) is { } weapon
+        && Weapons.ContainsKey(weapon.WeaponEvoCatagory);
 
     bool CanOffer(WeaponCategory kind)
     {

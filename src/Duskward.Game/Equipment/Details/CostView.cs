@@ -13,7 +13,7 @@ public sealed partial class CostView : Component
     public void SetData(Sprite? icon, int owned, int required)
     {
         _imgIcon.Sprite = icon;
-        _txtCurrent.Text = Utilities.RoundPrice(owned);
+        _txtCurrent.Text = Utilities.RoundBalance(owned);
         _txtCurrent.TextColor = owned < required ? Theme.Bad : Color.White;
         _txtRequire.Text = $"/{Utilities.RoundPrice(required)}";
     }

@@ -5,8 +5,8 @@ using Duskward.Game.UI;
 namespace Duskward.Game.Events;
 
 /// <summary>
-/// Read from the quests themselves, not from the backend's newbie flag, which counts the check-in too. The button
-/// follows its quests rather than its feature rule, and is there from the first day, so the dot is asked whatever the
+/// Read from the quests themselves, which also tell whether their button shows. The button follows its quests
+/// rather than its feature rule, and is there from the first day, so the dot is asked whatever the
 /// rule says; the quests' popup lights it too, and the button goes once they end.
 /// </summary>
 public sealed class SevenDayDot(GameManager game, ServiceManager services, IPlatform platform) : NoticeDot

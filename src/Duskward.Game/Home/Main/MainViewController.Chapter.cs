@@ -23,10 +23,11 @@ public sealed partial class MainViewController
         var chapter = SelectedChapter;
         var (minutes, seconds) = InGameUIManager.ClockParts(Progress.timeRecord);
         _txtTitle.Text = _localizer.GetLocalize($"title_chapter_{chapter}");
+        // A chapter not yet played has no record, rather than one of no time at all.
         _txtMaxTimeSurvive.Text =
-            chapter < Progress.chapter
-                ? _localizer.GetLocalize("cleared")
-                : _localizer.GetLocalize("longest_survived", minutes, seconds);
+            chapter < Progress.chapter ? _localizer.GetLocalize("cleared")
+            : (minutes, seconds) == (0, 0) ? ""
+            : _localizer.GetLocalize("longest_survived", minutes, seconds);
         _map.Show(chapter);
         _txtBattleCost.Text = $"{_launcher.ChapterStamina}";
     }

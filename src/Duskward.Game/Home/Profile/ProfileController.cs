@@ -131,11 +131,11 @@ public sealed partial class ProfileController : Component
         TrackingService.TrackAttribution("af_level_achieved", new() { ["af_level_achieved"] = $"{level}" });
     }
 
-    void OnGoldUpdate() => _txtGold.Text = Utilities.RoundPrice(Player.CurrencyData.gold);
+    void OnGoldUpdate() => _txtGold.Text = Utilities.RoundBalance(Player.CurrencyData.gold);
 
-    void OnGemUpdate() => _txtGem.Text = Utilities.RoundPrice(Player.CurrencyData.gem);
+    void OnGemUpdate() => _txtGem.Text = Utilities.RoundBalance(Player.CurrencyData.gem);
 
-    void OnDnaUpdate() => _txtDna.Text = Utilities.RoundPrice(Player.CurrencyData.dna);
+    void OnDnaUpdate() => _txtDna.Text = Utilities.RoundBalance(Player.CurrencyData.dna);
 
     /// <summary>Goes back one screen at most.</summary>
     MenuSceneController? BackInMenu()

@@ -16,10 +16,10 @@ public sealed partial class TutorialSpotlight : ITemplate
             ui.Background("tutorial_corners").Tinted(Shade),
             ui.Background(out _rim, "tutorial_rim").Stretch(-RimWidth)
         );
-        var speech = ui.Panel(Theme.Paper, ui.Text(out _txtHint, Theme.Plain(40, Theme.Night)))
+        _speech = ui.Panel(Theme.Paper, ui.Text(out _txtHint, Theme.Plain(40, Theme.Night)))
             .Padded(40, 36)
-            .Wide(680);
-        _hint = ui.Row(4, ui.Icon("hero", 230), speech).CenteredOn(Anchor.Center).Named("TutorialHint");
+            .Wide(SpeechWidth);
+        _hint = ui.Row(4, ui.Icon("hero", 230), _speech).CenteredOn(Anchor.Center).Named("TutorialHint");
         _hand = ui.Box(0, 0, ui.Icon("icon_hand", 170).At(Anchor.TopLeft, -66, 8)).Named("TutorialHand");
         return ui.Layer(hole.Having(out _btnTarget).Named("TutorialTarget"), _hint, _hand).Hidden();
     }

@@ -15,6 +15,16 @@ public sealed partial class TutorialSpotlight : Component
     const float HintMargin = 16;
     const float TapsPerSecond = 1.4f;
 
+    /// <summary>The keeper's bubble, and the wider form that it takes where the usual one finds no free place.</summary>
+    const float SpeechWidth = 680;
+    const float WideSpeechWidth = 800;
+
+    /// <summary>A control at least this share of the screen is a panel, whose parts count rather than itself.</summary>
+    const float PanelShare = .2f;
+
+    /// <summary>A backdrop this opaque hides what lies beneath it.</summary>
+    const float HidingAlpha = .9f;
+
     static readonly Color Shade = Color.Hex(0x120C24, .66f);
 
     [Inject]
@@ -28,6 +38,7 @@ public sealed partial class TutorialSpotlight : Component
         _hint = null!;
     Image _rim = null!;
     Label _txtHint = null!;
+    Node _speech = null!;
     Func<Node?> _target = () => null;
     Func<Node?> _button = () => null;
     TaskCompletionSource? _pressed;
@@ -91,14 +102,41 @@ public sealed partial class TutorialSpotlight : Component
     /// </summary>
     void PlaceHint(Rect lit, Rect hand)
     {
+        List<Rect> seen = [];
+        var hasBar = false;
+        CollectSeen(World.Canvas, new Rect(Vector2.Zero, World.ScreenSize), seen, ref hasBar);
+        // Where the usual bubble must cover something, a wider and so lower one may find a gap that it fits.
+        var best = PlaceHint(lit, hand, seen, hasBar, SpeechWidth);
+        if (best is not { Covered: 0 } && PlaceHint(lit, hand, seen, hasBar, WideSpeechWidth) is { } wide)
+        {
+            if (wide.Covered < (best?.Covered ?? float.MaxValue))
+                best = wide;
+            else
+                _speech.Wide(SpeechWidth);
+        }
+        _hint.Position = best?.At ?? World.ScreenSize / 2;
+    }
+
+    (Vector2 At, float Covered)? PlaceHint(Rect lit, Rect hand, List<Rect> seen, bool hasBar, float speechWidth)
+    {
         // Measured as it will stand once it has popped up.
+        _speech.Wide(speechWidth);
         Layout.Rebuild(_hint);
         var size = _hint.Size;
         var screen = new Rect(Vector2.Zero, World.ScreenSize);
-        List<Rect> seen = [];
-        CollectSeen(World.Canvas, screen, seen);
+        // The keeper and the bubble, from the middle of the row, which may be popping up: the row's corners beside the
+        // bubble are empty.
+        var (middle, scale) = (_hint.WorldRect.Center, _hint.WorldScale);
+        List<Rect> parts =
+        [
+            .. _hint.Children.Select(part =>
+                Rect.Around((part.WorldRect.Center - middle) / scale, part.WorldRect.Size / scale)
+            ),
+        ];
 
-        // It spans most of the width, so it may only lean a little to either side. The bar at the top stays clear.
+        // It spans most of the width, so it may only lean a little to either side. The bar at the top stays clear
+        // while it shows.
+        var top = screen.Top - (hasBar ? ProfileController.Height : HintMargin);
         var half = size.X / 2;
         ReadOnlySpan<float> columns = [screen.Center.X, HintMargin + half, screen.Right - HintMargin - half];
         (Vector2 At, float Covered)? best = null;
@@ -111,24 +149,28 @@ public sealed partial class TutorialSpotlight : Component
                 foreach (var x in columns)
                 {
                     var place = Rect.Around(new Vector2(x, y), size);
-                    if (place.Bottom < HintMargin || place.Top > screen.Top - ProfileController.Height)
+                    if (place.Bottom < HintMargin || place.Top > top || place.X < 0 || place.Right > screen.Right)
                         continue;
                     if (place.Overlaps(lit) || place.Overlaps(hand))
                         continue;
-                    var covered = seen.Sum(rect => Area(place.Intersect(rect)));
+                    var covered = parts.Sum(part =>
+                        seen.Sum(rect => Area(Rect.Around(part.Center + place.Center, part.Size).Intersect(rect)))
+                    );
                     if (best is not { } found || covered < found.Covered)
                         best = (new Vector2(x, y), covered);
                 }
             }
         }
-        _hint.Position = best?.At ?? screen.Center;
+        return best;
     }
 
     /// <summary>
     /// The texts, the items and the controls short of whole panels that show, each cut to what its scrolling view shows
-    /// of it. Other pictures are left out: the art of a screen may be covered, its words, items and buttons not.
+    /// of it, and the cards of a paging row. Other pictures are left out: the art of a screen may be covered, its words,
+    /// items, cards and buttons not. What a popup's backdrop hides, the screen beneath it and the bar at the top among
+    /// it, is not seen at all.
     /// </summary>
-    void CollectSeen(Node node, Rect clip, List<Rect> seen)
+    void CollectSeen(Node node, Rect clip, List<Rect> seen, ref bool hasBar)
     {
         if (!node.ActiveSelf || node == Node)
             return;
@@ -137,18 +179,27 @@ public sealed partial class TutorialSpotlight : Component
         if (Area(clip) == 0)
             return;
         var rect = node.WorldRect.Intersect(clip);
-        var isSmall = rect.Width < World.ScreenSize.X * .6f && rect.Height < World.ScreenSize.Y * .3f;
+        var screen = Area(new Rect(Vector2.Zero, World.ScreenSize));
+        if (Area(rect) >= screen && node.Get<Graphic>() is { Alpha: >= HidingAlpha })
+        {
+            seen.Clear();
+            hasBar = false;
+        }
+        hasBar |= node.Get<ProfileController>() is not null;
         if (
             Area(rect) > 0
             && (
                 node.Get<Label>() is { Text.Length: > 0 }
                 || node.Get<ItemFace>() is not null
-                || (isSmall && node.Get<Control>() is not null)
+                || (Area(rect) < screen * PanelShare && node.Get<Control>() is not null)
             )
         )
             seen.Add(rect);
+        // The cards of a row that pages are what their screen is about, pictures and all.
+        if (node.Get<Pager>() is { } pager)
+            seen.AddRange(pager.Pages.Where(page => page.ActiveSelf).Select(page => page.WorldRect.Intersect(clip)));
         foreach (var child in node.Children)
-            CollectSeen(child, clip, seen);
+            CollectSeen(child, clip, seen, ref hasBar);
     }
 
     static float Area(Rect rect) => rect.Width * rect.Height;

@@ -8,8 +8,13 @@ public sealed class NotifyData
     [JsonProperty("mission_center")]
     public bool MissionCenter;
 
+    /// <summary>The 7-day quests.</summary>
     [JsonProperty("quest_newbie")]
     public bool QuestNewbie;
+
+    /// <summary>The new player's check-in, which has a button and a dot of its own.</summary>
+    [JsonProperty("checkin_newbie")]
+    public bool CheckinNewbie;
 
     [JsonProperty("piggy_bank")]
     public bool PiggyBank;

@@ -54,6 +54,24 @@ public sealed class LevelUpTests
     }
 
     [Fact]
+    public void A_supply_no_longer_names_a_weapon_that_has_evolved()
+    {
+        using var game = QuietBattle.Start();
+        game.Give((Shuriken, 4)).Give((SkillCategory.EngineRocket, 0));
+        IReadOnlyList<string> Named() =>
+            Enumerable
+                .Range(0, 200)
+                .SelectMany(_ => game.Battle.GetListRandomItem().LsItemUpgrades)
+                .First(item => item.ItemId == "skill_2")
+                .LsWeaponEvo;
+        Assert.Equal(["weapon_01", "weapon_02"], Named());
+
+        game.Do(() => game.Battle.ChooseUpgradeItem((int)ShurikenEvo, isWeapon: true, isEvo: true));
+
+        Assert.Equal(["weapon_02"], Named());
+    }
+
+    [Fact]
     public void With_nothing_left_to_learn_the_gold_card_pays_once()
     {
         using var game = QuietBattle.Start();

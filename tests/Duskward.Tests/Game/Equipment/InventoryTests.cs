@@ -75,6 +75,16 @@ public sealed class InventoryTests
         Assert.Equal(1, game.Backend.CountOf(ApiPaths.API_LEVEL_UP_ITEM_ENDPOINT));
     }
 
+    [Fact]
+    public void Gold_that_falls_short_of_a_price_never_reads_as_the_price()
+    {
+        // The step costs 10,400 and is shown as 11K, rounded up as prices are; what the player holds is rounded down.
+        using var game = Inspecting(Gear.Bare.WithItem("weapon_15", ItemRarity.epic, level: 103).WithGold(10_950));
+
+        Assert.Equal(["10K", "/11K"], game.TextsOf(game.FindAll<CostView>()[0].Node));
+        Assert.Contains("10K", game.TextsOf("Gold"));
+    }
+
     [Theory]
     [InlineData("LevelUp", 20, 5000, 40, "equipment_max_level")]
     [InlineData("LevelUp", 1, 0, 0, "not_enough_gl")]

@@ -42,6 +42,25 @@ public sealed class CheckInTests
         Assert.Equal(loads + 2, game.Backend.CountOf(ApiPaths.API_CHECKIN_EVENT_ENDPOINT));
     }
 
+    [Fact]
+    public void The_check_in_and_the_seven_day_quests_each_light_their_own_dot()
+    {
+        using var game = GameDriver.AtHome(Player);
+        Assert.True(game.Shows("CheckinNewbie/Dot") && game.Shows("Quest/Dot"));
+
+        game.Tap("CheckinNewbie").Tap("Claim").TakeRewards().ClosePopups().Settle();
+        Assert.False(game.Shows("CheckinNewbie/Dot"));
+        Assert.True(game.Shows("Quest/Dot"));
+
+        game.Tap("Quest").Settle();
+        while (game.CanTap("Claim"))
+            game.Tap("Claim").TakeRewards();
+        Assert.False(game.ClosePopups().Settle().Shows("Quest/Dot") || game.Shows("CheckinNewbie/Dot"));
+
+        game.PassTime(Day).Tap("TabShop").Settle().Tap("TabHome").Settle();
+        Assert.True(game.Shows("CheckinNewbie/Dot"));
+    }
+
     [Theory]
     [InlineData("CheckinNewbie", ApiPaths.API_CHECKIN_EVENT_ENDPOINT)]
     [InlineData("DailyLogin", ApiPaths.API_DAILY_LOGIN_POST)]

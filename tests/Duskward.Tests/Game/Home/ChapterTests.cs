@@ -39,6 +39,13 @@ public sealed class ChapterTests
     }
 
     [Fact]
+    public void A_chapter_not_yet_played_shows_no_best_time()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(2));
+        Assert.False(game.ShowsText(game.Text("longest_survived", 0, 0)));
+    }
+
+    [Fact]
     public void Chests_open_in_order_until_one_has_not_been_earned()
     {
         using var game = GameDriver.AtHome(Account.ClearedChapter(1).WithChestsClaimed(0));

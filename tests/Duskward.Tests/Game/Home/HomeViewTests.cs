@@ -202,7 +202,8 @@ public sealed class HomeViewTests
         string[] flagged = ["CheckinNewbie", "PiggyBank", "MissionCenter", "Advancement", "EventCenter"];
         const string allSet = """
             {"msg":"success","data":{"notify":
-              {"mission_center":true,"quest_newbie":true,"piggy_bank":true,"event":true,"advancement":true}}}
+              {"mission_center":true,"quest_newbie":true,"checkin_newbie":true,"piggy_bank":true,"event":true,
+               "advancement":true}}}
             """;
 
         game.Backend.AnswerNext(ApiPaths.API_GET_NOTIFY, 200, allSet);

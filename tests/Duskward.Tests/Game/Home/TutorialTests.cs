@@ -40,17 +40,24 @@ public sealed class TutorialTests
             var lit = canvas.Find("TutorialTarget")!;
             var (own, light) = (lit.Parent!, lit.WorldRect);
             var hint = canvas.Find("TutorialHint")!.WorldRect;
+            // The keeper and his bubble; the row's corners beside the bubble are empty.
+            var drawn = canvas.Find("TutorialHint")!.Children.Select(part => part.WorldRect).ToList();
             var hand = canvas.Find("TutorialHand")!.Children[0].WorldRect;
             var rim = lit.GetAllInChildren<Image>()
                 .Single(image => image.Sprite?.Name == "tutorial_rim")
                 .Node.WorldRect;
             var labels = canvas.GetAllInChildren<Label>().FindAll(label => Seen(label.Node));
-            // What the steps are about: a chest's rewards, the home's main buttons, the sections of the equipment
-            // and the costs of an item.
+            // What the steps are about: the chests and their rewards, the home's main buttons, the sections of the
+            // equipment, and the name and costs of an item.
             List<Node> kept =
             [
                 .. canvas.GetAllInChildren<ItemFace>().Select(face => face.Node),
+                .. canvas.GetAllInChildren<ChapterUnlockCell>().Select(card => card.Node),
                 .. canvas.GetAllInChildren<CostView>().Select(cost => cost.Node),
+                .. canvas
+                    .GetAllInChildren<BasePopup>()
+                    .Select(popup => popup.Node.Find("Window")?.GetAllInChildren<Label>().MaxBy(TopOf)?.Node)
+                    .OfType<Node>(),
                 .. canvas.Descendants().Where(node => node.Name is "Start" or "ChapterChest"),
                 .. labels.Where(label => label.Text == game.Text("equipment_designs")).Select(label => label.Node),
             ];
@@ -58,7 +65,7 @@ public sealed class TutorialTests
             if (hint.Overlaps(light) || hint.Overlaps(hand))
                 faults.Add($"the word covers the light or the hand at {light}");
             faults.AddRange(
-                kept.Where(node => Seen(node) && Covers(hint, node.WorldRect))
+                kept.Where(node => Seen(node) && drawn.Exists(part => Covers(part, node.WorldRect)))
                     .Select(node => $"the word covers {node.Path}")
             );
             faults.AddRange(
@@ -74,6 +81,8 @@ public sealed class TutorialTests
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
+
+    static float TopOf(Label label) => label.Node.WorldRect.Top;
 
     // More than a touch at the edge.
     static bool Covers(Rect over, Rect node)

@@ -16,6 +16,14 @@ public sealed class UtilitiesTests : BareWorld
         Assert.Equal(text, Utilities.RoundPrice(price));
 
     [Theory]
+    [InlineData(9999, "9999")]
+    [InlineData(10999, "10K")]
+    [InlineData(26450, "26K")]
+    [InlineData(int.MaxValue, "2147483K")]
+    public void Large_balances_round_down_to_thousands(int balance, string text) =>
+        Assert.Equal(text, Utilities.RoundBalance(balance));
+
+    [Theory]
     [InlineData("$4.99", "$9.99")]
     [InlineData("4,99 €", "9.99€")]
     [InlineData("499", "9.99")]

@@ -29,6 +29,14 @@ static class ShopScenes
         gallery.Shoot("ShopStoreDialog", game.ClosePopups().TapOffer("iap_gem_10"));
     }
 
+    public static void ShopChapterPackRewards(Album gallery)
+    {
+        using var game = gallery.AtHome().OpenShop(ShopType.ShopChapter);
+        while (game.CanTap("ChapterPackCell/Next"))
+            game.Tap("ChapterPackCell/Next").Settle();
+        gallery.Shoot("ShopChapterPackRewards", game.Tap("BuyChapter").Pay().Run(3));
+    }
+
     public static void ShopOffers(Album gallery)
     {
         using var game = GameDriver.Loaded(Account.Veteran.WithGems(20), gallery.Options);
