@@ -1,4 +1,6 @@
 using System.Numerics;
+using Duskward.Engine.Audio;
+using Duskward.Game.App;
 using Duskward.Game.Equipment;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
@@ -56,6 +58,36 @@ public sealed class InventoryTests
         Assert.Equal(before, game.Purse());
         Assert.Equal(["weapon_15 normal 1"], game.Owned());
         Assert.Null(game.TopPopup);
+    }
+
+    [Theory]
+    [InlineData("LevelUp")]
+    [InlineData("LevelMax")]
+    public void A_raised_level_sounds_once(string button)
+    {
+        var sounds = new SoundLog();
+        using var game = Gear.OnTab(
+                "TabInventory",
+                Gear.Bare.WithItem("weapon_15"),
+                new DriverOptions { BeforeLaunch = game => game.Platform.Audio = sounds }
+            )
+            .Tap("Gear/InventoryCell")
+            .Settle();
+
+        game.Tap(button).Settle();
+
+        Assert.Equal(1, sounds.Played.Count(name => name == nameof(AudioList.level_up_equipment)));
+    }
+
+    sealed class SoundLog : IAudioDevice
+    {
+        public List<string> Played { get; } = [];
+
+        public IAudioVoice? Play(AudioClip clip, float volume, bool loop)
+        {
+            Played.Add(clip.Name);
+            return null;
+        }
     }
 
     [Fact]
