@@ -61,8 +61,12 @@ public sealed partial class ReportBug : LogListener, IDragHandler
         {
             await World.Delay(1, realTime: true);
             _files.SaveData(_logs, FileName);
+            Log.Info(TAG, "Save success");
             if (_files.LoadData<LogInfo>(FileName) is { logInfoList.Count: > 0 })
+            {
+                Log.Info(TAG, "Found log to send!");
                 await SendLogFile();
+            }
             else
                 Log.Info(TAG, "Cant open file log");
         }
@@ -79,6 +83,7 @@ public sealed partial class ReportBug : LogListener, IDragHandler
             await World.Outside(
                 _mail.SendMail(_settings.Mail, "Bug report", Message + DeviceHeader(), _files.PathOf(FileName))
             );
+            Log.Info(TAG, _settings.Mail.Recipient);
         }
         catch (Exception error)
         {

@@ -176,6 +176,32 @@ public sealed class HomeViewTests
     }
 
     [Fact]
+    public void The_star_chest_banner_greets_the_first_arrival_of_a_run_and_no_return_from_a_battle_or_a_trial()
+    {
+        using var game = GameDriver.Loaded(Account.ClearedChapter(3));
+        Assert.Equal([typeof(CheckinEventPopup), typeof(ShopSBannerPopup)], Greetings(game));
+        Assert.Contains("init checkin False", game.Log.Select(entry => entry.Message));
+
+        game.Tap("Start").WinAndReturn();
+        Assert.DoesNotContain(typeof(ShopSBannerPopup), Greetings(game));
+
+        game.Tap("TabTrial").Settle().Tap("Trials1/Easy").Settle().Tap("StartTrial");
+        game.RunUntil(() => game.Screen is GameSceneController).Run(2.4f).Tap("PlayGame").Run(2).StrikeHeroDown();
+        game.RunUntil(game.Shows<PopupEndGame>).Run(2).ClosePopups().RunUntil(game.Shows<TrialCellView>).Run(1);
+        Assert.DoesNotContain(typeof(ShopSBannerPopup), Greetings(game));
+        Assert.DoesNotContain(typeof(ShopSBannerPopup), Greetings(game.Tap("TabHome").Settle()));
+    }
+
+    /// <summary>Closes the popups that wait on the home screen one at a time.</summary>
+    static List<Type> Greetings(GameDriver game)
+    {
+        List<Type> seen = [];
+        for (; game.Settle().TopPopup is { } popup; game.Escape().Run(2.2f))
+            seen.Add(popup.GetType());
+        return seen;
+    }
+
+    [Fact]
     public void Dots_follow_what_can_be_claimed_and_the_event_buttons_go_when_it_ends()
     {
         using var game = GameDriver.AtHome(Account.Veteran);
