@@ -8,6 +8,7 @@ using Duskward.Game.Shop;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
+using Duskward.Model.Tables;
 using Duskward.Server.Accounts;
 using Duskward.Tests.Game.Shop;
 using Duskward.Tools.Driving;
@@ -173,6 +174,28 @@ public sealed class HomeViewTests
         Assert.Equal(game.Local().Level - level, seen.Count(popup => popup is LevelUpUserPopup));
         Assert.True(game.CanTap("TabTrial") && game.CanTap("BattlePass"));
         game.AssertSameAfterRestart();
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void New_features_ask_for_a_tap_to_go_on_and_the_last_for_a_tap_to_close(int count)
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(3));
+        var home = game.Find<MainViewController>();
+        FeatureType[] features = [FeatureType.Patrol, FeatureType.Bag, FeatureType.Trial];
+        game.Do(() =>
+            home.AddFeatureUnlock(features.Take(count).Select(feature => new FeatureUnlockData(feature, null)))
+        );
+        game.Await(() => home.CheckShowFeatureUnlock()).Settle();
+
+        List<string> hints = [];
+        for (; game.TopPopup is FeatureUnlockPopup popup; game.Escape().Run(.5f))
+            hints.AddRange(
+                game.TextsOf(popup.Node).Intersect([game.Text("tap_to_continue"), game.Text("tap_to_close")])
+            );
+
+        Assert.Equal([.. Enumerable.Repeat(game.Text("tap_to_continue"), count - 1), game.Text("tap_to_close")], hints);
     }
 
     [Fact]
