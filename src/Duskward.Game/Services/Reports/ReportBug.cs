@@ -83,13 +83,13 @@ public sealed partial class ReportBug : LogListener, IDragHandler
             await World.Outside(
                 _mail.SendMail(_settings.Mail, "Bug report", Message + DeviceHeader(), _files.PathOf(FileName))
             );
-            Log.Info(TAG, _settings.Mail.Recipient);
         }
         catch (Exception error)
         {
             Log.Warning(TAG, "Send Mail Failed " + error.Message);
             _scenes.ShowNotice("report_failed", this);
         }
+        Log.Info(TAG, _settings.Mail.Recipient);
         _files.DeleteData(FileName);
     }
 
