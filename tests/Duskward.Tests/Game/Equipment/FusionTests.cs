@@ -67,7 +67,7 @@ public sealed class FusionTests
     [InlineData("en", "weapon_15", "Needs 2 × Good Oak Cudgel")]
     [InlineData("ru", "belt_01", "Нужно: 2 × Отличное")]
     [InlineData("fr", "belt_01", "Requis\u00A0: 2 × Excellent")]
-    [InlineData("jp", "belt_01", "必要：エリート × 2")]
+    [InlineData("jp", "belt_01", "必要：エリート装備 × 2")]
     [InlineData("jp", "weapon_15", "必要：グッドの樫のこん棒 × 2")]
     public void The_requirement_names_the_item_only_when_it_must_be_the_same(
         string language,

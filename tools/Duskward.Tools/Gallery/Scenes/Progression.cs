@@ -35,6 +35,8 @@ static class Progression
     {
         using var game = gallery.AtHome();
         gallery.Shoot("Advancement", game.Tap("Advancement").Settle());
+        // The store names the path's packs by their own text, which no other screen shows.
+        gallery.Shoot("AdvancementStoreDialog", game.Tap("Head_ad_pack_1/Buy").Settle());
         game.ClosePopups().Tap("Back");
 
         using var buyer = GameDriver.AtHome(Account.ClearedChapter(3).WithPurchase("iap_ad_1"), gallery.Options);
