@@ -88,7 +88,7 @@ public sealed partial class LoginSceneController : ViewBase
     {
         if (!Node.ActiveInHierarchy || _isRunning)
             return;
-        if (Utilities.CheckInternetConnection())
+        if (_platform.IsNetworkReachable)
             Run().Forget();
         else
             OfferRetry(LocalizedKey.NO_INTERNET);

@@ -174,6 +174,18 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void Gear_is_worn_only_as_the_backend_records_it_also_when_the_network_seems_gone()
+    {
+        using var game = Inspecting(Gear.Bare.WithItem("weapon_16"));
+        var weapon = game.Hub().LocalData.InventoryData.Single(item => item.itemId == "weapon_16");
+        game.Backend.RefuseNext(ApiPaths.API_EQUIP_ENDPOINT);
+        game.Platform.IsNetworkReachable = false;
+
+        Assert.False(game.Await(() => game.Resolve<ServiceManager>().PlayerService.OnEquipItem(weapon)));
+        Assert.Empty(game.Hub().LocalData.EquippedItems);
+    }
+
+    [Fact]
     public void The_grid_cycles_through_its_orders_and_remembers_the_last()
     {
         using var game = Gear.OnTab(
