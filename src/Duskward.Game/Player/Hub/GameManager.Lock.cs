@@ -20,6 +20,7 @@ public sealed partial class GameManager
     readonly Preferences _preferences = null!;
 
     public const string SaveRefusedKey = "save_refused";
+    public const string SaveHeldKey = "save_held";
 
     /// <summary>Handed to every request.</summary>
     public SpecialCodeDelegate? SpecialCallback { get; set; }
@@ -58,7 +59,8 @@ public sealed partial class GameManager
         );
 
     /// <summary>
-    /// A full disk is no fault of the save, and no reason to stop: what was refused stays to be done or sent again.
+    /// A full disk, or another program that holds the save, is no fault of it, and no reason to stop: what was refused
+    /// stays to be done or sent again.
     /// One notice at a time, however many writes fail while it shows.
     /// </summary>
     void WatchForRefusedSaves()
@@ -73,9 +75,11 @@ public sealed partial class GameManager
         _preferences.WriteFailed -= ShowSaveRefused;
     }
 
-    void ShowSaveRefused(Exception _) => ShowSaveRefused();
+    void ShowSaveRefused(Exception _) => ShowSaveRefused(HttpSpecialCode.INSUFFICIENT_STORAGE);
 
-    void ShowSaveRefused() => _sceneManager.ShowNotice(SaveRefusedKey, Node);
+    // Another program that holds the save is closed, not cleared away like a full disk.
+    void ShowSaveRefused(int status) =>
+        _sceneManager.ShowNotice(status == HttpSpecialCode.LOCKED ? SaveHeldKey : SaveRefusedKey, Node);
 
     void SpecialCodeCallback(int httpCode, string description, string redirectUrl) =>
         ShowLockUserPopup(httpCode, description, redirectUrl);
