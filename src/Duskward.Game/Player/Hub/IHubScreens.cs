@@ -14,7 +14,7 @@ public interface IHubScreens
     /// <summary>Fills and shows the popup that stops the player.</summary>
     void ShowStop(int httpCode, string description, string redirectUrl, Action? retry);
 
-    /// <inheritdoc cref="UI.ShowErrorConnectionPopup.OfferRetry"/>
+    /// <summary>Gives an open popup the retry it lacks, so that closing it never leaves the player with nothing running.</summary>
     void OfferRetry(Action retry);
 
     /// <summary>The size of the iris's hole at which the whole screen shows.</summary>
