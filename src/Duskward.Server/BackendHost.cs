@@ -92,7 +92,7 @@ public sealed class BackendHost : IDisposable
         var routes = new Routes(_accounts);
         SignIn.Map(routes, _accounts, options.Time);
         PlayerSummary.Map(routes);
-        GameSettings.Map(routes, Address);
+        GameSettings.Map(routes, Address, options.DataFolder);
         Tracking.Map(routes, options.Time);
 
         BattleRecords.Map(routes, options.Developer);

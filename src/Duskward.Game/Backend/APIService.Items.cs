@@ -28,8 +28,11 @@ public sealed partial class APIService
 
     public Task<HttpResponse<ResponseData<BagData>>> GetBag() => Get<BagData>(ApiPaths.API_GET_BAG);
 
-    public Task<HttpResponse<ResponseData<OpenSpecialBoxResponse>>> OpenBox(Dictionary<string, object?> json) =>
-        Post<OpenSpecialBoxResponse>(ApiPaths.API_OPEN_BOX_IN_BAG, json);
+    public Task<HttpResponse<ResponseData<OpenSpecialBoxResponse>>> OpenBox(Dictionary<string, object?> json)
+    {
+        Qrb.Log.Info("FerroLog APIService", "OpenBox: " + LogMask.Json(json));
+        return Post<OpenSpecialBoxResponse>(ApiPaths.API_OPEN_BOX_IN_BAG, json);
+    }
 
     public Task<HttpResponse<ResponseData<PlayerShopData>>> GetPlayerShop() =>
         Get<PlayerShopData>(ApiPaths.API_GET_SHOP_ENDPOINT);

@@ -5,7 +5,7 @@ namespace Duskward.Server.Settings;
 /// <summary>The settings and switches that the client asks for by name.</summary>
 static class GameSettings
 {
-    public static void Map(Routes routes, Uri address)
+    public static void Map(Routes routes, Uri address, string dataFolder)
     {
         routes.Open(
             HttpMethods.Get,
@@ -17,17 +17,19 @@ static class GameSettings
             (account, body) =>
                 body.Texts("setting_names")
                     .Distinct()
-                    .ToDictionary(name => name, name => Setting(account, name, address))
+                    .ToDictionary(name => name, name => Setting(account, name, address, dataFolder))
         );
     }
 
-    // "event_banner" is refused like any unknown name: that hides the gift-code button, which has no page to lead to.
-    static object Setting(PlayerAccount account, string name, Uri address) =>
+    // "event_banner" is refused like any unknown name while no gift-code page is set: that hides the gift-code button
+    // and its banner, which would have no page to lead to.
+    static object Setting(PlayerAccount account, string name, Uri address, string dataFolder) =>
         name switch
         {
             "asset_version_app" => new Dictionary<string, AssetUrl> { [AppVersion] = ContentCatalogue.At(address) },
             "checkin_newbie" => NewbieCheckIn.Schedule(account.Tables),
             "events" => LiveEvent.Announced(account),
+            "event_banner" when GiftCodePage.IsSet(dataFolder) => true,
             _ => throw new Refusal("Unknown setting."),
         };
 

@@ -55,12 +55,16 @@ public sealed partial class InGameManager
         }
     }
 
+    /// <summary>The battle goes on from a snapshot, so it has been introduced already.</summary>
+    public bool IsResumed { get; private set; }
+
     void TakeBattle()
     {
         Config = _tables.Limits;
         Quality = _gameManager.Quality;
         if (_gameManager.SaveDataMatch is { } snapshot)
         {
+            IsResumed = true;
             Restore(snapshot);
             _gameManager.SaveDataMatch = null;
             return;

@@ -1,4 +1,5 @@
 using Duskward.Game.App;
+using Duskward.Game.Home;
 using Duskward.Game.Player;
 using Duskward.Game.UI;
 
@@ -10,6 +11,7 @@ public sealed partial class PopupEndGame : BasePopup
     const string TIME = "result_best";
     const string TIME_RECORD = "result_best_record";
     const string CHAPTER = "trials_chapter";
+    const string TRIAL = "result_trial_title";
 
     [Inject]
     readonly GameManager _gameManager = null!;
@@ -31,11 +33,8 @@ public sealed partial class PopupEndGame : BasePopup
         _winObj.SetActive(isWin);
         _loseObj.SetActive(!isWin);
         PlaySound(isWin ? AudioList.win : AudioList.lose);
-        _titleTxt.Text = Localizer.GetLocalize(CHAPTER, _manager.DataMonster.ChapterId);
+        ShowTitle(_manager.DataMonster.ChapterId);
         KillTxt.Text = $"{_manager.NumberZombieKilled}";
-        _iconTrial.SetActive(_manager.TrialData != null);
-        if (_manager.TrialData is { } trial)
-            _iconTrial.Sprite = AssetManager.LoadSprite($"Icon_trials_small_0{(int)trial.Data.Type + 1}");
         ShowTime(_manager.CurrentTime);
 
         var rewards = _payout.Settle(isWin);
@@ -64,6 +63,24 @@ public sealed partial class PopupEndGame : BasePopup
     {
         base.OnActivate();
         FadeIn();
+    }
+
+    /// <summary>A trial is named with its difficulty, as its tile and its popup name it.</summary>
+    void ShowTitle(int chapter)
+    {
+        _iconTrial.SetActive(_manager.TrialData != null);
+        if (_manager.TrialData is not { } trial)
+        {
+            _titleTxt.Text = Localizer.GetLocalize(CHAPTER, chapter);
+            return;
+        }
+        var mode = (TrialMode)trial.Data.Type;
+        _iconTrial.Sprite = AssetManager.LoadSprite(mode.Shield);
+        _titleTxt.Text = Localizer.GetLocalize(
+            TRIAL,
+            Localizer.GetLocalize(Constant.TITLE_CHAPTER + chapter),
+            Localizer.GetLocalize(mode.NameKey)
+        );
     }
 
     /// <summary>

@@ -36,7 +36,8 @@ public sealed partial class PopupTrialDataInGame : BasePopup
     protected override void OnActivate()
     {
         base.OnActivate();
-        if (_manager.TrialData is not { } trial)
+        // A resumed trial was introduced when it began, and goes on at once.
+        if (_manager.TrialData is not { } trial || _manager.IsResumed)
         {
             PlayGameAction();
             return;

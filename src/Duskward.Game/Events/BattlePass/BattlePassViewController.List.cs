@@ -42,18 +42,29 @@ public sealed partial class BattlePassViewController : IListSource
         var index = GetCurrentIndex();
         SetFreeProgress(index, isFirstLoad ? 0 : ProgressSeconds);
         if (isFirstLoad && index >= 0)
-            _scroller.JumpTo(index, viewportOffset: .5f, rowOffset: .5f);
+            _scroller.JumpTo(Math.Min(index, ChestIndex), viewportOffset: .5f, rowOffset: .5f);
     }
 
-    /// <summary>The row of the player's level: -1 before the first level, the chest's beyond the last row.</summary>
-    int GetCurrentIndex() => Math.Min(_packData.ListBattlePass.Count(row => row.Level <= _curLevel) - 1, ChestIndex);
+    /// <summary>
+    /// The row of the player's level: -1 before the first level. A level that has no row of its own gives an index
+    /// past the rows, down to the chest's.
+    /// </summary>
+    int GetCurrentIndex() => _packData.ListBattlePass.Count(row => row.Level <= _curLevel) - 1;
 
     float GetCurrentIndexSlider() => (float)Stars.Current / Levels.Data.Sum(row => row.exp);
 
     void SetFreeProgress(int index, float seconds)
     {
         var railLength = _scroller.RowStart(ChestIndex) + RailOverlap;
-        var reachedEnd = index < 0 ? _scroller.Spacing : _scroller.RowEnd(index) + _scroller.Spacing / 2;
+        // Past the rows the reached part ends with the last level's row, and no row is the player's.
+        var reachedEnd = index switch
+        {
+            < 0 => _scroller.Spacing,
+            > MAX_ROW_SHOW_BATTLE => _scroller.RowStart(ChestIndex),
+            _ when index == ChestIndex => _scroller.RowEnd(index) + _scroller.Spacing,
+            _ => _scroller.RowEnd(index) + _scroller.Spacing / 2,
+        };
+        _goCurrentLevel.SetActive(index <= MAX_ROW_SHOW_BATTLE);
         var railFill =
             _curLevel >= MAX_ROW_SHOW_BATTLE ? railLength
             : index < 0 ? MathF.Min(GetCurrentIndexSlider() * railLength, BadgeOf(0))

@@ -26,7 +26,8 @@ public sealed partial class BattlePassViewController : ITemplate
         _objInfoBattlePass = null!,
         _rail = null!,
         _railFill = null!,
-        _rtFreeProgress = null!;
+        _rtFreeProgress = null!,
+        _goCurrentLevel = null!;
 
     public Node Build(Kit ui) =>
         ui.Layer(
@@ -86,7 +87,8 @@ public sealed partial class BattlePassViewController : ITemplate
             ui.Solid(Color.Hex(0xFFB8D0, .17f))
                 .Tall(0)
                 .DockTop()
-                .With(ui.Solid(Theme.Gold).Tall(6).DockBottom(-3).Named("CurrentLevel"))
+                .With(ui.Solid(Theme.Gold).Tall(6).DockBottom(-3).Named("CurrentLevel").As(out _goCurrentLevel))
+                .Named("ReachedRows")
                 .As(out _rtFreeProgress),
             Rail(Theme.Ink, RailWidth).As(out _rail),
             Rail(Theme.Gold, RailWidth - 12).As(out _railFill)

@@ -1,4 +1,5 @@
 using Duskward.Game.App;
+using Duskward.Game.Shop;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Home;
@@ -20,6 +21,9 @@ public sealed record AdvancementTrack(
         new("ad_pack_1", AdvancementKey.Advancement_Pack_1, "frame_excellent", Theme.Violet, row => row.ad_pack_1),
         new("ad_pack_2", AdvancementKey.Advancement_Pack_2, "frame_epic", Theme.Amber, row => row.ad_pack_2),
     ];
+
+    /// <summary>A column that is bought is headed by its pack's name, which the store names it by too.</summary>
+    public string NameKey => ProductId is { } pack ? ProductNames.PackKey(pack) : $"advancement_{Type}";
 
     public AdvancementPack RewardOf(AdvancementPackData row) => Pick(row.reward);
 

@@ -187,7 +187,10 @@ public sealed partial class MainViewController
     async Task LoadCheckinNewbieEvent()
     {
         if (!IsInitHome && IsCheckInRunning && CheckInEvent is { isClaim: false })
+        {
+            Qrb.Log.Plain($"init checkin {IsInitHome}");
             await Enqueue<CheckinEventPopup>(FillCheckIn);
+        }
     }
 
     async Task LoadCheckinNewbie()

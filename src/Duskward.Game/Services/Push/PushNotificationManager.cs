@@ -45,6 +45,7 @@ public sealed class PushNotificationManager : Component
 
     async Task WaitForDeviceTokenAndRegistrate()
     {
+        Log.Info(TAG, "WaitForDeviceTokenAndRegistrate start");
         try
         {
             await TaskTool.WaitUntil(
@@ -52,6 +53,7 @@ public sealed class PushNotificationManager : Component
                 TokenTimeoutMilliseconds,
                 TokenPollMilliseconds
             );
+            Log.Info(TAG, "WaitForDeviceTokenAndRegistrate WaitUntil end");
             _preferences.SetInt("notFirstTime", 0);
             Log.Info(TAG, "Register Success");
         }
@@ -65,10 +67,22 @@ public sealed class PushNotificationManager : Component
 
     void OnMessageReceived(PushMessage? message)
     {
-        if (message is not { Title: { } title, Data: { Count: > 0 } data })
+        Log.Info(TAG, "OnMessageReceived Start");
+        if (message is null)
+        {
+            Log.Info(TAG, "Message null");
             return;
+        }
+        // A message without a notification is no message for the player.
+        if (message.Title is not { } title)
+            return;
+        Log.Info(TAG, "Title: " + title);
+        if (message.Data is not { Count: > 0 } data)
+            return;
+        Log.Info(TAG, "OnMessageReceived Body");
         LogMessage(message);
         Listener?.Invoke(ConvertAndroidPushData(title, data));
+        Log.Info(TAG, "OnMessageReceived End");
     }
 
     static void LogMessage(PushMessage message)

@@ -14,7 +14,8 @@ public sealed class CrashReportBootstrap : Component
         {
             Node.Add<CrashReporter>().SetEndpoint(_settings.CrashReportEndpoint);
         }
-        catch (FormatException error)
+        // Whatever keeps the reporter from starting, the game goes on without it.
+        catch (Exception error)
         {
             Qrb.Log.Warning(nameof(CrashReportBootstrap), $"Crash-report initialisation failed: {error.Message}");
         }

@@ -61,8 +61,12 @@ public sealed partial class ReportBug : LogListener, IDragHandler
         {
             await World.Delay(1, realTime: true);
             _files.SaveData(_logs, FileName);
+            Log.Info(TAG, "Save success");
             if (_files.LoadData<LogInfo>(FileName) is { logInfoList.Count: > 0 })
+            {
+                Log.Info(TAG, "Found log to send!");
                 await SendLogFile();
+            }
             else
                 Log.Info(TAG, "Cant open file log");
         }
@@ -85,6 +89,7 @@ public sealed partial class ReportBug : LogListener, IDragHandler
             Log.Warning(TAG, "Send Mail Failed " + error.Message);
             _scenes.ShowNotice("report_failed", this);
         }
+        Log.Info(TAG, _settings.Mail.Recipient);
         _files.DeleteData(FileName);
     }
 

@@ -48,7 +48,7 @@ public abstract partial class PackCell : Component
             : isVideo || isGone ? nameof(ItemRarity.normal)
             : style;
         _imgCellFrame.Sprite = _assets.LoadSprite("frame_card_" + frame);
-        var ownName = "pack_title_" + productId;
+        var ownName = ProductNames.PackKey(productId);
         _txtTitle.Text = Localizer.GetLocalize(Localizer.HasKey(ownName) ? ownName : "pack_title_" + style);
         _txtPrice.Text = _iap.GetLocalizePriceString(productId);
         _txtDiscount.Text = Localizer.GetLocalize("percent", bonusPercent);

@@ -8,8 +8,8 @@ public sealed partial class StoreDialog : BasePopup
 {
     const string FallbackIcon = "icon_gift";
 
-    // A product is named after the first of these that its id starts with, and wears its own picture or else the
-    // badge of its kind.
+    // A product without a name of its own is named after the first of these that its id starts with, and wears its own
+    // picture or else the badge of its kind.
     static readonly (string Kind, string Icon)[] ProductKinds =
     [
         ("iap_gem", FallbackIcon),
@@ -33,7 +33,8 @@ public sealed partial class StoreDialog : BasePopup
     public Task<bool> Ask(string productId, string price)
     {
         var (kind, icon) = Array.Find(ProductKinds, kind => productId.StartsWith(kind.Kind, StringComparison.Ordinal));
-        _txtProduct.Text = kind == null ? productId : Localizer.GetLocalize("store_product_" + kind);
+        var name = ProductNames.KeyOf(Localizer, productId) ?? (kind == null ? null : "store_product_" + kind);
+        _txtProduct.Text = name == null ? productId : Localizer.GetLocalize(name);
         _imgProduct.Sprite = AssetManager.LoadSprite(productId) ?? AssetManager.LoadSprite(icon ?? FallbackIcon);
         var gems = _game.GameSettings.ShopSettings.ShopGem.FirstOrDefault(pack => pack.id == productId)?.gem;
         _amount.SetActive(gems != null);

@@ -2,6 +2,7 @@ using Duskward.Game.Battle;
 using Duskward.Model.Battle;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.Home;
+using Duskward.Tools.Driving;
 
 namespace Duskward.Tests.Game.Battle;
 
@@ -54,6 +55,19 @@ public sealed class ResultTests
         Assert.Equal(gold + game.Hub.RewardChapter.GetReward(2).gold, game.BackendGold);
         Assert.Equal(3, game.Hub.LocalData.ChapterData.chapter);
         game.AssertBooksAgree();
+    }
+
+    [Fact]
+    public void A_lost_trial_is_named_with_its_chapter_and_difficulty()
+    {
+        using var game = GameDriver.InBattle(Account.Par(4).WithTrialOpen(2, TrialType.hard), 2, TrialType.hard);
+        game.Run(1).Tap("PlayGame").Run(2).ClosePopups();
+
+        game.StrikeHeroDown().RunUntil(game.Shows<PopupEndGame>, 4).Run(1);
+
+        var title = game.Text("result_trial_title", game.Text("title_chapter_2"), game.Text("trial_mode_hard"));
+        Assert.Contains(title, game.TextsOf(game.Find<PopupEndGame>().Node));
+        Assert.DoesNotContain(game.Text("trials_chapter", 2), game.TextsOf(game.Find<PopupEndGame>().Node));
     }
 
     [Fact]

@@ -112,6 +112,23 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void A_resumed_trial_goes_on_without_its_handicaps_also_after_a_pause()
+    {
+        using var game = GameDriver.InBattle(Account.Par(4).WithTrialOpen(2, TrialType.hard), 2, TrialType.hard);
+        Assert.True(game.Shows<PopupTrialDataInGame>());
+        game.Run(1).Tap("PlayGame").Run(2).ClosePopups();
+        game.Battle.CurrentTime = 30;
+
+        Reopen(game).Tap("Ok").RunUntil(() => game.FindAll<InGameManager>() is [{ IsRunning: true }]);
+        Assert.False(game.Shows<PopupTrialDataInGame>());
+        game.Tap("Pause").Run(.5f).Tap("Resume").Run(1.5f);
+
+        Assert.False(game.Shows<PopupTrialDataInGame>());
+        Assert.True(game.Battle.IsRunning);
+        Assert.Equal(TrialType.hard, game.Battle.TrialData?.Data.Type);
+    }
+
+    [Fact]
     public void A_battle_given_up_on_the_home_screen_is_not_offered_again()
     {
         using var game = Reopen(GameDriver.InBattle(Account.New));

@@ -117,6 +117,50 @@ public sealed class BattlePassTests
         Assert.True(game.Tap("OpenBox").Settle().Shows("Bubble/Claimed"));
     }
 
+    /// <summary>Ten levels more than the thirty rows; the fill ends as far down as the given row, plus spacing.</summary>
+    [Theory]
+    [InlineData(12, 11, .5f, true)]
+    [InlineData(31, 30, 1, true)]
+    [InlineData(40, 29, 1, false)]
+    public void A_season_longer_than_its_rows_fills_them_no_further_than_the_last(
+        int level,
+        int lastRow,
+        float spacings,
+        bool isMarked
+    )
+    {
+        using var content = TempFolder.ShippedContent();
+        string[] tables = ["pass_rewards", "pass_stars"];
+        foreach (var table in tables)
+            content.Edit($"tables/events/{table}.json", LongerSeason);
+        using var game = GameDriver
+            .AtHome(
+                Account
+                    .ClearedChapter(3)
+                    .With(account => SetStars(account, account.Tables.BattlePassStarSettings.StarsFor(level))),
+                new() { Content = content.Path }
+            )
+            .Tap("BattlePass")
+            .Settle();
+        var list = game.Find<RecyclingList>();
+
+        Assert.Equal([$"{level}"], game.TextsOf("BattlePassViewController/Level"));
+        var reached = game.World.Canvas.Find("ReachedRows")!.SizeDelta.Y;
+        Assert.Equal(list.RowEnd(lastRow) + spacings * list.Spacing, reached, .01f);
+        Assert.Equal(isMarked, game.Shows("ReachedRows/CurrentLevel"));
+    }
+
+    /// <summary>Repeats the table's last line, level 30, for levels 31 to 40.</summary>
+    static string LongerSeason(string table)
+    {
+        var lines = table.TrimEnd().Split('\n').ToList();
+        var last = lines[^2].TrimEnd();
+        var more = Enumerable.Range(31, 10).Select(level => last.Replace("\"level\": 30", $"\"level\": {level}"));
+        lines.Insert(lines.Count - 1, string.Join(",\n", [last, .. more]));
+        lines.RemoveAt(lines.Count - 3);
+        return string.Join('\n', lines) + "\n";
+    }
+
     [Fact]
     public void A_new_season_replaces_the_one_on_screen()
     {

@@ -188,6 +188,38 @@ public sealed class EventCenterTests
         Assert.Null(game.TopPopup);
     }
 
+    [Theory]
+    [InlineData("https://gifts.example/redeem", true)]
+    [InlineData("", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    public void A_gift_code_page_in_the_settings_brings_the_button_and_once_a_run_the_banner(
+        string page,
+        bool isOffered
+    )
+    {
+        var settings = $$$"""{"Links": {"GIFT_CODE": "{{{page}}}"}}""";
+        using var game = GameDriver.AtHome(
+            Account.ClearedChapter(1),
+            new() { BeforeLaunch = driver => File.WriteAllText(driver.Data.PathOf(AppSettings.FileName), settings) }
+        );
+        Assert.Equal(isOffered, game.CanTap("EventGiftCode"));
+
+        game.Tap("Start").WinAndReturn();
+        // The level-up and the new chapter come first.
+        while (game.TopPopup is { } popup and not EventGiftCode)
+            game.Escape().Run(2.2f);
+        Assert.Equal(isOffered, game.TopPopup is EventGiftCode);
+        if (!isOffered)
+            return;
+        game.Tap("GoToShop").Settle();
+        Assert.Equal([page], game.Platform.OpenedAddresses);
+
+        game.ClosePopups().Tap("Start").WinAndReturn().ClosePopups();
+        Assert.DoesNotContain(game.FindAll<BasePopup>(), popup => popup is EventGiftCode);
+        Assert.True(game.Tap("EventGiftCode").Settle().TopPopup is EventGiftCode);
+    }
+
     [Fact]
     public void The_gift_code_banner_opens_its_page_and_closes()
     {

@@ -8,6 +8,7 @@ using Duskward.Game.Shop;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
+using Duskward.Model.Tables;
 using Duskward.Server.Accounts;
 using Duskward.Tests.Game.Shop;
 using Duskward.Tools.Driving;
@@ -173,6 +174,54 @@ public sealed class HomeViewTests
         Assert.Equal(game.Local().Level - level, seen.Count(popup => popup is LevelUpUserPopup));
         Assert.True(game.CanTap("TabTrial") && game.CanTap("BattlePass"));
         game.AssertSameAfterRestart();
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void New_features_ask_for_a_tap_to_go_on_and_the_last_for_a_tap_to_close(int count)
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(3));
+        var home = game.Find<MainViewController>();
+        FeatureType[] features = [FeatureType.Patrol, FeatureType.Bag, FeatureType.Trial];
+        game.Do(() =>
+            home.AddFeatureUnlock(features.Take(count).Select(feature => new FeatureUnlockData(feature, null)))
+        );
+        game.Await(() => home.CheckShowFeatureUnlock()).Settle();
+
+        List<string> hints = [];
+        for (; game.TopPopup is FeatureUnlockPopup popup; game.Escape().Run(.5f))
+            hints.AddRange(
+                game.TextsOf(popup.Node).Intersect([game.Text("tap_to_continue"), game.Text("tap_to_close")])
+            );
+
+        Assert.Equal([.. Enumerable.Repeat(game.Text("tap_to_continue"), count - 1), game.Text("tap_to_close")], hints);
+    }
+
+    [Fact]
+    public void The_star_chest_banner_greets_the_first_arrival_of_a_run_and_no_return_from_a_battle_or_a_trial()
+    {
+        using var game = GameDriver.Loaded(Account.ClearedChapter(3));
+        Assert.Equal([typeof(CheckinEventPopup), typeof(ShopSBannerPopup)], Greetings(game));
+        Assert.Contains("init checkin False", game.Log.Select(entry => entry.Message));
+
+        game.Tap("Start").WinAndReturn();
+        Assert.DoesNotContain(typeof(ShopSBannerPopup), Greetings(game));
+
+        game.Tap("TabTrial").Settle().Tap("Trials1/Easy").Settle().Tap("StartTrial");
+        game.RunUntil(() => game.Screen is GameSceneController).Run(2.4f).Tap("PlayGame").Run(2).StrikeHeroDown();
+        game.RunUntil(game.Shows<PopupEndGame>).Run(2).ClosePopups().RunUntil(game.Shows<TrialCellView>).Run(1);
+        Assert.DoesNotContain(typeof(ShopSBannerPopup), Greetings(game));
+        Assert.DoesNotContain(typeof(ShopSBannerPopup), Greetings(game.Tap("TabHome").Settle()));
+    }
+
+    /// <summary>Closes the popups that wait on the home screen one at a time.</summary>
+    static List<Type> Greetings(GameDriver game)
+    {
+        List<Type> seen = [];
+        for (; game.Settle().TopPopup is { } popup; game.Escape().Run(2.2f))
+            seen.Add(popup.GetType());
+        return seen;
     }
 
     [Fact]

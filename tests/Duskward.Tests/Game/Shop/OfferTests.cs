@@ -1,9 +1,12 @@
 using Duskward.Engine.Widgets;
 using Duskward.Game.App;
 using Duskward.Game.Shop;
+using Duskward.Model;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.Home;
 using Duskward.Tools.Driving;
+using Morvane.Framework.Localize;
+using Newtonsoft.Json.Linq;
 
 namespace Duskward.Tests.Game.Shop;
 
@@ -110,6 +113,54 @@ public sealed class OfferTests
             }
             Assert.Equal(list.RowCount, names.Count);
         }
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("pt")]
+    [InlineData("ru")]
+    [InlineData("jp")]
+    [InlineData("cn")]
+    [InlineData("in")]
+    [InlineData("th")]
+    [InlineData("vi")]
+    public void Every_pack_and_free_offer_on_sale_anywhere_has_a_name_no_other_has(string language)
+    {
+        using var game = GameDriver.Loaded(options: new() { Language = language });
+        var texts = game.Resolve<ILocalizer>();
+        // Gem pouches are told apart by their gems, which the store shows beside the name.
+        var offers = new[] { "shop/discount_packs", "events/event_packs", "shop/store_products" }
+            .SelectMany(table => JArray.Parse(File.ReadAllText(TableFile(table))).Select(row => (string)row["id"]!))
+            .Where(id => !id.StartsWith("iap_gem", StringComparison.Ordinal))
+            .Distinct()
+            .ToList();
+
+        var names = offers.Select(id => ProductNames.KeyOf(texts, id) is { } key ? game.Text(key) : $"({id} has none)");
+
+        Assert.Equal(offers.Count, names.Distinct().Count());
+        Assert.DoesNotContain(names, name => name.StartsWith('('));
+
+        static string TableFile(string table) => Path.Combine(ContentFolder.Locate(), "tables", table + ".json");
+    }
+
+    [Fact]
+    public void The_store_names_a_pack_as_its_card_or_page_does()
+    {
+        using var game = GameDriver.AtHome(Player).Tap("DailyDiscount").Settle();
+        var ranger = game.FindAll<PackCell>().Single(cell => cell.Title == game.Text("pack_title_iap_daily_1"));
+        game.Tap(ranger.Node.Find("Buy")!).Settle();
+        Assert.Contains(ranger.Title, game.TextsOf(game.Find<StoreDialog>().Node));
+
+        game.Pay(agrees: false).ClosePopups().Tap("Back").Settle().OpenShop(ShopType.ShopChapter);
+        var newest = game.Text(game.Local().PlayerShopData.ChapterShop.items[^1].itemId);
+        Assert.Contains(newest, game.TextsOf("ChapterPackCell"));
+        Assert.Contains(newest, game.Tap("BuyChapter").Settle().TextsOf(game.Find<StoreDialog>().Node));
+
+        game.Pay(agrees: false).ClosePopups().Tap("TabHome").Settle().Tap("Advancement").Settle();
+        var moon = game.Text("pack_title_iap_ad_1");
+        Assert.Contains(moon, game.TextsOf("Head_ad_pack_1"));
+        Assert.Contains(moon, game.Tap("Head_ad_pack_1/Buy").Settle().TextsOf(game.Find<StoreDialog>().Node));
     }
 
     [Fact]

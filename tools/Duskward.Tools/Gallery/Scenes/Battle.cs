@@ -163,5 +163,8 @@ public static class Battle
 
         game.Restart().RunUntil(game.Shows<PopupContinue>);
         gallery.Shoot("BattleContinue", game.Run(.6f));
+
+        game.Tap("Ok").RunUntil(() => game.FindAll<InGameManager>() is [{ IsRunning: true }]).StrikeHeroDown();
+        gallery.Shoot("BattleTrialDefeat", game.RunUntil(game.Shows<PopupEndGame>).Run(1.1f));
     }
 }

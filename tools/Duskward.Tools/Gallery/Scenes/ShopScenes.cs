@@ -53,6 +53,8 @@ static class ShopScenes
         gallery.Shoot("DiscountsDaily", game.Tap("WatchAds").WatchVideo().ClosePopups().Run(2));
         gallery.Shoot("DiscountsWeekly", game.Tap("weekly_pack").Settle());
         gallery.Shoot("DiscountsMonthly", game.Tap("monthly_pack").Settle());
+        gallery.Shoot("DiscountsStoreDialog", game.Tap("Buy").Settle());
+        game.Pay(agrees: false).ClosePopups();
 
         game.Tap("Back").Settle().Tap("MonthlyCard").Settle();
         gallery.Shoot("MonthlyCards", game.Tap("SuperCard/Buy").Pay().ClosePopups().Run(2));

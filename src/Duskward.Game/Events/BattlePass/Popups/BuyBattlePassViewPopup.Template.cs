@@ -1,3 +1,4 @@
+using Duskward.Game.App;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Events;
@@ -11,7 +12,7 @@ public sealed partial class BuyBattlePassViewPopup : ITemplate
     public Node Build(Kit ui) =>
         ui.Dialog(
             this,
-            "battle_pass_premium_title",
+            BattlePassKey.PremiumTitle,
             ui.Column(
                 gap: 24,
                 ui.Picture("banner_pass")
