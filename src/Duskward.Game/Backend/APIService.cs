@@ -33,8 +33,7 @@ public sealed partial class APIService(
     HttpRequest Anonymous(Method method, string path)
     {
         var gateway = serviceManager.apiGatewaySetting;
-        return Create(method, device)
-            .SetUrlHash(gateway.host, ApiPaths.API_CONTROLLER, path, gateway.prefix, gateway.suffix);
+        return Create(method, device).SetUrlHash(gateway.host, ApiPaths.API_CONTROLLER, path, gateway.prefix);
     }
 
     HttpRequest Signed(Method method, string path) => WithToken(Anonymous(method, path));
@@ -48,13 +47,7 @@ public sealed partial class APIService(
         return Send<TrackingInstallData>(
             WithToken(Create(Method.GET, device))
                 .AddHeader(AppHeader, AppCode)
-                .SetUrl(
-                    gateway.host,
-                    ApiPaths.API_CONTROLLER,
-                    ApiPaths.API_TRACKING_INSTALL_ENDPOINT,
-                    gateway.prefix,
-                    gateway.suffix
-                )
+                .SetUrl(gateway.host, ApiPaths.API_CONTROLLER, ApiPaths.API_TRACKING_INSTALL_ENDPOINT, gateway.prefix)
                 .AddQuery(string.Join('&', values.Select(pair => QueryPair(pair.Key, pair.Value))))
         );
     }

@@ -1,7 +1,6 @@
 using Duskward.Game.App;
 using Duskward.Game.Player;
 using Duskward.Game.Shop;
-using Duskward.Game.Storage;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Events;
@@ -11,6 +10,9 @@ public sealed partial class BattlePassViewController : Component
 {
     const int MAX_ROW_SHOW_BATTLE = 30;
     const float StarSliderSeconds = .1f;
+
+    [Inject]
+    readonly IPlatform _platform = null!;
 
     [Inject]
     readonly SceneManager _sceneManager = null!;
@@ -92,7 +94,7 @@ public sealed partial class BattlePassViewController : Component
     /// <summary>After a failed request, which the backend may have acted on. Should this fail too, the screen stays.</summary>
     async Task Reconcile()
     {
-        if (!Utilities.CheckInternetConnection())
+        if (!_platform.IsNetworkReachable)
             return;
         if (await GetData() is { } pass && Exists)
             Show(pass);

@@ -8,6 +8,4 @@ public sealed class ApiGatewaySetting
 
     /// <summary>The scheme written before "://".</summary>
     public string prefix = "http";
-
-    public string suffix = "";
 }
