@@ -28,6 +28,9 @@ public sealed partial class APIService
     public Task<HttpResponse<ResponseData<BattleStartResponse>>> TestClearChapter(string chapterId) =>
         Post<BattleStartResponse>(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT, ("chapter_id", chapterId), ("is_test", true));
 
+    public Task<HttpResponse<ResponseData<object>>> PostBattleInfo(Dictionary<string, object?> json) =>
+        Post<object>(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT, json);
+
     public Task<HttpResponse<ResponseData<ChapterChestResponse>>> GetChapterChestData() =>
         Get<ChapterChestResponse>(ApiPaths.API_CHAPTER_CHEST_ENDPOINT);
 

@@ -33,7 +33,8 @@ public sealed partial class APIService(
     HttpRequest Anonymous(Method method, string path)
     {
         var gateway = serviceManager.apiGatewaySetting;
-        return Create(method, device).SetUrlHash(gateway.host, ApiPaths.API_CONTROLLER, path, gateway.prefix);
+        return Create(method, device)
+            .SetUrlHash(gateway.host, ApiPaths.API_CONTROLLER, path, gateway.prefix, gateway.suffix);
     }
 
     HttpRequest Signed(Method method, string path) => WithToken(Anonymous(method, path));
@@ -47,7 +48,13 @@ public sealed partial class APIService(
         return Send<TrackingInstallData>(
             WithToken(Create(Method.GET, device))
                 .AddHeader(AppHeader, AppCode)
-                .SetUrl(gateway.host, ApiPaths.API_CONTROLLER, ApiPaths.API_TRACKING_INSTALL_ENDPOINT, gateway.prefix)
+                .SetUrl(
+                    gateway.host,
+                    ApiPaths.API_CONTROLLER,
+                    ApiPaths.API_TRACKING_INSTALL_ENDPOINT,
+                    gateway.prefix,
+                    gateway.suffix
+                )
                 .AddQuery(string.Join('&', values.Select(pair => QueryPair(pair.Key, pair.Value))))
         );
     }

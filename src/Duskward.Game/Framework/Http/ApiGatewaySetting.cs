@@ -8,4 +8,6 @@ public sealed class ApiGatewaySetting
 
     /// <summary>The scheme written before "://".</summary>
     public string prefix = "http";
+
+    public string suffix = "";
 }

@@ -9,12 +9,17 @@ public static class HttpRequestBuilder
     {
         public HttpRequest SetUrl(string url) => request.With(r => r.url = url);
 
-        public HttpRequest SetUrl(string host, string controller, string action, string prefix) =>
+        public HttpRequest SetUrl(string host, string controller, string action, string prefix, string suffix) =>
             request.SetUrl($"{prefix}://{host}/{controller}/{action}");
 
         /// <summary>An address whose path is the digest of the controller and the action.</summary>
-        public HttpRequest SetUrlHash(string host, string controller, string action, string prefix) =>
+        public HttpRequest SetUrlHash(string host, string controller, string action, string prefix, string suffix) =>
             request.SetUrl($"{prefix}://{host}/{Utilities.MD5Hash($"{controller}/{action}")}");
+
+        public HttpRequest SetUrlTovu(string host, string controller, string action, string prefix, string suffix) =>
+            request.SetUrl($"{prefix}://{host}/{controller}{action}");
+
+        public HttpRequest SetUrlUbx(string url, string controller) => request.SetUrl($"{url}/{controller}");
 
         public HttpRequest SetPurpose(HttpRequest.Purpose purpose) => request.With(r => r.purpose = purpose);
 

@@ -61,6 +61,12 @@ public sealed partial class TrialSceneController : Component
         HideOverlayout();
     }
 
+    public async Task OnTrialCompleted(TrialBattleData battle)
+    {
+        var reward = await Backend.PostBattleInfo(TrialBattleData.ConvertToDictionary(battle));
+        Qrb.Log.Info(nameof(OnTrialCompleted), reward is null ? "Failed" : "Success");
+    }
+
     public void ReloadTrialCell()
     {
         if (IsLive)

@@ -18,7 +18,7 @@ public sealed class CurrencyManager(GameManager game, SignalBus signals)
         [Currency.KEY_BOX_S] = new KeyBoxSCurrencyService(game, signals),
     };
 
-    public bool Consume(string id, int amount)
+    public bool Consume(string id, int amount, string reason = "")
     {
         if (Find(id)?.Consume(amount) != true)
             return false;

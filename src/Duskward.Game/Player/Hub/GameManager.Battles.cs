@@ -60,6 +60,9 @@ public sealed partial class GameManager
             LocalData.TrackingData.ChapterTrialPlay = newest;
     }
 
+    /// <summary>Drop rates cannot be changed while the game runs.</summary>
+    public void RateDropChest(int magnet, int meat, int bomb) { }
+
     /// <summary>Closes the iris in a second of real time. It stays shut until it is opened.</summary>
     public void CloseIris(Action? onClosed = null) => AnimationZoomInZoomOutInGame(0, 1, onClosed, isZoomOut: true);
 

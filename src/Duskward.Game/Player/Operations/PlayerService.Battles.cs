@@ -64,6 +64,9 @@ public sealed partial class PlayerService
     public Task<TrialReceiveRewardData?> PostTrialClaimReward(Dictionary<string, object?> json) =>
         Data(Api.PostTrialClaimReward(json), ReplyJson.Reread<TrialReceiveRewardData>);
 
+    public Task<TrialReward?> PostBattleInfo(Dictionary<string, object?> json) =>
+        Data(Api.PostBattleInfo(json), ReplyJson.Reread<TrialReward>);
+
     public Task<PatrolData?> GetPatrolData() => Data(Api.GetPatrolData(), data => data.patrolInfo);
 
     public Task<List<RewardItemData>?> ClaimPatrol() => Data(Api.ClaimPatrol("normal_claim"), data => data.reward);

@@ -72,8 +72,11 @@ public sealed partial class CheatViewController : ViewBase
         return numbers;
     }
 
-    // Drop rates cannot be changed while the game runs: the button only fills in the empty boxes, as the others do.
-    void UpdateChestDrop() => Read<int>(_drops);
+    void UpdateChestDrop()
+    {
+        if (Read<int>(_drops) is [var magnet, var meat, var bomb])
+            _gameManager.RateDropChest(magnet, meat, bomb);
+    }
 
     void UpdatePlayerManager()
     {
