@@ -86,6 +86,18 @@ public sealed class ShopTabTests
     }
 
     [Fact]
+    public void The_carousel_comes_back_to_the_pack_it_showed_and_says_which_when_it_goes()
+    {
+        using var game = GameDriver.AtHome(Shopper).OpenShop(ShopType.ShopChapter);
+        var shown = game.Tap("ChapterPackCell/Next").Settle().TextsOf("ChapterPackCell");
+
+        game.Tap("TabHome").Settle().Tap("TabShop").Settle();
+
+        Assert.Contains("ChapterPackCell OnDisable current index 1", game.Log.Select(entry => entry.Message));
+        Assert.Equal(shown, game.OpenShop(ShopType.ShopChapter).TextsOf("ChapterPackCell"));
+    }
+
+    [Fact]
     public void Daily_offers_are_had_for_free_for_a_video_and_for_their_price_each_once()
     {
         using var game = GameDriver.AtHome(Shopper).OpenShop(ShopType.ShopDaily);
