@@ -58,6 +58,7 @@ public sealed class RequestFlow(SceneManager scenes, IPlatform platform, HttpSen
 
     /// <param name="ifReplyLost">
     /// Runs only when the request failed for want of an answer: what the backend did after all, or null if nothing.
+    /// Without one, or when it finds nothing, the balances are reloaded all the same, in case it was mistaken.
     /// </param>
     public async Task<T?> Run<T>(
         Node owner,
@@ -174,7 +175,13 @@ public sealed class RequestFlow(SceneManager scenes, IPlatform platform, HttpSen
         {
             Qrb.Log.Info(nameof(RequestFlow), failure.Message);
         }
-        return ifReplyLost is not null && sender.Unanswered > unanswered ? await ifReplyLost() : null;
+        if (sender.Unanswered == unanswered)
+            return null;
+        var confirmed = ifReplyLost is null ? null : await ifReplyLost();
+        // Unless the backend's records confirmed a payment, nothing tells what it did: the balances come from it.
+        if (confirmed is null)
+            await rewards.ReloadBalances();
+        return confirmed;
     }
 
     /// <summary>Marks the owner busy and raises the overlay until disposed.</summary>
