@@ -58,7 +58,7 @@ public sealed class RequestFlow(SceneManager scenes, IPlatform platform, HttpSen
 
     /// <param name="ifReplyLost">
     /// Runs only when the request failed for want of an answer: what the backend did after all, or null if nothing.
-    /// Without one, or when it finds nothing, the balances are reloaded all the same, in case it was mistaken.
+    /// When it finds nothing, the balances are reloaded all the same, in case it was mistaken.
     /// </param>
     public async Task<T?> Run<T>(
         Node owner,
@@ -175,10 +175,11 @@ public sealed class RequestFlow(SceneManager scenes, IPlatform platform, HttpSen
         {
             Qrb.Log.Info(nameof(RequestFlow), failure.Message);
         }
-        if (sender.Unanswered == unanswered)
+        if (ifReplyLost is null || sender.Unanswered == unanswered)
             return null;
-        var confirmed = ifReplyLost is null ? null : await ifReplyLost();
-        // Unless the backend's records confirmed a payment, nothing tells what it did: the balances come from it.
+        // A reconcile that finds nothing may be wrong, or its reload may have failed: the balances come from the
+        // backend all the same. A request without one finds out later by itself, and then mirrors what it finds.
+        var confirmed = await ifReplyLost();
         if (confirmed is null)
             await rewards.ReloadBalances();
         return confirmed;
