@@ -8,7 +8,8 @@ namespace Duskward.Game.Events;
 /// <summary>The season's track: three rewards for each level that stars reach, and a chest at its end.</summary>
 public sealed partial class BattlePassViewController : Component
 {
-    const int MAX_ROW_SHOW_BATTLE = 30;
+    /// <summary>The highest level with a row, and the level from which no stars can be bought: the table's last.</summary>
+    int MAX_ROW_SHOW_BATTLE => Levels.TopLevel;
     const float StarSliderSeconds = .1f;
 
     [Inject]

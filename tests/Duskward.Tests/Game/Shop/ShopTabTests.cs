@@ -193,6 +193,26 @@ public sealed class ShopTabTests
     }
 
     [Fact]
+    public void The_larger_box_offers_open_as_many_as_their_tables_say()
+    {
+        using var content = TempFolder
+            .ShippedContent()
+            .Edit("tables/shop/boxes.json", table => table.Replace("\"quantity_box\": 10", "\"quantity_box\": 4"))
+            .Edit("tables/shop/s_boxes.json", table => table.Replace("\"quantity_box\": 10", "\"quantity_box\": 4"));
+        var options = new DriverOptions { Content = content.Path };
+        using var game = GameDriver.AtHome(Shopper.WithBalance(ItemIds.SBoxKey, 4), options).OpenShop(ShopType.ShopBox);
+        var owned = Equipment(game);
+
+        Assert.Contains(game.Text("open_box", 4), game.TextsOf("BoxBigTen"));
+        game.Tap("BoxBigTen/Buy").Settle().ClosePopups().Settle();
+        Assert.Equal(owned + 4, Equipment(game));
+
+        game.OpenShop(ShopType.ShopS).Tap("Buy10").Settle().ClosePopups().Run(1).Settle();
+        Assert.Equal(owned + 8, Equipment(game));
+        Assert.Equal(0, game.Local().CurrencyData.keyBoxS);
+    }
+
+    [Fact]
     public void The_S_box_takes_keys_while_there_are_any_and_gems_afterwards()
     {
         using var game = GameDriver.AtHome(Shopper.WithBalance(ItemIds.SBoxKey, 1)).OpenShop(ShopType.ShopS);
