@@ -26,12 +26,16 @@ public static class SaveGuard
             : null;
     }
 
-    /// <summary>Another copy of the file is the cure only for damage; a full disk or a locked folder passes.</summary>
+    /// <summary>
+    /// Another copy of the file is the cure only for damage; a full disk, a locked folder or a program that holds the
+    /// file passes.
+    /// </summary>
     public static string Advice(StorageException error, DataFolder data) =>
         error.Fault switch
         {
             StorageFault.DiskFull => $"{error.Message} Free some space on the disk, then start the game again.",
             StorageFault.Unwritable => $"{error.Message} Make the data folder writable, then start the game again.",
+            StorageFault.Busy => $"{error.Message} Close that program, then start the game again.",
             StorageFault.OtherAccount => (
                 data.IsNewDeviceId
                     ? $"The device id {data.PathOf(DataFolder.DeviceIdFile)} was missing, and the new one made in its "

@@ -1,8 +1,18 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Duskward.Server.Accounts;
 
 /// <summary>All that is saved of a player. Times are Unix seconds. A new member needs a default that suits old saves.</summary>
 public sealed class AccountState
 {
+    /// <summary>
+    /// What a newer version of the game saved here and this one does not know, written back as it came: a player who
+    /// goes back to an older version for a while keeps it.
+    /// </summary>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? Newer { get; set; }
+
     public long Created { get; set; }
 
     /// <summary>

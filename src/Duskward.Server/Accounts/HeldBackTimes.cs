@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Duskward.Server.Accounts;
 
 /// <summary>
@@ -6,6 +9,10 @@ namespace Duskward.Server.Accounts;
 /// </summary>
 public sealed class HeldBackTimes
 {
+    /// <inheritdoc cref="AccountState.Newer"/>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? Newer { get; set; }
+
     /// <summary>Where the calendar stood before it went back.</summary>
     public long From { get; set; }
 
@@ -21,4 +28,9 @@ public sealed class HeldBackTimes
 
 /// <param name="Was">The time before the clock brought it back.</param>
 /// <param name="Latest">What the clock brought it back to; a time changed since then stays as it is.</param>
-public sealed record HeldTime(long Was, long Latest);
+public sealed record HeldTime(long Was, long Latest)
+{
+    /// <inheritdoc cref="AccountState.Newer"/>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? Newer { get; init; }
+}

@@ -1,8 +1,15 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Duskward.Server.Accounts;
 
 /// <summary>What a player has done, bought and claimed within one period, counted by key.</summary>
 public sealed class Ledger
 {
+    /// <inheritdoc cref="AccountState.Newer"/>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? Newer { get; set; }
+
     /// <summary>The end of the period that the counts belong to.</summary>
     public long Ends { get; set; }
 

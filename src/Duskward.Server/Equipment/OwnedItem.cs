@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Duskward.Server.Equipment;
@@ -5,6 +6,10 @@ namespace Duskward.Server.Equipment;
 /// <summary>A piece of equipment, or a stack of fusion materials.</summary>
 public sealed class OwnedItem
 {
+    /// <inheritdoc cref="AccountState.Newer"/>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? Newer { get; set; }
+
     public string Id { get; set; } = "";
     public string ItemId { get; set; } = "";
     public ItemRarity Rarity { get; set; }

@@ -41,10 +41,13 @@ sealed class Gateway(Routes routes, ContentCatalogue catalogue, Action<string> l
         catch (StorageException error)
         {
             // Not a refusal: the client gives up a battle result that is refused, and this one may yet be stored.
-            // A save that cannot be written now is sound, and the client tells the player what to free.
-            var status = error.Fault is StorageFault.DiskFull or StorageFault.Unwritable
-                ? StatusCodes.Status507InsufficientStorage
-                : StatusCodes.Status500InternalServerError;
+            // A save that cannot be written now is sound, and the client tells the player what to free or to close.
+            var status = error.Fault switch
+            {
+                StorageFault.DiskFull or StorageFault.Unwritable => StatusCodes.Status507InsufficientStorage,
+                StorageFault.Busy => StatusCodes.Status423Locked,
+                _ => StatusCodes.Status500InternalServerError,
+            };
             await Reply(response, status, error.Message);
         }
         catch (Exception error)

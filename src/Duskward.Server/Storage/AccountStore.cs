@@ -58,7 +58,7 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
                 _database ??= OpenDatabase();
                 using var transaction = _database.Begin();
                 var result = work(_database);
-                transaction.Commit();
+                _database.Commit(transaction);
                 // The latest progress is in the journal until then; a new request puts it off again.
                 (_whenIdle ??= new(_ => CheckpointWhenIdle())).Change(IdleBeforeCheckpoint, Timeout.InfiniteTimeSpan);
                 return result;
@@ -102,7 +102,7 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
                 throw new InvalidDataException(
                     "It is missing or empty, though the game has saved a player in this data folder."
                 );
-            return Database.Open(_path, ExpectSavedGame);
+            return Database.Open(_path, ExpectSavedGame, options.Log);
         }
         catch (StorageException error)
         {
@@ -182,6 +182,9 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
                     + "written again once there is space.",
             StorageFault.Unwritable =>
                 $"The saved game in {_path} cannot be written, and is unchanged. {cause.Message}",
+            StorageFault.Busy =>
+                $"The saved game in {_path} is held by another program, such as a database browser with changes not "
+                    + "yet saved, and is unchanged.",
             _ => $"The saved game in {_path} cannot be used and has been left as it is. {cause.Message}",
         };
         LogOnce(message);
@@ -194,11 +197,16 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
             options.Log(_lastReport = message);
     }
 
-    /// <summary>Only a file that is really damaged calls for another copy; a full disk or a locked folder passes.</summary>
+    /// <summary>
+    /// Only a file that is really damaged calls for another copy; a full disk, a locked folder or another program that
+    /// holds the file passes.
+    /// </summary>
     static StorageFault FaultOf(Exception cause) =>
         cause switch
         {
             SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } => StorageFault.DiskFull,
+            SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED } =>
+                StorageFault.Busy,
             SqliteException
             {
                 SqliteErrorCode: SQLitePCL.raw.SQLITE_READONLY

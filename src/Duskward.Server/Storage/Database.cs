@@ -17,22 +17,58 @@ sealed class Database : IDisposable
         CREATE TABLE receipts (digest TEXT PRIMARY KEY, account TEXT NOT NULL REFERENCES accounts);
         """;
 
+    /// <summary>
+    /// How long a statement waits for another program that holds the file, such as a database browser with changes
+    /// not yet saved, before it fails as <see cref="StorageFault.Busy"/>.
+    /// </summary>
+    const int SecondsToWaitForTheFile = 3;
+
     readonly SqliteConnection _connection;
     readonly string _path;
+    readonly Journal? _journal;
+    readonly string? _copyFolder;
 
-    Database(string path)
+    Database(string path, Journal? journal, bool isReadOnly, string? copyFolder = null)
     {
         _path = path;
-        _connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        _journal = journal;
+        _copyFolder = copyFolder;
+        _connection = new(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Pooling = false,
+                DefaultTimeout = SecondsToWaitForTheFile,
+                Mode = isReadOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
+            }.ToString()
+        );
     }
 
+    /// <summary>
+    /// Nothing is written to the file, nor to its journal, before the file is known to be sound and ours: until then
+    /// it is looked at in a copy, for even a connection that only reads would change the journal's index.
+    /// </summary>
     /// <param name="beforeWriting">Looks at the file once it is known to be sound, before anything is written to it.</param>
-    public static Database Open(string path, Action<Database> beforeWriting)
+    /// <param name="log">Told of a journal that was set aside.</param>
+    public static Database Open(string path, Action<Database> beforeWriting, Action<string> log)
     {
-        var database = new Database(path);
+        var journal = new Journal(path);
+        var fits = journal.FitsFile();
+        using (var copy = Copy(path, withJournal: fits))
+        {
+            copy.Check();
+            beforeWriting(copy);
+        }
+        if (!fits)
+            log(
+                $"The journal beside {path} was written over another file than the one there now, which was put "
+                    + $"back or moved in since. The journal has been set aside as {journal.SetAside()}, and the file "
+                    + "opens as it is."
+            );
+        var database = new Database(path, journal, isReadOnly: false);
         try
         {
-            database.Prepare(beforeWriting);
+            database.Prepare();
             return database;
         }
         catch
@@ -44,6 +80,12 @@ sealed class Database : IDisposable
 
     /// <summary>Takes the write lock at once, so that a second process on the same folder waits its turn.</summary>
     public SqliteTransaction Begin() => _connection.BeginTransaction(deferred: false);
+
+    public void Commit(SqliteTransaction transaction)
+    {
+        transaction.Commit();
+        _journal?.Note();
+    }
 
     /// <summary>False for a new or emptied file, which has not even the table of accounts yet.</summary>
     public bool HasAccounts => Run("PRAGMA user_version") is not 0L;
@@ -57,7 +99,7 @@ sealed class Database : IDisposable
         (string?)Run("SELECT account FROM tokens WHERE digest = $1", Digest(token));
 
     public void AddAccount(string id, string deviceId, string state) =>
-        Run("INSERT INTO accounts VALUES ($1, $2, $3)", id, Digest(deviceId), state);
+        Run("INSERT INTO accounts (id, device, state) VALUES ($1, $2, $3)", id, Digest(deviceId), state);
 
     public string StateOf(string id) => Run("SELECT state FROM accounts WHERE id = $1", id) as string ?? "";
 
@@ -65,7 +107,7 @@ sealed class Database : IDisposable
 
     public void AddToken(string id, string token)
     {
-        Run("INSERT INTO tokens VALUES ($1, $2)", Digest(token), id);
+        Run("INSERT INTO tokens (digest, account) VALUES ($1, $2)", Digest(token), id);
         Run(
             "DELETE FROM tokens WHERE rowid IN (SELECT rowid FROM tokens WHERE account = $1 ORDER BY rowid DESC LIMIT -1 OFFSET $2)",
             id,
@@ -75,7 +117,11 @@ sealed class Database : IDisposable
 
     /// <summary>False when this purchase has been redeemed before, by any account.</summary>
     public bool TryRedeem(string id, string purchaseToken) =>
-        Run("INSERT OR IGNORE INTO receipts VALUES ($1, $2) RETURNING digest", Digest(purchaseToken), id) != null;
+        Run(
+            "INSERT OR IGNORE INTO receipts (digest, account) VALUES ($1, $2) RETURNING digest",
+            Digest(purchaseToken),
+            id
+        ) != null;
 
     /// <summary>
     /// Moves what the journal holds into the file itself and empties the journal, so that the file alone is the whole
@@ -83,26 +129,63 @@ sealed class Database : IDisposable
     /// </summary>
     public void Checkpoint() => Run("PRAGMA wal_checkpoint(TRUNCATE)");
 
-    public void Dispose() => _connection.Dispose();
+    public void Dispose()
+    {
+        _connection.Dispose();
+        _journal?.Forget();
+        if (_copyFolder != null)
+            Directory.Delete(_copyFolder, recursive: true);
+    }
 
-    void Prepare(Action<Database> beforeWriting)
+    /// <summary>
+    /// The file as SQLite would read it, with its journal where that belongs to it, copied where looking at it
+    /// changes nothing of the player's. A file that is not there is looked at as a new one.
+    /// </summary>
+    static Database Copy(string path, bool withJournal)
+    {
+        var folder = Directory.CreateTempSubdirectory("duskward-check-").FullName;
+        try
+        {
+            var copy = Path.Combine(folder, FileName);
+            if (File.Exists(path))
+                File.Copy(path, copy);
+            else
+                File.WriteAllBytes(copy, []);
+            if (withJournal && File.Exists(path + "-wal"))
+                File.Copy(path + "-wal", copy + "-wal");
+            var database = new Database(copy, journal: null, isReadOnly: true, folder);
+            database._connection.Open();
+            return database;
+        }
+        catch
+        {
+            Directory.Delete(folder, recursive: true);
+            throw;
+        }
+    }
+
+    /// <summary>Index faults too: a file of one player is small enough for the whole check.</summary>
+    void Check()
+    {
+        if (Run("PRAGMA integrity_check") is string finding and not "ok")
+            throw new InvalidDataException(finding);
+        // A number that this version never wrote, below as above, is taken for a newer version's.
+        if (Run("PRAGMA user_version") is not (0L or (long)SchemaVersion))
+            throw new InvalidDataException("It was written by a newer version of the game.");
+    }
+
+    void Prepare()
     {
         _connection.Open();
         // Nothing is in a new file yet. SQLite gives its journal files the mode of the database.
         MakePrivate();
-        // Nothing is written before the file is known to be sound and ours.
-        if (Run("PRAGMA quick_check") is string finding and not "ok")
-            throw new InvalidDataException(finding);
-        if (Run("PRAGMA user_version") is > (long)SchemaVersion)
-            throw new InvalidDataException("It was written by a newer version of the game.");
-        beforeWriting(this);
         Run("PRAGMA journal_mode = WAL");
         Run("PRAGMA synchronous = FULL");
 
         using var transaction = Begin();
         if (Run("PRAGMA user_version") is 0L)
             Run($"{Schema} PRAGMA user_version = {SchemaVersion};");
-        transaction.Commit();
+        Commit(transaction);
     }
 
     /// <summary>The accounts are as private as the device id: the file and its journals are the owner's alone.</summary>

@@ -12,6 +12,9 @@ public enum StorageFault
     /// <summary>The file or its folder cannot be written. The file is sound.</summary>
     Unwritable,
 
+    /// <summary>Another program holds the file, and the backend gave up waiting for it. The file is sound.</summary>
+    Busy,
+
     /// <summary>The device id opens another account than the one that the game saved.</summary>
     OtherAccount,
 }

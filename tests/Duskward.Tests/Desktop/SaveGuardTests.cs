@@ -40,6 +40,7 @@ public sealed class SaveGuardTests : IDisposable
     [InlineData(StorageFault.Damaged, "put back a copy of the file")]
     [InlineData(StorageFault.DiskFull, "Free some space")]
     [InlineData(StorageFault.Unwritable, "Make the data folder writable")]
+    [InlineData(StorageFault.Busy, "Close that program")]
     [InlineData(StorageFault.OtherAccount, "device-id")]
     public void Only_a_damaged_file_calls_for_a_copy_and_another_account_names_both_files(
         StorageFault fault,

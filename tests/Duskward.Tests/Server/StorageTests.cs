@@ -168,6 +168,116 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public async Task An_index_that_disagrees_with_its_table_is_reported_as_damage_and_kept()
+    {
+        _backend.SignIn(Account.New);
+        using var other = new TestBackend();
+        other.SignIn(Account.New, device: "other");
+        other.Host.Dispose();
+        byte[] damaged = [];
+
+        // The index of devices from another file: every page is sound, and only the whole check sees the fault.
+        _backend.Restart(() =>
+        {
+            var page = (int)(long)Run("PRAGMA page_size")!;
+            var root = (int)(long)Run("SELECT rootpage FROM sqlite_schema WHERE name = 'sqlite_autoindex_accounts_2'")!;
+            damaged = File.ReadAllBytes(DatabaseFile);
+            File.ReadAllBytes(Path.Combine(other.Folder, "backend.db"))
+                .AsSpan((root - 1) * page, page)
+                .CopyTo(damaged.AsSpan((root - 1) * page));
+            File.WriteAllBytes(DatabaseFile, damaged);
+            Assert.Equal("ok", Run("PRAGMA quick_check"));
+        });
+
+        var error = await Assert.ThrowsAsync<StorageException>(() => _backend.Host.Ready);
+        Assert.Equal(StorageFault.Damaged, error.Fault);
+        Assert.Contains("index", error.Message);
+        _backend.Host.Dispose();
+        Assert.Equal(damaged, File.ReadAllBytes(DatabaseFile));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(2)]
+    public async Task A_schema_version_that_this_one_never_wrote_is_taken_for_a_newer_one(int version)
+    {
+        _backend.SignIn(Account.New);
+
+        _backend.Restart(() => Run($"PRAGMA user_version = {version}"));
+
+        var error = await Assert.ThrowsAsync<StorageException>(() => _backend.Host.Ready);
+        Assert.Contains("newer version of the game", error.Message);
+    }
+
+    [Fact]
+    public void What_a_newer_version_saved_is_kept_through_the_writes_of_this_one()
+    {
+        var client = _backend.SignIn(Account.New.WithGold(10));
+        const string Newer = "json_object('Owl', 3)";
+
+        // A newer version's table columns, and fields at the top of the account and within it.
+        _backend.Restart(() =>
+            Run(
+                "ALTER TABLE accounts ADD COLUMN region TEXT; ALTER TABLE tokens ADD COLUMN made INTEGER; "
+                    + "ALTER TABLE receipts ADD COLUMN at INTEGER; "
+                    + $"UPDATE accounts SET state = json_set(state, '$.Pets', {Newer}, '$.Patrol.Shade', 4)"
+            )
+        );
+        _backend.Host.Edit("device", account => account.SetBalance(ItemIds.Gold, 2900));
+        client.SignIn().Buy("iap_ad_1");
+        new TestClient(_backend, "newcomer").SignIn();
+        Assert.Equal(2900, client.Gold);
+        _backend.Host.Dispose();
+
+        Assert.Equal(
+            "{\"Owl\":3} 4",
+            Run(
+                "SELECT json_extract(state, '$.Pets') || ' ' || json_extract(state, '$.Patrol.Shade') FROM accounts "
+                    + "ORDER BY rowid LIMIT 1"
+            )
+        );
+    }
+
+    [Fact]
+    public async Task A_file_held_by_another_program_is_answered_at_once_and_plays_on_once_let_go()
+    {
+        var client = _backend.SignIn(Account.New);
+        var held = new TestClient(_backend, "device") { Token = client.Token, ExpectedStatus = HttpStatusCode.Locked };
+        var waited = Stopwatch.StartNew();
+
+        using (Hold())
+        {
+            var said = held.Send(HttpMethod.Get, ApiPaths.API_INVENTORY_ENDPOINT).msg;
+            Assert.Contains("another program", said);
+            Assert.DoesNotContain("put back", said);
+        }
+        Assert.InRange(waited.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(10));
+        client.Fight(1);
+
+        // At start too: the start fails as held, never as damaged.
+        _backend.Host.Dispose();
+        using (Hold())
+        {
+            waited.Restart();
+            _backend.Restart();
+            var error = await Assert.ThrowsAsync<StorageException>(() => _backend.Host.Ready);
+            Assert.Equal(StorageFault.Busy, error.Fault);
+            Assert.InRange(waited.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(10));
+        }
+        _backend.Restart();
+        Assert.Equal(client.Saved, new TestClient(_backend, "device").Saved);
+    }
+
+    /// <summary>What a database browser with changes not yet saved does to the file.</summary>
+    SqliteConnection Hold()
+    {
+        var connection = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False");
+        connection.Open();
+        new SqliteCommand("BEGIN IMMEDIATE", connection).ExecuteNonQuery();
+        return connection;
+    }
+
+    [Fact]
     public void The_database_and_its_journals_are_the_owners_alone_also_when_found_open_to_all()
     {
         if (OperatingSystem.IsWindows())
@@ -248,10 +358,10 @@ public sealed class StorageTests : IDisposable
             .Send(HttpMethod.Post, ApiPaths.API_LOGIN_ENDPOINT, new { custom_id = device })
             .msg;
 
-    void Run(string sql)
+    object? Run(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False");
         connection.Open();
-        new SqliteCommand(sql, connection).ExecuteNonQuery();
+        return new SqliteCommand(sql, connection).ExecuteScalar();
     }
 }

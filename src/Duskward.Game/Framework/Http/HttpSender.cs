@@ -12,8 +12,11 @@ public sealed class HttpSender(World world, IHttpTransport transport)
 
     public TokenExpiredDelegate? OnTokenExpire { get; set; }
 
-    /// <summary>Told of every request whose change the backend could not save; it kept the saved game as it was.</summary>
-    public Action? OnSaveRefused { get; set; }
+    /// <summary>
+    /// Told of every request whose change the backend could not save, with the status that says why; it kept the saved
+    /// game as it was.
+    /// </summary>
+    public Action<int>? OnSaveRefused { get; set; }
 
     /// <summary>How many requests have got no answer so far; any of them may have been carried out.</summary>
     public int Unanswered { get; private set; }
@@ -42,8 +45,8 @@ public sealed class HttpSender(World world, IHttpTransport transport)
             onNetworkError?.Invoke();
             OnNetworkError?.Invoke();
         }
-        if (reply.Status == HttpSpecialCode.INSUFFICIENT_STORAGE)
-            OnSaveRefused?.Invoke();
+        if (reply.Status is HttpSpecialCode.INSUFFICIENT_STORAGE or HttpSpecialCode.LOCKED)
+            OnSaveRefused?.Invoke(reply.Status);
         if (response.HasSpecialError)
             specialCallback?.Invoke(reply.Status, "", "");
 

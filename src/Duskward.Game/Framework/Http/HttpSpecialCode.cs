@@ -10,6 +10,9 @@ public static class HttpSpecialCode
     public const int RATE_LIMIT_REACHED = 429;
     public const int MAINTAINING = 503;
 
+    /// <summary>Another program holds the backend's saved game; the backend kept what it had.</summary>
+    public const int LOCKED = 423;
+
     /// <summary>The backend could not keep the change for want of disk, and kept what it had.</summary>
     public const int INSUFFICIENT_STORAGE = 507;
 

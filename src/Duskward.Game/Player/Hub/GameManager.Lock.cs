@@ -21,6 +21,7 @@ public sealed partial class GameManager
 
     public const string SaveRefusedKey = "save_refused";
     public const string PreferencesDamagedKey = "preferences_damaged";
+    public const string SaveHeldKey = "save_held";
 
     bool _isDamageTold;
 
@@ -61,7 +62,8 @@ public sealed partial class GameManager
         );
 
     /// <summary>
-    /// A full disk is no fault of the save, and no reason to stop: what was refused stays to be done or sent again.
+    /// A full disk, or another program that holds the save, is no fault of it, and no reason to stop: what was refused
+    /// stays to be done or sent again.
     /// One notice at a time, however many writes fail while it shows.
     /// </summary>
     void WatchForRefusedSaves()
@@ -76,7 +78,7 @@ public sealed partial class GameManager
         _preferences.WriteFailed -= ShowSaveRefused;
     }
 
-    void ShowSaveRefused(Exception _) => ShowSaveRefused();
+    void ShowSaveRefused(Exception _) => ShowSaveRefused(HttpSpecialCode.INSUFFICIENT_STORAGE);
 
     /// <summary>
     /// Preferences that could not be read whole are told of once a run, at the first arrival home, where the texts
@@ -90,7 +92,9 @@ public sealed partial class GameManager
         _sceneManager.ShowNotice(PreferencesDamagedKey, Node);
     }
 
-    void ShowSaveRefused() => _sceneManager.ShowNotice(SaveRefusedKey, Node);
+    // Another program that holds the save is closed, not cleared away like a full disk.
+    void ShowSaveRefused(int status) =>
+        _sceneManager.ShowNotice(status == HttpSpecialCode.LOCKED ? SaveHeldKey : SaveRefusedKey, Node);
 
     void SpecialCodeCallback(int httpCode, string description, string redirectUrl) =>
         ShowLockUserPopup(httpCode, description, redirectUrl);

@@ -10,6 +10,7 @@ public sealed partial class RewardPopup : ITemplate
     Label _txtTitle = null!;
     Node _rewardLayout = null!;
     ScrollView _rewardView = null!;
+    CanvasGroup _closeCaption = null!;
 
     public Node Build(Kit ui) =>
         ui.Popup(
@@ -28,10 +29,11 @@ public sealed partial class RewardPopup : ITemplate
                     .Sized(World.ScreenSize.X, 0),
                 // On a plate of its own, for the faint screen behind may have text just there.
                 ui.On(
-                    Theme.Pill,
-                    ui.Row(0, ui.Text("tap_to_close", Theme.Value.In(Theme.Cream)).Having(new FadeText()))
-                        .Padded(44, 12)
-                )
+                        Theme.Pill,
+                        ui.Row(0, ui.Text("tap_to_close", Theme.Value.In(Theme.Cream)).Having(new FadeText()))
+                            .Padded(44, 12)
+                    )
+                    .Having(out _closeCaption)
             )
         );
 

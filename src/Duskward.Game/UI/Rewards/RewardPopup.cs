@@ -12,6 +12,7 @@ public sealed partial class RewardPopup : BasePopup
     const float EntryScale = 2;
     const float BounceScale = 0.8f;
     const float OpeningSeconds = 2 * StepTime;
+    const float CaptionSeconds = 0.3f;
 
     readonly List<Node> _lsRewardItems = [];
     readonly Dictionary<string, int> _dictItemReward = [];
@@ -75,12 +76,14 @@ public sealed partial class RewardPopup : BasePopup
     }
 
     /// <summary>
-    /// The reward popup has no scale-in. It takes no tap until its first cell has shown, so that the second tap of a
+    /// The reward popup has no scale-in. The call to close waits for the last cell, for a tap before it closes the
+    /// popup on what has shown so far. It takes no tap until its first cell has shown, so that the second tap of a
     /// double tap on Claim or Buy does not close it before it is seen; the backdrop swallows such a tap meanwhile.
     /// </summary>
     protected override void OnActivate()
     {
         _dictItemReward.Clear();
+        _closeCaption.Alpha = 0;
         tapOutCloseBtn!.SetActive(false);
         StartRoutine(TakeTapsOnceOpen());
     }
@@ -115,5 +118,6 @@ public sealed partial class RewardPopup : BasePopup
             cell.ScaleTo(1, StepTime);
             yield return Wait.Seconds(StepTime);
         }
+        _closeCaption.FadeTo(1, CaptionSeconds);
     }
 }

@@ -1,4 +1,6 @@
+using Duskward.Engine.Widgets;
 using Duskward.Game.Shop;
+using Duskward.Game.UI;
 using Duskward.Model.Records;
 using Duskward.Tools.Driving;
 
@@ -51,6 +53,36 @@ public sealed class ShopTabTests
         Assert.True(game.CanTap("ChapterPackCell/Prev"));
         Assert.False(game.CanTap("ChapterPackCell/Next"));
         game.AssertGems(game.Booked(ItemIds.Gem));
+    }
+
+    [Fact]
+    public void A_bought_chapter_pack_asks_for_the_closing_tap_only_once_its_whole_grant_has_shown()
+    {
+        using var game = GameDriver.AtHome(Shopper).OpenShop(ShopType.ShopChapter);
+
+        // The reply takes a moment, and the cells come one by one: a player who taps as soon as asked misses some.
+        game.Tap("BuyChapter").Pay();
+        var popup = Assert.IsType<RewardPopup>(game.TopPopup);
+        var cells = popup.Node.GetAllInChildren<ItemFace>(includeInactive: true);
+        Assert.True(Shown() < cells.Count);
+        Assert.Equal(0, CaptionAlpha());
+
+        game.Run(2);
+        Assert.Equal((cells.Count, 1f), (Shown(), CaptionAlpha()));
+
+        int Shown() => cells.Count(face => face.Node.ActiveInHierarchy);
+
+        float CaptionAlpha()
+        {
+            var alpha = 1f;
+            for (
+                var node = game.FindAll<Label>().Single(label => label.Text == game.Text("tap_to_close")).Node;
+                node != null;
+                node = node.Parent
+            )
+                alpha *= node.Get<CanvasGroup>()?.Alpha ?? 1;
+            return alpha;
+        }
     }
 
     [Fact]

@@ -10,18 +10,26 @@ namespace Duskward.Tests.Game.Storage;
 
 public sealed class RefusedSaveTests
 {
-    const string DiskFull =
-        """{"msg":"The saved game cannot be written because the disk is full.","code":1,"data":null}""";
+    const string Refused = """{"msg":"The saved game in backend.db cannot be written.","code":1,"data":null}""";
 
-    [Fact]
-    public void A_claim_that_the_backend_cannot_save_for_want_of_space_tells_the_player_and_goes_through_later()
+    /// <summary>A full disk is freed, and another program that holds the save is closed.</summary>
+    [Theory]
+    [InlineData(507, GameManager.SaveRefusedKey)]
+    [InlineData(423, GameManager.SaveHeldKey)]
+    public void A_claim_that_the_backend_cannot_save_tells_the_player_what_to_do_and_goes_through_later(
+        int status,
+        string said
+    )
     {
         var busy = Account.ClearedChapter(3).With(account => account.Record(Deeds.Battle, 2000));
         using var game = GameDriver.AtHome(busy).Tap("MissionCenter").Settle();
 
-        game.Backend.AnswerNext(ApiPaths.API_MISSION_CENTER_CLAIM, 507, DiskFull);
+        game.Backend.AnswerNext(ApiPaths.API_MISSION_CENTER_CLAIM, status, Refused);
         game.Tap("Claim").Settle();
-        Assert.Contains(game.Text(GameManager.SaveRefusedKey), Notices(game));
+        Assert.Equal(
+            [game.Text(said)],
+            Notices(game).Intersect([game.Text(GameManager.SaveRefusedKey), game.Text(GameManager.SaveHeldKey)])
+        );
 
         game.Run(5).Tap("Claim").TakeRewards();
     }

@@ -1,0 +1,152 @@
+using System.Diagnostics;
+using Duskward.Model.Records;
+using Duskward.Server.Accounts;
+using Duskward.Server.Storage;
+using Duskward.Tools.Driving;
+using Microsoft.Data.Sqlite;
+
+namespace Duskward.Tests.Server;
+
+/// <summary>A journal that a crash left in the folder, beside the file that was there then or one put in its place.</summary>
+public sealed class JournalTests : IDisposable
+{
+    static readonly string[] Files = ["backend.db", "backend.db-wal", "backend.db-shm"];
+
+    readonly TestBackend _played = new();
+    readonly TestBackend _crashed = new();
+
+    public void Dispose()
+    {
+        _played.Dispose();
+        _crashed.Dispose();
+    }
+
+    string Crashed(string name) => Path.Combine(_crashed.Folder, name);
+
+    /// <summary>Run alone, the backend knows of no saved player; the game tells it of the one in its preferences.</summary>
+    public static TheoryData<bool> RunAloneOrByTheGame => [false, true];
+
+    [Theory]
+    [MemberData(nameof(RunAloneOrByTheGame))]
+    public void A_backup_put_back_after_a_crash_opens_as_it_was_taken(bool byTheGame)
+    {
+        _played.SignIn(Account.New.WithGold(10));
+        _played.Restart();
+        var backup = File.ReadAllBytes(Path.Combine(_played.Folder, "backend.db"));
+        // More play, with a pause in which the backend made its file whole, and more still until the crash.
+        _played.Host.Edit("device", account => account.SetBalance(ItemIds.Gold, 500));
+        WaitUntilWhole(_played);
+        var journal = Crash(account => account.SetBalance(ItemIds.Gold, 2900));
+
+        _crashed.SavedGame = byTheGame ? new("device", IdOf(_played, "device")) : null;
+        _crashed.Restart(() => File.WriteAllBytes(Crashed("backend.db"), backup));
+
+        Assert.Equal(10, new TestClient(_crashed, "device").SignIn().Gold);
+        Assert.Equal(journal, File.ReadAllBytes(Crashed("backend.db-wal.set-aside")));
+        Assert.Contains("set aside as", Assert.Single(_crashed.Log));
+    }
+
+    [Theory]
+    [MemberData(nameof(RunAloneOrByTheGame))]
+    public void Another_players_save_moved_in_after_a_crash_opens_as_it_was_moved(bool byTheGame)
+    {
+        using var other = new TestBackend();
+        other.SignIn(Account.New.WithGold(55), device: "other");
+        var otherId = IdOf(other, "other");
+        other.Host.Dispose();
+        _played.SignIn(Account.New.WithGold(10));
+        var journal = Crash(account => account.SetBalance(ItemIds.Gold, 2900));
+
+        // With the game closed, as the player was told; the device id and the preferences come along.
+        _crashed.SavedGame = byTheGame ? new("other", otherId) : null;
+        _crashed.Restart(() => File.Copy(Path.Combine(other.Folder, "backend.db"), Crashed("backend.db"), true));
+
+        Assert.Equal(otherId, IdOf(_crashed, "other"));
+        Assert.Equal(55, new TestClient(_crashed, "other").SignIn().Gold);
+        Assert.Equal(journal, File.ReadAllBytes(Crashed("backend.db-wal.set-aside")));
+    }
+
+    /// <summary>How far the crash came: right after a write, or into the checkpoint that copies it into the file.</summary>
+    public static TheoryData<bool> WhileMakingTheFileWhole => [false, true];
+
+    [Theory]
+    [MemberData(nameof(WhileMakingTheFileWhole))]
+    public async Task The_journal_of_the_file_is_applied_and_a_refused_start_leaves_all_three_files_as_they_were(
+        bool inCheckpoint
+    )
+    {
+        _played.SignIn(Account.New.WithGold(10));
+        var id = IdOf(_played, "device");
+        Crash(account => account.SetBalance(ItemIds.Gold, 2900));
+        if (inCheckpoint)
+            CopyHalfway();
+        var left = Files.Select(name => File.ReadAllBytes(Crashed(name))).ToList();
+
+        _crashed.SavedGame = new("device", "a1b2c3d4e5f6");
+        _crashed.Restart();
+        var error = await Assert.ThrowsAsync<StorageException>(() => _crashed.Host.Ready);
+        Assert.Equal(StorageFault.OtherAccount, error.Fault);
+        _crashed.Host.Dispose();
+        Assert.Equal(left, Files.Select(name => File.ReadAllBytes(Crashed(name))));
+
+        _crashed.SavedGame = new("device", id);
+        _crashed.Restart();
+        Assert.Equal(2900, new TestClient(_crashed, "device").SignIn().Gold);
+        Assert.Empty(Directory.GetFiles(_crashed.Folder, "*set-aside*"));
+    }
+
+    /// <summary>
+    /// What a crash during play leaves in the folder of <see cref="_crashed"/>, stopped: the files of the backend that
+    /// played as they lie right after a write. Gives the journal.
+    /// </summary>
+    byte[] Crash(Action<PlayerAccount> write)
+    {
+        _crashed.Host.Dispose();
+        for (var attempt = 1; ; attempt++)
+        {
+            _played.Host.Edit("device", write);
+            // The file last: a checkpoint during the copy leaves what a crash within it would.
+            foreach (var name in new[] { "backend.db-base", "backend.db-shm", "backend.db-wal", "backend.db" })
+                File.Copy(Path.Combine(_played.Folder, name), Crashed(name), overwrite: true);
+            if (new FileInfo(Crashed("backend.db-wal")).Length > 0)
+                return File.ReadAllBytes(Crashed("backend.db-wal"));
+            // The backend made its file whole before the copy: write again.
+            Assert.True(attempt < 5, "Every copy came after the checkpoint.");
+        }
+    }
+
+    /// <summary>The crashed file as a checkpoint leaves it that copied the journal into it but did not empty it.</summary>
+    void CopyHalfway()
+    {
+        var half = Directory.CreateTempSubdirectory("duskward-half-").FullName;
+        try
+        {
+            foreach (var name in Files)
+                File.Copy(Crashed(name), Path.Combine(half, name));
+            var before = File.ReadAllBytes(Crashed("backend.db"));
+            using var connection = new SqliteConnection(
+                $"Data Source={Path.Combine(half, "backend.db")};Pooling=false"
+            );
+            connection.Open();
+            new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", connection).ExecuteNonQuery();
+            File.Copy(Path.Combine(half, "backend.db"), Crashed("backend.db"), overwrite: true);
+            Assert.NotEqual(before, File.ReadAllBytes(Crashed("backend.db")));
+        }
+        finally
+        {
+            Directory.Delete(half, recursive: true);
+        }
+    }
+
+    static void WaitUntilWhole(TestBackend backend)
+    {
+        var journal = new FileInfo(Path.Combine(backend.Folder, "backend.db-wal"));
+        for (var waited = Stopwatch.StartNew(); journal.Length > 0; journal.Refresh())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The backend never made its file whole.");
+            Thread.Sleep(50);
+        }
+    }
+
+    static string IdOf(TestBackend backend, string device) => backend.Host.Read(device, account => account.Id);
+}
