@@ -8,8 +8,13 @@ namespace Duskward.Game.Events;
 /// <summary>The season's track: three rewards for each level that stars reach, and a chest at its end.</summary>
 public sealed partial class BattlePassViewController : Component
 {
-    /// <summary>The highest level with a row, and the level from which no stars can be bought: the table's last.</summary>
-    int MAX_ROW_SHOW_BATTLE => Levels.TopLevel;
+    /// <summary>
+    /// The highest level with a row, and the level from which no stars can be bought: the table's last, though never
+    /// more than the track holds; the rewards of higher levels still count in the premium popup.
+    /// </summary>
+    int MAX_ROW_SHOW_BATTLE => Math.Min(RowsAtMost, Levels.TopLevel);
+
+    const int RowsAtMost = 30;
     const float StarSliderSeconds = .1f;
 
     [Inject]
