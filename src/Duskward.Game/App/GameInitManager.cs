@@ -1,4 +1,4 @@
-using Duskward.Game.Player;
+using Duskward.Game.Home;
 using Duskward.Game.Services;
 using Duskward.Game.UI;
 

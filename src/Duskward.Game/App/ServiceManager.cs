@@ -34,7 +34,7 @@ public sealed class ServiceManager : Component
     }
 
     [Inject]
-    void Inject(ILifetimeScope scope, AppSettings settings, AppEnvironment environment)
+    public void Inject(ILifetimeScope scope, AppSettings settings, AppEnvironment environment)
     {
         _ownBackend = environment.Backend;
         apiGatewaySetting = Gateway(settings.ApiGateway, environment.Backend);

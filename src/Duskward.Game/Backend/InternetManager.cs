@@ -1,11 +1,13 @@
 using Duskward.Game.App;
-using Duskward.Game.Storage;
 
 namespace Duskward.Game.Backend;
 
 /// <summary>Samples reachability once a second of game time and announces each change.</summary>
 public sealed class InternetManager : Component
 {
+    [Inject]
+    readonly IPlatform _platform = null!;
+
     [Inject]
     readonly SignalBus _signalBus = null!;
 
@@ -19,7 +21,7 @@ public sealed class InternetManager : Component
 
     void Check()
     {
-        var isReachable = Utilities.CheckInternetConnection();
+        var isReachable = _platform.IsNetworkReachable;
         if (isReachable == _isInternetReachable)
             return;
         _isInternetReachable = isReachable;

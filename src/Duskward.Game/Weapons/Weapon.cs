@@ -26,6 +26,9 @@ public abstract class Weapon : Component, IWeapon
     /// <summary>False until the weapon has its row.</summary>
     protected bool IsStartFireBullet { get; set; }
 
+    /// <summary>What the weapon makes of the figures of its row that differ in meaning from weapon to weapon.</summary>
+    public virtual RowRules Rules => RowRules.Plain;
+
     /// <summary>Seconds between two calls of <see cref="Fire"/>.</summary>
     protected virtual float Cycle => Row.Delay.RaisedBy(-Boosts.DelayBoot);
 

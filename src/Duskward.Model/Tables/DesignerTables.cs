@@ -40,6 +40,9 @@ public class DesignerTables(Func<string, string> readJson)
     public PassPrice PassPrice => field ??= PassPrice.Convert(readJson(StaminaSettings.TableName));
 
     /// <summary>Read from the economy table too.</summary>
+    public PatrolGold PatrolGold => field ??= PatrolGold.Convert(readJson(StaminaSettings.TableName));
+
+    /// <summary>Read from the economy table too.</summary>
     public WheelBar WheelBar => field ??= WheelBar.Convert(readJson(StaminaSettings.TableName));
 
     public PatrolSettings PatrolSettings => field ??= PatrolSettings.Convert(readJson("home/patrol"));

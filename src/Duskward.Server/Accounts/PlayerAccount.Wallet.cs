@@ -37,6 +37,9 @@ public sealed partial class PlayerAccount
             case ItemIds.Stamina:
                 ChangeStamina(reward.quantity);
                 break;
+            case ItemIds.PatrolGold:
+                Receive(Tables.PatrolGold.AsGold(reward));
+                break;
             case ItemIds.Star:
                 // A track's stars are worked out from its claimed quests.
                 break;

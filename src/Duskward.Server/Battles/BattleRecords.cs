@@ -19,13 +19,10 @@ public static class BattleRecords
         routes.Post(ApiPaths.API_START_BATTLE_ENDPOINT, Start);
         routes.Post(
             ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2,
-            (account, body) => Submit(account, BattleOutcome.Unpack(body.Text("data")), "id")
+            (account, body) => Submit(account, BattleOutcome.Unpack(body.Text("data")))
         );
-        routes.Post(
-            ApiPaths.API_BATTLE_SUBMIT_ENDPOINT,
-            (account, body) =>
-                body.Flag("is_test") ? SkipChapter(account, body, developer) : Submit(account, body, "_id")
-        );
+        // The older form of the address only skips a chapter for a developer: results arrive packed, above.
+        routes.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT, (account, body) => SkipChapter(account, body, developer));
     }
 
     /// <summary>Pays a finished battle and counts it towards chapters, trials, quests, the pass and the piggy bank.</summary>
@@ -100,9 +97,9 @@ public static class BattleRecords
     static bool IsFirstBattleOpen(PlayerAccount account) =>
         account.State is { Exp: 0, Battles: [{ IsCredited: false }] };
 
-    static BattleStartResponse Submit(PlayerAccount account, Fields result, string idKey)
+    static BattleStartResponse Submit(PlayerAccount account, Fields result)
     {
-        var id = result.Text(idKey);
+        var id = result.Text("id");
         var battle = Known(account.State.Battles.Find(battle => battle.Id == id), "battle");
         // A client that missed the reply sends the result again, and must hear that it arrived.
         if (!battle.IsCredited)
@@ -145,7 +142,7 @@ public static class BattleRecords
 
     static BattleStartResponse SkipChapter(PlayerAccount account, Fields body, bool developer)
     {
-        Require(developer, "Chapters can be skipped only in developer mode.");
+        Require(developer && body.Flag("is_test"), "Chapters can be skipped only in developer mode.");
         var chapter = ReachedChapter(account, body);
         MarkCleared(account, chapter);
         return Describe(account, new("", chapter, TrialMode.none));

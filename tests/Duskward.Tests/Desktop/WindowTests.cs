@@ -6,7 +6,6 @@ using Duskward.Desktop;
 using Duskward.Engine;
 using Duskward.Engine.Platform;
 using Duskward.Game.App;
-using Duskward.Game.Backend;
 using Duskward.Game.Services;
 using Duskward.Game.UI;
 using Duskward.Tools.Driving;

@@ -92,7 +92,7 @@ public sealed class ObjectTests : BareWorld
     sealed class Witness(List<string> calls) : Component
     {
         [Inject]
-        void Inject(Clock clock) => calls.Add("inject");
+        public void Inject(Clock clock) => calls.Add(clock is null ? "inject without a clock" : "inject");
 
         protected override void OnCreate() => calls.Add("create");
 

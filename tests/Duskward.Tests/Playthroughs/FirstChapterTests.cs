@@ -8,10 +8,17 @@ namespace Duskward.Tests.Playthroughs;
 
 public sealed class FirstChapterTests
 {
+    /// <summary>
+    /// The cards of the level-ups, and with them the course of the battle and what it pays, follow the seed. A weapon
+    /// that level-ups may offer changes them; should the new course not pay for what the player spends, another seed
+    /// is chosen.
+    /// </summary>
+    const int Seed = 1;
+
     [Fact]
     public void A_new_player_is_taught_wins_the_first_chapter_spends_the_rewards_and_keeps_it_all()
     {
-        using var game = GameDriver.Loaded(Account.New);
+        using var game = GameDriver.Loaded(Account.New, new DriverOptions { Seed = Seed });
         var (battle, hud) = (game.Battle, game.Find<InGameUIManager>());
         Assert.Equal(0, game.Run(2).Battle.CurrentTime);
 

@@ -259,6 +259,32 @@ public sealed class BattleTests : IDisposable
         Assert.Equal(2, client.Player.currentChapter.chapter);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_result_is_credited_only_from_the_packed_upload(bool developer)
+    {
+        using var backend = new TestBackend(developer: developer);
+        var client = backend.SignIn(Account.New);
+        var gold = client.Gold;
+        var result = client.Start(1);
+        result.battle_info.reward = new() { currency = [new("GL", 3456)] };
+        backend.Wait(seconds: result.battle_info.time);
+
+        var unpacked = new
+        {
+            _id = result.id,
+            result.battle_type,
+            result.level,
+            result.battle_info,
+        };
+        client.Refused(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT, unpacked);
+        Assert.Equal((1, gold), (client.Player.currentChapter.chapter, client.Gold));
+
+        client.Finish(result);
+        Assert.Equal((2, gold + 3456), (client.Player.currentChapter.chapter, client.Gold));
+    }
+
     [Fact]
     public void A_revival_coin_is_paid_when_it_is_used_and_not_again_with_the_result()
     {

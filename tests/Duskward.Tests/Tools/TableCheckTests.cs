@@ -42,7 +42,7 @@ public sealed class TableCheckTests
     [InlineData(typeof(ArenaRoomCheck), "monster_stats", @"(?<=""speed"": )[\d.]+", "0.5", "too slow")]
     [InlineData(typeof(WeaponsCheck), "weapons", @"(?<=""level_2"": \{""atk"": )[\d.]+", "25", "multiplies")]
     [InlineData(typeof(WeaponsCheck), "weapons", @"(?<=""Molotov"".*""speed"": )[\d.]+", "12", "is a time")]
-    [InlineData(typeof(WeaponsCheck), "weapons", @"(?<=""Rocket"".*""other"": )[\d.]+", "0", "is a size")]
+    [InlineData(typeof(WeaponsCheck), "weapons", @"(?<=""Rocket"".*""other"": )[\d.]+", "0", "other must be positive")]
     [InlineData(typeof(WeaponsCheck), "weapons", @"(?<=""detached"": )true", "false", "must be detached")]
     public void A_battle_table_that_would_fail_silently_is_reported(
         Type check,

@@ -7,12 +7,16 @@ using Duskward.Model.Battle;
 namespace Duskward.Tools.Checks;
 
 /// <summary>The rules for weapon rows and templates that would otherwise fail silently in a battle.</summary>
-public sealed class WeaponsCheck : IContentCheck
+/// <param name="addTemplates">Registers templates besides the game's, as a test of a weapon added at run time does.</param>
+public sealed class WeaponsCheck(Action<PoolTemplates>? addTemplates) : IContentCheck
 {
+    public WeaponsCheck()
+        : this(null) { }
+
     /// <summary>A level's multiplier compounds, so one outside this range is probably a total written by mistake.</summary>
     const float GreatestMultiplier = 3;
 
-    /// <summary>For the families whose Speed is a time.</summary>
+    /// <summary>For the weapons whose Speed is a time.</summary>
     const float LongestFlight = 3;
 
     public IEnumerable<Finding> Run(CheckedContent content)
@@ -21,16 +25,24 @@ public sealed class WeaponsCheck : IContentCheck
         using var _ = world.Enter();
         world.AddService(content.Sprites);
         var templates = new PoolTemplates(world);
+        addTemplates?.Invoke(templates);
         var tables = BattleTables.In(content.Folder);
         var file = Path.Combine(content.Folder, "tables", BattleTables.Folder, "weapons.json");
         var lines = File.ReadAllLines(file);
+        var rules = new Dictionary<WeaponCategory, RowRules>();
+        RowRules RulesOf(WeaponCategory kind)
+        {
+            if (!rules.TryGetValue(kind, out var found))
+                rules[kind] = found = templates.Find(kind)?.Invoke().GetInChildren<Weapon>()?.Rules ?? RowRules.Plain;
+            return found;
+        }
 
         var rowFindings =
             from weapon in tables.Weapons.WeaponItemDatas.Concat(tables.Weapons.Evo!.WeaponItemDatas)
             let line = Array.FindIndex(lines, text => text.Contains($"\"{weapon.WeaponId.Replace("_evo", "")}\"")) + 1
-            from fault in LinkFaults(weapon, tables, templates)
+            from fault in LinkFaults(weapon, tables, templates, RulesOf(weapon.WeaponCategory))
                 .Concat(PresentationFaults(weapon, content))
-                .Concat(NumberFaults(weapon))
+                .Concat(NumberFaults(weapon, RulesOf))
             select new Finding(file, line, $"{weapon.WeaponId}: {fault}");
         var templateFindings =
             from kind in templates.Kinds
@@ -40,7 +52,12 @@ public sealed class WeaponsCheck : IContentCheck
         return [.. rowFindings, .. templateFindings];
     }
 
-    static IEnumerable<string> LinkFaults(WeaponItemData weapon, BattleTables tables, PoolTemplates templates)
+    static IEnumerable<string> LinkFaults(
+        WeaponItemData weapon,
+        BattleTables tables,
+        PoolTemplates templates,
+        RowRules rules
+    )
     {
         var kind = weapon.WeaponCategory;
         if (templates.Find(kind) == null)
@@ -53,10 +70,7 @@ public sealed class WeaponsCheck : IContentCheck
             needsSupply && !tables.Supplies.SkillItemDatas.Any(supply => supply.LsEvoWeaponId.Contains(weapon.WeaponId))
         )
             yield return "no supply lets it evolve";
-        if (
-            kind is WeaponCategory.Durian or WeaponCategory.DroneA or WeaponCategory.DroneB
-            && !weapon.IsSetTranformNull
-        )
+        if (rules.MovesByItself && !weapon.IsSetTranformNull)
             yield return "it moves by itself, so it must be detached";
     }
 
@@ -71,7 +85,7 @@ public sealed class WeaponsCheck : IContentCheck
             yield return "it has no icon";
     }
 
-    static IEnumerable<string> NumberFaults(WeaponItemData weapon)
+    static IEnumerable<string> NumberFaults(WeaponItemData weapon, Func<WeaponCategory, RowRules> rulesOf)
     {
         if (weapon.IsWeaponEvo)
             yield break;
@@ -82,28 +96,33 @@ public sealed class WeaponsCheck : IContentCheck
                 yield return $"level {index + 1}: atk multiplies the damage of the level before";
             if (row.Delay <= 0 || row.Amount < 1)
                 yield return $"level {index + 1}: delay and quantity must be positive";
-            if (FamilyFault(kind, row) is { } fault)
+            foreach (var fault in RuleFaults(rulesOf(kind), row))
                 yield return $"level {index + 1}: {fault}";
         }
     }
 
-    // What speed, duration and other mean differs from family to family.
-    static string? FamilyFault(WeaponCategory kind, LevelWeapon row) =>
-        kind.ToString().Replace("_Evo", "").Replace("Evo", "") switch
+    // What speed, duration and other mean is the weapon's own: each says so in its RowRules.
+    static IEnumerable<string> RuleFaults(RowRules rules, LevelWeapon row)
+    {
+        (string Name, RowFigure Rule, float Value)[] figures =
+        [
+            ("speed", rules.Speed, row.Speed),
+            ("duration", rules.Duration, row.EffectTime),
+            ("other", rules.Other, row.Other),
+        ];
+        foreach (var (name, rule, value) in figures)
+            if (FigureFault(rule, value) is { } fault)
+                yield return $"{name} {fault}";
+        if (rules.PairedQuantity && row.Amount % 2 != 0)
+            yield return "quantity is shared by two streams, and must be even";
+    }
+
+    static string? FigureFault(RowFigure rule, float value) =>
+        rule switch
         {
-            "Katana"
-            or "LightningEmitter"
-            or "Molotov"
-            or "Boomerang" when kind != WeaponCategory.BoomerangEvo && row.Speed is <= 0 or > LongestFlight =>
-                "speed is a time in seconds here",
-            not ("ForceFieldDevice" or "BaseBallBat") when row.Speed <= 0 => "speed must be positive",
-            not ("ForceFieldDevice" or "Durian" or "Drone" or "DroneA" or "DroneB") when row.EffectTime <= 0 =>
-                "duration must be positive",
-            not ("Shuriken" or "Katana" or "Ball" or "Brick" or "ShotGun")
-                when kind != WeaponCategory.Drill && row.Other <= 0 =>
-                "other is a size or an angle here, and must be positive",
-            "Brick" when row.Other % 1 != 0 => "other is a whole number of hits here",
-            "Drone" when row.Amount % 2 != 0 => "quantity is shared by two streams, and must be even",
+            RowFigure.Positive when value <= 0 => "must be positive",
+            RowFigure.Seconds when value is <= 0 or > LongestFlight => "is a time in seconds here",
+            RowFigure.Count when value < 0 || value % 1 != 0 => "is a whole number here",
             _ => null,
         };
 

@@ -1,6 +1,4 @@
-using Duskward.Game.App;
 using Duskward.Game.Battle;
-using Duskward.Game.Player;
 using Duskward.Game.UI;
 using Duskward.Model.Battle;
 using Duskward.Model.Records;
@@ -53,22 +51,24 @@ public sealed partial class GameDriver
 
     public GameDriver StrikeHeroDown() => Do(() => Hero.OnTakeDamage(1e9f, default, isNeedBlood: false));
 
-    /// <summary>Does what the start button of a chapter or a trial does, without looking for it.</summary>
+    /// <summary>
+    /// Does what the start button of a chapter or a trial does, without looking for it: the launcher asks the backend,
+    /// spends the stamina and opens the battle, as for a player.
+    /// </summary>
     public GameDriver StartBattle(int chapter, TrialType? trial = null)
     {
-        var (hub, backend) = (Resolve<GameManager>(), Resolve<ServiceManager>().PlayerService);
+        var (launcher, owner) = (
+            Resolve<BattleLauncher>(),
+            Screen?.Node ?? throw new DrivingException("No screen is open to start a battle from.")
+        );
         if (
             !Await(() =>
                 trial is { } mode
-                    ? backend.StartTrialBattle(chapter, (TrialMode)mode)
-                    : backend.StartChapterBattle(chapter)
+                    ? launcher.StartTrial(owner, chapter, (TrialMode)mode)
+                    : launcher.StartChapter(owner, chapter)
             )
         )
-            throw new DrivingException($"The backend would not start chapter {chapter}.");
-        hub.DataMonster = hub.MapData.GetMapData($"map_{chapter}");
-        hub.TrialData = trial is { } type ? Resolve<BattleTables>().Trial(type) : null;
-        Do(() => hub.SetChapter(chapter));
-        return Await(() => Resolve<SceneManager>().ShowScene(GameScene.Game, isCanBack: false))
-            .Run(trial == null ? 1.2f : 2.4f);
+            throw new DrivingException($"The battle of chapter {chapter} would not start.");
+        return Run(trial == null ? 1.2f : 2.4f);
     }
 }

@@ -1,5 +1,4 @@
 using Duskward.Engine;
-using Duskward.Game.Backend;
 using Duskward.Game.Events;
 using Duskward.Game.Home;
 using Duskward.Game.UI;

@@ -29,7 +29,7 @@ sealed partial class TapRound : IDisposable
         _game = GameDriver.Launch(account, new DriverOptions { Seed = seed }).ExpectError();
         _line = new UnreliableLine(_game, _random, isReliable ? 0 : FaultShare, report);
         _line.BackendFailed += reply => Fault(TapReport.Exceptions, "The backend failed.", reply);
-        _game.Backend.EveryRequest = _line.Carry;
+        _game.Backend.EveryRequest = (_, send) => _line.Carry(send);
     }
 
     public void Play(int inputs)

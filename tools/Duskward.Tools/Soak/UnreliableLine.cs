@@ -17,7 +17,7 @@ sealed class UnreliableLine(GameDriver game, GameRandom random, float faultShare
 
     public bool IsReliable { get; set; }
 
-    public Task<TransportReply> Carry(TransportRequest request, Func<Task<TransportReply>> send)
+    public Task<TransportReply> Carry(Func<Task<TransportReply>> send)
     {
         report.Count("requests");
         if (IsReliable || random.Value >= faultShare)

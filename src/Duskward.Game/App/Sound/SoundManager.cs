@@ -109,7 +109,7 @@ public sealed partial class SoundManager : Component
         Array.Find(pool, static source => !source.IsPlaying)?.Play(clip);
 
     [Inject]
-    void Inject(DataManager data, SoundLibrary library, IPlatform platform)
+    public void Inject(DataManager data, SoundLibrary library, IPlatform platform)
     {
         (_data, _library, _device) = (data, library, platform.Audio);
         isSoundSetting = data.GetBool(SaveTag.SOUND_SETTING, true);

@@ -11,7 +11,6 @@ public sealed partial class PopupEndGame : BasePopup
     const string TIME = "result_best";
     const string TIME_RECORD = "result_best_record";
     const string CHAPTER = "trials_chapter";
-    const string TRIAL = "result_trial_title";
 
     [Inject]
     readonly GameManager _gameManager = null!;
@@ -65,22 +64,13 @@ public sealed partial class PopupEndGame : BasePopup
         FadeIn();
     }
 
-    /// <summary>A trial is named with its difficulty, as its tile and its popup name it.</summary>
+    /// <summary>A trial reads as its chapter does, and its difficulty's shield stands beside the title.</summary>
     void ShowTitle(int chapter)
     {
+        _titleTxt.Text = Localizer.GetLocalize(CHAPTER, chapter);
         _iconTrial.SetActive(_manager.TrialData != null);
-        if (_manager.TrialData is not { } trial)
-        {
-            _titleTxt.Text = Localizer.GetLocalize(CHAPTER, chapter);
-            return;
-        }
-        var mode = (TrialMode)trial.Data.Type;
-        _iconTrial.Sprite = AssetManager.LoadSprite(mode.Shield);
-        _titleTxt.Text = Localizer.GetLocalize(
-            TRIAL,
-            Localizer.GetLocalize(Constant.TITLE_CHAPTER + chapter),
-            Localizer.GetLocalize(mode.NameKey)
-        );
+        if (_manager.TrialData is { } trial)
+            _iconTrial.Sprite = AssetManager.LoadSprite(((TrialMode)trial.Data.Type).Shield);
     }
 
     /// <summary>

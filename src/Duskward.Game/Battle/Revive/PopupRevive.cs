@@ -1,6 +1,5 @@
 using Duskward.Game.App;
 using Duskward.Game.Player;
-using Duskward.Game.Storage;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Battle;
@@ -11,6 +10,9 @@ public sealed partial class PopupRevive : BasePopup
     const string Placement = "revive";
     const int MaxTime = 10;
     const float VideoHealth = 0.5f;
+
+    [Inject]
+    readonly IPlatform _platform = null!;
 
     static readonly RequestTexts Texts = new("revive_failed", Loading: null, Offline: "revive_failed");
 
@@ -125,7 +127,7 @@ public sealed partial class PopupRevive : BasePopup
         if (!_gameManager.LocalData.IsBlockAds)
         {
             _tracking.Revived(byVideo: true);
-            if (!Utilities.CheckInternetConnection())
+            if (!_platform.IsNetworkReachable)
             {
                 _sceneManager.ShowNotice("not_connected_internet");
                 return;

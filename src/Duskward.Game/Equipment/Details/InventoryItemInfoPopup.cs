@@ -148,8 +148,6 @@ public partial class InventoryItemInfoPopup : BasePopup
         UpdateItemData();
         if (!isRaised)
             return;
-        if (toMax)
-            PlaySound(AudioList.level_up_equipment);
         _cbSuccess?.Invoke();
         PlaySound(AudioList.level_up_equipment);
         StartRoutine(_sheet.ShowFxLevelUp());

@@ -60,7 +60,7 @@ public sealed partial class BattlePassViewController : IListSource
         var reachedEnd = index switch
         {
             < 0 => _scroller.Spacing,
-            > MAX_ROW_SHOW_BATTLE => _scroller.RowStart(ChestIndex),
+            _ when index > MAX_ROW_SHOW_BATTLE => _scroller.RowStart(ChestIndex),
             _ when index == ChestIndex => _scroller.RowEnd(index) + _scroller.Spacing,
             _ => _scroller.RowEnd(index) + _scroller.Spacing / 2,
         };

@@ -1,7 +1,6 @@
 using Duskward.Game.App;
 using Duskward.Game.Player;
 using Duskward.Game.Shop;
-using Duskward.Game.Storage;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Events;
@@ -9,8 +8,17 @@ namespace Duskward.Game.Events;
 /// <summary>The season's track: three rewards for each level that stars reach, and a chest at its end.</summary>
 public sealed partial class BattlePassViewController : Component
 {
-    const int MAX_ROW_SHOW_BATTLE = 30;
+    /// <summary>
+    /// The highest level with a row, and the level from which no stars can be bought: the table's last, though never
+    /// more than the track holds; the rewards of higher levels still count in the premium popup.
+    /// </summary>
+    int MAX_ROW_SHOW_BATTLE => Math.Min(RowsAtMost, Levels.TopLevel);
+
+    const int RowsAtMost = 30;
     const float StarSliderSeconds = .1f;
+
+    [Inject]
+    readonly IPlatform _platform = null!;
 
     [Inject]
     readonly SceneManager _sceneManager = null!;
@@ -92,7 +100,7 @@ public sealed partial class BattlePassViewController : Component
     /// <summary>After a failed request, which the backend may have acted on. Should this fail too, the screen stays.</summary>
     async Task Reconcile()
     {
-        if (!Utilities.CheckInternetConnection())
+        if (!_platform.IsNetworkReachable)
             return;
         if (await GetData() is { } pass && Exists)
             Show(pass);

@@ -10,6 +10,9 @@ public sealed partial class Quest7DayView : Component
     const string KeyPrefix = "quest_";
 
     [Inject]
+    readonly IPlatform _platform = null!;
+
+    [Inject]
     readonly ILocalizer _localizer = null!;
 
     [Inject]
@@ -63,7 +66,7 @@ public sealed partial class Quest7DayView : Component
 
     Task OnClaimReward(QuestData quest)
     {
-        if (Utilities.CheckInternetConnection())
+        if (_platform.IsNetworkReachable)
             TrackingService.TrackAttribution("af_complete_mission");
         return Popup.ClaimReward(
             quest.questId,

@@ -7,9 +7,17 @@ public static class TaskTool
 
     /// <summary>Polls in real time until the predicate holds.</summary>
     /// <exception cref="TimeoutException">The waits add up to more than the time-out.</exception>
-    public static async Task WaitUntil(BoolDelegate predicate, int timeoutInMilliseconds, int checkInterval)
+    public static Task WaitUntil(BoolDelegate predicate, int timeoutInMilliseconds, int checkInterval) =>
+        WaitUntil(World.Current!, predicate, timeoutInMilliseconds, checkInterval);
+
+    /// <inheritdoc cref="WaitUntil(BoolDelegate, int, int)"/>
+    public static async Task WaitUntil(
+        World world,
+        BoolDelegate predicate,
+        int timeoutInMilliseconds,
+        int checkInterval
+    )
     {
-        var world = World.Current!;
         var waited = 0L;
         while (!predicate())
         {

@@ -15,7 +15,7 @@ public static class Tool
 
     public static string HashMD5(string input) => Convert.ToBase64String(MD5.HashData(Encoding.UTF8.GetBytes(input)));
 
-    /// <inheritdoc cref="Qrb.TaskTool.WaitUntil"/>
+    /// <inheritdoc cref="Qrb.TaskTool.WaitUntil(Qrb.TaskTool.BoolDelegate, int, int)"/>
     public static Task WaitUntil(BoolDelegate predicate, int timeoutInMilliseconds, int checkInterval) =>
         Qrb.TaskTool.WaitUntil(predicate.Invoke, timeoutInMilliseconds, checkInterval);
 

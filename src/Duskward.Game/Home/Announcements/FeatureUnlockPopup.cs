@@ -74,8 +74,8 @@ public sealed partial class FeatureUnlockPopup : BasePopup
             return;
         }
         var feature = _lsNewUnlockedFeature[_currentIndex].feature;
-        // The tap on the last feature closes the popup, also when it is the only one, and the hint says so.
-        var closes = _currentIndex == _lsNewUnlockedFeature.Count - 1;
+        // A lone feature asks to go on, as the first page always does; only the last of several says the tap closes.
+        var closes = _currentIndex > 0 && _currentIndex == _lsNewUnlockedFeature.Count - 1;
         _imgFeatureIcon.Sprite = AssetManager.LoadSprite($"icon_{feature}".ToLowerInvariant());
         _txtDesc.Text = Localizer.GetLocalize("feature_unlocked", Localizer.GetLocalize(NameKeyOf(feature)));
         _txtTap.Text = Localizer.GetLocalize(closes ? "tap_to_close" : "tap_to_continue");

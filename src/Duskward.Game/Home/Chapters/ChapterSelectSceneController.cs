@@ -13,5 +13,5 @@ public sealed partial class ChapterSelectSceneController : ScreenController
     }
 
     [Inject]
-    void Inject(SignalBus signals) => signals.Subscribe<ChapterSelectSignal>(this, OnChapterSelect);
+    public void Inject(SignalBus signals) => signals.Subscribe<ChapterSelectSignal>(this, OnChapterSelect);
 }

@@ -46,7 +46,7 @@ public sealed partial class MenuSceneController
     public void ReloadShopData() => _shopViewController.RefreshShopData();
 
     [Inject]
-    void Subscribe(SignalBus signals)
+    public void Subscribe(SignalBus signals)
     {
         On<UpdateEvolveSignal>(CheckEvolveNoti);
         On<UpdateGoldCurrencySignal>(CheckEvolveNoti, ReloadEvolveViewOnEnable);

@@ -1,7 +1,6 @@
 using Duskward.Game.App;
 using Duskward.Game.Player;
 using Duskward.Game.Services;
-using Duskward.Game.Storage;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Home;
@@ -54,7 +53,7 @@ public sealed partial class PatrolPopup : BasePopup
     async Task LoadData()
     {
         ShowOnly(_goLoading);
-        var isOnline = Utilities.CheckInternetConnection();
+        var isOnline = _platform.IsNetworkReachable;
         var data = isOnline ? await _patrolDataHelper.GetPatrolData(forceRefresh: true) : null;
         if (IsClosed)
             return;

@@ -12,15 +12,11 @@ namespace Duskward.Game.Player;
 /// </remarks>
 public sealed class RewardCredit(GameManager game, CurrencyManager currencies)
 {
-    /// <summary>Patrol gold counts in tens of gold.</summary>
-    const int GoldPerPatrolUnit = 10;
-
     /// <summary>
-    /// A grant as the player sees and receives it: patrol gold becomes plain gold. No route grants it today, but an
-    /// event's rewards may name it.
+    /// A grant as the player sees and receives it: patrol gold becomes plain gold, at the economy table's rate that the
+    /// backend books it by. No route grants it today, but an event's rewards may name it.
     /// </summary>
-    public static RewardItemData AsReceived(RewardItemData reward) =>
-        reward.itemId == ItemIds.PatrolGold ? new(ItemIds.Gold, reward.quantity * GoldPerPatrolUnit) : reward;
+    public RewardItemData AsReceived(RewardItemData reward) => game.GameSettings.PatrolGold.AsGold(reward);
 
     /// <summary>
     /// Credits the currencies, experience and stamina of a grant; everything else arrives with the inventory.
@@ -43,7 +39,7 @@ public sealed class RewardCredit(GameManager game, CurrencyManager currencies)
 
     /// <summary>
     /// Whether crediting the reward makes the local player exactly as the backend booked it, so that no reload is
-    /// needed for it. Items are not credited, and patrol gold is converted by a rule of the client's own.
+    /// needed for it. Items are not credited, and patrol gold arrives as another id than it was granted under.
     /// </summary>
     public bool Mirrors(RewardItemData reward) =>
         reward.itemId is ItemIds.Exp or ItemIds.Stamina || currencies.IsKnown(CurrencyOf(reward.itemId));

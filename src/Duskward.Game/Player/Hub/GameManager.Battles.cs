@@ -9,9 +9,6 @@ public sealed partial class GameManager
 {
     const string TrialsPlayedKey = "ChapterTrialPlay";
 
-    [Inject]
-    readonly IrisMask _imgMask = null!;
-
     /// <summary>The map of the next battle.</summary>
     public MapData? DataMonster { get; set; }
 
@@ -70,10 +67,10 @@ public sealed partial class GameManager
     public void CloseIris(Action? onClosed = null) => AnimationZoomInZoomOutInGame(0, 1, onClosed, isZoomOut: true);
 
     public void OpenIris(Action? onOpened = null) =>
-        AnimationZoomInZoomOutInGame(IrisMask.OpenScale, 1, onOpened, isZoomOut: false);
+        AnimationZoomInZoomOutInGame(_screens.IrisOpenScale, 1, onOpened, isZoomOut: false);
 
     public void AnimationZoomInZoomOutInGame(float endValue, float duration, Action? cbSuccess, bool isZoomOut) =>
-        _imgMask.DoScaleMask(endValue, duration, cbSuccess, isZoomOut);
+        _screens.ScaleIris(endValue, duration, cbSuccess, isZoomOut);
 
     List<string>? TrialsPlayed() => ReplyJson.TryRead<List<string>>(_prefs.GetString(TrialsPlayedKey));
 }

@@ -1,6 +1,5 @@
 using Duskward.Game.App;
 using Duskward.Game.Battle;
-using Duskward.Game.Storage;
 using Morvane.Http;
 using Newtonsoft.Json;
 using Qrb;
@@ -54,7 +53,7 @@ public sealed partial class GameManager
     /// <summary>Takes over level, experience, stamina and chapter, which from then on the client keeps up by itself.</summary>
     public void UpdateDataLocal()
     {
-        if (!Utilities.CheckInternetConnection() || AdminData.readOnlyData is not { } server)
+        if (!_platform.IsNetworkReachable || AdminData.readOnlyData is not { } server)
         {
             GetDataFromCache();
             return;
@@ -73,7 +72,7 @@ public sealed partial class GameManager
     /// </summary>
     public async Task<bool> CatchUpWithBackend()
     {
-        if (!Utilities.CheckInternetConnection() || !await PlayerService.GetPlayerReadOnlyData())
+        if (!_platform.IsNetworkReachable || !await PlayerService.GetPlayerReadOnlyData())
             return false;
         var server = AdminData.readOnlyData!;
         var missedExp = server.playerLevel.exp - LocalData.Exp;

@@ -1,5 +1,4 @@
 using Duskward.Game.App;
-using Duskward.Game.Backend;
 using Morvane.Http;
 
 namespace Duskward.Game.Player;
@@ -9,9 +8,6 @@ public sealed partial class GameManager
 {
     [Inject]
     readonly AppSettings _settings = null!;
-
-    [Inject]
-    readonly ShowErrorConnectionPopup _localErrorPopup = null!;
 
     [Inject]
     readonly HttpSender _sender = null!;
@@ -28,7 +24,7 @@ public sealed partial class GameManager
     /// <summary>Handed to every request.</summary>
     public SpecialCodeDelegate? SpecialCallback { get; set; }
 
-    public bool IsErrorPopupShow() => _localErrorPopup.Node.ActiveSelf;
+    public bool IsErrorPopupShow() => _screens.IsStopShown;
 
     /// <summary>While the popup is open a further error is dropped, though not its retry.</summary>
     public void ShowLockUserPopup(int httpCode, string description, string redirectUrl, Action? callback = null)
@@ -36,7 +32,7 @@ public sealed partial class GameManager
         if (IsErrorPopupShow())
         {
             if (callback != null)
-                _localErrorPopup.OfferRetry(callback);
+                _screens.OfferRetry(callback);
             return;
         }
 
@@ -48,8 +44,7 @@ public sealed partial class GameManager
             HttpSpecialCode.MAINTAINING => (_localLocalizer.GetLocalize("maintaining"), _settings.Links.COMMUNITY),
             _ => (description, redirectUrl),
         };
-        _localErrorPopup.SetData(httpCode, description, redirectUrl, callback);
-        _localErrorPopup.SetActive(true);
+        _screens.ShowStop(httpCode, description, redirectUrl, callback);
     }
 
     /// <summary>Shows a built-in text in the one form of the popup that OK can close.</summary>
@@ -89,12 +84,12 @@ public sealed partial class GameManager
         if (_preferences.DamagedFile == null || _isDamageTold)
             return;
         _isDamageTold = true;
-        _sceneManager.ShowNotice(PreferencesDamagedKey, Node);
+        _screens.ShowNotice(PreferencesDamagedKey, Node);
     }
 
     // Another program that holds the save is closed, not cleared away like a full disk.
     void ShowSaveRefused(int status) =>
-        _sceneManager.ShowNotice(status == HttpSpecialCode.LOCKED ? SaveHeldKey : SaveRefusedKey, Node);
+        _screens.ShowNotice(status == HttpSpecialCode.LOCKED ? SaveHeldKey : SaveRefusedKey, Node);
 
     void SpecialCodeCallback(int httpCode, string description, string redirectUrl) =>
         ShowLockUserPopup(httpCode, description, redirectUrl);

@@ -37,7 +37,7 @@ public sealed partial class GameManager
         await SendPendingResults(refresh: true);
         if (!PendingResults.Contains(pending))
             return true;
-        _sceneManager.ShowNotice("result_upload_failed", this);
+        _screens.ShowNotice("result_upload_failed", this);
         return false;
     }
 
@@ -116,7 +116,7 @@ public sealed partial class GameManager
         {
             PendingResults.Remove(pending);
             Log.Warning(TAG, $"The backend keeps refusing a result of {pending.Result.chapter_id}; it is dropped.");
-            _sceneManager.ShowNotice("result_refused");
+            _screens.ShowNotice("result_refused");
         }
         StorePendingResults();
     }

@@ -24,9 +24,6 @@ public sealed partial class GameManager
     /// </summary>
     public const string PlayedElsewhereKey = "LocalDataPlayerElsewhere";
 
-    [Inject]
-    readonly VersionView _versionView = null!;
-
     public BackDoorConfig backDoorConfig { get; private set; } = new();
 
     /// <summary>The player has yet to see the first battle; every feature is locked meanwhile.</summary>
@@ -82,16 +79,16 @@ public sealed partial class GameManager
         ShowReportBtnIfNeeded();
     }
 
-    public void ShowReportBtnIfNeeded() => _versionView.ReportButton.SetActive(IsSwitchOn(BackDoorKey.ALLOW_SEND_LOG));
+    public void ShowReportBtnIfNeeded() => _screens.ShowReportButton(IsSwitchOn(BackDoorKey.ALLOW_SEND_LOG));
 
-    public void ShowVersion() => _versionView.Show($"a{_platform.AppVersion}", _device.DeviceId);
+    public void ShowVersion() => _screens.ShowVersion($"a{_platform.AppVersion}", _device.DeviceId);
 
-    public void HideVersion() => _versionView.Hide();
+    public void HideVersion() => _screens.HideVersion();
 
     public void HideVersionAndReport()
     {
         HideVersion();
-        _versionView.ReportButton.SetActive(false);
+        _screens.ShowReportButton(false);
     }
 
     bool IsSwitchOn(string name)

@@ -30,20 +30,20 @@ public sealed partial class GameManager
 
     public void LogEventNameWithAnalytics(string eventName)
     {
-        TrackingService.LogEvent(eventName);
+        _trackers.LogEvent(eventName);
         PlayerService.TrackingInstallWithEvent(eventName, AdminData.playerId).Forget();
     }
 
     public void LogEventNameWithAnalyticsParams(string eventName, List<TrackingParameter> lsParam)
     {
-        TrackingService.LogEvent(eventName, lsParam);
+        _trackers.LogEvent(eventName, lsParam);
         var values = TrackingService.ConvertLisTracingParameterToDictionary(lsParam);
         PlayerService.TrackingInstallWithEventAndParams(eventName, values, AdminData.playerId).Forget();
     }
 
     /// <summary>Logs an event with the standard screen parameters.</summary>
     public void LogScreenEvent(string eventName) =>
-        LogEventNameWithAnalyticsParams(eventName, TrackingService.BuildAllScreenParameter(LocalData.TrackingData));
+        LogEventNameWithAnalyticsParams(eventName, _trackers.BuildAllScreenParameter(LocalData.TrackingData));
 
     public void TrackingGamePlay(TypeGamePlay typeGamePlay, TrackingData trackingData) =>
         LogBattleEvent(
@@ -105,7 +105,7 @@ public sealed partial class GameManager
         _dynamicLinks.LinkReceived += OnDynamicLink;
         WhenReleased(() => _dynamicLinks.LinkReceived -= OnDynamicLink);
         LogEventNameWithAnalytics(TrackingEventName.INIT_SCREEN_EVENT);
-        TrackingService.TrackAttribution("af_open");
+        _trackers.TrackAttribution("af_open");
     }
 
     void OnDynamicLink(Uri link)
@@ -117,7 +117,7 @@ public sealed partial class GameManager
     }
 
     void LogBattleEvent(string eventName, TrackingData trackingData, TrackingParameter extra) =>
-        LogEventNameWithAnalyticsParams(eventName, [.. TrackingService.BuildAllScreenParameter(trackingData), extra]);
+        LogEventNameWithAnalyticsParams(eventName, [.. _trackers.BuildAllScreenParameter(trackingData), extra]);
 
     void StoreInstallEvents() => _prefs.SetCustomData(SaveTag.DictionParamTrackingInstall, DictTrackingInstallParams);
 }

@@ -1,7 +1,5 @@
 using Duskward.Game.App;
-using Duskward.Game.Home;
 using Duskward.Game.Storage;
-using Duskward.Game.UI;
 using Qrb;
 
 namespace Duskward.Game.Player;
@@ -20,13 +18,10 @@ public sealed partial class GameManager : Component
     readonly ServiceManager _serviceManager = null!;
 
     [Inject]
-    readonly SceneManager _sceneManager = null!;
+    readonly IHubScreens _screens = null!;
 
     [Inject]
     readonly AdsManager _adsManager = null!;
-
-    [Inject]
-    readonly ProfileController _profile = null!;
 
     [Inject]
     readonly LocalLocalizer _localLocalizer = null!;
@@ -89,8 +84,6 @@ public sealed partial class GameManager : Component
         Log.Plain($"Set target frame {_platform.FrameCap}");
         _prefs.SetInt(SaveTag.GRAPHIC_SETTING, (int)Quality);
     }
-
-    public void InitPlayerProfileUI() => _profile.SetData();
 
     protected override void OnCreate()
     {

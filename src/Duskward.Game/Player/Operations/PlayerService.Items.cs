@@ -92,10 +92,9 @@ public sealed partial class PlayerService
         game.UpdatePlayerData();
     }
 
-    // Offline the change is local only, and the next inventory load undoes it.
-    async Task<bool> SetSlot(ItemClass slot, string internalId, string operation) =>
-        !Utilities.CheckInternetConnection()
-        || await Done(Api.SetPlayerEquipment(new() { [slot.ToString()] = internalId }), operation: operation);
+    // Offline the request guard has already told the player, and nothing changes.
+    Task<bool> SetSlot(ItemClass slot, string internalId, string operation) =>
+        Done(Api.SetPlayerEquipment(new() { [slot.ToString()] = internalId }), operation: operation);
 
     bool TakeOff(Predicate<InventoryItem> match) =>
         Local.EquippedItems.Find(match) is { } item && Local.EquippedItems.Remove(item);

@@ -49,6 +49,7 @@ public sealed class PushNotificationManager : Component
         try
         {
             await TaskTool.WaitUntil(
+                World,
                 () => !string.IsNullOrEmpty(_gameManager.AdminData.playerId) && messagingToken != "",
                 TokenTimeoutMilliseconds,
                 TokenPollMilliseconds

@@ -6,7 +6,8 @@ using Duskward.Game.UI;
 namespace Duskward.Game.Shop;
 
 /// <summary>The panel of one box offer: its price in gems or keys, its guarantee and its video.</summary>
-public sealed partial class BoxSmallCell(string box, int quantity) : Component
+/// <param name="isMany">The panel of the box's largest offer, which opens as many as its table says, instead of one.</param>
+public sealed partial class BoxSmallCell(string box, bool isMany = false) : Component
 {
     [Inject]
     readonly GameManager _game = null!;
@@ -26,10 +27,11 @@ public sealed partial class BoxSmallCell(string box, int quantity) : Component
     Action<bool>? _cbBuyPack;
     ShopItemData? _data;
 
-    // A video opens one box, so the panel of ten has none.
-    bool OffersVideo => quantity == 1;
+    // A video opens one box, so the panel of many has none.
+    bool OffersVideo => !isMany;
 
-    public bool Sells(ShopBoxData row) => row.box == box && row.quantity == quantity;
+    public bool Sells(ShopBoxData row) =>
+        row.box == box && row.quantity == (isMany ? _game.GameSettings.ShopSettings.ManyBoxes(box) : 1);
 
     public void SetData(ShopBoxData row, Action<bool> cbBuyPack)
     {

@@ -9,9 +9,9 @@ public sealed partial class ShopBoxCell : Component
 {
     public const float Height = ShopSection.HeadingHeight + BoxSmallCell.Height;
 
-    readonly BoxSmallCell _boxSmall = new(ShopItems.SmallBox, 1),
-        _boxBig1 = new(ShopItems.BigBox, 1),
-        _boxBig10 = new(ShopItems.BigBox, ShopItems.ManyBoxes);
+    readonly BoxSmallCell _boxSmall = new(ShopItems.SmallBox),
+        _boxBig1 = new(ShopItems.BigBox),
+        _boxBig10 = new(ShopItems.BigBox, isMany: true);
 
     [Inject]
     readonly GameManager _game = null!;

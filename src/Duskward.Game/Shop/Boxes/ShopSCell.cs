@@ -27,12 +27,14 @@ public sealed partial class ShopSCell : Component
 
     BoxShopData Section => _game.LocalData.PlayerShopData.SBoxShop;
 
+    int ManyBoxes => _game.GameSettings.ShopSettings.ManyBoxes(ShopItems.SBox);
+
     public void SetData(Action<PurchasePackData, bool> cbBuyPack)
     {
         _cbBuyPack = cbBuyPack;
         _itemData = Section.Entry(ShopItems.SBox);
         _txtOpen1.Text = _localizer.GetLocalize("open_box", 1);
-        _txtOpen10.Text = _localizer.GetLocalize("open_box", ShopItems.ManyBoxes);
+        _txtOpen10.Text = _localizer.GetLocalize("open_box", ManyBoxes);
         _btnInfo.SetActive(Section.itemsChance.Count > 0);
         foreach (var guarantee in _itemData?.customData.guaranteeData ?? [])
         {
@@ -48,7 +50,7 @@ public sealed partial class ShopSCell : Component
     protected override void OnCreate()
     {
         _btnBuy1.OnClick(() => OnBuyPack(1));
-        _btnBuy10.OnClick(() => OnBuyPack(ShopItems.ManyBoxes));
+        _btnBuy10.OnClick(() => OnBuyPack(ManyBoxes));
         _btnInfo.OnClick(OpenInfoPopup);
     }
 
@@ -65,7 +67,7 @@ public sealed partial class ShopSCell : Component
             label.Text = keys > 0 ? $"{keys}/{price.price}" : $"{price.price}";
             icon.Sprite = _assets.LoadSprite(currency.ToLowerInvariant());
         }
-        _btnBuy10.SetActive(keys is <= 0 or >= ShopItems.ManyBoxes);
+        _btnBuy10.SetActive(keys <= 0 || keys >= ManyBoxes);
     }
 
     void OnBuyPack(int quantity)

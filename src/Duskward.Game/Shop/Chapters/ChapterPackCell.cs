@@ -52,6 +52,10 @@ public sealed partial class ChapterPackCell : Component
         _pageScroller.PageChanging += _ => UpdateNextPrevButton();
     }
 
+    // The pager keeps its page while the row is away, so the row comes back to the pack it showed.
+    protected override void OnDeactivate() =>
+        Qrb.Log.Plain($"ChapterPackCell OnDisable current index {_pageScroller.CurrentPage}");
+
     void AddPage(ChapterShopData row)
     {
         var page = Instantiate<ChapterPackItem>(_pageScroller.Content);

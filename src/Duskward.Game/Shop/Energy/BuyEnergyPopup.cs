@@ -1,7 +1,6 @@
 using Duskward.Game.App;
 using Duskward.Game.Player;
 using Duskward.Game.Services;
-using Duskward.Game.Storage;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Shop;
@@ -9,6 +8,9 @@ namespace Duskward.Game.Shop;
 /// <summary>Sells energy for gems or for a rewarded video.</summary>
 public sealed partial class BuyEnergyPopup : BasePopup
 {
+    [Inject]
+    readonly IPlatform _platform = null!;
+
     [Inject]
     readonly GameManager _game = null!;
 
@@ -54,12 +56,7 @@ public sealed partial class BuyEnergyPopup : BasePopup
     // The day may have turned since the counts were loaded.
     async Task RenewOffers()
     {
-        if (
-            Utilities.CheckInternetConnection()
-            && await Service.GetStaminaPurchaseData()
-            && Exists
-            && !_requests.IsBusy(this)
-        )
+        if (_platform.IsNetworkReachable && await Service.GetStaminaPurchaseData() && Exists && !_requests.IsBusy(this))
             SetData();
     }
 

@@ -1,5 +1,4 @@
 using Duskward.Game.App;
-using Duskward.Game.Storage;
 using Duskward.Game.UI;
 
 namespace Duskward.Game.Shop;
@@ -7,6 +6,9 @@ namespace Duskward.Game.Shop;
 /// <summary>Today's offers, which reload when their time is up.</summary>
 public sealed partial class DailyShopCell() : NormalShopCell(ShopType.ShopDaily)
 {
+    [Inject]
+    readonly IPlatform _platform = null!;
+
     [Inject]
     readonly ServiceManager _services = null!;
 
@@ -17,7 +19,7 @@ public sealed partial class DailyShopCell() : NormalShopCell(ShopType.ShopDaily)
     {
         var today = Game.LocalData.PlayerShopData.DailyShop;
         FillSlots(today.items, (slot, item) => slot.ShowDailyData(item));
-        _timer.SetActive(Utilities.CheckInternetConnection());
+        _timer.SetActive(_platform.IsNetworkReachable);
         if (_timer.ActiveSelf)
             _countdown.Start(today.tsExpiredTime, () => OnRefreshDailyShop().Forget());
     }

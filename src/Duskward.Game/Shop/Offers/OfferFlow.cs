@@ -13,7 +13,8 @@ public sealed class OfferFlow(
     AdsManager ads,
     VideoFlow videos,
     RewardFlow rewards,
-    ServiceManager services
+    ServiceManager services,
+    IPlatform platform
 )
 {
     public const string BuyFailed = "buy_failed";
@@ -75,7 +76,7 @@ public sealed class OfferFlow(
     public void ReportMissingOffer()
     {
         Qrb.Log.Info(nameof(OfferFlow), "Not found shop data");
-        scenes.ShowNotice(Utilities.CheckInternetConnection() ? BuyFailed : RequestTexts.NotConnected);
+        scenes.ShowNotice(platform.IsNetworkReachable ? BuyFailed : RequestTexts.NotConnected);
     }
 
     Task Reveal(List<RewardItemData> granted, bool isVideo, Action onSeen)

@@ -15,6 +15,9 @@ public sealed partial class PiggyBankPopup : BasePopup
     const string Multiplier = "x3";
 
     [Inject]
+    readonly IPlatform _platform = null!;
+
+    [Inject]
     readonly GameManager _game = null!;
 
     [Inject]
@@ -64,7 +67,7 @@ public sealed partial class PiggyBankPopup : BasePopup
     async Task RefreshData()
     {
         ShowOnly(_goLoading);
-        if (!Utilities.CheckInternetConnection())
+        if (!_platform.IsNetworkReachable)
         {
             ShowError(RequestTexts.NotConnected);
             return;

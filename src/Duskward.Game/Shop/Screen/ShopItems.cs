@@ -7,8 +7,6 @@ public static class ShopItems
     public const string BigBox = "box_big";
     public const string SBox = "box_s";
 
-    /// <summary>How many boxes the larger offers open at once.</summary>
-    public const int ManyBoxes = 10;
     public const float BoxRestSeconds = 1;
 
     public static bool IsGoldPack(this ShopItemData item) => item.itemId.Contains("buy_gold");

@@ -143,7 +143,7 @@ public sealed partial class ShopViewController
     // The offer may have changed, or only the reply was lost and the balances have.
     void RefreshAfterFailure()
     {
-        if (!_requests.IsBusy(this) && Utilities.CheckInternetConnection())
+        if (!_requests.IsBusy(this) && _platform.IsNetworkReachable)
             RefreshShopData();
     }
 

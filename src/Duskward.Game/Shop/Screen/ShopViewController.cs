@@ -1,6 +1,5 @@
 using Duskward.Game.App;
 using Duskward.Game.Player;
-using Duskward.Game.Storage;
 
 namespace Duskward.Game.Shop;
 
@@ -8,6 +7,9 @@ namespace Duskward.Game.Shop;
 public sealed partial class ShopViewController : Component, IListSource
 {
     const float Middle = .5f;
+
+    [Inject]
+    readonly IPlatform _platform = null!;
 
     readonly List<ShopDataRow> _dataSources = [];
 
@@ -105,7 +107,7 @@ public sealed partial class ShopViewController : Component, IListSource
 
     void LoadDataScroll()
     {
-        var online = Utilities.CheckInternetConnection();
+        var online = _platform.IsNetworkReachable;
         var hasClearedChapter = _game.LocalData.ChapterData.chapter > 1;
         var shop = _game.LocalData.PlayerShopData;
 

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Duskward.Game.Storage;
 using Duskward.Shared;
 using Newtonsoft.Json;
 using Qrb;
@@ -8,7 +7,8 @@ using Qrb;
 namespace Duskward.Game.Shop;
 
 /// <summary>The desktop's store: a dialog that charges nothing. Purchases stay in a file until they are confirmed.</summary>
-public sealed class DialogStore(World world, DataFolder folder, IAssetManager assets) : IPlatformStore
+public sealed class DialogStore(World world, DataFolder folder, IAssetManager assets, IPlatform platform)
+    : IPlatformStore
 {
     const string StoreName = "GooglePlay";
     const string PackageName = "com.morvane.duskward";
@@ -81,7 +81,7 @@ public sealed class DialogStore(World world, DataFolder folder, IAssetManager as
             orderId = "order-" + token,
             packageName = PackageName,
             productId = productId,
-            purchaseTime = Utilities.GetCurrentLocalTimeStampInSecond() * TimeSpan.MillisecondsPerSecond,
+            purchaseTime = platform.LocalTime.ToUnixTimeSeconds() * TimeSpan.MillisecondsPerSecond,
             purchaseToken = token,
         };
         if (TryKeep([.. _pending, purchase]))

@@ -73,6 +73,7 @@ public sealed class StoreIAPService(
             Log.Info(Tag, $"Purchasing product asynchronously: '{productId}' {product}");
             store.InitiatePurchase(productId);
             await TaskTool.WaitUntil(
+                world,
                 () => order.Status > PurchaseStatus.Waiting,
                 PatienceMilliseconds,
                 PollMilliseconds

@@ -58,6 +58,7 @@ public sealed class RequestFlow(SceneManager scenes, IPlatform platform, HttpSen
 
     /// <param name="ifReplyLost">
     /// Runs only when the request failed for want of an answer: what the backend did after all, or null if nothing.
+    /// When it finds nothing, the balances are reloaded all the same, in case it was mistaken.
     /// </param>
     public async Task<T?> Run<T>(
         Node owner,
@@ -174,7 +175,14 @@ public sealed class RequestFlow(SceneManager scenes, IPlatform platform, HttpSen
         {
             Qrb.Log.Info(nameof(RequestFlow), failure.Message);
         }
-        return ifReplyLost is not null && sender.Unanswered > unanswered ? await ifReplyLost() : null;
+        if (ifReplyLost is null || sender.Unanswered == unanswered)
+            return null;
+        // A reconcile that finds nothing may be wrong, or its reload may have failed: the balances come from the
+        // backend all the same. A request without one finds out later by itself, and then mirrors what it finds.
+        var confirmed = await ifReplyLost();
+        if (confirmed is null)
+            await rewards.ReloadBalances();
+        return confirmed;
     }
 
     /// <summary>Marks the owner busy and raises the overlay until disposed.</summary>

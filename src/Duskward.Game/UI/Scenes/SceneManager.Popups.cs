@@ -1,4 +1,3 @@
-using Duskward.Game.Player;
 using Duskward.Game.Shop;
 using Duskward.Game.Storage;
 

@@ -7,6 +7,8 @@ public class Ball() : Launcher(WeaponCategory.Ball, AudioList.ball_create)
 {
     readonly LaunchVectors _directions = new(limit: 3);
 
+    public override RowRules Rules { get; } = new() { Other = RowFigure.Any };
+
     // The balls take the size boost; the launcher does not.
     public override void UpdateSkillToWeapon() { }
 

@@ -8,6 +8,9 @@ public class BaseBallBat() : HandWeapon(WeaponCategory.BaseBallBat, AudioList.ba
     /// <summary>How fast the hero's own swing is played.</summary>
     protected virtual float SwingPace => 1;
 
+    /// <summary>The swing keeps the hero's own pace.</summary>
+    public override RowRules Rules { get; } = new() { Speed = RowFigure.Any };
+
     public override void Fire()
     {
         var (direction, isLeft) = (Player.DirectionPlayer, Player.IsFlipX_Player);

@@ -7,6 +7,8 @@ public sealed class Drill() : Launcher(WeaponCategory.Drill, AudioList.drill_cre
 {
     readonly LaunchVectors _directions = new(limit: 10);
 
+    public override RowRules Rules { get; } = new() { Other = RowFigure.Any };
+
     /// <summary>A whole volley starts from where the hero stood when it began.</summary>
     Vector2 _posCurrent;
 

@@ -16,6 +16,9 @@ public abstract class Drone(WeaponCategory channels) : Launcher(channels, AudioL
     /// <summary>Its place, from the hero.</summary>
     public Vector2 Offset { get; init; }
 
+    /// <summary>It stays for the rest of the battle, flying after the hero by itself.</summary>
+    public override RowRules Rules { get; } = new() { Duration = RowFigure.Any, MovesByItself = true };
+
     protected override float Cycle => Row.Delay;
 
     public override void SetData(PoolManager poolManager, LevelWeapon levelWeapon)

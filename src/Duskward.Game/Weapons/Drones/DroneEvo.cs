@@ -9,6 +9,14 @@ public sealed class DroneEvo() : Drone(WeaponCategory.DroneA)
     float _angleLeft;
     float _angleRight;
 
+    public override RowRules Rules { get; } =
+        new()
+        {
+            Duration = RowFigure.Any,
+            PairedQuantity = true,
+            MovesByItself = true,
+        };
+
     protected override int VolleySize => Row.Amount / 2;
 
     public override void Fire()

@@ -12,6 +12,9 @@ public class Durian(WeaponCategory kind = WeaponCategory.Durian)
     /// <summary>0 pushes nothing back.</summary>
     public float KnockBackPower { get; init; }
 
+    /// <summary>It stays for the rest of the battle, roaming the arena.</summary>
+    public override RowRules Rules { get; } = new() { Duration = RowFigure.Any, MovesByItself = true };
+
     RowSize Size => field ??= new(this);
     float Speed => Row.Speed.RaisedBy(Boosts.BulletSpeedBoot);
 

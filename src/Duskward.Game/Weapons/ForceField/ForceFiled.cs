@@ -7,6 +7,9 @@ public class ForceFiled(WeaponCategory kind = WeaponCategory.ForceFieldDevice) :
 {
     RowSize Size => field ??= new(this);
 
+    /// <summary>It neither flies nor ends: only its size, the other, counts.</summary>
+    public override RowRules Rules { get; } = new() { Speed = RowFigure.Any, Duration = RowFigure.Any };
+
     public void TakeDamage(Node monster, float knockBackPower) =>
         monster.Hurt(Row.Damage, kind, drawsBlood: false, knockBackPower);
 

@@ -8,6 +8,9 @@ public class Katana() : HandWeapon(WeaponCategory.Katana, AudioList.katana_creat
     /// <summary>How far from the hero a slash ends.</summary>
     public float Radius { get; init; }
 
+    /// <summary>Its speed is the time of a slash; each slash hits what it meets.</summary>
+    public override RowRules Rules { get; } = new() { Speed = RowFigure.Seconds, Other = RowFigure.Any };
+
     public override void Fire()
     {
         var reach = Player.DirectionPlayer * Radius;

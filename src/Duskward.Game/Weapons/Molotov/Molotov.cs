@@ -8,6 +8,9 @@ public class Molotov() : Launcher(WeaponCategory.Molotov, AudioList.molotov_crea
 {
     public float RadiusBullet { get; init; }
 
+    /// <summary>Its speed is the time of a flask's flight.</summary>
+    public override RowRules Rules { get; } = new() { Speed = RowFigure.Seconds };
+
     /// <summary>The timer is wound twice in a frame, so volleys come twice as often as the row's Delay says.</summary>
     public override void FireBullet()
     {

@@ -10,6 +10,9 @@ public class ShotGun(AudioList sound = AudioList.gun_create) : HandWeapon(Weapon
     /// <summary>The gun in the hero's hand.</summary>
     public required SpriteRenderer Gun { get; init; }
 
+    /// <summary>Its other is the angle between two pellets, which may be none.</summary>
+    public override RowRules Rules { get; } = new() { Other = RowFigure.Any };
+
     public override void Fire() => ShootAll();
 
     protected override void Shoot(int index) => Launch(Player.Position, Player.Position + FanDirection(Heading, index));

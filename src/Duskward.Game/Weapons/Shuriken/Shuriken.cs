@@ -7,6 +7,8 @@ public class Shuriken() : Launcher(WeaponCategory.Shuriken, AudioList.shuriken_c
 {
     protected virtual string Skin => "weapon_01";
 
+    public override RowRules Rules { get; } = new() { Other = RowFigure.Any };
+
     // The stars take the size boost; the launcher does not.
     public override void UpdateSkillToWeapon() { }
 

@@ -3,7 +3,7 @@ using Duskward.Engine;
 using Duskward.Engine.Audio;
 using Duskward.Engine.Platform;
 using Duskward.Game.App;
-using Duskward.Game.Player;
+using Duskward.Game.Home;
 using Duskward.Game.UI;
 using Duskward.Model;
 using Morvane.Framework.Asset;

@@ -1,3 +1,4 @@
+using Duskward.Engine.Widgets;
 using Duskward.Game.Battle;
 using Duskward.Model.Battle;
 using Duskward.Model.Records;
@@ -58,16 +59,17 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void A_lost_trial_is_named_with_its_chapter_and_difficulty()
+    public void A_lost_trial_is_titled_by_its_chapter_with_its_difficulty_beside()
     {
         using var game = GameDriver.InBattle(Account.Par(4).WithTrialOpen(2, TrialType.hard), 2, TrialType.hard);
         game.Run(1).Tap("PlayGame").Run(2).ClosePopups();
 
         game.StrikeHeroDown().RunUntil(game.Shows<PopupEndGame>, 4).Run(1);
 
-        var title = game.Text("result_trial_title", game.Text("title_chapter_2"), game.Text("trial_mode_hard"));
-        Assert.Contains(title, game.TextsOf(game.Find<PopupEndGame>().Node));
-        Assert.DoesNotContain(game.Text("trials_chapter", 2), game.TextsOf(game.Find<PopupEndGame>().Node));
+        var result = game.Find<PopupEndGame>().Node;
+        Assert.Contains(game.Text("trials_chapter", 2), game.TextsOf(result));
+        var shown = result.GetAllInChildren<Image>().Where(image => image.Node.ActiveInHierarchy);
+        Assert.Contains("Icon_trials_small_03", shown.Select(image => image.Sprite?.Name));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Duskward.Engine.Audio;
+using Duskward.Game.App;
 using Duskward.Game.Equipment;
 using Duskward.Game.UI;
 using Duskward.Model.Records;
@@ -56,6 +58,36 @@ public sealed class InventoryTests
         Assert.Equal(before, game.Purse());
         Assert.Equal(["weapon_15 normal 1"], game.Owned());
         Assert.Null(game.TopPopup);
+    }
+
+    [Theory]
+    [InlineData("LevelUp")]
+    [InlineData("LevelMax")]
+    public void A_raised_level_sounds_once(string button)
+    {
+        var sounds = new SoundLog();
+        using var game = Gear.OnTab(
+                "TabInventory",
+                Gear.Bare.WithItem("weapon_15"),
+                new DriverOptions { BeforeLaunch = game => game.Platform.Audio = sounds }
+            )
+            .Tap("Gear/InventoryCell")
+            .Settle();
+
+        game.Tap(button).Settle();
+
+        Assert.Equal(1, sounds.Played.Count(name => name == nameof(AudioList.level_up_equipment)));
+    }
+
+    sealed class SoundLog : IAudioDevice
+    {
+        public List<string> Played { get; } = [];
+
+        public IAudioVoice? Play(AudioClip clip, float volume, bool loop)
+        {
+            Played.Add(clip.Name);
+            return null;
+        }
     }
 
     [Fact]
@@ -139,6 +171,18 @@ public sealed class InventoryTests
         Assert.Empty(game.Hub().LocalData.EquippedItems);
         Assert.Equal(1, game.Hub().DictTabAll[Gear.WeaponDesign]);
         Assert.False(game.Shows<SparkBurst>());
+    }
+
+    [Fact]
+    public void Gear_is_worn_only_as_the_backend_records_it_also_when_the_network_seems_gone()
+    {
+        using var game = Inspecting(Gear.Bare.WithItem("weapon_16"));
+        var weapon = game.Hub().LocalData.InventoryData.Single(item => item.itemId == "weapon_16");
+        game.Backend.RefuseNext(ApiPaths.API_EQUIP_ENDPOINT);
+        game.Platform.IsNetworkReachable = false;
+
+        Assert.False(game.Await(() => game.Resolve<ServiceManager>().PlayerService.OnEquipItem(weapon)));
+        Assert.Empty(game.Hub().LocalData.EquippedItems);
     }
 
     [Fact]

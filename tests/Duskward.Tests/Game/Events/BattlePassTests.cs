@@ -9,6 +9,7 @@ using Duskward.Server.Accounts;
 using Duskward.Server.Events;
 using Duskward.Tests.Game.Home;
 using Duskward.Tools.Driving;
+using Newtonsoft.Json.Linq;
 
 namespace Duskward.Tests.Game.Events;
 
@@ -162,6 +163,20 @@ public sealed class BattlePassTests
     }
 
     [Fact]
+    public void A_season_of_fewer_levels_ends_at_the_last_level_of_its_table()
+    {
+        const int Levels = 20;
+        using var content = TempFolder
+            .ShippedContent()
+            .Edit("tables/events/pass_stars.json", table => FirstLevels(table, Levels))
+            .Edit("tables/events/pass_rewards.json", table => FirstLevels(table, Levels));
+        using var game = AtPass(AllStars, options: new() { Content = content.Path });
+
+        Assert.Equal([$"{Levels}"], game.TextsOf("BattlePassViewController/Level"));
+        Assert.False(game.Shows("UnlockLevel"));
+    }
+
+    [Fact]
     public void A_new_season_replaces_the_one_on_screen()
     {
         using var game = AtPass(AllStars);
@@ -206,6 +221,9 @@ public sealed class BattlePassTests
             .AtHome(Account.ClearedChapter(3).WithGems(gems).With(account => SetStars(account, stars)), options)
             .Tap("BattlePass")
             .Settle();
+
+    static string FirstLevels(string table, int levels) =>
+        new JArray(JArray.Parse(table).Where(row => (int)row["level"]! <= levels)).ToString();
 
     static void SetStars(PlayerAccount account, int stars) =>
         BattlePass.AddStars(account, stars - account.During(Period.Season)["stars"]);

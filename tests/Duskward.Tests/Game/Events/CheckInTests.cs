@@ -74,6 +74,24 @@ public sealed class CheckInTests
         game.AssertBooksAgree();
     }
 
+    [Fact]
+    public void Patrol_gold_in_a_gift_is_worth_to_both_sides_what_the_economy_table_says()
+    {
+        using var content = TempFolder
+            .ShippedEconomy("\"patrolGold\": {\"gold\": 10}", "\"patrolGold\": {\"gold\": 7}")
+            .Edit(
+                "tables/events/daily_login.json",
+                table => table.Replace("{\"GL\": 2000}", "{\"gold_patrol_fast\": 3}")
+            );
+        using var game = GameDriver.AtHome(Player, new() { Content = content.Path });
+        var gold = game.Local().CurrencyData.gold;
+
+        game.Tap("DailyLogin").Tap("Claim").TakeRewards();
+
+        Assert.Equal(gold + 21, game.Local().CurrencyData.gold);
+        game.AssertBooksAgree();
+    }
+
     [Theory]
     [InlineData("CheckinNewbie", ApiPaths.API_CHECKIN_EVENT_ENDPOINT, true)]
     [InlineData("DailyLogin", ApiPaths.API_DAILY_LOGIN_POST, true)]

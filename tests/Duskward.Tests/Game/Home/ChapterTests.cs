@@ -138,4 +138,21 @@ public sealed class ChapterTests
         Assert.True(game.CanTap("Claim"));
         game.AssertBooksAgree();
     }
+
+    [Fact]
+    public void A_chest_paid_whose_reconcile_could_not_tell_still_leaves_the_balances_as_the_backend_has_them()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1).WithChestsClaimed(0));
+        game.Tap("ChapterChest").Settle();
+        var gold = game.Local().CurrencyData.gold;
+        // The claim is paid, and the reload that should find it so is refused: the reconcile says not paid.
+        game.Backend.LoseNextReply(ApiPaths.API_CHAPTER_CHEST_ENDPOINT);
+        game.Backend.RefuseNext(ApiPaths.API_CHAPTER_CHEST_ENDPOINT);
+
+        game.Tap("Claim").Settle().Run(1);
+
+        Assert.Equal(game.Text("claim_failed"), game.Notice);
+        Assert.True(game.Local().CurrencyData.gold > gold);
+        game.AssertBooksAgree();
+    }
 }

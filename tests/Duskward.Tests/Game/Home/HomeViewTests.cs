@@ -178,8 +178,9 @@ public sealed class HomeViewTests
 
     [Theory]
     [InlineData(1)]
+    [InlineData(2)]
     [InlineData(3)]
-    public void New_features_ask_for_a_tap_to_go_on_and_the_last_for_a_tap_to_close(int count)
+    public void New_features_ask_for_a_tap_to_go_on_and_the_last_of_several_for_a_tap_to_close(int count)
     {
         using var game = GameDriver.AtHome(Account.ClearedChapter(3));
         var home = game.Find<MainViewController>();
@@ -195,7 +196,10 @@ public sealed class HomeViewTests
                 game.TextsOf(popup.Node).Intersect([game.Text("tap_to_continue"), game.Text("tap_to_close")])
             );
 
-        Assert.Equal([.. Enumerable.Repeat(game.Text("tap_to_continue"), count - 1), game.Text("tap_to_close")], hints);
+        // A lone feature reads as the first page of several does.
+        string[] expected =
+            count == 1 ? ["tap_to_continue"] : [.. Enumerable.Repeat("tap_to_continue", count - 1), "tap_to_close"];
+        Assert.Equal(expected.Select(key => game.Text(key)), hints);
     }
 
     [Fact]

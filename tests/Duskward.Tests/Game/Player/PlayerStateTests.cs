@@ -114,7 +114,8 @@ public sealed class PlayerStateTests
             new(ItemIds.Ticket, 9),
         ];
 
-        game.Do(() => game.Resolve<RewardCredit>().Credit(granted.Select(RewardCredit.AsReceived)));
+        var credit = game.Resolve<RewardCredit>();
+        game.Do(() => credit.Credit(granted.Select(credit.AsReceived)));
 
         Assert.Equal([100 + 30, 5, 3, 1, 2, 3, 40, 6], held.Select((balance, index) => balance() - before[index]));
     }

@@ -86,6 +86,18 @@ public sealed class ShopTabTests
     }
 
     [Fact]
+    public void The_carousel_comes_back_to_the_pack_it_showed_and_says_which_when_it_goes()
+    {
+        using var game = GameDriver.AtHome(Shopper).OpenShop(ShopType.ShopChapter);
+        var shown = game.Tap("ChapterPackCell/Next").Settle().TextsOf("ChapterPackCell");
+
+        game.Tap("TabHome").Settle().Tap("TabShop").Settle();
+
+        Assert.Contains("ChapterPackCell OnDisable current index 1", game.Log.Select(entry => entry.Message));
+        Assert.Equal(shown, game.OpenShop(ShopType.ShopChapter).TextsOf("ChapterPackCell"));
+    }
+
+    [Fact]
     public void Daily_offers_are_had_for_free_for_a_video_and_for_their_price_each_once()
     {
         using var game = GameDriver.AtHome(Shopper).OpenShop(ShopType.ShopDaily);
@@ -178,6 +190,26 @@ public sealed class ShopTabTests
 
         game.AssertGems(5000 - 2680);
         Assert.Equal(owned + 10, Equipment(game));
+    }
+
+    [Fact]
+    public void The_larger_box_offers_open_as_many_as_their_tables_say()
+    {
+        using var content = TempFolder
+            .ShippedContent()
+            .Edit("tables/shop/boxes.json", table => table.Replace("\"quantity_box\": 10", "\"quantity_box\": 4"))
+            .Edit("tables/shop/s_boxes.json", table => table.Replace("\"quantity_box\": 10", "\"quantity_box\": 4"));
+        var options = new DriverOptions { Content = content.Path };
+        using var game = GameDriver.AtHome(Shopper.WithBalance(ItemIds.SBoxKey, 4), options).OpenShop(ShopType.ShopBox);
+        var owned = Equipment(game);
+
+        Assert.Contains(game.Text("open_box", 4), game.TextsOf("BoxBigTen"));
+        game.Tap("BoxBigTen/Buy").Settle().ClosePopups().Settle();
+        Assert.Equal(owned + 4, Equipment(game));
+
+        game.OpenShop(ShopType.ShopS).Tap("Buy10").Settle().ClosePopups().Run(1).Settle();
+        Assert.Equal(owned + 8, Equipment(game));
+        Assert.Equal(0, game.Local().CurrencyData.keyBoxS);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Duskward.Game.Battle;
 using Duskward.Game.Storage;
+using Duskward.Game.UI;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.Shop;
 using Duskward.Tools.Driving;
@@ -48,5 +49,17 @@ public sealed class BattleLauncherTests
 
         game.Tap("Start").RunUntil(game.Shows<InGameManager>);
         Assert.Equal(2, preferences.GetInt(SaveTag.ChapterPlayed, 1));
+    }
+
+    [Fact]
+    public void A_driven_start_spends_the_stamina_on_both_sides_as_the_button_does()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1));
+        var (stamina, cost) = (game.Local().Stamina.current, game.Resolve<BattleLauncher>().ChapterStamina);
+
+        game.StartBattle(chapter: 2);
+
+        Assert.Equal(stamina - cost, game.Local().Stamina.current);
+        Assert.Equal(Books.OfBackend(game), Books.OfClient(game));
     }
 }

@@ -3,6 +3,7 @@ using Duskward.Engine.Widgets;
 using Duskward.Game.App;
 using Duskward.Game.Battle;
 using Duskward.Model.Battle;
+using Duskward.Tools.Checks;
 using Duskward.Tools.Driving;
 
 namespace Duskward.Tests.Game.Weapons;
@@ -10,7 +11,8 @@ namespace Duskward.Tests.Game.Weapons;
 /// <summary>A weapon kind added after the last one, as a new weapon would be.</summary>
 public sealed class AddedWeaponTests : IAudioDevice
 {
-    const WeaponCategory Added = (WeaponCategory)39;
+    /// <summary>The number that the evolved form of the next weapon would take, after that of its base form.</summary>
+    static readonly WeaponCategory Added = Enum.GetValues<WeaponCategory>().Max() + 2;
 
     // A sound of its own, that no other weapon's hits make on the stones' channels.
     static readonly HitSound AddedHit = new(WeaponCategory.Brick, AudioList.boomerang_evo_hurt);
@@ -21,9 +23,7 @@ public sealed class AddedWeaponTests : IAudioDevice
     public void A_kind_added_at_the_end_evolves_sounds_and_resumes()
     {
         // The stones evolve into the added kind, which borrows the looks of their evolved form.
-        using var content = TempFolder
-            .ShippedContent()
-            .Edit("tables/battle/weapons.json", table => table.Replace("\"BrickEvo\"", $"{(int)Added}"));
+        using var content = StonesEvolvingIntoAdded();
         using var stage = new StagedBattle(
             options: new() { Content = content.Path, BeforeLaunch = game => game.Platform.Audio = this }
         );
@@ -51,11 +51,25 @@ public sealed class AddedWeaponTests : IAudioDevice
         Assert.True(game.Hero.DictWPInGame[Added].IsEvoSkill);
     }
 
-    static void Register(GameDriver game)
+    [Fact]
+    public void A_kind_added_with_the_looks_of_another_is_held_to_that_one_s_rules_by_the_content_check()
     {
-        var templates = game.Resolve<PoolTemplates>();
-        templates.AddWeapon(Added, AddedHit, templates.Find(WeaponCategory.BrickEvo)!);
+        using var content = StonesEvolvingIntoAdded();
+
+        var findings = new WeaponsCheck(Register).Run(new CheckedContent(content.Path));
+
+        Assert.Empty(findings);
     }
+
+    static TempFolder StonesEvolvingIntoAdded() =>
+        TempFolder
+            .ShippedContent()
+            .Edit("tables/battle/weapons.json", table => table.Replace("\"BrickEvo\"", $"{(int)Added}"));
+
+    static void Register(GameDriver game) => Register(game.Resolve<PoolTemplates>());
+
+    static void Register(PoolTemplates templates) =>
+        templates.AddWeapon(Added, AddedHit, templates.Find(WeaponCategory.BrickEvo)!);
 
     /// <summary>The backgrounds of the rows of the damage statistics that name a weapon.</summary>
     static List<string?> Backgrounds(GameDriver game, string weapon) =>

@@ -13,8 +13,13 @@ public sealed class ArsenalTests(ITestOutputHelper output)
     public void Every_weapon_hurts_and_grows_stronger_with_its_levels_and_its_evolution()
     {
         using var stage = new StagedBattle();
-        var rows = stage.Game.Resolve<BattleTables>().Weapons.WeaponItemDatas;
-        Assert.Equal(17, rows.Count);
+        var (weapons, templates) = (stage.Game.Resolve<BattleTables>().Weapons, stage.Game.Resolve<PoolTemplates>());
+        var rows = weapons.WeaponItemDatas;
+        // Every weapon that the battle can build has its row, so that none is left out of the test.
+        Assert.Equal(
+            templates.Kinds.OfType<WeaponCategory>().Where(kind => !weapons.IsEvolved(kind)).Order(),
+            rows.Select(row => row.WeaponCategory).Order()
+        );
 
         var results = rows.ConvertAll(row =>
             (

@@ -1,3 +1,4 @@
+using Duskward.Game.Home;
 using Duskward.Game.Player;
 using Duskward.Game.UI;
 using Duskward.Model.Records;

@@ -1,10 +1,10 @@
 using Duskward.Game.App;
-using Duskward.Game.Home;
+using Duskward.Game.Player;
 using Duskward.Game.Services;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;
 
-namespace Duskward.Game.Player;
+namespace Duskward.Game.Home;
 
 /// <summary>A plainer loading screen for content that is set up already: a guest sign-in, the player's data, the menu.</summary>
 public sealed partial class LoginPopup : BasePopup
@@ -97,7 +97,7 @@ public sealed partial class LoginPopup : BasePopup
 
     async Task LoadNextScene()
     {
-        _gameManager.InitPlayerProfileUI();
+        _profile.SetData();
         await _sceneManager.ShowScene(GameScene.Menu, isCanBack: false, isShowLoading: false);
         Hide();
     }

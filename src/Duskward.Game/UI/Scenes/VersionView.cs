@@ -1,4 +1,4 @@
-namespace Duskward.Game.Player;
+namespace Duskward.Game.UI;
 
 /// <summary>The version and device id shown while loading, and the report button, which outlasts them.</summary>
 public sealed partial class VersionView : Component

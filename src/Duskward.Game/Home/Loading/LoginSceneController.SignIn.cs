@@ -1,6 +1,7 @@
+using Duskward.Game.Player;
 using Qrb;
 
-namespace Duskward.Game.Player;
+namespace Duskward.Game.Home;
 
 // Signing in: with the platform's identity when it gives one in time, and always with the device id.
 public sealed partial class LoginSceneController

@@ -1,6 +1,4 @@
-using Duskward.Game.UI;
-
-namespace Duskward.Game.Player;
+namespace Duskward.Game.UI;
 
 /// <summary>A message that cannot be dismissed, with a button that opens an address.</summary>
 public sealed partial class LockUserPopup : BasePopup

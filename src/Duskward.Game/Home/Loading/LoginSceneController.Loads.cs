@@ -1,13 +1,14 @@
 using Duskward.Game.App;
 using Duskward.Game.Backend;
 using Duskward.Game.Events;
+using Duskward.Game.Player;
 using Duskward.Game.Services;
 using Duskward.Game.Shop;
 using Duskward.Game.Storage;
 using Morvane.Http;
 using Morvane.RemoteConfig;
 
-namespace Duskward.Game.Player;
+namespace Duskward.Game.Home;
 
 // The loads after signing in. A load that fails falls back by itself, and the next one runs.
 public sealed partial class LoginSceneController

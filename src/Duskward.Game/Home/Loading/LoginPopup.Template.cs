@@ -1,6 +1,6 @@
 using Duskward.Game.UI;
 
-namespace Duskward.Game.Player;
+namespace Duskward.Game.Home;
 
 public sealed partial class LoginPopup : ITemplate
 {

@@ -1,4 +1,4 @@
-namespace Duskward.Game.Player;
+namespace Duskward.Game.UI;
 
 /// <summary>The circle that closes over one screen and opens on the next. While it shows, nothing can be tapped.</summary>
 public sealed partial class IrisMask : Graphic

@@ -1,7 +1,6 @@
 using Duskward.Game.Services;
-using Duskward.Game.UI;
 
-namespace Duskward.Game.Player;
+namespace Duskward.Game.UI;
 
 public sealed partial class VersionView : ITemplate
 {

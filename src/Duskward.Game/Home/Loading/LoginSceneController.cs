@@ -1,10 +1,10 @@
 using Duskward.Game.App;
-using Duskward.Game.Home;
+using Duskward.Game.Player;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;
 using Morvane.RemoteConfig;
 
-namespace Duskward.Game.Player;
+namespace Duskward.Game.Home;
 
 /// <summary>The loading screen: everything between launch and the first battle or the menu.</summary>
 /// <remarks>One run is under way at a time. A run that fails says so in the error popup, whose OK starts the next.</remarks>
@@ -88,7 +88,7 @@ public sealed partial class LoginSceneController : ViewBase
     {
         if (!Node.ActiveInHierarchy || _isRunning)
             return;
-        if (Utilities.CheckInternetConnection())
+        if (_platform.IsNetworkReachable)
             Run().Forget();
         else
             OfferRetry(LocalizedKey.NO_INTERNET);

@@ -1,6 +1,4 @@
-using Duskward.Game.UI;
-
-namespace Duskward.Game.Player;
+namespace Duskward.Game.UI;
 
 public sealed partial class LockUserPopup : ITemplate
 {

@@ -1,7 +1,6 @@
-using Duskward.Game.Storage;
 using Morvane.Http;
 
-namespace Duskward.Game.Backend;
+namespace Duskward.Game.UI;
 
 /// <summary>The popup that stops the player. Only a lost connection that has come back lets OK close it.</summary>
 public sealed partial class ShowErrorConnectionPopup : Component
@@ -46,7 +45,7 @@ public sealed partial class ShowErrorConnectionPopup : Component
         if (_redirectUrl != "")
             _platform.OpenAddress(_redirectUrl);
         _cbOk?.Invoke();
-        if (_errorCode == HttpSpecialCode.NO_INTERNET && Utilities.CheckInternetConnection())
+        if (_errorCode == HttpSpecialCode.NO_INTERNET && _platform.IsNetworkReachable)
             SetActive(false);
     }
 }
