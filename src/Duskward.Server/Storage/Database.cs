@@ -11,6 +11,7 @@ sealed class Database : IDisposable
 
     const int SchemaVersion = 1;
     const int TokensKept = 32;
+    const long WholeCheckUpTo = 64L << 20;
     const string Schema = """
         CREATE TABLE accounts (id TEXT PRIMARY KEY, device TEXT NOT NULL UNIQUE, state TEXT NOT NULL);
         CREATE TABLE tokens (digest TEXT PRIMARY KEY, account TEXT NOT NULL REFERENCES accounts);
@@ -54,10 +55,11 @@ sealed class Database : IDisposable
     {
         var journal = new Journal(path);
         var fits = journal.FitsFile();
-        using (var copy = Copy(path, withJournal: fits))
+        // Where the journal is laid over the file, SQLite writes its index even to read; elsewhere nothing can change.
+        using (var look = fits && journal.HasChanges || !File.Exists(path) ? Copy(path) : LookAt(path))
         {
-            copy.Check();
-            beforeWriting(copy);
+            look.Check(File.Exists(path) ? new FileInfo(path).Length : 0);
+            beforeWriting(look);
         }
         if (!fits)
             log(
@@ -68,7 +70,7 @@ sealed class Database : IDisposable
         var database = new Database(path, journal, isReadOnly: false);
         try
         {
-            database.Prepare();
+            database.Prepare(withChanges: fits);
             return database;
         }
         catch
@@ -84,7 +86,7 @@ sealed class Database : IDisposable
     public void Commit(SqliteTransaction transaction)
     {
         transaction.Commit();
-        _journal?.Note();
+        _journal?.Note(() => (long)Run("PRAGMA data_version")!);
     }
 
     /// <summary>False for a new or emptied file, which has not even the table of accounts yet.</summary>
@@ -138,10 +140,10 @@ sealed class Database : IDisposable
     }
 
     /// <summary>
-    /// The file as SQLite would read it, with its journal where that belongs to it, copied where looking at it
-    /// changes nothing of the player's. A file that is not there is looked at as a new one.
+    /// The file with the journal that belongs to it, copied where looking at it changes nothing of the player's. A file
+    /// that is not there is looked at as a new one.
     /// </summary>
-    static Database Copy(string path, bool withJournal)
+    static Database Copy(string path)
     {
         var folder = Directory.CreateTempSubdirectory("duskward-check-").FullName;
         try
@@ -151,11 +153,9 @@ sealed class Database : IDisposable
                 File.Copy(path, copy);
             else
                 File.WriteAllBytes(copy, []);
-            if (withJournal && File.Exists(path + "-wal"))
+            if (File.Exists(path + "-wal"))
                 File.Copy(path + "-wal", copy + "-wal");
-            var database = new Database(copy, journal: null, isReadOnly: true, folder);
-            database._connection.Open();
-            return database;
+            return Opened(new(copy, journal: null, isReadOnly: true, folder));
         }
         catch
         {
@@ -164,23 +164,55 @@ sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Index faults too: a file of one player is small enough for the whole check.</summary>
-    void Check()
+    /// <summary>
+    /// The file alone, where it lies, taken to be one that nothing changes: SQLite then neither locks it nor reads or
+    /// writes its journal and index.
+    /// </summary>
+    static Database LookAt(string path)
     {
-        if (Run("PRAGMA integrity_check") is string finding and not "ok")
+        var full = Path.GetFullPath(path).Replace('\\', '/');
+        var escaped = string.Concat(full.Select(c => c is '%' or '?' or '#' ? $"%{(int)c:X2}" : c.ToString()));
+        return Opened(new($"file:{(full.StartsWith('/') ? "" : "///")}{escaped}?immutable=1", null, isReadOnly: true));
+    }
+
+    static Database Opened(Database database)
+    {
+        try
+        {
+            database._connection.Open();
+            return database;
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Index faults too, for a file of up to <see cref="WholeCheckUpTo"/>: a player's is some tens of kilobytes. Above
+    /// that the whole check would hold up the start for seconds (3.5 s for 300,000 accounts), and each page and row is
+    /// still checked, though not each index against its table.
+    /// </summary>
+    void Check(long size)
+    {
+        if (
+            Run(size <= WholeCheckUpTo ? "PRAGMA integrity_check" : "PRAGMA quick_check") is string finding and not "ok"
+        )
             throw new InvalidDataException(finding);
         // A number that this version never wrote, below as above, is taken for a newer version's.
         if (Run("PRAGMA user_version") is not (0L or (long)SchemaVersion))
             throw new InvalidDataException("It was written by a newer version of the game.");
     }
 
-    void Prepare()
+    void Prepare(bool withChanges)
     {
         _connection.Open();
         // Nothing is in a new file yet. SQLite gives its journal files the mode of the database.
         MakePrivate();
         Run("PRAGMA journal_mode = WAL");
         Run("PRAGMA synchronous = FULL");
+        _journal?.Begin(withChanges);
 
         using var transaction = Begin();
         if (Run("PRAGMA user_version") is 0L)

@@ -1,7 +1,5 @@
 using System.Buffers.Binary;
-using System.Globalization;
 using System.Security.Cryptography;
-using System.Text;
 
 namespace Duskward.Server.Storage;
 
@@ -16,9 +14,11 @@ namespace Duskward.Server.Storage;
 /// <remarks>
 /// A journal that is not noted came with its file, or from a version that noted none, and is applied as SQLite would.
 /// Only a checkpoint changes the file, and only in pages that the journal holds, so the note stays true until the
-/// journal starts again; the first commit after that notes the new one.
+/// journal starts again; the first commit after that notes the new one. The file is read once, at start: from then on
+/// its pages are known from the frames that each commit adds, so that a journal begun again on a large file costs no
+/// more than the commit that begins it.
 /// </remarks>
-sealed class Journal(string database)
+sealed class Journal
 {
     const string NoteSuffix = "-base";
     const string SetAsideSuffix = ".set-aside";
@@ -26,10 +26,65 @@ sealed class Journal(string database)
     const int FrameHeaderSize = 24;
     const uint LittleEndianMagic = 0x377F0682;
     const uint BigEndianMagic = 0x377F0683;
+    const uint NoteMagic = 0x44574E31;
+    const int NoteHeaderSize = 20;
 
-    readonly string _journal = database + "-wal";
-    readonly string _note = database + NoteSuffix;
+    readonly string _database;
+    readonly string _journal;
+    readonly string _note;
+
+    /// <summary>What the journal held when the database was opened; null for no whole transaction.</summary>
+    readonly Commits? _found;
+
+    /// <summary>The digests of the file's pages as it lay when the database was opened.</summary>
+    readonly Task<ulong[]> _file;
+
+    /// <summary>The file under the current journal, page by page: what its note says.</summary>
+    ulong[] _under = [];
+
+    /// <summary>The newest version of each page that the journal's commits hold.</summary>
+    readonly Dictionary<uint, ulong> _newest = [];
+
+    /// <summary>The pages of the file at the journal's last commit.</summary>
+    uint _size;
+
+    int _pageSize;
+
+    /// <summary>The file was in the journal's mode when read; another is changed into it in the file itself.</summary>
+    bool _wasJournaled;
+
+    /// <summary>Where reading the journal goes on; null before it has a header.</summary>
+    Cursor? _read;
+
     ulong? _noted;
+    long? _dataVersion;
+
+    /// <summary>
+    /// Another program has committed since the file was read: the journal may have started again over frames that
+    /// were never read here, and only the file itself then tells what lies under the next one.
+    /// </summary>
+    bool _isUnsure;
+
+    /// <summary>Reads the journal as it lies, and begins to digest the file, before the database opens.</summary>
+    public Journal(string database)
+    {
+        _database = database;
+        _journal = database + "-wal";
+        _note = database + NoteSuffix;
+        using (var journal = OpenShared(_journal))
+            if (
+                journal != null
+                && ReadHeader(journal) is { } header
+                && ReadCommits(journal, header) is { Size: > 0 } found
+            )
+                _found = found;
+        var ofFile = PageSizeOfFile();
+        _pageSize = _found?.End.PageSize ?? ofFile;
+        _file = Task.Run(() => ReadFile(_pageSize));
+    }
+
+    /// <summary>The journal holds whole transactions that SQLite would lay over the file.</summary>
+    public bool HasChanges => _found != null;
 
     /// <summary>
     /// False when the journal holds changes that were written over another file than the one beside it, as the note
@@ -37,32 +92,27 @@ sealed class Journal(string database)
     /// </summary>
     public bool FitsFile()
     {
-        if (Committed() is not { } frames || ReadNote() is not { } note || note.Salts != frames.Salts)
+        if (_found is not { } found || ReadNote() is not { } note || note.Salts != found.End.Salts)
             return true;
-        if (note.PageSize != frames.PageSize)
+        if (note.PageSize != found.End.PageSize)
             return false;
-        using var file = OpenShared(database);
-        if (file == null)
-            return false;
-        var inFile = file.Length / frames.PageSize;
-        var page = new byte[frames.PageSize];
-        for (var number = 1L; number <= Math.Max(inFile, frames.FileSize); number++)
+        var versions = new Dictionary<uint, HashSet<ulong>>();
+        foreach (var (number, digest) in found.Frames)
+            (versions.TryGetValue(number, out var known) ? known : versions[number] = []).Add(digest);
+        var file = _file.GetAwaiter().GetResult();
+        for (var number = 1L; number <= Math.Max(file.Length, found.Size); number++)
         {
-            frames.Versions.TryGetValue((uint)number, out var versions);
-            if (number > inFile)
+            versions.TryGetValue((uint)number, out var ofPage);
+            // A page that the journal adds to the file.
+            if (number > file.Length)
             {
-                // A page that the journal adds to the file.
-                if (versions == null)
+                if (ofPage == null)
                     return false;
                 continue;
             }
-            file.ReadExactly(page);
             // As it was when the journal began, or as a checkpoint copied it from the journal.
-            var digest = DigestOf(page);
-            if (
-                !(number <= note.Pages.Length && note.Pages[number - 1] == digest)
-                && versions?.Contains(digest) != true
-            )
+            var digest = file[number - 1];
+            if (!(number <= note.Pages.Length && note.Pages[number - 1] == digest) && ofPage?.Contains(digest) != true)
                 return false;
         }
         return true;
@@ -72,32 +122,83 @@ sealed class Journal(string database)
     public string SetAside()
     {
         var suffix = SetAsideSuffix;
-        for (var count = 2; File.Exists(_journal + suffix) || File.Exists(database + "-shm" + suffix); count++)
+        for (var count = 2; File.Exists(_journal + suffix) || File.Exists(_database + "-shm" + suffix); count++)
             suffix = $"{SetAsideSuffix}-{count}";
         File.Move(_journal, _journal + suffix);
-        if (File.Exists(database + "-shm"))
-            File.Move(database + "-shm", database + "-shm" + suffix);
+        if (File.Exists(_database + "-shm"))
+            File.Move(_database + "-shm", _database + "-shm" + suffix);
         return _journal + suffix;
     }
 
-    /// <summary>After a commit: a journal begun since the last note is noted, with the file as it stands.</summary>
+    /// <summary>
+    /// Once the database is open in the journal's mode, before its first commit: its pages are those of the file, under
+    /// the journal's where the journal is applied (<paramref name="withChanges"/>), which then goes on from its last
+    /// commit.
+    /// </summary>
+    public void Begin(bool withChanges)
+    {
+        _under = _file.GetAwaiter().GetResult();
+        // A new file, or one of another mode, has just been written outside any journal.
+        if (!_wasJournaled)
+            _under = ReadFile(_pageSize = PageSizeOfFile());
+        _size = (uint)_under.Length;
+        if (withChanges && _found is { } found)
+        {
+            foreach (var (number, digest) in found.Frames)
+                _newest[number] = digest;
+            _size = found.Size;
+            _read = found.End;
+        }
+    }
+
+    /// <summary>
+    /// After a commit: the frames that it added are taken in, and a journal begun since the last note is noted, with
+    /// the file under it as the journal before left it.
+    /// </summary>
+    /// <param name="dataVersion">SQLite's count, which moves when another connection commits.</param>
     /// <remarks>A note that cannot be written loses nothing: a journal not noted is applied, as before notes.</remarks>
-    public void Note()
+    public void Note(Func<long> dataVersion)
     {
         try
         {
             using var journal = OpenShared(_journal);
-            if (journal == null || ReadHeader(journal) is not { } header || header.Salts == _noted)
+            if (journal == null || ReadHeader(journal) is not { } header)
                 return;
-            using var file = OpenShared(database);
-            var pages = new List<ulong>();
-            var page = new byte[header.PageSize];
-            while (file?.ReadAtLeast(page, page.Length, throwOnEndOfStream: false) == page.Length)
-                pages.Add(DigestOf(page));
-            WriteNote(new(header.Salts, header.PageSize, [.. pages]));
-            _noted = header.Salts;
+            var isNew = _read?.Salts != header.Salts;
+            var read = ReadCommits(journal, isNew ? header : _read!);
+            // Read after the journal, so that a commit of another program in between is seen.
+            var version = dataVersion();
+            var byOther = _dataVersion is { } before && before != version;
+            _dataVersion = version;
+            if (isNew)
+            {
+                // The last journal was all in the file before this one began.
+                if (_isUnsure || byOther || header.PageSize != _pageSize)
+                    _under = ReadFile(header.PageSize);
+                else
+                    LayNewestOver();
+                _isUnsure = byOther;
+                _pageSize = header.PageSize;
+                _newest.Clear();
+                _size = (uint)_under.Length;
+            }
+            else
+                _isUnsure |= byOther;
+            foreach (var (number, digest) in read.Frames)
+                _newest[number] = digest;
+            if (read.Size > 0)
+                _size = read.Size;
+            _read = read.End;
+            if (_noted != header.Salts && read.End.Offset > HeaderSize)
+            {
+                WriteNote(header.Salts);
+                _noted = header.Salts;
+            }
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _isUnsure = true;
+        }
     }
 
     /// <summary>Once the database is closed and its journal gone, the note speaks of nothing and goes too.</summary>
@@ -111,60 +212,76 @@ sealed class Journal(string database)
         catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
     }
 
-    /// <summary>What SQLite would take of a journal: every frame up to the last whole transaction.</summary>
-    /// <param name="FileSize">The pages in the file at the last commit.</param>
-    /// <param name="Versions">The digests of what the frames hold, by page.</param>
-    sealed record Frames(ulong Salts, int PageSize, uint FileSize, Dictionary<uint, HashSet<ulong>> Versions);
+    /// <summary>Where a reading of the journal ends: after a commit, with the running sums there.</summary>
+    sealed record Cursor(ulong Salts, int PageSize, bool IsBigEndian, long Offset, uint Sum0, uint Sum1);
 
-    sealed record Header(ulong Salts, int PageSize, bool IsBigEndian, uint Sum0, uint Sum1);
+    /// <summary>What SQLite would take of a journal from a cursor on: every frame up to the last whole transaction.</summary>
+    /// <param name="Frames">The page and the digest of what it holds, of each frame in order.</param>
+    /// <param name="Size">The pages in the file at the last commit; 0 for none.</param>
+    sealed record Commits(Cursor End, List<(uint Page, ulong Digest)> Frames, uint Size);
 
     /// <param name="Pages">A digest of each page of the file.</param>
     sealed record FileNote(ulong Salts, int PageSize, ulong[] Pages);
 
-    Frames? Committed()
+    /// <summary>What a checkpoint that empties the journal leaves: the file under it, with its newest pages.</summary>
+    void LayNewestOver()
     {
-        using var journal = OpenShared(_journal);
-        if (journal == null || ReadHeader(journal) is not { } header)
-            return null;
-        var (sum0, sum1) = (header.Sum0, header.Sum1);
-        var frame = new byte[FrameHeaderSize + header.PageSize];
-        var versions = new Dictionary<uint, HashSet<ulong>>();
-        var pending = new List<(uint, ulong)>();
-        var fileSize = 0u;
-        while (journal.ReadAtLeast(frame, frame.Length, throwOnEndOfStream: false) == frame.Length)
-        {
-            if (BinaryPrimitives.ReadUInt64BigEndian(frame.AsSpan(8)) != header.Salts)
-                break;
-            (sum0, sum1) = Checksum(frame.AsSpan(0, 8), header.IsBigEndian, sum0, sum1);
-            (sum0, sum1) = Checksum(frame.AsSpan(FrameHeaderSize), header.IsBigEndian, sum0, sum1);
-            if (sum0 != ReadUInt(frame, 16) || sum1 != ReadUInt(frame, 20))
-                break;
-            pending.Add((ReadUInt(frame, 0), DigestOf(frame.AsSpan(FrameHeaderSize))));
-            if (ReadUInt(frame, 4) is > 0 and var committed)
-            {
-                foreach (var (number, digest) in pending)
-                    (versions.TryGetValue(number, out var known) ? known : versions[number] = []).Add(digest);
-                pending.Clear();
-                fileSize = committed;
-            }
-        }
-        return fileSize == 0 ? null : new(header.Salts, header.PageSize, fileSize, versions);
+        var had = _under.Length;
+        if (_size != had)
+            Array.Resize(ref _under, (int)_size);
+        // A page that no commit wrote and the file did not hold reads as zeros.
+        if (_size > had)
+            _under.AsSpan(had).Fill(DigestOf(new byte[_pageSize]));
+        foreach (var (number, digest) in _newest)
+            if (number <= _size)
+                _under[number - 1] = digest;
     }
 
-    /// <summary>A header that SQLite would take; null for none, or one that it would start again.</summary>
-    static Header? ReadHeader(FileStream journal)
+    static Commits ReadCommits(FileStream journal, Cursor start)
+    {
+        journal.Position = start.Offset;
+        var (sum0, sum1) = (start.Sum0, start.Sum1);
+        var frame = new byte[FrameHeaderSize + start.PageSize];
+        var frames = new List<(uint, ulong)>();
+        var taken = 0;
+        var (end, size) = (start, 0u);
+        for (var offset = start.Offset; ; offset += frame.Length)
+        {
+            if (journal.ReadAtLeast(frame, frame.Length, throwOnEndOfStream: false) < frame.Length)
+                break;
+            if (BinaryPrimitives.ReadUInt64BigEndian(frame.AsSpan(8)) != start.Salts)
+                break;
+            (sum0, sum1) = Checksum(frame.AsSpan(0, 8), start.IsBigEndian, sum0, sum1);
+            (sum0, sum1) = Checksum(frame.AsSpan(FrameHeaderSize), start.IsBigEndian, sum0, sum1);
+            if (sum0 != ReadUInt(frame, 16) || sum1 != ReadUInt(frame, 20))
+                break;
+            frames.Add((ReadUInt(frame, 0), DigestOf(frame.AsSpan(FrameHeaderSize))));
+            if (ReadUInt(frame, 4) is > 0 and var committed)
+            {
+                taken = frames.Count;
+                size = committed;
+                end = start with { Offset = offset + frame.Length, Sum0 = sum0, Sum1 = sum1 };
+            }
+        }
+        // The frames of a transaction not yet committed are read again once it is.
+        frames.RemoveRange(taken, frames.Count - taken);
+        return new(end, frames, size);
+    }
+
+    /// <summary>A header that SQLite would take, as a cursor before the first frame; null for none, or one that it would start again.</summary>
+    static Cursor? ReadHeader(FileStream journal)
     {
         var bytes = new byte[HeaderSize];
         if (journal.ReadAtLeast(bytes, HeaderSize, throwOnEndOfStream: false) < HeaderSize)
             return null;
         var magic = ReadUInt(bytes, 0);
         var pageSize = (int)ReadUInt(bytes, 8);
-        if (magic is not (LittleEndianMagic or BigEndianMagic) || pageSize is < 512 or > 65536 || !int.IsPow2(pageSize))
+        if (magic is not (LittleEndianMagic or BigEndianMagic) || !IsPageSize(pageSize))
             return null;
         var isBigEndian = magic == BigEndianMagic;
         var (sum0, sum1) = Checksum(bytes.AsSpan(0, 24), isBigEndian, 0, 0);
         return sum0 == ReadUInt(bytes, 24) && sum1 == ReadUInt(bytes, 28)
-            ? new(BinaryPrimitives.ReadUInt64BigEndian(bytes.AsSpan(16)), pageSize, isBigEndian, sum0, sum1)
+            ? new(BinaryPrimitives.ReadUInt64BigEndian(bytes.AsSpan(16)), pageSize, isBigEndian, HeaderSize, sum0, sum1)
             : null;
     }
 
@@ -188,18 +305,60 @@ sealed class Journal(string database)
         return (sum0, sum1);
     }
 
-    // One line of salts and page size, a line for each page, and a last line that a torn write cannot match.
-    void WriteNote(FileNote note)
+    /// <summary>A digest of each page of the file; none for a file that is not there.</summary>
+    ulong[] ReadFile(int pageSize)
     {
-        var text = new StringBuilder($"{note.Salts:x16} {note.PageSize}\n");
-        foreach (var page in note.Pages)
-            text.Append($"{page:x16}\n");
-        text.Append($"{DigestOf(Encoding.ASCII.GetBytes(text.ToString())):x16}\n");
+        using var file = OpenShared(_database);
+        if (file == null)
+            return [];
+        var pages = new ulong[file.Length / pageSize];
+        var page = new byte[pageSize];
+        for (
+            var i = 0;
+            i < pages.Length && file.ReadAtLeast(page, pageSize, throwOnEndOfStream: false) == pageSize;
+            i++
+        )
+            pages[i] = DigestOf(page);
+        return pages;
+    }
+
+    /// <summary>As the file's header gives it; SQLite's own for a new file. Tells whether it is in the journal's mode.</summary>
+    int PageSizeOfFile()
+    {
+        using var file = OpenShared(_database);
+        var bytes = new byte[4];
+        _wasJournaled = false;
+        if (file == null || file.Length < 100)
+            return 4096;
+        file.Position = 16;
+        file.ReadExactly(bytes);
+        // The versions that read and write the file: 2 for the journal of whole pages.
+        _wasJournaled = bytes[2] == 2 && bytes[3] == 2;
+        var size = BinaryPrimitives.ReadUInt16BigEndian(bytes) is 1
+            ? 65536
+            : BinaryPrimitives.ReadUInt16BigEndian(bytes);
+        return IsPageSize(size) ? size : 4096;
+    }
+
+    static bool IsPageSize(int size) => size is >= 512 and <= 65536 && int.IsPow2(size);
+
+    // Mark, salts, page size and count, a digest for each page, and a last one of all before it, which a torn write
+    // cannot match.
+    void WriteNote(ulong salts)
+    {
+        var bytes = new byte[NoteHeaderSize + (_under.Length + 1) * sizeof(ulong)];
+        BinaryPrimitives.WriteUInt32BigEndian(bytes, NoteMagic);
+        BinaryPrimitives.WriteUInt64BigEndian(bytes.AsSpan(4), salts);
+        BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(12), _pageSize);
+        BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(16), _under.Length);
+        for (var i = 0; i < _under.Length; i++)
+            BinaryPrimitives.WriteUInt64BigEndian(bytes.AsSpan(NoteHeaderSize + i * sizeof(ulong)), _under[i]);
+        BinaryPrimitives.WriteUInt64BigEndian(bytes.AsSpan(bytes.Length - sizeof(ulong)), DigestOf(bytes.AsSpan(..^8)));
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         using var file = new FileStream(_note, options);
-        file.Write(Encoding.ASCII.GetBytes(text.ToString()));
+        file.Write(bytes);
         // The journal is on the disk by now; a note that is not would take it for another file's after a power cut.
         file.Flush(flushToDisk: true);
     }
@@ -210,22 +369,33 @@ sealed class Journal(string database)
         {
             if (!File.Exists(_note))
                 return null;
-            var text = File.ReadAllText(_note, Encoding.ASCII);
-            var end = text.LastIndexOf('\n', Math.Max(0, text.Length - 2)) + 1;
-            if (end == 0 || text[end..] != $"{DigestOf(Encoding.ASCII.GetBytes(text[..end])):x16}\n")
+            var bytes = File.ReadAllBytes(_note);
+            if (
+                bytes.Length < NoteHeaderSize + sizeof(ulong)
+                || BinaryPrimitives.ReadUInt32BigEndian(bytes) != NoteMagic
+            )
                 return null;
-            var lines = text[..end].Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            var first = lines[0].Split(' ');
-            return new(Hex(first[0]), int.Parse(first[1], CultureInfo.InvariantCulture), [.. lines[1..].Select(Hex)]);
+            var count = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16));
+            if (
+                bytes.Length != NoteHeaderSize + (count + 1L) * sizeof(ulong)
+                || BinaryPrimitives.ReadUInt64BigEndian(bytes.AsSpan(bytes.Length - sizeof(ulong)))
+                    != DigestOf(bytes.AsSpan(..^8))
+            )
+                return null;
+            var pages = new ulong[count];
+            for (var i = 0; i < count; i++)
+                pages[i] = BinaryPrimitives.ReadUInt64BigEndian(bytes.AsSpan(NoteHeaderSize + i * sizeof(ulong)));
+            return new(
+                BinaryPrimitives.ReadUInt64BigEndian(bytes.AsSpan(4)),
+                BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(12)),
+                pages
+            );
         }
-        catch (Exception error)
-            when (error is IOException or UnauthorizedAccessException or FormatException or IndexOutOfRangeException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return null;
         }
     }
-
-    static ulong Hex(string text) => ulong.Parse(text, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 
     static ulong DigestOf(ReadOnlySpan<byte> bytes) => BinaryPrimitives.ReadUInt64BigEndian(SHA256.HashData(bytes));
 

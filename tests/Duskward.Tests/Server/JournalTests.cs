@@ -66,19 +66,29 @@ public sealed class JournalTests : IDisposable
         Assert.Equal(journal, File.ReadAllBytes(Crashed("backend.db-wal.set-aside")));
     }
 
-    /// <summary>How far the crash came: right after a write, or into the checkpoint that copies it into the file.</summary>
-    public static TheoryData<bool> WhileMakingTheFileWhole => [false, true];
+    /// <summary>
+    /// How far the crash came: right after a write, into the checkpoint that copies it into the file, or past the
+    /// checkpoint that empties the journal, as when the backend is ended while idle.
+    /// </summary>
+    public static TheoryData<string> HowFarTheCrashCame => ["written", "in checkpoint", "whole"];
 
     [Theory]
-    [MemberData(nameof(WhileMakingTheFileWhole))]
+    [MemberData(nameof(HowFarTheCrashCame))]
     public async Task The_journal_of_the_file_is_applied_and_a_refused_start_leaves_all_three_files_as_they_were(
-        bool inCheckpoint
+        string howFar
     )
     {
         _played.SignIn(Account.New.WithGold(10));
         var id = IdOf(_played, "device");
-        Crash(account => account.SetBalance(ItemIds.Gold, 2900));
-        if (inCheckpoint)
+        if (howFar == "whole")
+        {
+            _played.Host.Edit("device", account => account.SetBalance(ItemIds.Gold, 2900));
+            WaitUntilWhole(_played);
+            CopyToCrashed();
+        }
+        else
+            Crash(account => account.SetBalance(ItemIds.Gold, 2900));
+        if (howFar == "in checkpoint")
             CopyHalfway();
         var left = Files.Select(name => File.ReadAllBytes(Crashed(name))).ToList();
 
@@ -88,6 +98,63 @@ public sealed class JournalTests : IDisposable
         Assert.Equal(StorageFault.OtherAccount, error.Fault);
         _crashed.Host.Dispose();
         Assert.Equal(left, Files.Select(name => File.ReadAllBytes(Crashed(name))));
+
+        _crashed.SavedGame = new("device", id);
+        _crashed.Restart();
+        Assert.Equal(2900, new TestClient(_crashed, "device").SignIn().Gold);
+        Assert.Empty(Directory.GetFiles(_crashed.Folder, "*set-aside*"));
+    }
+
+    /// <summary>Whether another program, such as a database browser, saved an edit of its own during play.</summary>
+    public static TheoryData<bool> WithAnEditElsewhere => [false, true];
+
+    [Theory]
+    [MemberData(nameof(WithAnEditElsewhere))]
+    public void A_journal_begun_again_during_play_is_known_for_the_files_own(bool withAnEditElsewhere)
+    {
+        _played.SignIn(Account.New.WithGold(10));
+        // Journals begun again over a file that has grown since the start: once it filled, and once while idle.
+        for (var i = 0; i < 400; i++)
+            _played.Host.Edit($"newcomer-{i}", _ => { });
+        if (withAnEditElsewhere)
+        {
+            using var browser = new SqliteConnection(
+                $"Data Source={Path.Combine(_played.Folder, "backend.db")};Pooling=false"
+            );
+            browser.Open();
+            new SqliteCommand(
+                "INSERT INTO receipts (digest, account) SELECT 'edited', id FROM accounts LIMIT 1",
+                browser
+            ).ExecuteNonQuery();
+        }
+        WaitUntilWhole(_played);
+        _played.Host.Edit("newcomer-0", account => account.SetBalance(ItemIds.Gold, 20));
+        WaitUntilWhole(_played);
+        Crash(account => account.SetBalance(ItemIds.Gold, 2900));
+
+        _crashed.SavedGame = new("device", IdOf(_played, "device"));
+        _crashed.Restart();
+
+        Assert.Equal(2900, new TestClient(_crashed, "device").SignIn().Gold);
+        Assert.Empty(Directory.GetFiles(_crashed.Folder, "*set-aside*"));
+    }
+
+    [Fact]
+    public void A_journal_begun_again_is_noted_without_reading_the_file()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        _played.SignIn(Account.New.WithGold(10));
+        var id = IdOf(_played, "device");
+        WaitUntilWhole(_played);
+        var file = Path.Combine(_played.Folder, "backend.db");
+
+        // The backend goes on writing through the file that it holds open; under its name there is none to read.
+        File.Move(file, file + ".away");
+        _played.Host.Edit("device", account => account.SetBalance(ItemIds.Gold, 2900));
+        File.Move(file + ".away", file);
+        CopyToCrashed();
+        Assert.NotEqual(0, new FileInfo(Crashed("backend.db-wal")).Length);
 
         _crashed.SavedGame = new("device", id);
         _crashed.Restart();
@@ -105,14 +172,21 @@ public sealed class JournalTests : IDisposable
         for (var attempt = 1; ; attempt++)
         {
             _played.Host.Edit("device", write);
-            // The file last: a checkpoint during the copy leaves what a crash within it would.
-            foreach (var name in new[] { "backend.db-base", "backend.db-shm", "backend.db-wal", "backend.db" })
-                File.Copy(Path.Combine(_played.Folder, name), Crashed(name), overwrite: true);
+            CopyToCrashed();
             if (new FileInfo(Crashed("backend.db-wal")).Length > 0)
                 return File.ReadAllBytes(Crashed("backend.db-wal"));
             // The backend made its file whole before the copy: write again.
             Assert.True(attempt < 5, "Every copy came after the checkpoint.");
         }
+    }
+
+    /// <summary>The files of the backend that played into the folder of <see cref="_crashed"/>, stopped.</summary>
+    void CopyToCrashed()
+    {
+        _crashed.Host.Dispose();
+        // The file last: a checkpoint during the copy leaves what a crash within it would.
+        foreach (var name in new[] { "backend.db-base", "backend.db-shm", "backend.db-wal", "backend.db" })
+            File.Copy(Path.Combine(_played.Folder, name), Crashed(name), overwrite: true);
     }
 
     /// <summary>The crashed file as a checkpoint leaves it that copied the journal into it but did not empty it.</summary>
