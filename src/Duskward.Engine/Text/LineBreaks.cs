@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duskward.Engine.Text;
 
 /// <summary>
@@ -59,8 +61,15 @@ sealed class LineBreaks
         // A number stays with the word that it counts ("15 fois"), and a closing one with the word before it
         // ("уровня 1", "Dano +15%.").
         return !(char.IsDigit(previous) && char.IsLetter(after))
-            && !(char.IsLetter(previous) && StartsNumber(index) && EndsClause(index));
+            && !(EndsWord(previous) && StartsNumber(index) && EndsClause(index));
     }
+
+    /// <summary>A letter, or a vowel or tone mark written over or after one, as Thai words often end ("ไม้").</summary>
+    static bool EndsWord(char c) =>
+        char.IsLetter(c)
+        || CharUnicodeInfo.GetUnicodeCategory(c)
+            is UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.SpacingCombiningMark;
 
     /// <summary>A digit, or a sign before one.</summary>
     bool StartsNumber(int index) =>

@@ -32,6 +32,7 @@ public sealed class TypesetterTests
     [InlineData("星の宝箱から手に入る", "星の宝箱か", "星の|宝箱から|手に入る", "ja")]
     [InlineData("登場、お宝を手に", "登場、お宝", "登場、|お宝を手に", "ja")]
     [InlineData("快来兑换\u200B月之花！", "快来兑换月之", "快来兑换\u200B|月之花！", "zh-Hans")]
+    [InlineData("ดาบ กิ่งไม้ +15%", "ดาบ กิ่งไม้ +1", "ดาบ|กิ่งไม้ +15%", "th")]
     public void Lines_break_where_their_script_allows(
         string text,
         string asWideAs,
