@@ -5,7 +5,7 @@ using Duskward.Game.Storage;
 namespace Duskward.Game.Battle;
 
 /// <summary>The analytics and attribution events of one battle.</summary>
-public sealed class BattleTracking(GameManager game, InGameManager battle, DataManager preferences)
+public sealed class BattleTracking(GameManager game, InGameManager battle, DataManager preferences, Trackers trackers)
 {
     const int LastLevelAlwaysTracked = 30;
     const int LevelStepAfterwards = 5;
@@ -114,6 +114,6 @@ public sealed class BattleTracking(GameManager game, InGameManager battle, DataM
 
     public void Uploaded(bool isWin) => game.TrackingEndGame(isWin ? 1 : 2, Counters);
 
-    static void Attribute(string name, string parameter, string value = "1") =>
-        TrackingService.TrackAttribution(name, new Dictionary<string, string> { [parameter] = value });
+    void Attribute(string name, string parameter, string value = "1") =>
+        trackers.TrackAttribution(name, new Dictionary<string, string> { [parameter] = value });
 }

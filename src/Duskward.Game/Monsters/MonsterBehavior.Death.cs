@@ -38,6 +38,15 @@ public abstract partial class MonsterBehavior
             StartRoutine(FadeAway());
     }
 
+    /// <summary>A boss that has fallen and is still being shown falling leaves now, as the end of its fall would.</summary>
+    public void EndFall()
+    {
+        if (!IsBoss || !IsLeaving || !IsLive)
+            return;
+        StopAllRoutines();
+        DropAndGo();
+    }
+
     bool BeginLeaving()
     {
         if (IsLeaving)

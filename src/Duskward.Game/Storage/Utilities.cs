@@ -26,6 +26,8 @@ public static partial class Utilities
             },
         };
 
+    static IPlatform Platform => World.Current!.Service<IPlatform>();
+
     public static string MD5Hash(string input) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(input)));
 
     /// <summary>The text as gzip, in Base64.</summary>
@@ -45,6 +47,9 @@ public static partial class Utilities
 
     public static bool HaveResponseCode(int code) => code is 406 or 409 or 426 or 429 or 503;
 
+    /// <summary>Whether the running game's platform reports a network, for code that is given no platform.</summary>
+    public static bool CheckInternetConnection() => Platform.IsNetworkReachable;
+
     /// <summary>A price: from 10000 on, thousands rounded up, so 10001 gives "11K" and nothing looks cheaper than it is.</summary>
     public static string RoundPrice(int price) => Shorten(price, roundsUp: true);
 
@@ -59,6 +64,9 @@ public static partial class Utilities
 
     public static DateTime GetDateTimeFromUnixTimeStampInSecond(long tsInSecond) =>
         DateTime.UnixEpoch.AddSeconds(tsInSecond);
+
+    /// <summary>The Unix time in whole seconds by the running game's clock, for code that is given no platform.</summary>
+    public static long GetCurrentLocalTimeStampInSecond() => Platform.LocalTime.ToUnixTimeSeconds();
 
     public static string FormatDateTimeFromTimestamp(long tsTime) =>
         FormatDuration(tsTime, days => days ? "{0}d {1}h" : "{0}h {1}m");

@@ -39,13 +39,16 @@ public sealed class AreaTests
         var game = Path.Combine(content.Repository, "src", "Duskward.Game");
         List<string> faults =
         [
-            .. from file in content.Sources
-            let path = Path.GetRelativePath(game, file.Path).Replace('\\', '/')
-            let area = path.Split('/')[0]
-            from Match use in Regex.Matches(file.Code, @"^using Duskward\.Game\.(\w+);", RegexOptions.Multiline)
-            let used = use.Groups[1].Value
-            where Above.GetValueOrDefault(area, []).Contains(used) && !Reaches.Contains($"{path} {used}")
-            select $"{path} uses {used}, which is drawn above {area}",
+            .. (
+                from file in content.Sources
+                let path = Path.GetRelativePath(game, file.Path).Replace('\\', '/')
+                let area = path.Split('/')[0]
+                // A using, a using static or alias, or a name written out in full.
+                from Match use in Regex.Matches(file.Code, @"(?<!namespace )\bDuskward\.Game\.(\w+)")
+                let used = use.Groups[1].Value
+                where Above.GetValueOrDefault(area, []).Contains(used) && !Reaches.Contains($"{path} {used}")
+                select $"{path} uses {used}, which is drawn above {area}"
+            ).Distinct(),
         ];
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));

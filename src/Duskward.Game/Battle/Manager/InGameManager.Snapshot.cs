@@ -52,6 +52,8 @@ public sealed partial class InGameManager
 
     protected override void OnApplicationQuit()
     {
+        // Whichever of the snapshots is written first, it finds a fallen boss beaten.
+        _monsterSpawnerController.EndFallenFight();
         // A battle that is decided can no longer be resumed, so it must not wait for its result screen.
         if (IsEndGame)
             ResetGameWhenEnd(_isWin);

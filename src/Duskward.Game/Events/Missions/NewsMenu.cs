@@ -6,6 +6,9 @@ namespace Duskward.Game.Events;
 /// <summary>A tab of the mission centre: its stars and chests, the time to its reset, and its missions.</summary>
 public sealed partial class NewsMenu : Component
 {
+    [Inject]
+    readonly Trackers _trackers = null!;
+
     public Node StarIcon => _track.Icon;
 
     public void SetData(MissionCenterPopup popup, MissionCenterData data)
@@ -30,12 +33,12 @@ public sealed partial class NewsMenu : Component
         );
     }
 
-    static void OnClaimReward(MissionCenterPopup popup, MissionCenterType kind, string questId)
+    void OnClaimReward(MissionCenterPopup popup, MissionCenterType kind, string questId)
     {
         if (!popup.CheckOnline())
             return;
         popup.ClaimReward(kind, questId);
-        TrackingService.TrackAttribution("af_complete_mission");
+        _trackers.TrackAttribution("af_complete_mission");
     }
 
     void SetupListChest(MissionCenterPopup popup, MissionCenterData data)

@@ -13,6 +13,9 @@ public sealed partial class Quest7DayView : Component
     readonly IPlatform _platform = null!;
 
     [Inject]
+    readonly Trackers _trackers = null!;
+
+    [Inject]
     readonly ILocalizer _localizer = null!;
 
     [Inject]
@@ -67,7 +70,7 @@ public sealed partial class Quest7DayView : Component
     Task OnClaimReward(QuestData quest)
     {
         if (_platform.IsNetworkReachable)
-            TrackingService.TrackAttribution("af_complete_mission");
+            _trackers.TrackAttribution("af_complete_mission");
         return Popup.ClaimReward(
             quest.questId,
             () =>

@@ -29,6 +29,9 @@ public sealed partial class LoginPopup : BasePopup
     [Inject]
     readonly DataManager _prefs = null!;
 
+    [Inject]
+    readonly Trackers _trackers = null!;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -63,7 +66,7 @@ public sealed partial class LoginPopup : BasePopup
     {
         var player = _serviceManager.PlayerService;
         if (!_gameManager.IsNewUser)
-            TrackingService.TrackAttribution("af_login");
+            _trackers.TrackAttribution("af_login");
         await Reach(30, player.GetTrackingInfo());
         _gameManager.LogScreenEvent(TrackingEventName.START_LOADING_SCREEN_EVENT);
         await Reach(40, _gameManager.GetPlayerReadOnlyData());

@@ -31,6 +31,9 @@ public sealed partial class LoginSceneController
     [Inject]
     readonly IPlatform _platform = null!;
 
+    [Inject]
+    readonly Trackers _trackers = null!;
+
     async Task OnLoginCompleted()
     {
         var player = _serviceManager.PlayerService;
@@ -88,13 +91,13 @@ public sealed partial class LoginSceneController
     {
         if (_gameManager.CheckNewUser())
         {
-            TrackingService.TrackAttribution("af_complete_registration");
+            _trackers.TrackAttribution("af_complete_registration");
             _gameManager.QueueInstallEvent(SaveTag.IsNewTrackingRegister);
             _gameManager.LogEventNameWithAnalytics(TrackingEventName.LOGIN_NEW_USER);
         }
         else
         {
-            TrackingService.TrackAttribution("af_login");
+            _trackers.TrackAttribution("af_login");
             _gameManager.QueueInstallEvent(SaveTag.IsNewTrackingLogin);
         }
     }

@@ -19,6 +19,9 @@ public sealed partial class ProfileController : Component
     [Inject]
     readonly SceneManager _scenes = null!;
 
+    [Inject]
+    readonly Trackers _trackers = null!;
+
     (bool Exp, bool Gold, bool Gem, bool Energy, bool Dna) _screenItems = (true, true, true, true, false);
 
     PlayerDataLocal Player => _game.LocalData;
@@ -128,7 +131,7 @@ public sealed partial class ProfileController : Component
         var level = ++Player.Level;
         _game.UnpaidLevelStamina +=
             _game.GameSettings.UserLevelSettings.Data.Find(row => row.level == level)?.stamina ?? 0;
-        TrackingService.TrackAttribution("af_level_achieved", new() { ["af_level_achieved"] = $"{level}" });
+        _trackers.TrackAttribution("af_level_achieved", new() { ["af_level_achieved"] = $"{level}" });
     }
 
     void OnGoldUpdate() => _txtGold.Text = Utilities.RoundBalance(Player.CurrencyData.gold);

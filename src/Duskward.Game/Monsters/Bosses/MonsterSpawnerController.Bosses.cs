@@ -73,6 +73,18 @@ public sealed partial class MonsterSpawnerController
         _manager.AfterFinishBoss();
     }
 
+    /// <summary>
+    /// At the close: a fight whose bosses have all fallen is won, though their fall is still being shown, so that the
+    /// battle resumed from the snapshot does not bring them back.
+    /// </summary>
+    internal void EndFallenFight()
+    {
+        if (LsCharacterCur.Count == 0 || BossHpLeft() > 0)
+            return;
+        foreach (var boss in LsCharacterCur.ToArray())
+            (boss as MonsterBehavior)?.EndFall();
+    }
+
     float BossHpLeft()
     {
         var total = 0f;

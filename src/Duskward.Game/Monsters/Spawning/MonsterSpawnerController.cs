@@ -66,7 +66,11 @@ public sealed partial class MonsterSpawnerController : Component
             _preferences.SetString(Tag.SaveDataSpawn, "");
     }
 
-    protected override void OnApplicationQuit() => SaveData();
+    protected override void OnApplicationQuit()
+    {
+        EndFallenFight();
+        SaveData();
+    }
 
     async Task Setup()
     {

@@ -4,7 +4,7 @@ namespace Duskward.Game.Player;
 
 /// <summary>Every local change of a balance. Ids are matched exactly, and an unknown one changes nothing.</summary>
 /// <remarks>The backend stays the authority: the next inventory load replaces all balances.</remarks>
-public sealed class CurrencyManager(GameManager game, SignalBus signals)
+public sealed class CurrencyManager(GameManager game, SignalBus signals, Trackers trackers)
 {
     public const string TAG = "CurrencyManager";
 
@@ -23,7 +23,7 @@ public sealed class CurrencyManager(GameManager game, SignalBus signals)
         if (Find(id)?.Consume(amount) != true)
             return false;
         if (id is Currency.GEM or Currency.GOLD)
-            TrackingService.TrackAttribution(
+            trackers.TrackAttribution(
                 id == Currency.GEM ? "af_spend_gem" : "af_spend_gold",
                 new() { [id] = $"{amount}" }
             );

@@ -12,7 +12,8 @@ public sealed class StoreIAPService(
     GameManager game,
     ServiceManager services,
     IPlatformStore store,
-    DataManager prefs
+    DataManager prefs,
+    Trackers trackers
 ) : BaseIAPService(game, services), IStoreListener
 {
     const string Tag = nameof(StoreIAPService);
@@ -142,8 +143,8 @@ public sealed class StoreIAPService(
         return null;
     }
 
-    static void TrackPurchase(ProductMetadata product) =>
-        TrackingService.TrackAttribution(
+    void TrackPurchase(ProductMetadata product) =>
+        trackers.TrackAttribution(
             "af_purchase",
             new()
             {

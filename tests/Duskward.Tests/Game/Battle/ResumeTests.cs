@@ -65,11 +65,8 @@ public sealed class ResumeTests
     public void A_boss_beaten_before_the_close_stays_beaten_and_its_chest_pays_once()
     {
         using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 1);
-        game.Hub.NoDmg = true;
-        var boss = game.Battle.DataMonster.StageData!.LsMonster.Find(entry => entry.IsBoss)!;
-        var spawner = game.Find<MonsterSpawnerController>();
-        game.SkipBattleTo(boss.Time_Start).RunUntil(() => spawner.LsCharacterCur.Count > 0);
-        game.Do(() => spawner.LsCharacterCur[0].OnTakeDamage(1e9f, default, false));
+        var boss = FirstBoss(game);
+        StrikeDownBossesAt(game, boss.Time_Start);
         game.RunUntil(game.Shows<SpecialChest>)
             .Do(() => game.Hero.Node.Position = game.Find<SpecialChest>().Node.Position);
         game.RunUntil(game.Shows<OpenBoxInGamePopup>).Run(1).Tap("SpinOne").RunUntil(() => game.CanTap("Continue"));
@@ -86,6 +83,41 @@ public sealed class ResumeTests
         Assert.False(game.Shows<BossManager>());
         Assert.Equal((claimed, 1), (game.Battle.NumberChestHasClaim, game.Battle.CurrentStage));
         Assert.True(Assert.Single(game.Battle.BattleProcesses).is_win);
+    }
+
+    [Fact]
+    public void A_boss_closed_on_as_it_falls_stays_beaten_and_leaves_its_chest()
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 1);
+        var boss = FirstBoss(game);
+        // Its fall is still being shown when the window closes.
+        StrikeDownBossesAt(game, boss.Time_Start);
+        game.Run(.3f);
+        var kills = game.Battle.NumberZombieKilled;
+
+        Resume(game);
+        Assert.Equal(
+            (kills, 1, 1),
+            (game.Battle.NumberZombieKilled, game.Battle.CurrentStage, game.Battle.NumberChestHasClaim)
+        );
+        Assert.True(Assert.Single(game.Battle.BattleProcesses).is_win);
+        game.RunUntil(game.Shows<OpenBoxInGamePopup>, 3).Do(game.Find<OpenBoxInGamePopup>().OnClickContinue).Run(1);
+        ChooseUntil(game, () => game.Battle.CurrentTime > boss.Time_Start + 3 || game.Shows<BossManager>());
+
+        Assert.False(game.Shows<BossManager>());
+        Assert.Equal(1, game.Battle.NumberChestHasClaim);
+    }
+
+    [Fact]
+    public void A_last_boss_closed_on_as_it_falls_wins_the_battle()
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
+        StrikeDownBossesAt(game, game.Battle.EndTime);
+
+        game.Run(.3f).Restart().Settle();
+
+        Assert.False(game.Shows<PopupContinue>());
+        Assert.Equal(3, game.Hub.LocalData.ChapterData.chapter);
     }
 
     [Fact]
@@ -176,6 +208,18 @@ public sealed class ResumeTests
                 game.Tap(offer.Cards.First().Node);
             game.Run(.25f);
         }
+    }
+
+    static MonsterData FirstBoss(GameDriver game) =>
+        game.Battle.DataMonster.StageData!.LsMonster.Find(entry => entry.IsBoss)!;
+
+    /// <summary>Goes on to the boss fight due at that time, where nothing hurts the hero, and strikes its bosses down.</summary>
+    static void StrikeDownBossesAt(GameDriver game, float time)
+    {
+        game.Hub.NoDmg = true;
+        var spawner = game.Find<MonsterSpawnerController>();
+        game.SkipBattleTo(time).RunUntil(() => spawner.LsCharacterCur.Count > 0, 5);
+        game.Do(() => spawner.LsCharacterCur.ToList().ForEach(boss => boss.OnTakeDamage(1e9f, default, false)));
     }
 
     /// <summary>Closes the window, opens the game again and goes on with the battle from the home screen.</summary>

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Duskward.Engine.Platform;
 using Duskward.Game.Storage;
 using Duskward.Tests.Engine;
 using Morvane.Common;
@@ -59,6 +60,23 @@ public sealed class UtilitiesTests : BareWorld
     }
 
     [Fact]
+    public void The_static_clock_and_connection_are_those_of_the_running_game()
+    {
+        // Half past noon in a zone two hours ahead: the Unix time is the same in every zone.
+        var noon = new DateTimeOffset(2026, 3, 1, 12, 30, 15, TimeSpan.Zero);
+        var platform = new HeadlessPlatform(new Zoned(noon, TimeSpan.FromHours(2)));
+        World.AddService<IPlatform>(platform);
+        using var _ = World.Enter();
+
+        Assert.Equal((noon.ToUnixTimeSeconds(), true), Read());
+        platform.IsNetworkReachable = false;
+        Assert.Equal((noon.ToUnixTimeSeconds(), false), Read());
+
+        static (long, bool) Read() =>
+            (Utilities.GetCurrentLocalTimeStampInSecond(), Utilities.CheckInternetConnection());
+    }
+
+    [Fact]
     public void A_wait_times_out_in_real_time_while_the_game_is_paused()
     {
         using var _ = World.Enter();
@@ -88,5 +106,13 @@ public sealed class UtilitiesTests : BareWorld
 
         Assert.True(second.IsCompletedSuccessfully);
         Assert.Equal(1, Logged.RemoveAll(line => line.Message.Contains("SafeDo ERROR: first")));
+    }
+
+    sealed class Zoned(DateTimeOffset now, TimeSpan offset) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => now;
+
+        public override TimeZoneInfo LocalTimeZone { get; } =
+            TimeZoneInfo.CreateCustomTimeZone("ahead", offset, "ahead", "ahead");
     }
 }
