@@ -1,3 +1,4 @@
+using Duskward.Shared;
 using Newtonsoft.Json;
 
 namespace Duskward.Server.Settings;
@@ -16,8 +17,9 @@ static class GiftCodePage
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            var page = File.Exists(path)
-                ? JsonConvert.DeserializeObject<SettingsFile>(File.ReadAllText(path))?.Links?.GIFT_CODE
+            // Read as the game reads its files: a pipe or a huge file in its place answers no page, at once.
+            var page = DataFile.ReadText(path) is { } text
+                ? JsonConvert.DeserializeObject<SettingsFile>(text)?.Links?.GIFT_CODE
                 : null;
             // The client opens nothing else: a page of another kind would leave the button without a use.
             return Uri.TryCreate(page, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";

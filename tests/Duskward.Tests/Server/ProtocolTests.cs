@@ -344,6 +344,34 @@ public sealed class ProtocolTests : IDisposable
     }
 
     [Fact]
+    public void A_pipe_in_place_of_the_settings_names_no_gift_code_page_and_holds_nothing_up()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var client = _backend.SignIn(Account.New);
+        var settings = Path.Combine(_backend.Folder, "settings.json");
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", settings))
+            mkfifo.WaitForExit();
+        // Without a writer a pipe opened the usual way holds its reader; this one comes only if the test would hang.
+        _ = Task.Run(async () =>
+        {
+            await Task.Delay(TimeSpan.FromSeconds(8));
+            if (File.Exists(settings))
+                await File.WriteAllTextAsync(settings, """{"Links":{"GIFT_CODE":"https://gifts.example/"}}""");
+        });
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var refusal = client.Refused(
+            ApiPaths.API_GAME_SETTINGS_ENDPOINT,
+            new { setting_names = new[] { "event_banner" } }
+        );
+
+        Assert.Equal("Unknown setting.", refusal);
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"{clock.Elapsed} to answer.");
+        File.Delete(settings);
+    }
+
+    [Fact]
     public async Task The_catalogue_serves_what_it_lists_and_no_other_file()
     {
         var client = _backend.SignIn(Account.New);
