@@ -5,9 +5,16 @@ using System.Runtime.InteropServices;
 namespace Duskward.Desktop;
 
 /// <summary>Tells the player why the game cannot start, in the system's own box, which goes when the game is ended.</summary>
-static class ErrorBox
+public static class ErrorBox
 {
     const string Tasks = "/proc/self/task";
+
+    /// <summary>
+    /// On a very busy machine the system's box now and then fails to come up at all; the message is worth another try.
+    /// </summary>
+    const int Tries = 3;
+
+    static readonly TimeSpan BetweenTries = TimeSpan.FromMilliseconds(300);
 
     /// <summary>Waits until the box is closed; without a display it returns at once.</summary>
     public static void Show(string title, string message)
@@ -18,8 +25,35 @@ static class ErrorBox
         using var interrupt = EndBoxOn(PosixSignal.SIGINT, before);
         using var terminate = EndBoxOn(PosixSignal.SIGTERM, before);
         using var hangUp = EndBoxOn(PosixSignal.SIGHUP, before);
-        Sdl.TryShowError(title, message);
+        PutUp(() => Sdl.ShowError(title, message), HasDisplay(), Console.Error, BetweenTries);
     }
+
+    /// <summary>
+    /// Puts up a box through <paramref name="box"/>, which answers why none came or null once one has been closed; on a
+    /// display it tries again while none comes, and in the end says why in <paramref name="log"/>.
+    /// </summary>
+    /// <returns>The number of tries.</returns>
+    public static int PutUp(Func<string?> box, bool onDisplay, TextWriter log, TimeSpan pause)
+    {
+        for (var tried = 1; ; tried++)
+        {
+            if (box() is not { } failure)
+                return tried;
+            if (tried == Tries || !onDisplay)
+            {
+                log.WriteLine($"The message could not be shown in a box: {failure}");
+                return tried;
+            }
+            log.WriteLine($"The message box did not come up ({failure}); trying again.");
+            Thread.Sleep(pause);
+        }
+    }
+
+    /// <summary>Without a display a box can never come, and trying again only holds up the end.</summary>
+    static bool HasDisplay() =>
+        !OperatingSystem.IsLinux()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     static PosixSignalRegistration EndBoxOn(PosixSignal signal, HashSet<int> before) =>
         PosixSignalRegistration.Create(

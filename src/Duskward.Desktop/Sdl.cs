@@ -50,15 +50,18 @@ static partial class Sdl
     /// Shows a message in the system's own box and waits until it is closed. Needs no window and no set-up; without a
     /// display it returns at once.
     /// </summary>
-    public static bool TryShowError(string title, string message)
+    /// <returns>Why no box was shown, or null once it has been closed.</returns>
+    public static string? ShowError(string title, string message)
     {
         try
         {
-            return SDL_ShowSimpleMessageBox(ErrorBox, title, Wrapped(message), 0) == 0;
+            return SDL_ShowSimpleMessageBox(ErrorBox, title, Wrapped(message), 0) == 0
+                ? null
+                : Marshal.PtrToStringUTF8(SDL_GetError());
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
-            return false;
+            return error.Message;
         }
     }
 
@@ -138,6 +141,9 @@ static partial class Sdl
 
     [LibraryImport(Library)]
     private static partial nint SDL_GetPreferredLocales();
+
+    [LibraryImport(Library)]
+    private static partial nint SDL_GetError();
 
     [LibraryImport(Library)]
     private static partial void SDL_free(nint memory);

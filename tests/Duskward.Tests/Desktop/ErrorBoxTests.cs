@@ -1,0 +1,32 @@
+using Duskward.Desktop;
+
+namespace Duskward.Tests.Desktop;
+
+public sealed class ErrorBoxTests
+{
+    [Theory]
+    [InlineData("shown", true, 1, false)]
+    [InlineData("failed failed shown", true, 3, false)]
+    [InlineData("failed failed failed failed", true, 3, true)]
+    [InlineData("failed shown", false, 1, true)]
+    public void A_box_that_does_not_come_up_on_a_display_is_tried_again_and_then_reported(
+        string answers,
+        bool onDisplay,
+        int tries,
+        bool reported
+    )
+    {
+        var left = new Queue<string>(answers.Split(' '));
+        var log = new StringWriter();
+
+        var tried = ErrorBox.PutUp(
+            () => left.Dequeue() == "shown" ? null : "No message system available",
+            onDisplay,
+            log,
+            TimeSpan.Zero
+        );
+
+        Assert.Equal(tries, tried);
+        Assert.Equal(reported, log.ToString().Contains("could not be shown"));
+    }
+}
