@@ -16,6 +16,8 @@ public static class ErrorBox
 
     static readonly TimeSpan BetweenTries = TimeSpan.FromMilliseconds(300);
 
+    static volatile bool _ending;
+
     /// <summary>Waits until the box is closed; without a display it returns at once.</summary>
     public static void Show(string title, string message)
     {
@@ -25,21 +27,21 @@ public static class ErrorBox
         using var interrupt = EndBoxOn(PosixSignal.SIGINT, before);
         using var terminate = EndBoxOn(PosixSignal.SIGTERM, before);
         using var hangUp = EndBoxOn(PosixSignal.SIGHUP, before);
-        PutUp(() => Sdl.ShowError(title, message), HasDisplay(), Console.Error, BetweenTries);
+        PutUp(() => Sdl.ShowError(title, message), () => HasDisplay() && !_ending, Console.Error, BetweenTries);
     }
 
     /// <summary>
-    /// Puts up a box through <paramref name="box"/>, which answers why none came or null once one has been closed; on a
-    /// display it tries again while none comes, and in the end says why in <paramref name="log"/>.
+    /// Puts up a box through <paramref name="box"/>, which answers why none came or null once one has been closed; while
+    /// <paramref name="mayTryAgain"/> allows, it tries again, and in the end says why in <paramref name="log"/>.
     /// </summary>
     /// <returns>The number of tries.</returns>
-    public static int PutUp(Func<string?> box, bool onDisplay, TextWriter log, TimeSpan pause)
+    public static int PutUp(Func<string?> box, Func<bool> mayTryAgain, TextWriter log, TimeSpan pause)
     {
         for (var tried = 1; ; tried++)
         {
             if (box() is not { } failure)
                 return tried;
-            if (tried == Tries || !onDisplay)
+            if (tried == Tries || !mayTryAgain())
             {
                 log.WriteLine($"The message could not be shown in a box: {failure}");
                 return tried;
@@ -60,6 +62,8 @@ public static class ErrorBox
             signal,
             _ =>
             {
+                // The box ended here reads to the window library as one that failed to come up.
+                _ending = true;
                 foreach (var child in Children().Except(before))
                     End(child);
             }

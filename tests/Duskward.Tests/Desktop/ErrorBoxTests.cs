@@ -9,9 +9,9 @@ public sealed class ErrorBoxTests
     [InlineData("failed failed shown", true, 3, false)]
     [InlineData("failed failed failed failed", true, 3, true)]
     [InlineData("failed shown", false, 1, true)]
-    public void A_box_that_does_not_come_up_on_a_display_is_tried_again_and_then_reported(
+    public void A_box_that_does_not_come_up_is_tried_again_while_it_may_be_and_then_reported(
         string answers,
-        bool onDisplay,
+        bool mayTryAgain,
         int tries,
         bool reported
     )
@@ -21,7 +21,7 @@ public sealed class ErrorBoxTests
 
         var tried = ErrorBox.PutUp(
             () => left.Dequeue() == "shown" ? null : "No message system available",
-            onDisplay,
+            () => mayTryAgain,
             log,
             TimeSpan.Zero
         );
