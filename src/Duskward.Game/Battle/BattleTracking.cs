@@ -109,7 +109,7 @@ public sealed class BattleTracking(GameManager game, InGameManager battle, DataM
             Attribute($"af_chapter_{Chapter}", "chapter_win");
             preferences.SetInt(SaveTag.ChapterComplete, Chapter);
         }
-        Utilities.TrackingClaimRewardAttribution(isAds: false);
+        trackers.TrackingClaimRewardAttribution(isAds: false);
     }
 
     public void Uploaded(bool isWin) => game.TrackingEndGame(isWin ? 1 : 2, Counters);

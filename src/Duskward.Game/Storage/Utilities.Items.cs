@@ -15,7 +15,13 @@ public static partial class Utilities
         ParseEnum<ItemClass>(id.LastIndexOf('_') is >= 0 and var end ? id[..end] : id);
 
     public static void TrackingClaimRewardAttribution(bool isAds) =>
-        TrackingService.TrackAttribution(isAds ? "rewards_claimed_ads" : "rewards_claimed");
+        TrackingService.TrackAttribution(ClaimRewardEvent(isAds));
+
+    /// <summary>The same, for an owner that is given its trackers.</summary>
+    public static void TrackingClaimRewardAttribution(this Trackers trackers, bool isAds) =>
+        trackers.TrackAttribution(ClaimRewardEvent(isAds));
+
+    static string ClaimRewardEvent(bool isAds) => isAds ? "rewards_claimed_ads" : "rewards_claimed";
 
     /// <summary>The picture of a box id: "box_good_3" gives "chest_good".</summary>
     public static string ConvertIdChest(string oldId) =>

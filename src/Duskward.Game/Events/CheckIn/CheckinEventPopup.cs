@@ -8,6 +8,9 @@ namespace Duskward.Game.Events;
 /// <summary>The new player's check-in: a streak of days, of which one can be claimed each day.</summary>
 public sealed partial class CheckinEventPopup : ClaimPopup
 {
+    [Inject]
+    readonly Trackers _trackers = null!;
+
     List<CheckInEventStreakData> _streakData = [];
     CheckInEventData _eventData = new();
 
@@ -67,7 +70,7 @@ public sealed partial class CheckinEventPopup : ClaimPopup
             return null;
         // The day must not offer itself again should the reload fail.
         _eventData.isClaim = true;
-        Utilities.TrackingClaimRewardAttribution(isAds: false);
+        _trackers.TrackingClaimRewardAttribution(isAds: false);
         return rewards;
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class Quest7DayView : Component
             () =>
             {
                 quest.isClaim = true;
-                Utilities.TrackingClaimRewardAttribution(isAds: false);
+                _trackers.TrackingClaimRewardAttribution(isAds: false);
                 if (Exists)
                     Show(_questStatusData!, keepPosition: false);
             }

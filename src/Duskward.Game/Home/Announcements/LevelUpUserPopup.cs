@@ -1,6 +1,7 @@
 using Duskward.Game.App;
 using Duskward.Game.Equipment;
 using Duskward.Game.Player;
+using Duskward.Game.Services;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;
 
@@ -9,6 +10,9 @@ namespace Duskward.Game.Home;
 /// <summary>Celebrates the levels gained, a page each, and credits their rewards when it closes.</summary>
 public sealed partial class LevelUpUserPopup : BasePopup
 {
+    [Inject]
+    readonly Trackers _trackers = null!;
+
     const float RevealDelay = .8f;
     const float StepSeconds = .2f;
     const float PageSeconds = .3f;
@@ -49,7 +53,7 @@ public sealed partial class LevelUpUserPopup : BasePopup
         if (IsClosed)
             return;
         base.Hide(onComplete);
-        Utilities.TrackingClaimRewardAttribution(isAds: false);
+        _trackers.TrackingClaimRewardAttribution(isAds: false);
         if (_gems + _stamina == 0)
             return;
 

@@ -1,4 +1,5 @@
 using Duskward.Game.App;
+using Duskward.Game.Services;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;
 
@@ -7,6 +8,9 @@ namespace Duskward.Game.Home;
 /// <summary>Shows every chapter chest. Claim always opens the player's next chest, whichever card is on screen.</summary>
 public sealed partial class ChapterUnlockView : CarouselView
 {
+    [Inject]
+    readonly Trackers _trackers = null!;
+
     const float ClaimRestSeconds = .8f;
 
     static readonly RequestTexts ClaimTexts = RequestTexts.Claim with { Loading = null };
@@ -107,7 +111,7 @@ public sealed partial class ChapterUnlockView : CarouselView
                 if (await backend.ClaimChapterChest() is not { } granted)
                     return null;
                 await backend.GetChapterChestData();
-                Utilities.TrackingClaimRewardAttribution(isAds: false);
+                _trackers.TrackingClaimRewardAttribution(isAds: false);
                 return [.. granted.Select(reward => new RewardItemData(reward.itemId, reward.quantity, reward.rarity))];
             },
             UpdateAfterClaimSuccess,

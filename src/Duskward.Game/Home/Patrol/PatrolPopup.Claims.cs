@@ -1,5 +1,6 @@
 using Duskward.Game.App;
 using Duskward.Game.Player;
+using Duskward.Game.Services;
 using Duskward.Game.Shop;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;
@@ -9,6 +10,9 @@ namespace Duskward.Game.Home;
 // The three ways to claim. What the backend has paid is credited even if the popup is closed by then.
 public sealed partial class PatrolPopup
 {
+    [Inject]
+    readonly Trackers _trackers = null!;
+
     [Inject]
     readonly SceneManager _sceneManager = null!;
 
@@ -41,7 +45,7 @@ public sealed partial class PatrolPopup
     async Task OnClaim()
     {
         if (await Claim(Backend.ClaimPatrol))
-            Utilities.TrackingClaimRewardAttribution(isAds: false);
+            _trackers.TrackingClaimRewardAttribution(isAds: false);
     }
 
     void OnQuickClaim()
@@ -65,7 +69,7 @@ public sealed partial class PatrolPopup
         else if (await Claim(() => Backend.ClaimPatrolQuick(isAds: false)))
         {
             _gameManager.UseStamina(price);
-            Utilities.TrackingClaimRewardAttribution(isAds: false);
+            _trackers.TrackingClaimRewardAttribution(isAds: false);
         }
     }
 

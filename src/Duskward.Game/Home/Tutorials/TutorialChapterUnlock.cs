@@ -1,4 +1,5 @@
 using Duskward.Game.App;
+using Duskward.Game.Services;
 using Duskward.Game.Storage;
 
 namespace Duskward.Game.Home;
@@ -6,6 +7,9 @@ namespace Duskward.Game.Home;
 /// <summary>Leads to the chapter chests and claims the first, on the client alone.</summary>
 public sealed class TutorialChapterUnlock : TutorialBase
 {
+    [Inject]
+    readonly Trackers _trackers = null!;
+
     public override async Task Play()
     {
         // Played again after the chest was opened, it would turn the chests back and pay twice.
@@ -28,7 +32,7 @@ public sealed class TutorialChapterUnlock : TutorialBase
             () => Scenes.GetCurrentScene()?.Node.GetInChildren<ChapterUnlockView>()?.ClaimButton
         );
 
-        Utilities.TrackingClaimRewardAttribution(isAds: false);
+        _trackers.TrackingClaimRewardAttribution(isAds: false);
         // The chest moves on as it is credited, so that the two are never apart. The backend pays it once it hears
         // that this tutorial is over, so there is no inventory to reload yet.
         Player.ChapterChestData = new()

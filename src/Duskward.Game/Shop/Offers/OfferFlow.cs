@@ -1,4 +1,5 @@
 using Duskward.Game.App;
+using Duskward.Game.Services;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;
 
@@ -14,7 +15,8 @@ public sealed class OfferFlow(
     VideoFlow videos,
     RewardFlow rewards,
     ServiceManager services,
-    IPlatform platform
+    IPlatform platform,
+    Trackers trackers
 )
 {
     public const string BuyFailed = "buy_failed";
@@ -81,7 +83,7 @@ public sealed class OfferFlow(
 
     Task Reveal(List<RewardItemData> granted, bool isVideo, Action onSeen)
     {
-        Utilities.TrackingClaimRewardAttribution(isVideo);
+        trackers.TrackingClaimRewardAttribution(isVideo);
         return rewards.Show(granted, onSeen);
     }
 }

@@ -1,4 +1,5 @@
 using Duskward.Game.App;
+using Duskward.Game.Services;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;
 
@@ -7,6 +8,9 @@ namespace Duskward.Game.Shop;
 // Which road a chosen offer takes: a confirmation, the backend, the store or a video.
 public sealed partial class ShopViewController
 {
+    [Inject]
+    readonly Trackers _trackers = null!;
+
     [Inject]
     readonly SceneManager _scenes = null!;
 
@@ -113,7 +117,7 @@ public sealed partial class ShopViewController
             OnPaidWithoutReply(pack, price: null);
         else
         {
-            Utilities.TrackingClaimRewardAttribution(true);
+            _trackers.TrackingClaimRewardAttribution(true);
             await OnBuySuccess(pack, items);
         }
     }

@@ -1,6 +1,7 @@
 using Duskward.Game.App;
 using Duskward.Game.Home;
 using Duskward.Game.Player;
+using Duskward.Game.Services;
 using Duskward.Game.Storage;
 
 namespace Duskward.Game.UI;
@@ -8,6 +9,9 @@ namespace Duskward.Game.UI;
 /// <summary>Flies received currencies to their counters in the profile bar.</summary>
 public sealed partial class FxCurrency : Component
 {
+    [Inject]
+    readonly Trackers _trackers = null!;
+
     public const int MAX_CURRENCY_UI_IN_PROFILE = 4;
 
     const float BatchDelay = 0.2f;
@@ -77,7 +81,7 @@ public sealed partial class FxCurrency : Component
     {
         if (Enum.IsDefined(kind))
             Launch(CreateFxObject(kind, amount), goFlyFrom);
-        Utilities.TrackingClaimRewardAttribution(isAds: false);
+        _trackers.TrackingClaimRewardAttribution(isAds: false);
     }
 
     public void ShowProfileUIFx(int count, bool gem, bool gold, bool exp, bool dna, bool energy)
