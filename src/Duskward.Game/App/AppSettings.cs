@@ -21,6 +21,9 @@ public sealed record AppSettings
 
     public RedirectLink Links { get; init; } = new();
 
+    /// <summary>Whether the gift-code banner has a page to open, as the backend that grants the banner also asks.</summary>
+    public bool HasGiftCodePage => WebAddress.IsValid(Links.GIFT_CODE);
+
     /// <summary>"scheme://key@host/project"; empty keeps crash reports in the data folder.</summary>
     public string CrashReportEndpoint { get; init; } = "";
 

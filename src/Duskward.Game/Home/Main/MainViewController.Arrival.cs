@@ -173,7 +173,8 @@ public sealed partial class MainViewController
     {
         if (
             Progress.chapter >= FirstChapterWithGiftBanner
-            && _game is { IsShowPopupNewEvent: false, IsPlayedGame: true, ServerSettings.IsUnlockGiftCodeEvent: true }
+            && _game is { IsShowPopupNewEvent: false, IsPlayedGame: true }
+            && IsGiftCodeOpen
         )
             await ShowEventGiftCodeBanner();
     }

@@ -40,6 +40,9 @@ public sealed partial class MainViewController : Component
     [Inject]
     readonly IPlatform _platform = null!;
 
+    [Inject]
+    readonly AppSettings _appSettings = null!;
+
     public MainViewController() => _stackPopup = new(() => _tutorials.IsBusy || _isLoadingUrgentPopup);
 
     public event Action? onShowMonthlyCardScene;
@@ -137,8 +140,14 @@ public sealed partial class MainViewController : Component
         ];
         foreach (var feature in gated)
             ButtonOf(feature)!.SetActive(IsUnlocked(feature));
-        _btnEventGiftCode.SetActive(_game.ServerSettings.IsUnlockGiftCodeEvent);
+        _btnEventGiftCode.SetActive(IsGiftCodeOpen);
     }
+
+    /// <summary>
+    /// The backend grants the gift code by its own reading of settings.json; a file that the game could not use leaves
+    /// the banner without a page to open.
+    /// </summary>
+    bool IsGiftCodeOpen => _game.ServerSettings.IsUnlockGiftCodeEvent && _appSettings.HasGiftCodePage;
 
     void CheckForCheckinEvent() =>
         _btnCheckinNewbie.SetActive(

@@ -189,16 +189,19 @@ public sealed class EventCenterTests
     }
 
     [Theory]
-    [InlineData("https://gifts.example/redeem", true)]
-    [InlineData("", false)]
-    [InlineData("file:///etc/passwd", false)]
-    [InlineData("javascript:alert(1)", false)]
+    [InlineData("https://gifts.example/redeem", "", true)]
+    [InlineData("", "", false)]
+    [InlineData("file:///etc/passwd", "", false)]
+    [InlineData("javascript:alert(1)", "", false)]
+    // The game sets aside a file with a slip elsewhere in it, and then has no page to open.
+    [InlineData("https://gifts.example/redeem", """, "COMMUNITY": []""", false)]
     public void A_gift_code_page_in_the_settings_brings_the_button_and_once_a_run_the_banner(
         string page,
+        string more,
         bool isOffered
     )
     {
-        var settings = $$$"""{"Links": {"GIFT_CODE": "{{{page}}}"}}""";
+        var settings = $$$"""{"Links": {"GIFT_CODE": "{{{page}}}"{{{more}}}}}""";
         using var game = GameDriver.AtHome(
             Account.ClearedChapter(1),
             new() { BeforeLaunch = driver => File.WriteAllText(driver.Data.PathOf(AppSettings.FileName), settings) }
