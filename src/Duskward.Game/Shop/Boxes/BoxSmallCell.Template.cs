@@ -29,7 +29,7 @@ public sealed partial class BoxSmallCell : ITemplate
             ui.Column(
                     gap: 8,
                     // Clear of the frame's top edge, also when a long name takes two lines.
-                    ui.Text("mini_title_" + box, Theme.Name).Tall(52).Fill(),
+                    ui.Text("mini_title_" + box, Theme.Name).Tall(62).Fill(),
                     BuildPicture(ui)
                         .With(ui.Timer(out _timer, out _countdown).Scaled(.85f).At(Anchor.Bottom).Hidden())
                         .Flex(),
@@ -47,7 +47,7 @@ public sealed partial class BoxSmallCell : ITemplate
                         )
                         .With(ui.Dot(out _goNotiBuy))
                 )
-                .Padded(24, 15, 24, 26)
+                .Padded(24, 17, 24, 26)
                 .Sized(320, Height)
         );
     }
