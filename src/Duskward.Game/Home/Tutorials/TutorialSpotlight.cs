@@ -107,9 +107,13 @@ public sealed partial class TutorialSpotlight : Component
         CollectSeen(World.Canvas, new Rect(Vector2.Zero, World.ScreenSize), seen, ref hasBar);
         // Where the usual bubble must cover something, a wider and so lower one may find a gap that it fits.
         var best = PlaceHint(lit, hand, seen, hasBar, SpeechWidth);
-        if (best is not { Covered: 0 } && PlaceHint(lit, hand, seen, hasBar, WideSpeechWidth) is { } wide)
+        if (best is not { Covered: 0 })
         {
-            if (wide.Covered < (best?.Covered ?? float.MaxValue))
+            // Measuring it sets its width, so the usual one comes back unless the wide one is taken.
+            if (
+                PlaceHint(lit, hand, seen, hasBar, WideSpeechWidth) is { } wide
+                && wide.Covered < (best?.Covered ?? float.MaxValue)
+            )
                 best = wide;
             else
                 _speech.Wide(SpeechWidth);
