@@ -1,4 +1,5 @@
 using Duskward.Model.Rules;
+using Newtonsoft.Json.Linq;
 
 namespace Duskward.Model.Tables;
 
@@ -31,19 +32,19 @@ public class DesignerTables(Func<string, string> readJson)
     public IReadOnlyList<StoreProduct> StoreProducts => field ??= Rows<StoreProduct>("shop/store_products");
 
     /// <summary>Read from the economy table, whose other figures only the backend needs.</summary>
-    public StaminaSettings Stamina => field ??= StaminaSettings.Convert(readJson(StaminaSettings.TableName));
+    public StaminaSettings Stamina => field ??= EconomyPart<StaminaSettings>("stamina");
 
     /// <summary>Read from the economy table too.</summary>
-    public PatrolLimits Patrol => field ??= PatrolLimits.Convert(readJson(StaminaSettings.TableName));
+    public PatrolLimits Patrol => field ??= EconomyPart<PatrolLimits>("patrol");
 
     /// <summary>Read from the economy table too.</summary>
-    public PassPrice PassPrice => field ??= PassPrice.Convert(readJson(StaminaSettings.TableName));
+    public PassPrice PassPrice => field ??= EconomyPart<PassPrice>("pass");
 
     /// <summary>Read from the economy table too.</summary>
-    public PatrolGold PatrolGold => field ??= PatrolGold.Convert(readJson(StaminaSettings.TableName));
+    public PatrolGold PatrolGold => field ??= EconomyPart<PatrolGold>("patrolGold");
 
     /// <summary>Read from the economy table too.</summary>
-    public WheelBar WheelBar => field ??= WheelBar.Convert(readJson(StaminaSettings.TableName));
+    public WheelBar WheelBar => field ??= EconomyPart<WheelBar>("wheel");
 
     public PatrolSettings PatrolSettings => field ??= PatrolSettings.Convert(readJson("home/patrol"));
     public UserLevelSettings UserLevelSettings => field ??= UserLevelSettings.Convert(readJson("home/player_levels"));
@@ -68,4 +69,12 @@ public class DesignerTables(Func<string, string> readJson)
     public List<Feature> LoadFeatures() => Rows<Feature>(Feature.TableName);
 
     protected List<T> Rows<T>(string name) => TableJson.Rows<T>(readJson(name));
+
+    /// <summary>The economy table, read once for all the parts that client and backend take from it.</summary>
+    JObject Economy => field ??= JObject.Parse(readJson(StaminaSettings.TableName));
+
+    T EconomyPart<T>(string name)
+        where T : class =>
+        Economy[name]?.ToObject<T>()
+        ?? throw new InvalidDataException($"Table {StaminaSettings.TableName} has no {name}.");
 }

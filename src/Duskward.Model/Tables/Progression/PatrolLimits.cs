@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace Duskward.Model.Tables;
 
 /// <summary>
@@ -13,10 +11,4 @@ public sealed record PatrolLimits(
     int QuickStamina,
     int QuickPerDay,
     int QuickVideosPerDay
-)
-{
-    /// <summary>Reads the patrol part of the economy table.</summary>
-    public static PatrolLimits Convert(string economyJson) =>
-        JObject.Parse(economyJson)["patrol"]?.ToObject<PatrolLimits>()
-        ?? throw new InvalidDataException($"Table {StaminaSettings.TableName} has no patrol.");
-}
+);

@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace Duskward.Model.Tables;
 
 /// <summary>What stamina costs and how it comes back: the backend keeps the books by it, and the client counts along.</summary>
@@ -12,9 +10,4 @@ public sealed record StaminaSettings(
 )
 {
     public const string TableName = "home/economy";
-
-    /// <summary>Reads the stamina part of the economy table.</summary>
-    public static StaminaSettings Convert(string economyJson) =>
-        JObject.Parse(economyJson)["stamina"]?.ToObject<StaminaSettings>()
-        ?? throw new InvalidDataException($"Table {TableName} has no stamina.");
 }
