@@ -1,3 +1,4 @@
+using Duskward.Engine.Drawing;
 using Duskward.Engine.Rendering;
 
 namespace Duskward.Engine.Animation;
@@ -40,7 +41,7 @@ public sealed class Animator(params IReadOnlyList<Clip> clips) : Component
     }
 
     /// <summary>Says which sprite a part shows in a skin.</summary>
-    public Animator AddSkin(string skin, string part, string sprite)
+    public Animator AddSkin(string skin, string part, [SpriteName] string sprite)
     {
         _skins.Add((skin, part, sprite));
         return this;

@@ -5,8 +5,15 @@ public sealed class SpriteLibrary
 {
     readonly Dictionary<string, Lazy<Sprite?>> _sprites = [];
     readonly Dictionary<string, string> _folders = [];
+    readonly HashSet<string> _missed = [];
+    readonly World? _world;
 
-    public SpriteLibrary(string artFolder) => Folder = artFolder;
+    /// <param name="world">Where a sprite that is asked for and missing is logged, if anywhere.</param>
+    public SpriteLibrary(string artFolder, World? world = null)
+    {
+        _world = world;
+        Folder = artFolder;
+    }
 
     /// <summary>Another folder replaces all the art. Sprites already handed out keep reading their own files.</summary>
     public string Folder
@@ -23,16 +30,35 @@ public sealed class SpriteLibrary
 
     public IReadOnlyCollection<string> Names => _sprites.Keys;
 
-    /// <summary>The sprite of exactly this name; null when there is none or its file is damaged.</summary>
-    public Sprite? Find(string name) => _sprites.GetValueOrDefault(name)?.Value;
+    /// <summary>
+    /// The sprite of exactly this name; null when there is none or its file is damaged, which is logged as an error
+    /// the first time that the name is asked for.
+    /// </summary>
+    public Sprite? Find([SpriteName] string name) => FindIfAny(name) ?? Missing(name);
+
+    /// <summary>The sprite of exactly this name, or null, quietly: for art that may be left out.</summary>
+    public Sprite? FindIfAny(string name) => _sprites.GetValueOrDefault(name)?.Value;
 
     /// <summary>The name of the folder that a sprite's file lies in.</summary>
     public string FolderOf(string name) => _folders[name];
+
+    Sprite? Missing(string name)
+    {
+        if (_missed.Add(name))
+            _world?.Log(
+                LogLevel.Error,
+                _sprites.ContainsKey(name)
+                    ? $"The sprite \"{name}\" cannot be opened."
+                    : $"No sprite is named \"{name}\"."
+            );
+        return null;
+    }
 
     void Index(string folder)
     {
         _sprites.Clear();
         _folders.Clear();
+        _missed.Clear();
         if (!Directory.Exists(folder))
             return;
         foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))

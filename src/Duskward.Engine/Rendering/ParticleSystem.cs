@@ -7,7 +7,7 @@ namespace Duskward.Engine.Rendering;
 /// units. Each particle is worked out from its age when it is drawn, so effects take no time in a tick and never
 /// disturb the game's random numbers.
 /// </summary>
-public sealed class ParticleSystem(string spriteName) : Renderer
+public sealed class ParticleSystem([SpriteName] string spriteName) : Renderer
 {
     Sprite? _sprite;
     double _startedAt = double.NaN;

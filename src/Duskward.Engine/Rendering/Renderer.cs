@@ -75,11 +75,5 @@ public abstract class Renderer : Component, ITinted
         return view.Grow(distance * stretch).Contains(matrix.Translation);
     }
 
-    private protected Sprite? FindSprite(string name)
-    {
-        var sprite = World.Service<SpriteLibrary>().Find(name);
-        if (sprite is null)
-            World.Log(LogLevel.Warning, $"{Node.Path} has no sprite \"{name}\".");
-        return sprite;
-    }
+    private protected Sprite? FindSprite(string name) => World.Service<SpriteLibrary>().Find(name);
 }

@@ -8,6 +8,7 @@ public abstract class RibbonRenderer : Renderer
     Sprite? _sprite;
 
     /// <summary>Stretched along the band; without one the band is plain.</summary>
+    [SpriteName]
     public string? SpriteName { get; init; }
 
     /// <summary>In world units, whatever the node's scale.</summary>

@@ -4,7 +4,7 @@ using Duskward.Engine.Drawing;
 namespace Duskward.Engine.Rendering;
 
 /// <summary>A sprite in the world, with its pivot on the node.</summary>
-public sealed class SpriteRenderer(string? spriteName = null) : Renderer
+public sealed class SpriteRenderer([SpriteName] string? spriteName = null) : Renderer
 {
     /// <summary>Leaves room for whatever a pose adds to the picture.</summary>
     const float PosedReach = 2;
@@ -46,7 +46,7 @@ public sealed class SpriteRenderer(string? spriteName = null) : Renderer
     internal (Animator Animator, string Name)? Part { get; set; }
 
     /// <summary>Changes to the sprite of this name.</summary>
-    public void Show(string name) => _wanted = name;
+    public void Show([SpriteName] string name) => _wanted = name;
 
     internal override bool IsIn(in Rect view)
     {

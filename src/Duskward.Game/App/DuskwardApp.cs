@@ -14,7 +14,7 @@ public sealed class DuskwardApp : IDisposable
         world.AddService(environment.Platform);
         world.AddService(environment.Transport);
         var content = new ContentStore(environment);
-        world.AddService(new SpriteLibrary(content.ArtFolder));
+        world.AddService(new SpriteLibrary(content.ArtFolder, world));
         ReportPreferenceTrouble(environment.DataFolder.Preferences);
 
         var ui = new Kit(world);

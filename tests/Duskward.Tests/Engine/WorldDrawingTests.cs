@@ -52,6 +52,22 @@ public sealed class WorldDrawingTests : IDisposable
         Assert.Equal(("Rest", 100), (animator.Current(), sprite.Node.Position.X));
     }
 
+    [Fact]
+    public void A_sprite_that_no_art_has_is_logged_once_as_an_error_however_often_it_is_asked_for()
+    {
+        List<LogEntry> logged = [];
+        _world.LogSink += logged.Add;
+        _world.AddService(new SpriteLibrary("no art", _world));
+
+        foreach (var x in new[] { 101, 102 })
+            _world.Root.With(new Node { Position = new(x, 0) }.Having(new SpriteRenderer("shot_lost")));
+        Run(2);
+
+        Assert.Empty(DrawnAt());
+        Assert.Empty(DrawnAt());
+        Assert.Equal([new LogEntry(LogLevel.Error, "No sprite is named \"shot_lost\".")], logged);
+    }
+
     SpriteRenderer Place(Vector2 position)
     {
         var sprite = new SpriteRenderer { Sprite = Sprite.White, Size = Vector2.One };

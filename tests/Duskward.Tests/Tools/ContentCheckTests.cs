@@ -7,9 +7,12 @@ public sealed class ContentCheckTests : IDisposable
     readonly TempFolder _repository = new TempFolder()
         .Write(
             "content/texts/en.txt",
-            "# Common\nleft = {0} left\nleft = again\nstray\nbroken = {0\nclaim = Claim\nday_name = Day"
+            "# Common\nleft = {0} left\nleft = again\nstray\nbroken = {0\nclaim = Claim\nday_name = Day\ntwo = Two\\n"
         )
-        .Write("content/texts/fr.txt", "left = il en reste\nextra = de trop\nday_name = {0}e jour\nclaim = {0} Prendre")
+        .Write(
+            "content/texts/fr.txt",
+            "left = il en reste\nextra = de trop\nday_name = {0}e jour\nclaim = {0} Prendre\ntwo = \\nDeux"
+        )
         .Write("content/art/icons/gem.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"/>""")
         .Write("content/tables/home/patrol.json", "[\n{\"chapter\": 1},\n{\"chapter\" 2}\n]")
         .Write(
@@ -20,14 +23,35 @@ public sealed class ContentCheckTests : IDisposable
                 ui.Icon("gem", 8), ui.Icon(out _icon, 8, "lost_sprite")));
             GetLocalize("prefix_" + id); GetLocalize(Constant.TRADE);
             """
+        )
+        .Write(
+            "src/Duskward.Game/Art.cs",
+            """
+            using Duskward.Engine;
+            using Duskward.Engine.Rendering;
+            static class Art
+            {
+                const string Lost = "lost_constant";
+                public static Node Picture(string sprite, float scale = 1) => new Node(sprite).Having(new SpriteRenderer(sprite));
+                static Node Shot(string name, bool big) => Picture(big ? "gem" : name, 2);
+                static Node Dressed(this Node node, string? sprite) => node.Having(new SpriteRenderer(sprite ?? "gem"));
+                static Node Scene() => new Node("Scene").With(
+                    Picture("gem"),
+                    Shot("lost_shot", big: false),
+                    Picture(Lost),
+                    new Node("Named").Dressed("lost_skin"),
+                    Picture(scale: 2, sprite: "lost_named"),
+                    Picture(""));
+            }
+            """
         );
 
     public void Dispose() => _repository.Dispose();
 
     [Theory]
-    [InlineData(typeof(TextFilesCheck), "en.txt:3 en.txt:4 en.txt:5 fr.txt:1 fr.txt:2 fr.txt:4")]
+    [InlineData(typeof(TextFilesCheck), "en.txt:3 en.txt:4 en.txt:5 en.txt:8 fr.txt:1 fr.txt:2 fr.txt:4 fr.txt:5")]
     [InlineData(typeof(TextKeysCheck), "View.cs:2 View.cs:4")]
-    [InlineData(typeof(SpriteNamesCheck), "View.cs:3")]
+    [InlineData(typeof(SpriteNamesCheck), "Art.cs:11 Art.cs:12 Art.cs:13 Art.cs:14")]
     [InlineData(typeof(TablesLoadCheck), "patrol.json:3")]
     public void Findings_name_the_file_and_the_row(Type check, string places)
     {
@@ -39,5 +63,26 @@ public sealed class ContentCheckTests : IDisposable
             .Where(finding => finding.Line > 0)
             .Select(finding => $"{Path.GetFileName(finding.File)}:{finding.Line}");
         Assert.Equal(places.Split(' '), rows.Distinct().Order());
+    }
+
+    [Fact]
+    public void A_template_names_the_sprite_that_it_puts_together_and_misses()
+    {
+        var findings = new TemplatesCheck().Run(new CheckedContent(_repository["content"]));
+
+        Assert.Contains(findings, finding => finding.Message == "No sprite is named \"kit_button_green\".");
+    }
+
+    [Fact]
+    public void A_text_that_one_language_lacks_is_named_with_the_file()
+    {
+        var findings = new TextFilesCheck().Run(new CheckedContent(_repository["content"]));
+
+        Assert.Equal(
+            ["fr.txt: has no text \"broken\""],
+            findings
+                .Where(finding => finding.Line == 0)
+                .Select(finding => $"{finding with { File = Path.GetFileName(finding.File) }}")
+        );
     }
 }

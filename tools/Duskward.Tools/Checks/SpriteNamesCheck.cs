@@ -3,17 +3,19 @@ namespace Duskward.Tools.Checks;
 /// <summary>Every sprite that the code names exists, and every art file opens and has a name of its own.</summary>
 public sealed class SpriteNamesCheck : IContentCheck
 {
-    const string TakeASprite =
-        $@"\b(?:LoadSprite|new SpriteRenderer|new ParticleSystem)|{SourceFile.KitCall}"
-        + "(?:Sprite|Icon|IconButton|IconText|Tile|Picture|Background|On|Panel|Counter|Screen)";
-
-    public IEnumerable<Finding> Run(CheckedContent content) =>
-        (
-            from source in content.Sources
-            from use in source.NamesPassedTo(TakeASprite)
+    public IEnumerable<Finding> Run(CheckedContent content)
+    {
+        var uses = new SpriteNameFlow(GameCompilation.Of(content.Sources)).Names();
+        return (
+            from use in uses
             where !content.Sprites.Names.Contains(use.Name)
-            select new Finding(source.Path, use.Line, $"no sprite is named \"{use.Name}\"")
+            select new Finding(
+                use.Place.Path,
+                use.Place.StartLinePosition.Line + 1,
+                $"no sprite is named \"{use.Name}\""
+            )
         ).Concat(BadArtFiles(content));
+    }
 
     static IEnumerable<Finding> BadArtFiles(CheckedContent content)
     {

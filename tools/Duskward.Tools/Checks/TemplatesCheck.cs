@@ -1,22 +1,39 @@
 using Duskward.Engine;
+using Duskward.Engine.Drawing;
 using Duskward.Game.UI;
 using Morvane.Framework.UI;
 
 namespace Duskward.Tools.Checks;
 
-/// <summary>Every template builds and names only texts that exist, and every popup that code opens has a template.</summary>
+/// <summary>
+/// Every template builds and names only texts and sprites that exist, and every popup that code opens has a template.
+/// </summary>
 public sealed class TemplatesCheck : IContentCheck
 {
     public IEnumerable<Finding> Run(CheckedContent content)
     {
         using var world = new World();
         using var _ = world.Enter();
-        world.AddService(content.Sprites);
+        // A sprite that a template names as it builds, written down or put together, is missed in the log.
+        List<string> missed = [];
+        world.LogSink += entry =>
+        {
+            if (entry.Level == LogLevel.Error)
+                missed.Add(entry.Message);
+        };
+        world.AddService(new SpriteLibrary(content.Sprites.Folder, world));
         new Kit(world).RegisterTemplates();
 
-        var faults = world.Templates.Addresses.SelectMany(address =>
-            FaultsOf(world.Templates, address, content).Select(fault => new Finding($"template {address}", 0, fault))
-        );
+        List<Finding> faults = [];
+        foreach (var address in world.Templates.Addresses)
+        {
+            faults.AddRange(
+                FaultsOf(world.Templates, address, content)
+                    .Concat(missed)
+                    .Select(fault => new Finding($"template {address}", 0, fault))
+            );
+            missed.Clear();
+        }
         var missingScreens =
             from source in content.Sources
             from use in source.NamesPassedTo(@"\bShowScene")

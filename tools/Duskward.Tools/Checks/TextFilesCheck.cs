@@ -6,7 +6,10 @@ using Duskward.Model;
 
 namespace Duskward.Tools.Checks;
 
-/// <summary>Every text is well formed, has its key once, matches its English original and can be drawn.</summary>
+/// <summary>
+/// Every file has every English key, and every text is well formed, has its key once, matches its English original and
+/// can be drawn.
+/// </summary>
 public sealed class TextFilesCheck : IContentCheck
 {
     readonly Typesetter _typesetter = new();
@@ -27,6 +30,8 @@ public sealed class TextFilesCheck : IContentCheck
                 if (fault is not null)
                     yield return new Finding(file.Path, row.Line, $"\"{row.Key}\" {fault}");
             }
+            foreach (var key in english.Keys.Where(key => !lines.ContainsKey(key)))
+                yield return new Finding(file.Path, 0, $"has no text \"{key}\"");
         }
     }
 
@@ -55,6 +60,8 @@ public sealed class TextFilesCheck : IContentCheck
     string? FaultOf(TextFile.Row row, string? english) =>
         english is null ? "has no English text"
         : row.Text == "" ? "is empty"
+        // A label would start or end with an empty line.
+        : row.Text.StartsWith('\n') || row.Text.EndsWith('\n') ? "begins or ends with a line break"
         : !IsFormat(row.Text) ? "has a broken placeholder"
         : !Placeholders(row.Text).SetEquals(Placeholders(english)) && !PlacesNumber(row, english)
             ? "has other placeholders than the English text"

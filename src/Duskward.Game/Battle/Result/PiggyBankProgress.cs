@@ -24,7 +24,7 @@ public sealed partial class PiggyBankProgress : Component
     {
         SetActive(true);
         _txtPiggyTitle.Text = _localizer.GetLocalize($"title_{bank.id}");
-        _piggy.Sprite = _assets.LoadSprite(bank.id) ?? _assets.LoadSprite("icon_piggybank");
+        _piggy.Sprite = _assets.LoadSpriteIfAny(bank.id) ?? _assets.LoadSprite("icon_piggybank");
         (_txtLowest.Text, _txtHighest.Text) = ($"{bank.piggyLowest}", $"{bank.piggyHighest}");
 
         var total = Math.Min(bank.piggyHighest, bank.gem + bank.rewardPerStage * bossFights);

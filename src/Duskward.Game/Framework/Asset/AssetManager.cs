@@ -70,7 +70,7 @@ public sealed class AssetManager(
     {
         await world.Yield();
         object? asset =
-            typeof(T) == typeof(Sprite) ? sprites.Find(assetId)
+            typeof(T) == typeof(Sprite) ? sprites.FindIfAny(assetId)
             : typeof(T) == typeof(LocalizeJsonFile) ? LocalizeJsonFile.Join(ContentRoot)
             : typeof(T) == typeof(TextAsset) ? new TextAsset(ReadTable(assetId))
             : JsonConvert.DeserializeObject<T>(ReadTable(assetId));
@@ -101,6 +101,8 @@ public sealed class AssetManager(
     }
 
     public Sprite? LoadSprite(string spriteName) => _isInitialized ? sprites.Find(spriteName) : null;
+
+    public Sprite? LoadSpriteIfAny(string spriteName) => _isInitialized ? sprites.FindIfAny(spriteName) : null;
 
     public void UnloadAsset(Node? gameObject) => gameObject?.Destroy();
 

@@ -22,8 +22,11 @@ public interface IAssetManager
 
     Task<Node?> InstantiateTemplate(string? key);
 
-    /// <summary>Null for a name that no art has, and before <see cref="Initialize"/>.</summary>
+    /// <summary>Null for a name that no art has, which is logged, and before <see cref="Initialize"/>.</summary>
     Sprite? LoadSprite(string spriteName);
+
+    /// <summary>As <see cref="LoadSprite"/>, quietly, for art that may be left out and has a stand-in.</summary>
+    Sprite? LoadSpriteIfAny(string spriteName);
 
     /// <summary>Installs what the fetched catalogue lists, whole or not at all.</summary>
     Task DownloadRemoteAsset(Action<DownloadStatus>? OnProgress = null, Action<Exception?>? OnCompleted = null);

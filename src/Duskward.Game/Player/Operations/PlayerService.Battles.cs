@@ -2,6 +2,7 @@ using Duskward.Game.App;
 using Duskward.Game.Backend;
 using Duskward.Game.Storage;
 using Morvane.Http;
+using Qrb;
 
 namespace Duskward.Game.Player;
 
@@ -35,7 +36,12 @@ public sealed partial class PlayerService
     {
         var response = await Api.StartBattle(result.chapter_id, result.battle_type, result.level ?? "");
         result.id = response.Data()?.battle.id ?? "";
-        return OutcomeOf(response, result.id != "", nameof(StartBattle));
+        var outcome = OutcomeOf(response, result.id != "", nameof(StartBattle));
+        // Written in every build: a result sent without its battle is worth seeing in a player's log.
+        Log.Plain("OnClearChapter : Chapter Id Null Try Get Id Again");
+        if (outcome != UploadOutcome.Accepted)
+            Log.Plain("OnClearChapter : Chapter Id Null And Fail");
+        return outcome;
     }
 
     public Task<bool> TestClearChapter(int chapter) => Done(Api.TestClearChapter(ChapterId(chapter)));

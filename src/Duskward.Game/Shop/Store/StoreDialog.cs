@@ -35,7 +35,7 @@ public sealed partial class StoreDialog : BasePopup
         var (kind, icon) = Array.Find(ProductKinds, kind => productId.StartsWith(kind.Kind, StringComparison.Ordinal));
         var name = ProductNames.KeyOf(Localizer, productId) ?? (kind == null ? null : "store_product_" + kind);
         _txtProduct.Text = name == null ? productId : Localizer.GetLocalize(name);
-        _imgProduct.Sprite = AssetManager.LoadSprite(productId) ?? AssetManager.LoadSprite(icon ?? FallbackIcon);
+        _imgProduct.Sprite = AssetManager.LoadSpriteIfAny(productId) ?? AssetManager.LoadSprite(icon ?? FallbackIcon);
         var gems = _game.GameSettings.ShopSettings.ShopGem.FirstOrDefault(pack => pack.id == productId)?.gem;
         _amount.SetActive(gems != null);
         _txtAmount.Text = $"{gems}";

@@ -39,8 +39,9 @@ public sealed partial class ItemFace : Component
 
     public void ShowRank(string? rank)
     {
-        _rank.Sprite = _assetManager.LoadSprite($"icon_{rank}");
-        _rank.SetActive(!string.IsNullOrEmpty(rank));
+        var hasRank = !string.IsNullOrEmpty(rank);
+        _rank.Sprite = hasRank ? _assetManager.LoadSprite($"icon_{rank}") : null;
+        _rank.SetActive(hasRank);
     }
 
     /// <summary>Places a node by shares of the cell, so that the face suits a cell of any size.</summary>

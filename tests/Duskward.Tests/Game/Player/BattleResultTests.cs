@@ -1,3 +1,4 @@
+using Duskward.Engine;
 using Duskward.Game.Player;
 using Duskward.Game.Storage;
 using Duskward.Model.Battle;
@@ -105,6 +106,25 @@ public sealed class BattleResultTests
             """{"chapter_id":"chapter_1","battle_type":"trials","battle_level":"easy"}""",
             game.Backend.LastBodyOf(ApiPaths.API_START_BATTLE_ENDPOINT)
         );
+    }
+
+    [Theory]
+    [InlineData(true, new[] { "Try Get Id Again" })]
+    [InlineData(false, new[] { "Try Get Id Again", "And Fail" })]
+    public void A_result_without_a_battle_id_notes_in_the_log_that_it_asks_for_one(bool opens, string[] lines)
+    {
+        using var game = BareGame.Loaded();
+        if (!opens)
+            game.Backend.DropNext(ApiPaths.API_START_BATTLE_ENDPOINT);
+
+        game.Await(() => game.Hub.OnClearChapter(new BattleResult { chapter_id = "chapter_1" }, isUnlock: false));
+
+        Assert.Equal(
+            lines.Select(line => (LogLevel.Info, $"OnClearChapter : Chapter Id Null {line}")),
+            game.Log.Where(entry => entry.Message.StartsWith("OnClearChapter"))
+                .Select(entry => (entry.Level, entry.Message))
+        );
+        Assert.Equal(opens ? 1 : 0, game.Backend.CountOf(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2));
     }
 
     [Theory]
