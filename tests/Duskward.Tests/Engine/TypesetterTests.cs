@@ -33,6 +33,18 @@ public sealed class TypesetterTests
     [InlineData("星の宝箱から手に入る", "星の宝箱か", "星の|宝箱から|手に入る", "ja")]
     [InlineData("登場、お宝を手に", "登場、お宝", "登場、|お宝を手に", "ja")]
     [InlineData("快来兑换\u200B月之花！", "快来兑换月之", "快来兑换\u200B|月之花！", "zh-Hans")]
+    // Closing quotes, brackets and the repeat mark never start a line, nor opening ones end it.
+    [InlineData(
+        "游戏未能完成加载。点击“确定”重试。",
+        "游戏未能完成加载。点击“",
+        "游戏未能完成加载。点击|“确定”重试。",
+        "zh-Hans"
+    )]
+    [InlineData("点击“确定”重试。", "点击“确定", "点击“确|定”重试。", "zh-Hans")]
+    [InlineData("他说‘好’了", "他说‘好", "他说|‘好’了", "zh-Hans")]
+    [InlineData("见〈说明〉一节", "见〈说明", "见〈说|明〉一节", "zh-Hans")]
+    [InlineData("获得〖月之花〗", "获得〖", "获得|〖月之|花〗", "zh-Hans")]
+    [InlineData("我和佐々木", "我和佐", "我和|佐々木", "zh-Hans")]
     [InlineData("ดาบ กิ่งไม้ +15%", "ดาบ กิ่งไม้ +1", "ดาบ|กิ่งไม้ +15%", "th")]
     public void Lines_break_where_their_script_allows(
         string text,
