@@ -10,7 +10,7 @@ namespace Duskward.Engine.Text;
 sealed class LineBreaks
 {
     const string NeverFirst =
-        "，。、．：；！？）】》」』〕〉〗”’…ー～・々％ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)]%+";
+        "，。、．：；！？）】》」』〕〉〗”’…ー～・·々％ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)]%+";
     const string NeverLast = "（【《「『〔〈〖“‘([+";
 
     /// <summary>Marks that French sets after a space, which must not start a line.</summary>

@@ -45,6 +45,7 @@ public sealed class TypesetterTests
     [InlineData("见〈说明〉一节", "见〈说明", "见〈说|明〉一节", "zh-Hans")]
     [InlineData("获得〖月之花〗", "获得〖", "获得|〖月之|花〗", "zh-Hans")]
     [InlineData("我和佐々木", "我和佐", "我和|佐々木", "zh-Hans")]
+    [InlineData("远古·白霜", "远古", "远|古·|白霜", "zh-Hans")]
     [InlineData("ดาบ กิ่งไม้ +15%", "ดาบ กิ่งไม้ +1", "ดาบ|กิ่งไม้ +15%", "th")]
     public void Lines_break_where_their_script_allows(
         string text,
@@ -78,6 +79,7 @@ public sealed class TypesetterTests
     [InlineData("ru", "Lv 13", "Comfortaa")]
     [InlineData("ru", "Урон −15%", "Manrope|Comfortaa")]
     [InlineData("zh-Hans", "等等……“好”——", "WenQuanYi Micro Hei")]
+    [InlineData("zh-Hans", "觉醒·空心老树", "WenQuanYi Micro Hei")]
     [InlineData("ja", "待って……“はい”", "IPAGothic")]
     [InlineData("ja", "Go…", "Comfortaa|IPAGothic")]
     [InlineData("en", "Go… “now”", "Comfortaa")]
