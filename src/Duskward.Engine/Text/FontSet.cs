@@ -96,8 +96,12 @@ sealed class FontSet
         }
     }
 
-    /// <summary>Dashes, quotes, the ellipsis and the like, which a Han face sets in a full square.</summary>
-    static bool IsHanPunctuation(int codePoint) => codePoint is >= 0x2010 and <= 0x2027 or >= 0x2030 and <= 0x205E;
+    /// <summary>
+    /// Dashes, quotes, the ellipsis and the like, which a Han face sets in a full square, and the middle dot that
+    /// parts a title from a name in Chinese, in the weight of the characters beside it.
+    /// </summary>
+    static bool IsHanPunctuation(int codePoint) =>
+        codePoint is 0x00B7 or >= 0x2010 and <= 0x2027 or >= 0x2030 and <= 0x205E;
 
     static bool IsCyrillic(int codePoint) => codePoint is >= 0x0400 and <= 0x052F;
 

@@ -9,8 +9,9 @@ namespace Duskward.Engine.Text;
 /// </summary>
 sealed class LineBreaks
 {
-    const string NeverFirst = "，。、．：；！？）】》」』〕…ー～・％ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)]%+";
-    const string NeverLast = "（【《「『〔([+";
+    const string NeverFirst =
+        "，。、．：；！？）】》」』〕〉〗”’…ー～・·々％ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)]%+";
+    const string NeverLast = "（【《「『〔〈〖“‘([+";
 
     /// <summary>Marks that French sets after a space, which must not start a line.</summary>
     const string NeverAfterSpace = "!?:;%»";

@@ -24,6 +24,7 @@ public sealed class TypesetterTests
     [InlineData("Mais dano +15%.", "Mais dano +15", "Mais|dano +15%.")]
     [InlineData("Plus de dégâts +15\u00A0%.", "Plus de dégâts +15", "Plus de|dégâts +15\u00A0%.")]
     [InlineData("Monstres plus lents −10\u202F%", "Monstres plus lents −1", "Monstres plus|lents −10\u202F%")]
+    [InlineData("Получаемый урон −15%", "Получаемый урон −1", "Получаемый|урон −15%", "ru")]
     [InlineData("Record : 03:04", "Record : 03", "Record :|03:04")]
     [InlineData("Bravo, vous avez tenu bon !", "Bravo, vous avez tenu bon", "Bravo, vous avez tenu|bon !")]
     [InlineData("Une horde ; un boss ?", "Une horde ; un boss", "Une horde ; un|boss ?")]
@@ -32,6 +33,19 @@ public sealed class TypesetterTests
     [InlineData("星の宝箱から手に入る", "星の宝箱か", "星の|宝箱から|手に入る", "ja")]
     [InlineData("登場、お宝を手に", "登場、お宝", "登場、|お宝を手に", "ja")]
     [InlineData("快来兑换\u200B月之花！", "快来兑换月之", "快来兑换\u200B|月之花！", "zh-Hans")]
+    // Closing quotes, brackets and the repeat mark never start a line, nor opening ones end it.
+    [InlineData(
+        "游戏未能完成加载。点击“确定”重试。",
+        "游戏未能完成加载。点击“",
+        "游戏未能完成加载。点击|“确定”重试。",
+        "zh-Hans"
+    )]
+    [InlineData("点击“确定”重试。", "点击“确定", "点击“确|定”重试。", "zh-Hans")]
+    [InlineData("他说‘好’了", "他说‘好", "他说|‘好’了", "zh-Hans")]
+    [InlineData("见〈说明〉一节", "见〈说明", "见〈说|明〉一节", "zh-Hans")]
+    [InlineData("获得〖月之花〗", "获得〖", "获得|〖月之|花〗", "zh-Hans")]
+    [InlineData("我和佐々木", "我和佐", "我和|佐々木", "zh-Hans")]
+    [InlineData("远古·白霜", "远古", "远|古·|白霜", "zh-Hans")]
     [InlineData("ดาบ กิ่งไม้ +15%", "ดาบ กิ่งไม้ +1", "ดาบ|กิ่งไม้ +15%", "th")]
     public void Lines_break_where_their_script_allows(
         string text,
@@ -63,7 +77,9 @@ public sealed class TypesetterTests
     [InlineData("ru", "Видео", "Manrope")]
     [InlineData("ru", "13д", "Comfortaa|Manrope")]
     [InlineData("ru", "Lv 13", "Comfortaa")]
+    [InlineData("ru", "Урон −15%", "Manrope|Comfortaa")]
     [InlineData("zh-Hans", "等等……“好”——", "WenQuanYi Micro Hei")]
+    [InlineData("zh-Hans", "觉醒·空心老树", "WenQuanYi Micro Hei")]
     [InlineData("ja", "待って……“はい”", "IPAGothic")]
     [InlineData("ja", "Go…", "Comfortaa|IPAGothic")]
     [InlineData("en", "Go… “now”", "Comfortaa")]

@@ -10,7 +10,7 @@ public sealed partial class AdvancementColumnHead : ITemplate
             ui.Box(
                 AdvancementCell.ColumnWidth,
                 Height,
-                ui.Text(track.NameKey, Theme.Value).Sized(240, 64).At(Anchor.Top, 0, -14),
+                ui.Text(track.NameKey, Theme.Name).Sized(256, 72).At(Anchor.Top, 0, -14),
                 ui.On(
                         Theme.Inset,
                         ui.Column(

@@ -6,7 +6,8 @@ namespace Duskward.Game.Home;
 /// <summary>The heading of an advancement column, with the button that buys it until it is open.</summary>
 public sealed partial class AdvancementColumnHead(AdvancementTrack track) : Component
 {
-    public const float Height = 236;
+    /// <summary>Tall enough for a pack's name in two lines above its button, where one line would shrink it too far.</summary>
+    public const float Height = 248;
 
     [Inject]
     readonly IAPManager _iapManager = null!;

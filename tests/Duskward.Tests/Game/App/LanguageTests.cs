@@ -64,6 +64,34 @@ public sealed class LanguageTests
         Assert.True(title.TextLayout.FontSize >= title.Style.Size * .75f, $"{title.TextLayout.FontSize}");
     }
 
+    [Theory]
+    [InlineData("en", "pack_title_iap_ad_2", 1)]
+    [InlineData("vi", "pack_title_iap_ad_1", 1)]
+    [InlineData("ru", "pack_title_iap_ad_1", 1)]
+    [InlineData("ru", "pack_title_iap_ad_2", 2)]
+    public void A_path_pack_name_keeps_its_size_on_one_line_or_two_clear_of_its_buy_button(
+        string language,
+        string key,
+        int lines
+    )
+    {
+        using var game = GameDriver
+            .AtHome(Account.ClearedChapter(3), new DriverOptions { Language = language })
+            .ClosePopups()
+            .Tap("Advancement")
+            .Settle();
+
+        var pack = game.Text(key);
+        var head = game.FindAll<AdvancementColumnHead>().Single(head => game.TextsOf(head.Node).Contains(pack));
+        var name = head.Node.GetAllInChildren<Label>().First(label => label.Text == pack);
+        var bottom = name.Node.ToWorld(name.TextLayout.Bounds.Min).Y;
+        var buy = head.BuyButton.Node.WorldRect;
+
+        Assert.Equal(lines, name.TextLayout.Lines.Count);
+        Assert.True(name.TextLayout.FontSize >= name.Style.Size * .8f, $"{name.TextLayout.FontSize}");
+        Assert.True(bottom >= buy.Top, $"The name reaches {buy.Top - bottom} px into its button.");
+    }
+
     [Fact]
     public void In_Russian_a_day_tabs_notice_dot_and_a_two_line_shop_name_leave_the_words_and_the_frame_clear()
     {

@@ -65,7 +65,7 @@ public sealed class FusionTests
     [Theory]
     [InlineData("en", "belt_01", "Needs 2 × Excellent")]
     [InlineData("en", "weapon_15", "Needs 2 × Good Oak Cudgel")]
-    [InlineData("ru", "belt_01", "Нужно: 2 × Отличное")]
+    [InlineData("ru", "belt_01", "Нужно: 2 × Отличная")]
     [InlineData("fr", "belt_01", "Requis\u00A0: 2 × Excellent")]
     [InlineData("jp", "belt_01", "必要：エリート装備 × 2")]
     [InlineData("jp", "weapon_15", "必要：グッドの樫のこん棒 × 2")]
