@@ -100,6 +100,44 @@ public sealed class LanguageTests
         }
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("pt")]
+    [InlineData("ru")]
+    [InlineData("in")]
+    [InlineData("th")]
+    [InlineData("vi")]
+    [InlineData("jp")]
+    [InlineData("cn")]
+    public void Every_boss_is_named_on_the_banner_at_seven_tenths_of_its_size_or_more_between_the_top_and_the_bars(
+        string language
+    )
+    {
+        using var stage = new StagedBattle(options: new DriverOptions { Language = language });
+        var hud = stage.Game.Find<InGameUIManager>();
+        var (top, bars) = (stage.Game.World.Canvas.WorldRect.Top, hud.ExpFill.Node.Parent!.WorldRect.Top);
+        var bosses = Enum.GetValues<MonsterPref>()
+            .Where(kind => kind.ToString().StartsWith("enemy_", StringComparison.Ordinal) && (int)kind >= 200)
+            .ToList();
+
+        foreach (var boss in bosses)
+        {
+            stage.Game.Do(() => stage.Spawner.SpawnBoss(stage.Breed(boss))).Tick();
+            var banner = hud.TimerTxt;
+            var layout = banner.TextLayout;
+            var ink = Rect.Between(banner.Node.ToWorld(layout.Ink.Min), banner.Node.ToWorld(layout.Ink.Max));
+
+            Assert.Equal(stage.Game.Text(boss.ToString()), banner.Text);
+            Assert.True(
+                layout.FontSize >= banner.Style.Size * .7f && !layout.Overflows,
+                $"\"{banner.Text}\" is set at {layout.FontSize / banner.Style.Size:P0}."
+            );
+            Assert.True(ink.Top < top && ink.Bottom > bars, $"\"{banner.Text}\" is drawn over {ink}.");
+        }
+        Assert.Equal(22, bosses.Count);
+    }
+
     [Fact]
     public void In_Russian_a_day_tabs_notice_dot_and_a_long_shop_name_leave_the_words_and_the_frame_clear()
     {
