@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using Duskward.Engine.Widgets;
 using Microsoft.Xna.Framework.Input;
 
@@ -21,8 +20,6 @@ sealed class WindowInput : IDisposable
     const int Left = 80;
     const int Down = 81;
     const int Up = 82;
-
-    const string UsualNames = "WASD";
 
     readonly CanvasWindow _window;
     readonly Input _input;
@@ -77,22 +74,14 @@ sealed class WindowInput : IDisposable
         return 0;
     }
 
-    /// <summary>
-    /// What the player's layout names the four letter keys that steer, in the order up, left, down, right: "WASD" on
-    /// most. Keyboards for a script other than Latin carry the Latin letters too, and their players know these keys by
-    /// them.
-    /// </summary>
+    /// <summary>What the player's layout names the four keys that steer: "WASD" on most.</summary>
     public static string SteeringKeyNames()
     {
-        var names = new StringBuilder(4);
-        foreach (var scancode in (ReadOnlySpan<int>)[W, A, S, D])
-        {
-            var key = Sdl.SDL_GetKeyFromScancode(scancode);
-            if (key is <= ' ' or > 0x24F || char.IsControl((char)key))
-                return UsualNames;
-            names.Append(char.ToUpperInvariant((char)key));
-        }
-        return names.ToString();
+        Span<int> characters = stackalloc int[4];
+        ReadOnlySpan<int> places = [W, A, S, D];
+        for (var i = 0; i < places.Length; i++)
+            characters[i] = Sdl.SDL_GetKeyFromScancode(places[i]);
+        return KeyNames.Of(characters);
     }
 
     void OnKeyDown(object? sender, Xna.InputKeyEventArgs e)

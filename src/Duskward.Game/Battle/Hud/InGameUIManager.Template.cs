@@ -89,7 +89,11 @@ public sealed partial class InGameUIManager : ITemplate
 
     Node Readouts(Kit ui) =>
         ui.Layer(
-            ui.Text(out TimerTxt, Theme.Display with { MinSize = 34 }).Sized(530, 110).At(Anchor.Top, -20, -32),
+            // The clock, and a boss's name during its fight: a long name takes two close lines rather than
+            // shrinking far, and the two stay clear of the screen's top and of the bars below.
+            ui.Text(out TimerTxt, Theme.Display with { MinSize = 34, Wrap = true, LineSpacing = .85f })
+                .Sized(530, 122)
+                .At(Anchor.Top, -20, -26),
             ui.Counter("gl", out GoldTxt, 230).At(Anchor.TopRight, -36, -54),
             ExperienceBar(ui).At(Anchor.Top, 0, -172),
             ProgressBar(ui).At(Anchor.TopLeft, 44, -262).As(out _progress),

@@ -83,6 +83,8 @@ public sealed partial class FeatureUnlockPopup : BasePopup
         _words.SetActive(true);
         blackBgImg.FadeTo(Theme.Backdrop.A, ShrinkSeconds / 2).Unscaled();
         _btnTapToContinue.Interactable = true;
+        // The taps that brought the popup, or the last page, would pass over this one unseen.
+        GuardTaps(_btnTapToContinue);
         PlaySound(AudioList.unlock_feature);
     }
 

@@ -26,29 +26,32 @@ public sealed partial class BoxSmallCell : ITemplate
         var video = ui.VideoButton(out _btnBuyAds, out _goNotiAds, Theme.Positive.Small with { Width = 272 });
         return ui.On(
             $"frame_card_{frame}",
-            ui.Column(
-                    gap: 8,
-                    // Clear of the frame's top edge, also when a long name takes two lines.
-                    ui.Text("mini_title_" + box, Theme.Name).Tall(62).Fill(),
-                    BuildPicture(ui)
-                        .With(ui.Timer(out _timer, out _countdown).Scaled(.85f).At(Anchor.Bottom).Hidden())
-                        .Flex(),
-                    ui.Text(out _txtDescription, Theme.Plain(27, Theme.Lilac)).Tall(104).Fill(),
-                    OffersVideo ? video : video.Hidden(),
-                    ui.OpenButton(
-                            out _btnBuy,
-                            out _txtOpen,
-                            out _imgCurrency,
-                            out _txtPrice,
-                            Theme.Primary with
-                            {
-                                Width = 272,
-                            }
-                        )
-                        .With(ui.Dot(out _goNotiBuy))
-                )
-                .Padded(24, 17, 24, 26)
-                .Sized(320, Height)
+            ui.Box(
+                320,
+                Height,
+                ui.CardTitle("mini_title_" + box),
+                ui.Column(
+                        gap: 8,
+                        BuildPicture(ui)
+                            .With(ui.Timer(out _timer, out _countdown).Scaled(.85f).At(Anchor.Bottom).Hidden())
+                            .Flex(),
+                        ui.Text(out _txtDescription, Theme.Plain(27, Theme.Lilac)).Tall(104).Fill(),
+                        OffersVideo ? video : video.Hidden(),
+                        ui.OpenButton(
+                                out _btnBuy,
+                                out _txtOpen,
+                                out _imgCurrency,
+                                out _txtPrice,
+                                Theme.Primary with
+                                {
+                                    Width = 272,
+                                }
+                            )
+                            .With(ui.Dot(out _goNotiBuy))
+                    )
+                    .Padded(24, Kit.CardBandBottom + 11, 24, 26)
+                    .Stretch()
+            )
         );
     }
 

@@ -30,8 +30,7 @@ public sealed partial class ShopItemCell : ITemplate
                 ui.Box(
                     320,
                     Height,
-                    // Clear of the frame's top edge, also when a long name takes two lines.
-                    ui.Text(out _txtTitle, Theme.Name).Tall(62).DockTop(17, 20),
+                    ui.CardTitle(out _txtTitle),
                     ui.Box(
                             220,
                             220,

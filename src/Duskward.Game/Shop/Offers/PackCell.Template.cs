@@ -27,7 +27,12 @@ public abstract partial class PackCell
                     out _imgCellFrame,
                     "frame_card_normal",
                     ui.Layer(
-                        ui.Text(out _txtTitle, Theme.Heading.Left).Sized(480, 64).At(Anchor.TopLeft, 36, -12),
+                        // A size below the usual heading's, at which the tallest accents and vowel marks still keep
+                        // inside the frame's band.
+                        ui.Text(out _txtTitle, Theme.Outlined(40).Left)
+                            .Named("Title")
+                            .Sized(480, Kit.CardBandBottom - Kit.CardBandTop)
+                            .At(Anchor.TopLeft, 36, -Kit.CardBandTop),
                         note?.At(Anchor.TopRight, -140, -12),
                         ui.Row(gap: 8, ui.Parts(out _rewardCells, 5)).At(Anchor.BottomLeft, 30, 44),
                         // One of the three shows at a time; a row lets a long video button grow to the left.

@@ -5,6 +5,24 @@ namespace Duskward.Game.UI;
 // The parts of offers that every area shows: prices, videos, timers and the stage of a popup's one thing.
 public sealed partial class Kit
 {
+    /// <summary>The top band of a card's frame, above its inner panel: from its top edge down, in pixels.</summary>
+    public const float CardBandTop = 8,
+        CardBandBottom = 76;
+
+    const float CardTitleSides = 20;
+
+    /// <summary>
+    /// A card's name, in the top band of its frame: on one line in every language, shrinking as far as it must,
+    /// so that it never runs onto the frame or the picture below.
+    /// </summary>
+    public Node CardTitle(out Label label) => InCardBand(Text(out label, Theme.Value));
+
+    /// <inheritdoc cref="CardTitle(out Label)"/>
+    public Node CardTitle(string key) => InCardBand(Text(key, Theme.Value));
+
+    static Node InCardBand(Node title) =>
+        title.Named("Title").Tall(CardBandBottom - CardBandTop).DockTop(CardBandTop, CardTitleSides);
+
     /// <summary>A button that shows a currency and an amount.</summary>
     public Node PriceButton(
         out MyButton button,

@@ -9,6 +9,9 @@ public abstract class BasePopup : ViewBase
     const float OpenSeconds = .3f;
     const float FadeSeconds = .2f;
 
+    /// <summary>How long a popup's taps wait, once what they would pass over has shown.</summary>
+    protected const float TapGuardSeconds = .2f;
+
     // Wired by the kit's Popup and Dialog.
     protected internal CanvasGroup canvasGroup = null!;
     protected internal Image blackBgImg = null!;
@@ -16,6 +19,7 @@ public abstract class BasePopup : ViewBase
     protected internal Button? tapOutCloseBtn;
 
     Tween? _fade;
+    Routine? _tapGuard;
 
     /// <summary>Runs once when the popup closes through <see cref="Hide"/>; add to it with +=.</summary>
     public Action? CallbackClosePopup { get; set; }
@@ -76,6 +80,24 @@ public abstract class BasePopup : ViewBase
         _fade?.Kill();
         canvasGroup.Alpha = 1;
         canvasGroup.TakesPointer = true;
+    }
+
+    /// <summary>
+    /// Takes <paramref name="taps"/> away for a moment, in real time, so that the last taps of what opened the popup
+    /// (a double tap on Claim or Buy, the taps that unlocked a feature) do not pass over what it has just shown
+    /// unseen; the backdrop swallows them meanwhile.
+    /// </summary>
+    protected void GuardTaps(Button taps, float seconds = TapGuardSeconds)
+    {
+        _tapGuard?.Stop();
+        taps.Node.SetActive(false);
+        _tapGuard = StartRoutine(TakeTapsAfter(taps.Node, seconds));
+    }
+
+    static IEnumerator<Wait> TakeTapsAfter(Node taps, float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        taps.SetActive(true);
     }
 
     /// <summary>Fades the content in as it opens. Closing early cuts the fade short.</summary>

@@ -84,14 +84,7 @@ public sealed partial class RewardPopup : BasePopup
     {
         _dictItemReward.Clear();
         _closeCaption.Alpha = 0;
-        tapOutCloseBtn!.SetActive(false);
-        StartRoutine(TakeTapsOnceOpen());
-    }
-
-    IEnumerator<Wait> TakeTapsOnceOpen()
-    {
-        yield return Wait.RealSeconds(OpeningSeconds);
-        tapOutCloseBtn!.SetActive(true);
+        GuardTaps(tapOutCloseBtn!, OpeningSeconds);
     }
 
     T AddCell<T>(string id, int quantity)

@@ -44,24 +44,98 @@ public sealed class LanguageTests
     }
 
     [Theory]
-    [InlineData("en", "Silver Chest", 1)]
-    [InlineData("ru", "Серебряный сундук", 2)]
-    public void A_chest_name_too_long_for_one_line_takes_two_rather_than_shrinking(
-        string language,
-        string name,
-        int lines
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("pt")]
+    [InlineData("ru")]
+    [InlineData("in")]
+    [InlineData("th")]
+    [InlineData("vi")]
+    [InlineData("jp")]
+    [InlineData("cn")]
+    public void Every_card_of_the_shop_names_its_offer_on_one_line_inside_the_top_band_of_its_frame(string language)
+    {
+        using var game = GameDriver.AtHome(Account.Veteran, new DriverOptions { Language = language });
+        List<string> seen = [];
+
+        foreach (var section in (string[])[ShopType.ShopDaily, ShopType.ShopBox, ShopType.ShopGem, ShopType.ShopGold])
+            Check(game.OpenShop(section).FindAll<ShopItemCell>().Concat<Component>(game.FindAll<BoxSmallCell>()));
+        game.Tap("TabHome").Settle().Tap("DailyDiscount").Settle();
+        foreach (var tab in (string[])["weekly_pack", "monthly_pack"])
+            Check(game.FindAll<PackCell>()).Tap(tab).Settle();
+        Check(game.FindAll<PackCell>());
+
+        Assert.Contains(game.Text("mini_title_box_small"), seen);
+        Assert.True(seen.Count >= 20, string.Join(", ", seen));
+
+        GameDriver Check(IEnumerable<Component> cards)
+        {
+            foreach (var card in cards)
+            {
+                var title = card.Node.Find("Title")!.Get<Label>()!;
+                var frame = title.Node.GetInParent<Image>()!.Node.WorldRect;
+                var band = new Rect(
+                    frame.Left + Kit.CardBandTop,
+                    frame.Top - Kit.CardBandBottom,
+                    frame.Width - 2 * Kit.CardBandTop,
+                    Kit.CardBandBottom - Kit.CardBandTop
+                );
+                var layout = title.TextLayout;
+                var ink = Rect.Between(title.Node.ToWorld(layout.Ink.Min), title.Node.ToWorld(layout.Ink.Max));
+
+                Assert.True(
+                    layout is { Lines.Count: 1, Overflows: false },
+                    $"\"{title.Text}\" takes {layout.Lines.Count} lines."
+                );
+                Assert.True(
+                    ink.Left >= band.Left
+                        && ink.Right <= band.Right
+                        && ink.Bottom >= band.Bottom
+                        && ink.Top <= band.Top,
+                    $"\"{title.Text}\" is drawn over {ink}, out of {band}."
+                );
+                seen.Add(title.Text);
+            }
+            return game;
+        }
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("pt")]
+    [InlineData("ru")]
+    [InlineData("in")]
+    [InlineData("th")]
+    [InlineData("vi")]
+    [InlineData("jp")]
+    [InlineData("cn")]
+    public void Every_boss_is_named_on_the_banner_at_seven_tenths_of_its_size_or_more_between_the_top_and_the_bars(
+        string language
     )
     {
-        using var game = GameDriver
-            .AtHome(Account.ClearedChapter(3), new DriverOptions { Language = language })
-            .OpenShop(ShopType.ShopBox);
+        using var stage = new StagedBattle(options: new DriverOptions { Language = language });
+        var hud = stage.Game.Find<InGameUIManager>();
+        var (top, bars) = (stage.Game.World.Canvas.WorldRect.Top, hud.ExpFill.Node.Parent!.WorldRect.Top);
+        var bosses = Enum.GetValues<MonsterPref>()
+            .Where(kind => kind.ToString().StartsWith("enemy_", StringComparison.Ordinal) && (int)kind >= 200)
+            .ToList();
 
-        var title = game.FindAll<BoxSmallCell>()
-            .SelectMany(cell => cell.Node.GetAllInChildren<Label>())
-            .First(label => label.Text == name);
+        foreach (var boss in bosses)
+        {
+            stage.Game.Do(() => stage.Spawner.SpawnBoss(stage.Breed(boss))).Tick();
+            var banner = hud.TimerTxt;
+            var layout = banner.TextLayout;
+            var ink = Rect.Between(banner.Node.ToWorld(layout.Ink.Min), banner.Node.ToWorld(layout.Ink.Max));
 
-        Assert.Equal(lines, title.TextLayout.Lines.Count);
-        Assert.True(title.TextLayout.FontSize >= title.Style.Size * .75f, $"{title.TextLayout.FontSize}");
+            Assert.Equal(stage.Game.Text(boss.ToString()), banner.Text);
+            Assert.True(
+                layout.FontSize >= banner.Style.Size * .7f && !layout.Overflows,
+                $"\"{banner.Text}\" is set at {layout.FontSize / banner.Style.Size:P0}."
+            );
+            Assert.True(ink.Top < top && ink.Bottom > bars, $"\"{banner.Text}\" is drawn over {ink}.");
+        }
+        Assert.Equal(22, bosses.Count);
     }
 
     [Theory]
@@ -93,7 +167,7 @@ public sealed class LanguageTests
     }
 
     [Fact]
-    public void In_Russian_a_day_tabs_notice_dot_and_a_two_line_shop_name_leave_the_words_and_the_frame_clear()
+    public void In_Russian_a_day_tabs_notice_dot_and_a_long_shop_name_leave_the_words_and_the_frame_clear()
     {
         using var game = GameDriver.AtHome(Account.Veteran, new DriverOptions { Language = "ru" });
 

@@ -203,6 +203,29 @@ public sealed class HomeViewTests
     }
 
     [Fact]
+    public void Taps_that_come_as_new_features_are_announced_pass_over_none_of_their_pages_unseen()
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(3));
+        var home = game.Find<MainViewController>();
+        game.Do(() =>
+            home.AddFeatureUnlock([new FeatureUnlockData(FeatureType.Patrol, null), new(FeatureType.Bag, null)])
+        );
+        var (patrol, bag) = (Page("patrol"), Page("bag"));
+        var middle = game.World.Canvas.WorldRect.Center;
+
+        game.Await(() => home.CheckShowFeatureUnlock()).TapAt(middle).Run(.1f).TapAt(middle);
+        Assert.True(game.ShowsText(patrol));
+
+        game.Run(.3f).TapAt(middle).Run(.1f).TapAt(middle);
+        Assert.True(game.ShowsText(bag));
+
+        game.Run(.3f).TapAt(middle).Settle();
+        Assert.IsNotType<FeatureUnlockPopup>(game.TopPopup);
+
+        string Page(string name) => game.Text("feature_unlocked", game.Text(name));
+    }
+
+    [Fact]
     public void The_star_chest_banner_greets_the_first_arrival_of_a_run_and_no_return_from_a_battle_or_a_trial()
     {
         using var game = GameDriver.Loaded(Account.ClearedChapter(3));
