@@ -56,7 +56,7 @@ public sealed partial class FusionViewController : ITemplate
             ui.Box(
                 0,
                 StageHeight,
-                ui.Ribbon(ui.Text("merge", Theme.Title), width: 520).At(Anchor.Top, 0, -24),
+                ui.Ribbon(ui.Text("merge_title", Theme.Title), width: 520).At(Anchor.Top, 0, -24),
                 ui.Box(
                         220,
                         220,

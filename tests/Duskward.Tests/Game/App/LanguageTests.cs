@@ -271,6 +271,22 @@ public sealed class LanguageTests
         Assert.Contains(game.TextsOf(game.Find<PatrolPopup>().Node), text => Regex.IsMatch(text, patrol));
     }
 
+    [Fact]
+    public void A_french_handicap_runs_on_after_its_name_and_shows_its_apostrophe()
+    {
+        using var game = GameDriver.AtHome(Account.Veteran, new DriverOptions { Language = "fr" });
+
+        game.Tap("TabTrial").Settle().Tap("Trials1/Hard").Settle();
+        var darkness = game.Find<TrialInfoPopupView>()
+            .Node.GetAllInChildren<Label>()
+            .Single(label => label.Text.Contains("Ténèbres", StringComparison.Ordinal))
+            .TextLayout;
+
+        // The typographic apostrophe, which the main face draws as a plain mark where the straight one is a hairline.
+        Assert.Equal(["Ténèbres\u00A0: Vous ne voyez que ce", "qu\u2019éclaire votre\u00A0lanterne."], darkness.Lines);
+        Assert.Equal(["Comfortaa"], darkness.Families);
+    }
+
     [Theory]
     [InlineData("en", "%")]
     [InlineData("fr", "\u00A0%")]

@@ -82,6 +82,19 @@ public sealed class FusionTests
     }
 
     [Fact]
+    public void In_portuguese_the_merge_screen_is_titled_by_a_noun_while_its_buttons_say_the_verb()
+    {
+        var account = Gear.Bare.WithItem("weapon_15", count: 3);
+        using var game = Gear.OnTab("TabInventory", account, new DriverOptions { Language = "pt" });
+        Assert.True(game.ShowsText("Fundir"));
+
+        game.Tap("Merge").Settle().Pick("weapon_15").Pick("weapon_15").Pick("weapon_15");
+
+        var shown = game.TextsOf(game.Find<FusionViewController>().Node);
+        Assert.Equal(["Fusão", "Fundir"], shown.Where(text => text.StartsWith("Fu", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_downgrade_returns_the_materials_that_merge_the_item_again()
     {
         using var game = Gear.OnTab("TabInventory", Gear.Bare.Wearing("belt_01", ItemRarity.excellent_2));

@@ -41,7 +41,7 @@ public sealed class SevenDayQuestTests
 
     [Theory]
     [InlineData("en", "Evolve 3 times", "Defeat 1000 monsters")]
-    [InlineData("fr", "Débloquez 3 bonus d'évolution", "Battez 1000 monstres")]
+    [InlineData("fr", "Débloquez 3 bonus d’évolution", "Battez 1000 monstres")]
     [InlineData("pt", "Evolua 3 vezes", "Derrote 1000 monstros")]
     public void The_quests_count_their_words_in_the_players_language(string language, string evolve, string defeat)
     {
