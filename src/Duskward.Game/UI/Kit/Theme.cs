@@ -59,6 +59,9 @@ public static class Theme
     public static readonly TextStyle Caption = Outlined(30);
     public static readonly TextStyle Highlight = Outlined(44) with { Color = Gold };
 
+    /// <summary>The name on a narrow cell, which takes two close lines where one would shrink it too far.</summary>
+    public static readonly TextStyle Name = Value with { Wrap = true, LineSpacing = .9f };
+
     // Wrapping text, without outline.
     public static readonly TextStyle Body = Plain(36, Color.White);
     public static readonly TextStyle Hint = Plain(30, Lilac);
