@@ -97,6 +97,8 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
         try
         {
             Directory.CreateDirectory(options.DataFolder);
+            // A pipe, which would hold every request, or a folder, is neither the saved game nor the want of one.
+            DataFile.ExpectFileOrNone(_path);
             // SQLite would take an empty file for a new database, and its players would start again from nothing.
             if (options.SavedGame != null && new FileInfo(_path) is { Exists: false } or { Length: 0 })
                 throw new InvalidDataException(
@@ -204,6 +206,7 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
     static StorageFault FaultOf(Exception cause) =>
         cause switch
         {
+            UnfitFileException => StorageFault.Damaged,
             SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } => StorageFault.DiskFull,
             SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED } =>
                 StorageFault.Busy,

@@ -84,6 +84,140 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(client.Saved, new TestClient(copy, "device").Saved);
     }
 
+    /// <summary>A pipe, which a reader or a writer would wait on, or a folder, in the place of one of the backend's files.</summary>
+    public static TheoryData<string, bool> OddFilesBeside =>
+        new()
+        {
+            { "backend.db-base", true },
+            { "backend.db-base", false },
+            { "backend.db-wal", true },
+            { "backend.db-wal", false },
+            { "backend.db-shm", true },
+            { "backend.db-shm", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(OddFilesBeside))]
+    public void Something_else_than_a_file_beside_the_database_is_set_aside_and_the_game_plays_on(
+        string name,
+        bool isPipe
+    )
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var client = _backend.SignIn(Account.New.WithGold(10));
+        var odd = Path.Combine(_backend.Folder, name);
+
+        _backend.Restart(() => MakeOdd(odd, isPipe));
+        Assert.Equal(10, client.SignIn().Gold);
+        client.Fight(1);
+        var saved = client.Saved;
+
+        Assert.True(isPipe ? File.Exists(odd + ".not-a-file") : Directory.Exists(odd + ".not-a-file"));
+        var said = Assert.Single(_backend.Log);
+        Assert.Contains($"{odd} is not a regular file", said);
+        Assert.Contains($"{name}.not-a-file", said);
+        // The journal begun by this start is noted again, so that a save put back later is kept from it.
+        Assert.True(File.Exists(DatabaseFile + "-base"));
+        _backend.Restart();
+        Assert.Equal(saved, client.Saved);
+    }
+
+    /// <summary>A pipe or a folder, with the backend run alone or for the game, which has saved a player beside it.</summary>
+    public static TheoryData<bool, bool> OddDatabases => new() { { true, false }, { false, true } };
+
+    [Theory]
+    [MemberData(nameof(OddDatabases))]
+    public async Task Something_else_than_a_file_as_the_database_stops_the_start_and_changes_nothing(
+        bool isPipe,
+        bool byTheGame
+    )
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        _backend.SignIn(Account.New);
+        string[] left = [];
+        _backend.SavedGame = byTheGame ? new("device", _backend.Host.Read("device", account => account.Id)) : null;
+
+        _backend.Restart(() =>
+        {
+            File.Move(DatabaseFile, DatabaseFile + ".away");
+            MakeOdd(DatabaseFile, isPipe);
+            left = Directory.GetFileSystemEntries(_backend.Folder).Order().ToArray();
+        });
+
+        var error = await Assert.ThrowsAsync<StorageException>(() => _backend.Host.Ready);
+        Assert.Equal(StorageFault.Damaged, error.Fault);
+        Assert.Contains($"{DatabaseFile} is not a regular file", error.Message);
+        Assert.Contains(error.Message, FailedSignIn());
+        _backend.Host.Dispose();
+        Assert.Equal(left, Directory.GetFileSystemEntries(_backend.Folder).Order());
+    }
+
+    [Fact]
+    public async Task A_backend_alone_sets_a_pipe_aside_and_refuses_one_as_its_database()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var folder = new TempFolder();
+        MakeOdd(folder["backend.db-base"], isPipe: true);
+        using (var alone = StartAlone(folder.Path))
+        {
+            var said = alone.StandardError.ReadToEndAsync();
+            try
+            {
+                Assert.StartsWith("Listening on", alone.StandardOutput.ReadLine());
+            }
+            finally
+            {
+                alone.Kill();
+                alone.WaitForExit();
+            }
+            Assert.Contains("backend.db-base.not-a-file", await said);
+        }
+
+        File.Delete(folder["backend.db"]);
+        MakeOdd(folder["backend.db"], isPipe: true);
+        Assert.Contains($"{folder["backend.db"]} is not a regular file", Refused(folder.Path));
+        Assert.True(File.Exists(folder["backend.db"]));
+    }
+
+    /// <summary>
+    /// A pipe, or a folder, under the name. Another program comes to the pipe now and then, as a reader and a writer
+    /// of a few bytes, so that one who waits on it is let go in the end, and the backend can be stopped.
+    /// </summary>
+    static void MakeOdd(string path, bool isPipe)
+    {
+        if (!isPipe)
+        {
+            Directory.CreateDirectory(path);
+            return;
+        }
+        // Under a second name that stays the pipe's, whatever the backend renames or puts in its place.
+        var other = Path.Combine(Path.GetDirectoryName(path)!, $".pipe-{Guid.NewGuid():N}");
+        foreach (var command in new[] { new[] { "mkfifo", other }, ["ln", other, path] })
+            using (var run = Process.Start(command[0], command[1..]))
+                run.WaitForExit();
+        _ = Task.Run(async () =>
+        {
+            // A few bytes each time, never more in all than a pipe holds, so that the other program never waits.
+            for (var visit = 0; visit < 60 && File.Exists(other); visit++)
+            {
+                try
+                {
+                    await using (var pipe = new FileStream(other, FileMode.Open, FileAccess.ReadWrite))
+                    {
+                        await pipe.WriteAsync(new byte[64]);
+                        await pipe.FlushAsync();
+                        await Task.Delay(100);
+                    }
+                }
+                catch (IOException) { }
+                await Task.Delay(400);
+            }
+        });
+    }
+
     /// <summary>Devices signed in, then what the game saved: a device and the index of an account, or none.</summary>
     public static TheoryData<string[], string, int?, StorageFault?> SavedPlayers =>
         new()
