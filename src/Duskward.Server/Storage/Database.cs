@@ -129,7 +129,11 @@ sealed class Database : IDisposable
     /// Moves what the journal holds into the file itself and empties the journal, so that the file alone is the whole
     /// saved game, as a copy or a backup takes it. While the disk is full it fails, and the journal keeps everything.
     /// </summary>
-    public void Checkpoint() => Run("PRAGMA wal_checkpoint(TRUNCATE)");
+    /// <returns>
+    /// False while another program reads or writes the file: SQLite then moves what it can, waits for nothing, and
+    /// says so in its first column rather than fail.
+    /// </returns>
+    public bool Checkpoint() => Run("PRAGMA wal_checkpoint(TRUNCATE)") is 0L;
 
     public void Dispose()
     {

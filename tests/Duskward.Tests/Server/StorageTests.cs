@@ -84,6 +84,28 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(client.Saved, new TestClient(copy, "device").Saved);
     }
 
+    [Fact]
+    public void The_database_alone_holds_the_whole_game_once_idle_also_after_another_programs_long_read()
+    {
+        var client = _backend.SignIn(Account.New);
+        // A database browser left open on the file, its view of it taken before the battle's result.
+        using (var browser = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False"))
+        {
+            browser.Open();
+            new SqliteCommand("BEGIN; SELECT count(*) FROM accounts;", browser).ExecuteScalar();
+            client.Fight(1);
+            // Long enough for the checkpoint after the last request, which the reader keeps from finishing.
+            Thread.Sleep(TimeSpan.FromSeconds(3));
+            Assert.NotEqual(0, new FileInfo(DatabaseFile + "-wal").Length);
+        }
+        _backend.WaitUntilWhole();
+        using var copy = new TestBackend();
+
+        copy.Restart(() => File.Copy(DatabaseFile, Path.Combine(copy.Folder, "backend.db"), overwrite: true));
+
+        Assert.Equal(client.Saved, new TestClient(copy, "device").Saved);
+    }
+
     /// <summary>A pipe, which a reader or a writer would wait on, or a folder, in the place of one of the backend's files.</summary>
     public static TheoryData<string, bool> OddFilesBeside =>
         new()
