@@ -106,23 +106,24 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(client.Saved, new TestClient(copy, "device").Saved);
     }
 
-    /// <summary>A pipe, which a reader or a writer would wait on, or a folder, in the place of one of the backend's files.</summary>
-    public static TheoryData<string, bool> OddFilesBeside =>
+    /// <summary>A pipe, which a reader or a writer would wait on, a folder or a socket in the place of one of the backend's files.</summary>
+    public static TheoryData<string, string> OddFilesBeside =>
         new()
         {
-            { "backend.db-base", true },
-            { "backend.db-base", false },
-            { "backend.db-wal", true },
-            { "backend.db-wal", false },
-            { "backend.db-shm", true },
-            { "backend.db-shm", false },
+            { "backend.db-base", "pipe" },
+            { "backend.db-base", "folder" },
+            { "backend.db-base", "socket" },
+            { "backend.db-wal", "pipe" },
+            { "backend.db-wal", "folder" },
+            { "backend.db-shm", "pipe" },
+            { "backend.db-shm", "folder" },
         };
 
     [Theory]
     [MemberData(nameof(OddFilesBeside))]
     public void Something_else_than_a_file_beside_the_database_is_set_aside_and_the_game_plays_on(
         string name,
-        bool isPipe
+        string kind
     )
     {
         if (!OperatingSystem.IsLinux())
@@ -130,12 +131,12 @@ public sealed class StorageTests : IDisposable
         var client = _backend.SignIn(Account.New.WithGold(10));
         var odd = Path.Combine(_backend.Folder, name);
 
-        _backend.Restart(() => MakeOdd(odd, isPipe));
+        _backend.Restart(() => MakeOdd(odd, kind));
         Assert.Equal(10, client.SignIn().Gold);
         client.Fight(1);
         var saved = client.Saved;
 
-        Assert.True(isPipe ? File.Exists(odd + ".not-a-file") : Directory.Exists(odd + ".not-a-file"));
+        Assert.True(kind == "folder" ? Directory.Exists(odd + ".not-a-file") : File.Exists(odd + ".not-a-file"));
         var said = Assert.Single(_backend.Log);
         Assert.Contains($"{odd} is not a regular file", said);
         Assert.Contains($"{name}.not-a-file", said);
@@ -146,12 +147,12 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>A pipe or a folder, with the backend run alone or for the game, which has saved a player beside it.</summary>
-    public static TheoryData<bool, bool> OddDatabases => new() { { true, false }, { false, true } };
+    public static TheoryData<string, bool> OddDatabases => new() { { "pipe", false }, { "folder", true } };
 
     [Theory]
     [MemberData(nameof(OddDatabases))]
     public async Task Something_else_than_a_file_as_the_database_stops_the_start_and_changes_nothing(
-        bool isPipe,
+        string kind,
         bool byTheGame
     )
     {
@@ -164,7 +165,7 @@ public sealed class StorageTests : IDisposable
         _backend.Restart(() =>
         {
             File.Move(DatabaseFile, DatabaseFile + ".away");
-            MakeOdd(DatabaseFile, isPipe);
+            MakeOdd(DatabaseFile, kind);
             left = Directory.GetFileSystemEntries(_backend.Folder).Order().ToArray();
         });
 
@@ -182,7 +183,7 @@ public sealed class StorageTests : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
         using var folder = new TempFolder();
-        MakeOdd(folder["backend.db-base"], isPipe: true);
+        MakeOdd(folder["backend.db-base"], "pipe");
         using (var alone = StartAlone(folder.Path))
         {
             var said = alone.StandardError.ReadToEndAsync();
@@ -199,27 +200,35 @@ public sealed class StorageTests : IDisposable
         }
 
         File.Delete(folder["backend.db"]);
-        MakeOdd(folder["backend.db"], isPipe: true);
+        MakeOdd(folder["backend.db"], "pipe");
         Assert.Contains($"{folder["backend.db"]} is not a regular file", Refused(folder.Path));
         Assert.True(File.Exists(folder["backend.db"]));
     }
 
     /// <summary>
-    /// A pipe, or a folder, under the name. Another program comes to the pipe now and then, as a reader and a writer
-    /// of a few bytes, so that one who waits on it is let go in the end, and the backend can be stopped.
+    /// A pipe, a folder or a socket under the name. Another program comes to the pipe now and then, as a reader and a
+    /// writer of a few bytes, so that one who waits on it is let go in the end, and the backend can be stopped.
     /// </summary>
-    static void MakeOdd(string path, bool isPipe)
+    static void MakeOdd(string path, string kind)
     {
-        if (!isPipe)
+        if (kind == "folder")
         {
             Directory.CreateDirectory(path);
             return;
         }
-        // Under a second name that stays the pipe's, whatever the backend renames or puts in its place.
-        var other = Path.Combine(Path.GetDirectoryName(path)!, $".pipe-{Guid.NewGuid():N}");
-        foreach (var command in new[] { new[] { "mkfifo", other }, ["ln", other, path] })
-            using (var run = Process.Start(command[0], command[1..]))
-                run.WaitForExit();
+        // Made under a second name: the pipe's stays, whatever the backend renames or puts in its place, and the
+        // socket's goes when the socket is closed.
+        var other = Path.Combine(Path.GetDirectoryName(path)!, $".{kind}-{Guid.NewGuid():N}");
+        using (var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified))
+        {
+            if (kind == "socket")
+                socket.Bind(new UnixDomainSocketEndPoint(other));
+            else
+                Execute("mkfifo", other);
+            Execute("ln", other, path);
+        }
+        if (kind != "pipe")
+            return;
         _ = Task.Run(async () =>
         {
             // A few bytes each time, never more in all than a pipe holds, so that the other program never waits.
@@ -238,6 +247,12 @@ public sealed class StorageTests : IDisposable
                 await Task.Delay(400);
             }
         });
+    }
+
+    static void Execute(string command, params string[] arguments)
+    {
+        using var run = Process.Start(command, arguments);
+        run.WaitForExit();
     }
 
     /// <summary>Devices signed in, then what the game saved: a device and the index of an account, or none.</summary>
