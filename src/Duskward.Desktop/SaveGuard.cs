@@ -14,14 +14,17 @@ public static class SaveGuard
     /// after; older preferences hold only the copy. A copy that came from another backend, before any own account was
     /// kept, tells nothing of this folder's database.
     /// </summary>
-    /// <remarks>A player of another backend, named in the settings, has no account in this folder's database.</remarks>
+    /// <remarks>
+    /// A player of another backend, named in the settings, has no account in this folder's database. The settings
+    /// are only looked at here, before the game has its log: the game's own reading sets aside and reports.
+    /// </remarks>
     public static SavedGame? SavedIn(DataFolder data)
     {
         var preferences = data.Preferences;
         var isSaved =
             preferences.HasKey(GameManager.AccountIdKey)
             || preferences.HasKey(Tag.LocalDataPlayer) && !preferences.HasKey(GameManager.PlayedElsewhereKey);
-        return isSaved && AppSettings.Load(data).UsesOwnBackend
+        return isSaved && AppSettings.Peek(data).UsesOwnBackend
             ? new(data.DeviceId, preferences.GetString(GameManager.AccountIdKey))
             : null;
     }

@@ -16,6 +16,7 @@ static partial class DataFile
     const int NoSuchFile = 2;
     const int NotPermitted = 1;
     const int AccessDenied = 13;
+    const int NoSuchDevice = 6; // a socket, or a device with nothing behind it
 
     static readonly int OpenFlags = OperatingSystem.IsLinux() ? 0x800 : 0x4; // read-only, without waiting
 
@@ -30,15 +31,7 @@ static partial class DataFile
         using var handle = Open(path);
         if (handle == null)
             return null;
-        long length;
-        try
-        {
-            length = RandomAccess.GetLength(handle);
-        }
-        catch (NotSupportedException)
-        {
-            throw new UnfitFileException($"{path} is not a regular file.", "not-a-file");
-        }
+        var length = LengthOf(handle, path);
         if (length > limit)
             throw TooLarge(path, limit);
 
@@ -73,8 +66,57 @@ static partial class DataFile
         }
         catch (UnfitFileException unfit)
         {
-            report($"{unfit.Message} It has been set aside as {Path.GetFileName(SetAside(path, unfit.SetAsideAs))}.");
+            SetAside(path, unfit, report);
             return null;
+        }
+    }
+
+    /// <summary>The file, to read beside another program that may hold it open; null when there is none.</summary>
+    /// <exception cref="UnfitFileException">It is no regular file: a pipe, a device, or here also a folder.</exception>
+    /// <exception cref="IOException">It cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public static FileStream? OpenShared(string path)
+    {
+        if (Directory.Exists(path))
+            throw NotAFile(path);
+        var handle = File.Exists(path) ? Open(path) : null;
+        if (handle == null)
+            return null;
+        try
+        {
+            LengthOf(handle, path);
+            return new FileStream(handle, FileAccess.Read);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Looks at what lies under the name as <see cref="OpenShared"/> does, and no further.</summary>
+    /// <exception cref="UnfitFileException">It is no regular file: a pipe, a device or a folder.</exception>
+    /// <exception cref="IOException">It cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public static void ExpectFileOrNone(string path) => OpenShared(path)?.Dispose();
+
+    /// <summary>
+    /// Moves whatever lies under the name and is no regular file out of the way: a pipe, which another program that
+    /// opens the name in the usual way would wait on, or a folder. Says so, and tells whether it did.
+    /// </summary>
+    /// <exception cref="IOException">What is there cannot be looked at.</exception>
+    /// <exception cref="UnauthorizedAccessException">What is there may not be looked at.</exception>
+    public static bool SetAsideUnlessFile(string path, Action<string> report)
+    {
+        try
+        {
+            ExpectFileOrNone(path);
+            return false;
+        }
+        catch (UnfitFileException unfit)
+        {
+            SetAside(path, unfit, report);
+            return true;
         }
     }
 
@@ -89,10 +131,30 @@ static partial class DataFile
             target = $"{path}.{why}-{count}";
         if (keep)
             File.Copy(path, target);
+        else if (Directory.Exists(path))
+            Directory.Move(path, target);
         else
             File.Move(path, target);
         return target;
     }
+
+    static void SetAside(string path, UnfitFileException unfit, Action<string> report) =>
+        report($"{unfit.Message} It has been set aside as {Path.GetFileName(SetAside(path, unfit.SetAsideAs))}.");
+
+    /// <summary>The length of what is open; a pipe has none, and is no regular file.</summary>
+    static long LengthOf(SafeFileHandle handle, string path)
+    {
+        try
+        {
+            return RandomAccess.GetLength(handle);
+        }
+        catch (NotSupportedException)
+        {
+            throw NotAFile(path);
+        }
+    }
+
+    static UnfitFileException NotAFile(string path) => new($"{path} is not a regular file.", "not-a-file");
 
     static UnfitFileException TooLarge(string path, int limit) =>
         new($"{path} is larger than the {Megabytes(limit)} that such a file may hold.", "too-large");
@@ -113,6 +175,7 @@ static partial class DataFile
         {
             NoSuchFile => null,
             NotPermitted or AccessDenied => throw new UnauthorizedAccessException(message),
+            NoSuchDevice => throw NotAFile(path),
             _ => throw new IOException(message, error),
         };
     }

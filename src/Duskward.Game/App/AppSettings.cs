@@ -39,19 +39,28 @@ public sealed record AppSettings
     /// An unreadable file is reported and ignored, so a slip in it never keeps the game from starting; one that is no
     /// settings file at all, a pipe or a file of many megabytes, is also set aside.
     /// </summary>
-    public static AppSettings Load(DataFolder folder)
+    public static AppSettings Load(DataFolder folder) => Read(folder, Warn);
+
+    /// <summary>
+    /// As <see cref="Load"/> finds them, for a look before the game has its log: nothing is set aside or said here,
+    /// and the game's own load does both once its log is there.
+    /// </summary>
+    public static AppSettings Peek(DataFolder folder) => Read(folder, warn: null);
+
+    static AppSettings Read(DataFolder folder, Action<string>? warn)
     {
         var path = folder.PathOf(FileName);
         try
         {
-            if (DataFile.ReadTextOrSetAside(path, Warn) is not { } json)
+            var json = warn == null ? DataFile.ReadText(path) : DataFile.ReadTextOrSetAside(path, warn);
+            if (json == null)
                 return new AppSettings();
             var skipNulls = new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore };
             return JsonConvert.DeserializeObject<AppSettings>(json, skipNulls) ?? new AppSettings();
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
         {
-            Warn($"{path} is ignored: {error.Message}");
+            warn?.Invoke($"{path} is ignored: {error.Message}");
             return new AppSettings();
         }
     }

@@ -17,11 +17,18 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
     /// <summary>How long the store waits after a request before it makes the file whole; no request waits on it.</summary>
     static readonly TimeSpan IdleBeforeCheckpoint = TimeSpan.FromSeconds(1);
 
+    /// <summary>
+    /// The longest wait between tries at a checkpoint that another program keeps from finishing, such as a database
+    /// browser left open on the file: a try costs next to nothing, and the file is whole soon after it lets go.
+    /// </summary>
+    static readonly TimeSpan LongestBetweenCheckpoints = TimeSpan.FromSeconds(16);
+
     readonly Lock _turn = new();
     readonly SteadyClock _steady = new(options.Time);
     readonly string _path = Path.Combine(options.DataFolder, Database.FileName);
     Database? _database;
     Timer? _whenIdle;
+    TimeSpan _untilCheckpoint = IdleBeforeCheckpoint;
     string? _lastReport;
     bool _isDisposed;
 
@@ -60,6 +67,7 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
                 var result = work(_database);
                 _database.Commit(transaction);
                 // The latest progress is in the journal until then; a new request puts it off again.
+                _untilCheckpoint = IdleBeforeCheckpoint;
                 (_whenIdle ??= new(_ => CheckpointWhenIdle())).Change(IdleBeforeCheckpoint, Timeout.InfiniteTimeSpan);
                 return result;
             }
@@ -70,25 +78,32 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
         }
     }
 
+    /// <summary>Tries again, less often the longer it takes, until the journal is empty or the store closes.</summary>
     void CheckpointWhenIdle()
     {
         lock (_turn)
         {
-            if (!_isDisposed)
-                Checkpoint();
+            if (_isDisposed || Checkpoint())
+                return;
+            _untilCheckpoint = TimeSpan.FromTicks(
+                Math.Min(_untilCheckpoint.Ticks * 2, LongestBetweenCheckpoints.Ticks)
+            );
+            _whenIdle!.Change(_untilCheckpoint, Timeout.InfiniteTimeSpan);
         }
     }
 
-    void Checkpoint()
+    /// <summary>False while the journal still holds what the file lacks.</summary>
+    bool Checkpoint()
     {
         try
         {
-            _database?.Checkpoint();
+            return _database?.Checkpoint() ?? true;
         }
         catch (SqliteException error)
         {
-            // Nothing is lost: the journal keeps it all, and the next checkpoint tries again.
+            // Nothing is lost: the journal keeps it all until a checkpoint goes through.
             Report(error);
+            return false;
         }
     }
 
@@ -97,6 +112,8 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
         try
         {
             Directory.CreateDirectory(options.DataFolder);
+            // A pipe, which would hold every request, or a folder, is neither the saved game nor the want of one.
+            DataFile.ExpectFileOrNone(_path);
             // SQLite would take an empty file for a new database, and its players would start again from nothing.
             if (options.SavedGame != null && new FileInfo(_path) is { Exists: false } or { Length: 0 })
                 throw new InvalidDataException(
@@ -204,6 +221,7 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
     static StorageFault FaultOf(Exception cause) =>
         cause switch
         {
+            UnfitFileException => StorageFault.Damaged,
             SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } => StorageFault.DiskFull,
             SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED } =>
                 StorageFault.Busy,

@@ -50,10 +50,10 @@ sealed class Database : IDisposable
     /// it is looked at in a copy, for even a connection that only reads would change the journal's index.
     /// </summary>
     /// <param name="beforeWriting">Looks at the file once it is known to be sound, before anything is written to it.</param>
-    /// <param name="log">Told of a journal that was set aside.</param>
+    /// <param name="log">Told of a journal, or anything else beside the file, that was set aside.</param>
     public static Database Open(string path, Action<Database> beforeWriting, Action<string> log)
     {
-        var journal = new Journal(path);
+        var journal = new Journal(path, log);
         var fits = journal.FitsFile();
         // Where the journal is laid over the file, SQLite writes its index even to read; elsewhere nothing can change.
         using (var look = fits && journal.HasChanges || !File.Exists(path) ? Copy(path) : LookAt(path))
@@ -129,7 +129,11 @@ sealed class Database : IDisposable
     /// Moves what the journal holds into the file itself and empties the journal, so that the file alone is the whole
     /// saved game, as a copy or a backup takes it. While the disk is full it fails, and the journal keeps everything.
     /// </summary>
-    public void Checkpoint() => Run("PRAGMA wal_checkpoint(TRUNCATE)");
+    /// <returns>
+    /// False while another program reads or writes the file: SQLite then moves what it can, waits for nothing, and
+    /// says so in its first column rather than fail.
+    /// </returns>
+    public bool Checkpoint() => Run("PRAGMA wal_checkpoint(TRUNCATE)") is 0L;
 
     public void Dispose()
     {

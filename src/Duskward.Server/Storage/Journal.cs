@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Security.Cryptography;
+using Duskward.Shared;
 
 namespace Duskward.Server.Storage;
 
@@ -32,6 +33,7 @@ sealed class Journal
     readonly string _database;
     readonly string _journal;
     readonly string _note;
+    readonly Action<string> _log;
 
     /// <summary>What the journal held when the database was opened; null for no whole transaction.</summary>
     readonly Commits? _found;
@@ -66,12 +68,18 @@ sealed class Journal
     bool _isUnsure;
 
     /// <summary>Reads the journal as it lies, and begins to digest the file, before the database opens.</summary>
-    public Journal(string database)
+    /// <param name="log">Told of whatever is set aside.</param>
+    public Journal(string database, Action<string> log)
     {
         _database = database;
         _journal = database + "-wal";
         _note = database + NoteSuffix;
-        using (var journal = OpenShared(_journal))
+        _log = log;
+        // SQLite would wait on a pipe under one of these names, or fail on a folder, and a folder in the note's place
+        // would leave every journal without one.
+        foreach (var file in new[] { _journal, database + "-shm", _note })
+            DataFile.SetAsideUnlessFile(file, log);
+        using (var journal = DataFile.OpenShared(_journal))
             if (
                 journal != null
                 && ReadHeader(journal) is { } header
@@ -161,7 +169,7 @@ sealed class Journal
     {
         try
         {
-            using var journal = OpenShared(_journal);
+            using var journal = DataFile.OpenShared(_journal);
             if (journal == null || ReadHeader(journal) is not { } header)
                 return;
             var isNew = _read?.Salts != header.Salts;
@@ -308,7 +316,7 @@ sealed class Journal
     /// <summary>A digest of each page of the file; none for a file that is not there.</summary>
     ulong[] ReadFile(int pageSize)
     {
-        using var file = OpenShared(_database);
+        using var file = DataFile.OpenShared(_database);
         if (file == null)
             return [];
         var pages = new ulong[file.Length / pageSize];
@@ -325,7 +333,7 @@ sealed class Journal
     /// <summary>As the file's header gives it; SQLite's own for a new file. Tells whether it is in the journal's mode.</summary>
     int PageSizeOfFile()
     {
-        using var file = OpenShared(_database);
+        using var file = DataFile.OpenShared(_database);
         var bytes = new byte[4];
         _wasJournaled = false;
         if (file == null || file.Length < 100)
@@ -354,6 +362,8 @@ sealed class Journal
         for (var i = 0; i < _under.Length; i++)
             BinaryPrimitives.WriteUInt64BigEndian(bytes.AsSpan(NoteHeaderSize + i * sizeof(ulong)), _under[i]);
         BinaryPrimitives.WriteUInt64BigEndian(bytes.AsSpan(bytes.Length - sizeof(ulong)), DigestOf(bytes.AsSpan(..^8)));
+        // A pipe put in its place during play would hold this writer, and the store with it, until something read it.
+        DataFile.SetAsideUnlessFile(_note, _log);
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
@@ -367,9 +377,9 @@ sealed class Journal
     {
         try
         {
-            if (!File.Exists(_note))
+            // Some 8 bytes a page: no cap of its own beyond the file's.
+            if (DataFile.Read(_note, Array.MaxLength) is not { } bytes)
                 return null;
-            var bytes = File.ReadAllBytes(_note);
             if (
                 bytes.Length < NoteHeaderSize + sizeof(ulong)
                 || BinaryPrimitives.ReadUInt32BigEndian(bytes) != NoteMagic
@@ -400,8 +410,4 @@ sealed class Journal
     static ulong DigestOf(ReadOnlySpan<byte> bytes) => BinaryPrimitives.ReadUInt64BigEndian(SHA256.HashData(bytes));
 
     static uint ReadUInt(byte[] bytes, int at) => BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(at));
-
-    /// <summary>Null for a file that is not there. SQLite may hold it open: reading beside it takes nothing from it.</summary>
-    static FileStream? OpenShared(string path) =>
-        File.Exists(path) ? new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete) : null;
 }

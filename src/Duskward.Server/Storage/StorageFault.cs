@@ -3,7 +3,10 @@ namespace Duskward.Server.Storage;
 /// <summary>Why the saved accounts cannot be used, which decides what the player is told to do.</summary>
 public enum StorageFault
 {
-    /// <summary>The file is damaged, newer than the game, or lacks the player saved beside it: a copy that works mends it.</summary>
+    /// <summary>
+    /// The file is damaged, no file at all (a pipe or a folder in its place), newer than the game, or lacks the player
+    /// saved beside it: a copy that works mends it.
+    /// </summary>
     Damaged,
 
     /// <summary>The disk is full. The file is sound and is written again once there is space.</summary>

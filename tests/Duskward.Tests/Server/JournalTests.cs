@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Duskward.Model.Records;
 using Duskward.Server.Accounts;
 using Duskward.Server.Storage;
@@ -35,7 +34,7 @@ public sealed class JournalTests : IDisposable
         var backup = File.ReadAllBytes(Path.Combine(_played.Folder, "backend.db"));
         // More play, with a pause in which the backend made its file whole, and more still until the crash.
         _played.Host.Edit("device", account => account.SetBalance(ItemIds.Gold, 500));
-        WaitUntilWhole(_played);
+        _played.WaitUntilWhole();
         var journal = Crash(account => account.SetBalance(ItemIds.Gold, 2900));
 
         _crashed.SavedGame = byTheGame ? new("device", IdOf(_played, "device")) : null;
@@ -83,7 +82,7 @@ public sealed class JournalTests : IDisposable
         if (howFar == "whole")
         {
             _played.Host.Edit("device", account => account.SetBalance(ItemIds.Gold, 2900));
-            WaitUntilWhole(_played);
+            _played.WaitUntilWhole();
             CopyToCrashed();
         }
         else
@@ -127,9 +126,9 @@ public sealed class JournalTests : IDisposable
                 browser
             ).ExecuteNonQuery();
         }
-        WaitUntilWhole(_played);
+        _played.WaitUntilWhole();
         _played.Host.Edit("newcomer-0", account => account.SetBalance(ItemIds.Gold, 20));
-        WaitUntilWhole(_played);
+        _played.WaitUntilWhole();
         Crash(account => account.SetBalance(ItemIds.Gold, 2900));
 
         _crashed.SavedGame = new("device", IdOf(_played, "device"));
@@ -146,7 +145,7 @@ public sealed class JournalTests : IDisposable
             return;
         _played.SignIn(Account.New.WithGold(10));
         var id = IdOf(_played, "device");
-        WaitUntilWhole(_played);
+        _played.WaitUntilWhole();
         var file = Path.Combine(_played.Folder, "backend.db");
 
         // The backend goes on writing through the file that it holds open; under its name there is none to read.
@@ -209,16 +208,6 @@ public sealed class JournalTests : IDisposable
         finally
         {
             Directory.Delete(half, recursive: true);
-        }
-    }
-
-    static void WaitUntilWhole(TestBackend backend)
-    {
-        var journal = new FileInfo(Path.Combine(backend.Folder, "backend.db-wal"));
-        for (var waited = Stopwatch.StartNew(); journal.Length > 0; journal.Refresh())
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The backend never made its file whole.");
-            Thread.Sleep(50);
         }
     }
 

@@ -84,6 +84,177 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(client.Saved, new TestClient(copy, "device").Saved);
     }
 
+    [Fact]
+    public void The_database_alone_holds_the_whole_game_once_idle_also_after_another_programs_long_read()
+    {
+        var client = _backend.SignIn(Account.New);
+        // A database browser left open on the file, its view of it taken before the battle's result.
+        using (var browser = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False"))
+        {
+            browser.Open();
+            new SqliteCommand("BEGIN; SELECT count(*) FROM accounts;", browser).ExecuteScalar();
+            client.Fight(1);
+            // Long enough for the checkpoint after the last request, which the reader keeps from finishing.
+            Thread.Sleep(TimeSpan.FromSeconds(3));
+            Assert.NotEqual(0, new FileInfo(DatabaseFile + "-wal").Length);
+        }
+        _backend.WaitUntilWhole();
+        using var copy = new TestBackend();
+
+        copy.Restart(() => File.Copy(DatabaseFile, Path.Combine(copy.Folder, "backend.db"), overwrite: true));
+
+        Assert.Equal(client.Saved, new TestClient(copy, "device").Saved);
+    }
+
+    /// <summary>A pipe, which a reader or a writer would wait on, a folder or a socket in the place of one of the backend's files.</summary>
+    public static TheoryData<string, string> OddFilesBeside =>
+        new()
+        {
+            { "backend.db-base", "pipe" },
+            { "backend.db-base", "folder" },
+            { "backend.db-base", "socket" },
+            { "backend.db-wal", "pipe" },
+            { "backend.db-wal", "folder" },
+            { "backend.db-shm", "pipe" },
+            { "backend.db-shm", "folder" },
+        };
+
+    [Theory]
+    [MemberData(nameof(OddFilesBeside))]
+    public void Something_else_than_a_file_beside_the_database_is_set_aside_and_the_game_plays_on(
+        string name,
+        string kind
+    )
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var client = _backend.SignIn(Account.New.WithGold(10));
+        var odd = Path.Combine(_backend.Folder, name);
+
+        _backend.Restart(() => MakeOdd(odd, kind));
+        Assert.Equal(10, client.SignIn().Gold);
+        client.Fight(1);
+        var saved = client.Saved;
+
+        Assert.True(kind == "folder" ? Directory.Exists(odd + ".not-a-file") : File.Exists(odd + ".not-a-file"));
+        var said = Assert.Single(_backend.Log);
+        Assert.Contains($"{odd} is not a regular file", said);
+        Assert.Contains($"{name}.not-a-file", said);
+        // The journal begun by this start is noted again, so that a save put back later is kept from it.
+        Assert.True(File.Exists(DatabaseFile + "-base"));
+        _backend.Restart();
+        Assert.Equal(saved, client.Saved);
+    }
+
+    /// <summary>A pipe or a folder, with the backend run alone or for the game, which has saved a player beside it.</summary>
+    public static TheoryData<string, bool> OddDatabases => new() { { "pipe", false }, { "folder", true } };
+
+    [Theory]
+    [MemberData(nameof(OddDatabases))]
+    public async Task Something_else_than_a_file_as_the_database_stops_the_start_and_changes_nothing(
+        string kind,
+        bool byTheGame
+    )
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        _backend.SignIn(Account.New);
+        string[] left = [];
+        _backend.SavedGame = byTheGame ? new("device", _backend.Host.Read("device", account => account.Id)) : null;
+
+        _backend.Restart(() =>
+        {
+            File.Move(DatabaseFile, DatabaseFile + ".away");
+            MakeOdd(DatabaseFile, kind);
+            left = Directory.GetFileSystemEntries(_backend.Folder).Order().ToArray();
+        });
+
+        var error = await Assert.ThrowsAsync<StorageException>(() => _backend.Host.Ready);
+        Assert.Equal(StorageFault.Damaged, error.Fault);
+        Assert.Contains($"{DatabaseFile} is not a regular file", error.Message);
+        Assert.Contains(error.Message, FailedSignIn());
+        _backend.Host.Dispose();
+        Assert.Equal(left, Directory.GetFileSystemEntries(_backend.Folder).Order());
+    }
+
+    [Fact]
+    public async Task A_backend_alone_sets_a_pipe_aside_and_refuses_one_as_its_database()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var folder = new TempFolder();
+        MakeOdd(folder["backend.db-base"], "pipe");
+        using (var alone = StartAlone(folder.Path))
+        {
+            var said = alone.StandardError.ReadToEndAsync();
+            try
+            {
+                Assert.StartsWith("Listening on", alone.StandardOutput.ReadLine());
+            }
+            finally
+            {
+                alone.Kill();
+                alone.WaitForExit();
+            }
+            Assert.Contains("backend.db-base.not-a-file", await said);
+        }
+
+        File.Delete(folder["backend.db"]);
+        MakeOdd(folder["backend.db"], "pipe");
+        Assert.Contains($"{folder["backend.db"]} is not a regular file", Refused(folder.Path));
+        Assert.True(File.Exists(folder["backend.db"]));
+    }
+
+    /// <summary>
+    /// A pipe, a folder or a socket under the name. Another program comes to the pipe now and then, as a reader and a
+    /// writer of a few bytes, so that one who waits on it is let go in the end, and the backend can be stopped.
+    /// </summary>
+    static void MakeOdd(string path, string kind)
+    {
+        if (kind == "folder")
+        {
+            Directory.CreateDirectory(path);
+            return;
+        }
+        // Made under a second name: the pipe's stays, whatever the backend renames or puts in its place, and the
+        // socket's goes when the socket is closed.
+        var other = Path.Combine(Path.GetDirectoryName(path)!, $".{kind}-{Guid.NewGuid():N}");
+        using (var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified))
+        {
+            if (kind == "socket")
+                socket.Bind(new UnixDomainSocketEndPoint(other));
+            else
+                Execute("mkfifo", other);
+            Execute("ln", other, path);
+        }
+        if (kind != "pipe")
+            return;
+        _ = Task.Run(async () =>
+        {
+            // A few bytes each time, never more in all than a pipe holds, so that the other program never waits.
+            for (var visit = 0; visit < 60 && File.Exists(other); visit++)
+            {
+                try
+                {
+                    await using (var pipe = new FileStream(other, FileMode.Open, FileAccess.ReadWrite))
+                    {
+                        await pipe.WriteAsync(new byte[64]);
+                        await pipe.FlushAsync();
+                        await Task.Delay(100);
+                    }
+                }
+                catch (IOException) { }
+                await Task.Delay(400);
+            }
+        });
+    }
+
+    static void Execute(string command, params string[] arguments)
+    {
+        using var run = Process.Start(command, arguments);
+        run.WaitForExit();
+    }
+
     /// <summary>Devices signed in, then what the game saved: a device and the index of an account, or none.</summary>
     public static TheoryData<string[], string, int?, StorageFault?> SavedPlayers =>
         new()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Duskward.Model;
 using Duskward.Server;
 using Duskward.Server.Storage;
@@ -48,6 +49,17 @@ sealed class TestBackend : IDisposable
 
     public void Wait(double days = 0, double hours = 0, double seconds = 0) =>
         Time.Advance(TimeSpan.FromSeconds((days * 24 + hours) * 3600 + seconds));
+
+    /// <summary>Returns once the backend has emptied its journal into the file, as it does when it is idle.</summary>
+    public void WaitUntilWhole()
+    {
+        var journal = new FileInfo(Path.Combine(Folder, "backend.db-wal"));
+        for (var waited = Stopwatch.StartNew(); journal.Length > 0; journal.Refresh())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The backend never made its file whole.");
+            Thread.Sleep(50);
+        }
+    }
 
     public void Restart(Action? whileStopped = null)
     {

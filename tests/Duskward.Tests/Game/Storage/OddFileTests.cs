@@ -94,5 +94,28 @@ public sealed class OddFileTests
         Assert.True(File.Exists(folder[AppSettings.FileName + ".too-large"]));
     }
 
+    /// <summary>With a player saved, the settings are read first to tell the backend of him, before the game has its log.</summary>
+    [Theory]
+    [InlineData(true, "settings.json.not-a-file")]
+    [InlineData(false, "settings.json.too-large")]
+    public void A_settings_file_set_aside_at_start_is_told_in_the_log(bool isPipe, string setAsideAs)
+    {
+        if (isPipe && !OperatingSystem.IsLinux())
+            return;
+        using var folder = new TempFolder();
+        var options = new DriverOptions { DataFolder = folder.Path };
+        using (GameDriver.AtHome(Account.ClearedChapter(1), options)) { }
+        if (isPipe)
+            using (var mkfifo = Process.Start("mkfifo", folder[AppSettings.FileName]))
+                mkfifo.WaitForExit();
+        else
+            folder.Write(AppSettings.FileName, "{}" + new string(' ', 2 * 1024 * 1024));
+
+        using var game = GameDriver.Launch(options: options);
+
+        Assert.True(File.Exists(folder[setAsideAs]));
+        Assert.Single(game.Log, entry => entry.Message.Contains(setAsideAs));
+    }
+
     static List<string> Notices(GameDriver game) => game.FindAll<NoticePopup>().ConvertAll(notice => notice.Content);
 }
