@@ -110,7 +110,7 @@ public sealed class BackendHost : IDisposable
         Bag.Map(routes);
 
         Storefront.Map(routes);
-        StorePurchases.Map(routes, options.DataFolder);
+        StorePurchases.Map(routes, options.DataFolder, options.Log);
         RewardedVideos.Map(routes);
         StaminaOffers.Map(routes);
         DiscountPacks.Map(routes);

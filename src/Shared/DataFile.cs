@@ -58,11 +58,19 @@ static partial class DataFile
     }
 
     /// <summary>As <see cref="ReadText"/>, but a file unfit to be read is set aside, reported, and taken for none.</summary>
-    public static string? ReadTextOrSetAside(string path, Action<string> report, int limit = SmallFileBytes)
+    public static string? ReadTextOrSetAside(string path, Action<string> report, int limit = SmallFileBytes) =>
+        OrSetAside(path, report, () => ReadText(path, limit));
+
+    /// <summary>As <see cref="Read"/>, but a file unfit to be read is set aside, reported, and taken for none.</summary>
+    public static byte[]? ReadOrSetAside(string path, Action<string> report, int limit = SmallFileBytes) =>
+        OrSetAside(path, report, () => Read(path, limit));
+
+    static T? OrSetAside<T>(string path, Action<string> report, Func<T?> read)
+        where T : class
     {
         try
         {
-            return ReadText(path, limit);
+            return read();
         }
         catch (UnfitFileException unfit)
         {

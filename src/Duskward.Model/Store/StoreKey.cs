@@ -10,19 +10,13 @@ public sealed class StoreKey(byte[] secret)
     const int SecretBytes = 32;
 
     /// <summary>Reads the key of a data folder, making it on first use.</summary>
-    public static StoreKey Open(string dataFolder)
+    /// <param name="report">Told of anything in the key's place that had to be set aside.</param>
+    public static StoreKey Open(string dataFolder, Action<string> report)
     {
         var path = Path.Combine(dataFolder, "store.key");
-        try
-        {
-            if (DataFile.Read(path, SecretBytes) is { Length: SecretBytes } stored)
-                return new(stored);
-        }
-        catch (UnfitFileException unfit)
-        {
-            // A pipe in its place would hold the writing below.
-            DataFile.SetAside(path, unfit.SetAsideAs);
-        }
+        // A pipe in its place would hold the writing below.
+        if (DataFile.ReadOrSetAside(path, report, SecretBytes) is { Length: SecretBytes } stored)
+            return new(stored);
 
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())

@@ -20,11 +20,11 @@ public static class StorePurchases
         EventPacks.Sell,
     ];
 
-    internal static void Map(Routes routes, string dataFolder)
+    internal static void Map(Routes routes, string dataFolder, Action<string> log)
     {
         routes.Post(
             ApiPaths.API_VALIDATE_GGPLAY_ENDPOINT,
-            (account, body, database) => Validate(account, body, database, StoreKey.Open(dataFolder))
+            (account, body, database) => Validate(account, body, database, StoreKey.Open(dataFolder, log))
         );
         routes.Post(
             ApiPaths.API_VALIDATE_IOS_ENDPOINT,

@@ -83,7 +83,7 @@ sealed class TestClient(TestBackend backend, string device)
         return new
         {
             receipt,
-            signature = StoreKey.Open(backend.Folder).Sign(receipt),
+            signature = StoreKey.Open(backend.Folder, _ => { }).Sign(receipt),
             purchase_price = 0,
         };
     }

@@ -43,7 +43,7 @@ public sealed class DialogStore(World world, DataFolder folder, IAssetManager as
         await world.Yield();
         try
         {
-            _key = StoreKey.Open(folder.Path);
+            _key = StoreKey.Open(folder.Path, problem => Log.Warning(nameof(DialogStore), problem));
             _pending = ReadPending();
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))

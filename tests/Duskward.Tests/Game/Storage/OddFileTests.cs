@@ -117,5 +117,20 @@ public sealed class OddFileTests
         Assert.Single(game.Log, entry => entry.Message.Contains(setAsideAs));
     }
 
+    [Fact]
+    public void A_pipe_as_the_store_key_is_set_aside_and_told_in_the_log()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var folder = new TempFolder();
+        using (var mkfifo = Process.Start("mkfifo", folder["store.key"]))
+            mkfifo.WaitForExit();
+
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1), new() { DataFolder = folder.Path });
+
+        Assert.True(File.Exists(folder["store.key.not-a-file"]));
+        Assert.Single(game.Log, entry => entry.Message.Contains("store.key.not-a-file"));
+    }
+
     static List<string> Notices(GameDriver game) => game.FindAll<NoticePopup>().ConvertAll(notice => notice.Content);
 }
