@@ -49,7 +49,7 @@ public sealed partial class PlayerManager
         if (paused)
             SaveData();
         else
-            _preferences.SetString(Tag.SaveDataPlayerWhenClose, "");
+            _manager.ForgetSnapshot(Tag.SaveDataPlayerWhenClose);
     }
 
     protected override void OnApplicationQuit() => SaveData();

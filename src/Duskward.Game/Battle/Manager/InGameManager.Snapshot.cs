@@ -6,6 +6,26 @@ public sealed partial class InGameManager
     /// <summary>A battle that has not begun or is over leaves no snapshot.</summary>
     public bool CanSnapshot => !IsEndGame && CurStage != GameStage.Loading;
 
+    /// <summary>
+    /// The stored snapshots that this battle goes on from. Until it begins, and can write its own, they stand for it: a
+    /// close while it loads offers it again.
+    /// </summary>
+    bool _standsOnSnapshots;
+
+    /// <summary>Empties a snapshot on the return from the background, unless it stands for a battle still loading.</summary>
+    public void ForgetSnapshot(string key)
+    {
+        if (CanSnapshot)
+            _preferences.SetString(key, "");
+    }
+
+    /// <summary>The battle is left for the menu, over or given up: it is not offered again.</summary>
+    public void LeaveBattle()
+    {
+        BattleSnapshots.Clear(_preferences);
+        LevelStage(GameStage.Loading);
+    }
+
     public void SaveDataWhenOut()
     {
         if (!CanSnapshot)
@@ -47,7 +67,7 @@ public sealed partial class InGameManager
                 _uIManager.PauseClick(true);
         }
         else
-            _preferences.SetString(Tag.SaveDataMatchWhenClose, "");
+            ForgetSnapshot(Tag.SaveDataMatchWhenClose);
     }
 
     protected override void OnApplicationQuit()
@@ -61,8 +81,17 @@ public sealed partial class InGameManager
             SaveDataWhenOut();
     }
 
+    /// <summary>Play has begun, and from now on the battle writes its own snapshots.</summary>
+    void TakeOverSnapshots()
+    {
+        if (_standsOnSnapshots)
+            BattleSnapshots.Clear(_preferences);
+        _standsOnSnapshots = false;
+    }
+
     void Restore(SaveDataMatchWhenClose snapshot)
     {
+        _standsOnSnapshots = true;
         BattleId = snapshot.BattleId;
         DataMonster = snapshot.DataMonster;
         TrialData = snapshot.TrialData;

@@ -61,6 +61,31 @@ public sealed class ResumeTests
         Assert.True(game.ShowsText(game.Text("battle_level", 4)));
     }
 
+    /// <param name="moment">When the window closes again after Continue.</param>
+    [Theory]
+    [InlineData("during the iris")]
+    [InlineData("while the battle loads")]
+    [InlineData("while it loads, after a minimise")]
+    public void A_close_just_after_continue_offers_the_battle_once_more(string moment)
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
+        game.GainLevels(2).Tap(game.AwaitCards()[0].Node).Run(.5f).Tap(game.AwaitCards()[0].Node).Run(1);
+        game.Do(() => game.Battle.EarnGold(50)).Battle.CurrentTime = 100;
+        var before = State(game);
+
+        Reopen(game).Tap("Ok");
+        if (moment == "during the iris")
+            game.Run(.3f);
+        else
+            game.RunUntil(() => game.FindAll<InGameManager>() is [{ CurStage: GameStage.Loading }]);
+        if (moment.EndsWith("minimise"))
+            game.Do(() => game.World.NotifyPause(true)).Do(() => game.World.NotifyPause(false));
+        Reopen(game).Tap("Ok").RunUntil(() => game.FindAll<InGameManager>() is [{ IsRunning: true }]);
+
+        Assert.Equal(before, State(game));
+        Assert.Equal(90, game.Battle.CurrentTime, .1f);
+    }
+
     [Fact]
     public void A_boss_beaten_before_the_close_stays_beaten_and_its_chest_pays_once()
     {
