@@ -12,6 +12,9 @@ public sealed partial class InGameManager
     /// </summary>
     bool _standsOnSnapshots;
 
+    /// <summary>The clock at which the battle last went on from a snapshot; 0 for one that never has.</summary>
+    float _resumedAt;
+
     /// <summary>Empties a snapshot on the return from the background, unless it stands for a battle still loading.</summary>
     public void ForgetSnapshot(string key)
     {
@@ -32,6 +35,7 @@ public sealed partial class InGameManager
             return;
         // What a boss or a chest dropped and the hero has not reached is taken as it would be: it drops only once.
         var chestsLying = _poolManager.ItemsOut<SpecialChest>().Count();
+        var choice = CurrentPopup?.Get<ChooseSkillsUpgradeLevelPopup>();
         var snapshot = new SaveDataMatchWhenClose
         {
             BattleId = BattleId,
@@ -48,10 +52,13 @@ public sealed partial class InGameManager
             NumberChestSilver = NumberChestSilver + _poolManager.ItemsOut<ChestSilver>().Count(),
             TimeStampStart = TimeStampStart,
             NumberChestHasClaim = NumberChestHasClaim + chestsLying,
-            LevelsOwed = _levelIncrease + (CurrentPopup?.Get<ChooseSkillsUpgradeLevelPopup>()?.OffersOwed ?? 0),
+            LevelsOwed = _levelIncrease + (choice?.OffersOwed ?? 0),
+            // At most one of the two: the cards of a resume are owed until a popup shows them.
+            CardsOwed = [.. _cardsOwed, .. choice?.CardsOnShow.Select(card => card.ToCard()) ?? []],
             ChestsOwed = NumberChestPickUp + chestsLying,
             CurrentStage = CurrentStage,
             BattleProcesses = BattleProcesses,
+            ResumedAt = _resumedAt,
         };
         _preferences.SetCustomData(Tag.SaveDataMatchWhenClose, snapshot);
     }
@@ -95,7 +102,9 @@ public sealed partial class InGameManager
         BattleId = snapshot.BattleId;
         DataMonster = snapshot.DataMonster;
         TrialData = snapshot.TrialData;
-        CurrentTime = MathF.Max(0, snapshot.CurrentTime - ResumeRewind);
+        // The time played since the last resume is rewound, and no more: else closes with the clock standing still,
+        // the hero down, would take it back each time.
+        CurrentTime = _resumedAt = MathF.Max(snapshot.ResumedAt, snapshot.CurrentTime - ResumeRewind);
         NumberZombieKilled = snapshot.NumberZombieKilled;
         Gold = snapshot.NumberGold;
         Level = snapshot.Level;
@@ -105,6 +114,7 @@ public sealed partial class InGameManager
         TimeStampStart = snapshot.TimeStampStart;
         NumberChestHasClaim = snapshot.NumberChestHasClaim;
         _levelIncrease = snapshot.LevelsOwed;
+        _cardsOwed.AddRange(snapshot.CardsOwed);
         NumberChestPickUp = snapshot.ChestsOwed;
         CurrentStage = snapshot.CurrentStage;
         BattleProcesses.AddRange(snapshot.BattleProcesses);
