@@ -13,7 +13,7 @@ public sealed class HeldRequest
     public void Release() =>
         _reply.SetResult((_send ?? throw new DrivingException("The held request was never made."))());
 
-    /// <summary>Releases the request and waits until the backend has answered it, whoever still waits for the reply.</summary>
+    /// <summary>Releases the request and waits until the backend has carried it out, also for a game that has gone.</summary>
     public void Deliver()
     {
         Release();
