@@ -13,6 +13,13 @@ public sealed class HeldRequest
     public void Release() =>
         _reply.SetResult((_send ?? throw new DrivingException("The held request was never made."))());
 
+    /// <summary>Releases the request and waits until the backend has carried it out, also for a game that has gone.</summary>
+    public void Deliver()
+    {
+        Release();
+        _reply.Task.Unwrap().Wait();
+    }
+
     internal Task<TransportReply> Hold(Func<Task<TransportReply>> send)
     {
         _send = send;

@@ -10,12 +10,20 @@ public sealed partial class PlayerManager
     const int TrialRevives = 3;
     const float ReviveOfferDelay = 1;
     const float InvulnerableTime = 3;
+    const float CoinHealth = 1;
+    const float VideoHealth = 0.5f;
 
     [Inject]
     readonly SceneManager _sceneManager = null!;
 
     bool _isHaveReviveEquip;
     float _percentRevive = 1;
+
+    // A revive that the backend has been asked to pay for and that is not applied yet. It outlives a close: one
+    // already paid is applied as the battle is saved, one still unanswered goes into the snapshot.
+    ReviveAsked? _reviveAsked;
+    bool _isRevivePaid;
+    bool _isCoinBooked;
 
     public bool IsDie { get; private set; }
 
@@ -55,10 +63,9 @@ public sealed partial class PlayerManager
             RefuseRevive();
             return;
         }
-        NumberCoinUse++;
         _gameManager.LocalData.CurrencyData.revivalCoin = --NumberReviveCoin;
         _gameManager.SaveDataLocal();
-        RevivePaid(percent);
+        ReviveForCoinBooked(percent);
     }
 
     public void ReviveByWatchAds(float percent)
@@ -80,9 +87,40 @@ public sealed partial class PlayerManager
 
     public void LoseGame() => _manager.ResetGameWhenEnd(isWin: false);
 
+    /// <summary>The backend is about to be asked to pay for a revive.</summary>
+    public void AskRevive(bool byVideo) =>
+        (_reviveAsked, _isRevivePaid, _isCoinBooked) = (new(byVideo, NumberReviveCoin), false, false);
+
+    /// <summary>The backend's answer: a revive it paid for is owed from now on, one it refused is forgotten.</summary>
+    public void ReviveAnswered(bool isPaid)
+    {
+        if (isPaid)
+            _isRevivePaid = _reviveAsked != null;
+        else
+            _reviveAsked = null;
+    }
+
+    /// <summary>Applies, once, the revive that the backend has paid for.</summary>
+    public void SettleRevive()
+    {
+        if (_reviveAsked is not { } paid || !_isRevivePaid)
+            return;
+        (_reviveAsked, _isRevivePaid) = (null, false);
+        if (paid.ByVideo)
+            ReviveByWatchAds(VideoHealth);
+        else if (_isCoinBooked)
+            ReviveForCoinBooked(CoinHealth);
+        else
+            ReviveByCurrency(CoinHealth);
+    }
+
     void OfferRevive()
     {
-        if (_isHaveReviveEquip || (NumberReviveAble > 0 && (IsWatchAdsToRevive || NumberReviveCoin > 0)))
+        if (
+            _isRevivePaid
+            || _isHaveReviveEquip
+            || (NumberReviveAble > 0 && (IsWatchAdsToRevive || NumberReviveCoin > 0))
+        )
             Invoke(DieAction, ReviveOfferDelay);
         else
             _manager.LevelStage(GameStage.End);
@@ -92,10 +130,33 @@ public sealed partial class PlayerManager
     {
         if (_manager.IsEndGame)
             return;
-        if (_isHaveReviveEquip)
+        // Paid for before the battle was closed.
+        if (_isRevivePaid)
+            SettleRevive();
+        else if (_isHaveReviveEquip)
             ReviveByEquip();
         else
             _uiManager.PopupRevive.SetActive(true);
+    }
+
+    /// <summary>Revives for a coin that has left the local balance already.</summary>
+    void ReviveForCoinBooked(float percent)
+    {
+        NumberCoinUse++;
+        RevivePaid(percent);
+    }
+
+    /// <summary>
+    /// Takes back a revive whose answer a close cut off: a video was watched, and a coin was taken if the balance that
+    /// the backend has given since holds fewer than before.
+    /// </summary>
+    void ResumeRevive(ReviveAsked? asked)
+    {
+        if (asked is null)
+            return;
+        _isCoinBooked = !asked.ByVideo;
+        _isRevivePaid = asked.ByVideo || NumberReviveCoin < asked.CoinsBefore;
+        _reviveAsked = _isRevivePaid ? asked : null;
     }
 
     void RevivePaid(float percent)

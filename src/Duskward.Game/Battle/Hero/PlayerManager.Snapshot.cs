@@ -12,6 +12,7 @@ public sealed partial class PlayerManager
     {
         if (!_manager.CanSnapshot)
             return;
+        SettleRevive();
         var snapshot = new SaveDataPlayerWhenClose
         {
             PlayerData = Data,
@@ -38,6 +39,7 @@ public sealed partial class PlayerManager
             IsHaveReRollSkill = IsHaveReRollSkill,
             HealLevelUp = HealLevelUp,
             NumberCoinUse = NumberCoinUse,
+            ReviveAsked = _reviveAsked,
         };
         _preferences.SetCustomData(Tag.SaveDataPlayerWhenClose, snapshot);
     }
@@ -47,7 +49,7 @@ public sealed partial class PlayerManager
         if (paused)
             SaveData();
         else
-            _preferences.SetString(Tag.SaveDataPlayerWhenClose, "");
+            _manager.ForgetSnapshot(Tag.SaveDataPlayerWhenClose);
     }
 
     protected override void OnApplicationQuit() => SaveData();

@@ -132,6 +132,7 @@ public sealed partial class PlayerManager : Component, ICharacter
             StartFresh(data);
         _hpBar.Fill = Data.Hp / MaxHp;
         NumberReviveCoin = _gameManager.LocalData.CurrencyData.revivalCoin;
+        ResumeRevive(snapshot?.ReviveAsked);
         IsInit = true;
     }
 

@@ -225,7 +225,7 @@ public sealed partial class InGameUIManager : Component
 
     Task OnQuitClick()
     {
-        _manager.LevelStage(GameStage.Loading);
+        _manager.LeaveBattle();
         return _sceneManager.ShowScene(GameScene.Menu, isCanBack: false);
     }
 

@@ -34,6 +34,7 @@ public sealed partial class ChooseSkillsUpgradeLevelPopup : BasePopup
     MyButton _rerollBtn = null!;
 
     Action<int, bool, bool> _cbChoose = null!;
+    UpgradeLevelData? _offer;
     Routine? _watchdog;
     int _numberLevelUp;
     int _currentLevel;
@@ -45,6 +46,9 @@ public sealed partial class ChooseSkillsUpgradeLevelPopup : BasePopup
     public bool AcceptsChoice => _isScaled && !_isClickChooseSkill;
 
     public IEnumerable<ItemUpgrade> Cards => _lsItemUpgrade.Where(card => card.Node.ActiveSelf);
+
+    /// <summary>The cards of the offer on show, none once one of them has been chosen.</summary>
+    public IReadOnlyList<UpgradeItemData> CardsOnShow => _isOfferOpen ? _offer?.LsItemUpgrades ?? [] : [];
 
     /// <summary>The offers not chosen yet: the one on show and those still to come.</summary>
     public int OffersOwed => Math.Max(0, _numberLevelUp) + (_isOfferOpen ? 1 : 0);
@@ -96,7 +100,7 @@ public sealed partial class ChooseSkillsUpgradeLevelPopup : BasePopup
 
     bool RandomSkill()
     {
-        var offer = _manager.GetListRandomItem();
+        var offer = _offer = _manager.GetListRandomItem();
         _weapons.Show(offer.LsWeaponUser.ConvertAll(_gameManager.GetIdByWeaponCategory));
         _supplies.Show(offer.LsSkillUser.ConvertAll(_gameManager.GetIdBySkillCategory));
         for (var i = 0; i < _lsItemUpgrade.Length; i++)

@@ -14,6 +14,15 @@ public sealed record UpgradeItemData(string ItemId, int ItemCategoryIndex, int L
     public bool IsStandIn => !IsWeapon && ((SkillCategory)ItemCategoryIndex).IsStandIn();
     public bool IsGold => !IsWeapon && ItemCategoryIndex == (int)SkillCategory.Gold;
 
+    /// <summary>The card as a snapshot keeps it.</summary>
+    public OfferedCard ToCard() => new(ItemId, ItemCategoryIndex, Level, IsWeapon, isEvo, [.. LsWeaponEvo]);
+
+    public static UpgradeItemData Of(OfferedCard card) =>
+        new(card.ItemId, card.ItemCategoryIndex, card.Level, card.IsWeapon, card.IsEvo)
+        {
+            LsWeaponEvo = card.LsWeaponEvo,
+        };
+
     /// <summary>The hero does not hold it yet.</summary>
     public bool IsNew => isEvo || Level == 0;
 

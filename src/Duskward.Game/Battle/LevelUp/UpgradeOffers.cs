@@ -54,8 +54,11 @@ public sealed class UpgradeOffers(
             else
                 items.Add(SetUpgradeItemData(Take(supplies)));
         }
-        return new UpgradeLevelData([.. Weapons.Keys], [.. Supplies.Keys], items);
+        return Of(items);
     }
+
+    /// <summary>An offer of cards drawn before, with what the hero holds now.</summary>
+    public UpgradeLevelData Of(List<UpgradeItemData> items) => new([.. Weapons.Keys], [.. Supplies.Keys], items);
 
     /// <summary>The next level of a weapon, which after the last is its evolution.</summary>
     UpgradeItemData SetUpgradeItemData(WeaponItemData weapon)

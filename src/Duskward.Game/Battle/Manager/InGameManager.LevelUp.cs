@@ -13,6 +13,9 @@ public sealed partial class InGameManager
 
     /// <summary>The levels gained and not yet offered.</summary>
     int _levelIncrease;
+
+    /// <summary>The cards that were on show when the battle was closed, for the first offer after the resume.</summary>
+    readonly List<OfferedCard> _cardsOwed = [];
     int _numberExp;
     bool _expBarIsBehind;
     double _nextOfferAttempt;
@@ -39,10 +42,11 @@ public sealed partial class InGameManager
         _expBarIsBehind = true;
     }
 
-    /// <summary>Pauses the battle and draws one offer.</summary>
+    /// <summary>Pauses the battle and draws one offer, unless cards drawn before the battle was closed are owed.</summary>
     public UpgradeLevelData GetListRandomItem()
     {
-        var offer = _offers.Draw();
+        var offer = _cardsOwed.Count > 0 ? _offers.Of(_cardsOwed.ConvertAll(UpgradeItemData.Of)) : _offers.Draw();
+        _cardsOwed.Clear();
         LevelStage(GameStage.Pause);
         return offer;
     }

@@ -6,12 +6,36 @@ public sealed partial class InGameManager
     /// <summary>A battle that has not begun or is over leaves no snapshot.</summary>
     public bool CanSnapshot => !IsEndGame && CurStage != GameStage.Loading;
 
+    /// <summary>
+    /// The stored snapshots that this battle goes on from. Until it begins, and can write its own, they stand for it: a
+    /// close while it loads offers it again.
+    /// </summary>
+    bool _standsOnSnapshots;
+
+    /// <summary>The clock at which the battle last went on from a snapshot; 0 for one that never has.</summary>
+    float _resumedAt;
+
+    /// <summary>Empties a snapshot on the return from the background, unless it stands for a battle still loading.</summary>
+    public void ForgetSnapshot(string key)
+    {
+        if (CanSnapshot)
+            _preferences.SetString(key, "");
+    }
+
+    /// <summary>The battle is left for the menu, over or given up: it is not offered again.</summary>
+    public void LeaveBattle()
+    {
+        BattleSnapshots.Clear(_preferences);
+        LevelStage(GameStage.Loading);
+    }
+
     public void SaveDataWhenOut()
     {
         if (!CanSnapshot)
             return;
         // What a boss or a chest dropped and the hero has not reached is taken as it would be: it drops only once.
         var chestsLying = _poolManager.ItemsOut<SpecialChest>().Count();
+        var choice = CurrentPopup?.Get<ChooseSkillsUpgradeLevelPopup>();
         var snapshot = new SaveDataMatchWhenClose
         {
             BattleId = BattleId,
@@ -28,10 +52,13 @@ public sealed partial class InGameManager
             NumberChestSilver = NumberChestSilver + _poolManager.ItemsOut<ChestSilver>().Count(),
             TimeStampStart = TimeStampStart,
             NumberChestHasClaim = NumberChestHasClaim + chestsLying,
-            LevelsOwed = _levelIncrease + (CurrentPopup?.Get<ChooseSkillsUpgradeLevelPopup>()?.OffersOwed ?? 0),
+            LevelsOwed = _levelIncrease + (choice?.OffersOwed ?? 0),
+            // At most one of the two: the cards of a resume are owed until a popup shows them.
+            CardsOwed = [.. _cardsOwed, .. choice?.CardsOnShow.Select(card => card.ToCard()) ?? []],
             ChestsOwed = NumberChestPickUp + chestsLying,
             CurrentStage = CurrentStage,
             BattleProcesses = BattleProcesses,
+            ResumedAt = _resumedAt,
         };
         _preferences.SetCustomData(Tag.SaveDataMatchWhenClose, snapshot);
     }
@@ -47,7 +74,7 @@ public sealed partial class InGameManager
                 _uIManager.PauseClick(true);
         }
         else
-            _preferences.SetString(Tag.SaveDataMatchWhenClose, "");
+            ForgetSnapshot(Tag.SaveDataMatchWhenClose);
     }
 
     protected override void OnApplicationQuit()
@@ -61,12 +88,23 @@ public sealed partial class InGameManager
             SaveDataWhenOut();
     }
 
+    /// <summary>Play has begun, and from now on the battle writes its own snapshots.</summary>
+    void TakeOverSnapshots()
+    {
+        if (_standsOnSnapshots)
+            BattleSnapshots.Clear(_preferences);
+        _standsOnSnapshots = false;
+    }
+
     void Restore(SaveDataMatchWhenClose snapshot)
     {
+        _standsOnSnapshots = true;
         BattleId = snapshot.BattleId;
         DataMonster = snapshot.DataMonster;
         TrialData = snapshot.TrialData;
-        CurrentTime = MathF.Max(0, snapshot.CurrentTime - ResumeRewind);
+        // The time played since the last resume is rewound, and no more: else closes with the clock standing still,
+        // the hero down, would take it back each time.
+        CurrentTime = _resumedAt = MathF.Max(snapshot.ResumedAt, snapshot.CurrentTime - ResumeRewind);
         NumberZombieKilled = snapshot.NumberZombieKilled;
         Gold = snapshot.NumberGold;
         Level = snapshot.Level;
@@ -76,6 +114,7 @@ public sealed partial class InGameManager
         TimeStampStart = snapshot.TimeStampStart;
         NumberChestHasClaim = snapshot.NumberChestHasClaim;
         _levelIncrease = snapshot.LevelsOwed;
+        _cardsOwed.AddRange(snapshot.CardsOwed);
         NumberChestPickUp = snapshot.ChestsOwed;
         CurrentStage = snapshot.CurrentStage;
         BattleProcesses.AddRange(snapshot.BattleProcesses);

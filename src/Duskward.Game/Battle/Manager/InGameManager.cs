@@ -215,6 +215,7 @@ public sealed partial class InGameManager : Component, ILevel
 
     void EnterPlaying()
     {
+        TakeOverSnapshots();
         _player.CheckHp();
         if (_player.IsHaveFirstSkill)
         {

@@ -5,7 +5,7 @@ using Duskward.Game.UI;
 
 namespace Duskward.Game.Battle;
 
-/// <summary>Offers, once, to go on with the battle that was running when the game was closed.</summary>
+/// <summary>Offers to go on with the battle that was running when the game was closed; closing it gives the battle up.</summary>
 public sealed partial class PopupContinue : BasePopup
 {
     [Inject]
@@ -49,9 +49,10 @@ public sealed partial class PopupContinue : BasePopup
 
     void Closed()
     {
-        BattleSnapshots.Clear(_preferences);
+        // The battle goes on from the snapshots, which stand for it until it can write its own.
         if (_isResuming)
             return;
+        BattleSnapshots.Clear(_preferences);
         _preferences.SetInt(SaveTag.MinutePlayed, -1);
         _gameManager.TrackingEndGame(0, _gameManager.LocalData.TrackingData);
         OnCancel?.Invoke();

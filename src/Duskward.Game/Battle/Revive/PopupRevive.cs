@@ -9,7 +9,6 @@ public sealed partial class PopupRevive : BasePopup
 {
     const string Placement = "revive";
     const int MaxTime = 10;
-    const float VideoHealth = 0.5f;
 
     [Inject]
     readonly IPlatform _platform = null!;
@@ -54,11 +53,7 @@ public sealed partial class PopupRevive : BasePopup
     {
         AfterVideo();
         _btnReviveAds.SetActive(false);
-        Request(
-                async () => await _serviceManager.PlayerService.GetRewardAds(placementName) != null,
-                null,
-                () => _player.ReviveByWatchAds(VideoHealth)
-            )
+        Request(byVideo: true, async () => await _serviceManager.PlayerService.GetRewardAds(placementName) != null)
             .Forget();
     }
 
@@ -68,17 +63,13 @@ public sealed partial class PopupRevive : BasePopup
             return;
         _btnReviveCurrency.SetActive(false);
         Request(
+                byVideo: false,
                 () => _serviceManager.PlayerService.UseCurrency(ItemIds.RevivalCoin, 1, "battle"),
                 // The coin has left the backend's balance if only the reply was lost.
                 RequestFlow.FewerLeft(
                     _serviceManager.PlayerService.GetPlayerInventory,
                     () => _gameManager.LocalData.CurrencyData.revivalCoin
-                ),
-                () =>
-                {
-                    _tracking.Revived(byVideo: false);
-                    _player.ReviveByCurrency(1);
-                }
+                )
             )
             .Forget();
     }
@@ -151,15 +142,20 @@ public sealed partial class PopupRevive : BasePopup
             _countdown = StartRoutine(TimeCountDown());
     }
 
-    async Task Request(Func<Task<bool>> ask, Func<Task<bool>>? ifReplyLost, Action revive)
+    /// <summary>Asks the backend to pay for the revive, which the hero keeps until it is applied, also across a close.</summary>
+    async Task Request(bool byVideo, Func<Task<bool>> ask, Func<Task<bool>>? ifReplyLost = null)
     {
         if (IsBusy || !IsLive)
             return;
-        if (await _requests.Run(Node, Texts, ask, ifReplyLost))
-        {
-            _isClosing = true;
-            DisablePopup(revive);
-        }
+        _player.AskRevive(byVideo);
+        var isPaid = await _requests.Run(Node, Texts, ask, ifReplyLost);
+        _player.ReviveAnswered(isPaid);
+        if (!isPaid)
+            return;
+        if (!byVideo)
+            _tracking.Revived(byVideo: false);
+        _isClosing = true;
+        DisablePopup(_player.SettleRevive);
     }
 
     // It only hurries the player along: at 0 the offer still stands.

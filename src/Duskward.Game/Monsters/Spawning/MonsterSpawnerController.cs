@@ -63,7 +63,7 @@ public sealed partial class MonsterSpawnerController : Component
         if (paused)
             SaveData();
         else
-            _preferences.SetString(Tag.SaveDataSpawn, "");
+            _manager.ForgetSnapshot(Tag.SaveDataSpawn);
     }
 
     protected override void OnApplicationQuit()

@@ -20,6 +20,9 @@ public sealed class SaveDataMatchWhenClose
     /// <summary>Levels gained whose upgrade had not been chosen yet; they are offered once play goes on.</summary>
     public int LevelsOwed { get; init; }
 
+    /// <summary>The cards on show for the first of the levels owed, offered again as they were drawn.</summary>
+    public List<OfferedCard> CardsOwed { get; init; } = [];
+
     /// <summary>Lucky chests picked up and not yet opened.</summary>
     public int ChestsOwed { get; init; }
 
@@ -28,4 +31,7 @@ public sealed class SaveDataMatchWhenClose
 
     /// <summary>The records of the boss fights so far, which the result reports.</summary>
     public List<BattleProcess> BattleProcesses { get; init; } = [];
+
+    /// <summary>The clock at which the battle last went on from a snapshot: a resume rewinds no further back.</summary>
+    public float ResumedAt { get; init; }
 }

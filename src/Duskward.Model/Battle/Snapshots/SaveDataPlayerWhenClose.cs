@@ -29,4 +29,7 @@ public sealed class SaveDataPlayerWhenClose
     public bool IsHaveReRollSkill { get; init; }
     public float HealLevelUp { get; init; }
     public int NumberCoinUse { get; init; }
+
+    /// <summary>A revive asked for and not answered at the close; the resume finds out whether it was paid.</summary>
+    public ReviveAsked? ReviveAsked { get; init; }
 }

@@ -26,19 +26,22 @@ static class QuietBattle
                 value = perk.Value,
             })
         );
-        game.StartBattle(chapter: 2);
-        return game.Do(() =>
-        {
-            game.Find<MonsterSpawnerController>().SetActive(false);
-            foreach (var monster in game.FindAll<MonsterBehavior>())
-                monster.SetActive(false);
-            foreach (var pickup in game.FindAll<Pickup>())
-                pickup.SetActive(false);
-        });
+        return game.StartBattle(chapter: 2).Quieten();
     }
 
     extension(GameDriver game)
     {
+        /// <summary>Clears the running battle of monsters and pickups, and brings no more.</summary>
+        public GameDriver Quieten() =>
+            game.Do(() =>
+            {
+                game.Find<MonsterSpawnerController>().SetActive(false);
+                foreach (var monster in game.FindAll<MonsterBehavior>())
+                    monster.SetActive(false);
+                foreach (var pickup in game.FindAll<Pickup>())
+                    pickup.SetActive(false);
+            });
+
         public GameManager Hub => game.Resolve<GameManager>();
 
         public int BackendGold => game.Host.Read(game.Data.DeviceId, account => account.Balance(ItemIds.Gold));

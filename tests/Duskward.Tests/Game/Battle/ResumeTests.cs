@@ -5,6 +5,7 @@ using Duskward.Game.Storage;
 using Duskward.Game.UI;
 using Duskward.Model.Battle;
 using Duskward.Tools.Driving;
+using Newtonsoft.Json.Linq;
 
 namespace Duskward.Tests.Game.Battle;
 
@@ -59,6 +60,85 @@ public sealed class ResumeTests
         Assert.Equal(held + 2, Upgrades(game.Hero));
         Assert.False(game.Shows<ChooseSkillsUpgradeLevelPopup>());
         Assert.True(game.ShowsText(game.Text("battle_level", 4)));
+    }
+
+    [Fact]
+    public void The_cards_on_show_at_the_close_are_the_cards_offered_after_the_resume()
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
+        game.GainLevels(2);
+        var drawn = Cards(game);
+
+        Resume(game);
+
+        Assert.Equal(drawn, Cards(game));
+    }
+
+    [Fact]
+    public void Closing_again_and_again_with_the_hero_down_does_not_wind_the_clock_back_past_the_last_resume()
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
+        game.SkipBattleTo(61).StrikeHeroDown().Run(1.5f);
+        Assert.True(game.Shows<PopupRevive>());
+
+        for (var close = 0; close < 3; close++)
+        {
+            Resume(game);
+            Assert.Equal((51, true), (game.Battle.CurrentTime, game.Shows<PopupRevive>()));
+        }
+    }
+
+    [Fact]
+    public void Snapshots_of_the_build_before_owed_cards_paid_revives_and_resume_points_still_resume()
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
+        game.GainLevels(1).AwaitCards();
+        game.Battle.CurrentTime = 100;
+        var before = Figures(game);
+
+        Reopen(game);
+        var preferences = game.Resolve<DataManager>();
+        (string Key, string Field)[] added =
+        [
+            (Tag.SaveDataMatchWhenClose, nameof(SaveDataMatchWhenClose.CardsOwed)),
+            (Tag.SaveDataMatchWhenClose, nameof(SaveDataMatchWhenClose.ResumedAt)),
+            (Tag.SaveDataPlayerWhenClose, nameof(SaveDataPlayerWhenClose.ReviveAsked)),
+        ];
+        foreach (var (key, field) in added)
+        {
+            var snapshot = JObject.Parse(preferences.GetString(key)!);
+            Assert.True(snapshot.Remove(field));
+            preferences.SetString(key, $"{snapshot}");
+        }
+        game.Tap("Ok").RunUntil(() => game.FindAll<InGameManager>() is [{ CurStage: GameStage.Playing }]);
+
+        Assert.Equal((before, 90), (Figures(game), game.Battle.CurrentTime));
+        Assert.NotEmpty(game.AwaitCards());
+    }
+
+    /// <param name="moment">When the window closes again after Continue.</param>
+    [Theory]
+    [InlineData("during the iris")]
+    [InlineData("while the battle loads")]
+    [InlineData("while it loads, after a minimise")]
+    public void A_close_just_after_continue_offers_the_battle_once_more(string moment)
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
+        game.GainLevels(2).Tap(game.AwaitCards()[0].Node).Run(.5f).Tap(game.AwaitCards()[0].Node).Run(1);
+        game.Do(() => game.Battle.EarnGold(50)).Battle.CurrentTime = 100;
+        var before = State(game);
+
+        Reopen(game).Tap("Ok");
+        if (moment == "during the iris")
+            game.Run(.3f);
+        else
+            game.RunUntil(() => game.FindAll<InGameManager>() is [{ CurStage: GameStage.Loading }]);
+        if (moment.EndsWith("minimise"))
+            game.Do(() => game.World.NotifyPause(true)).Do(() => game.World.NotifyPause(false));
+        Reopen(game).Tap("Ok").RunUntil(() => game.FindAll<InGameManager>() is [{ IsRunning: true }]);
+
+        Assert.Equal(before, State(game));
+        Assert.Equal(90, game.Battle.CurrentTime, .1f);
     }
 
     [Fact]
@@ -230,6 +310,10 @@ public sealed class ResumeTests
             .Run(1.2f);
 
     static GameDriver Reopen(GameDriver game) => game.Restart().RunUntil(game.Shows<PopupContinue>).Run(.5f);
+
+    /// <summary>The cards of the level-up offer, once they can be chosen.</summary>
+    static string Cards(GameDriver game) =>
+        string.Join(' ', game.AwaitCards().Select(card => $"{card.Data.ItemId}:{card.Data.Level}"));
 
     /// <summary>What the battle has earned so far: levels counted as the experience they took.</summary>
     static string Figures(GameDriver game)

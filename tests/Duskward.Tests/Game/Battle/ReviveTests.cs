@@ -11,6 +11,9 @@ public sealed class ReviveTests
 {
     static readonly Account WithCoins = Account.ClearedChapter(1).WithBalance(ItemIds.RevivalCoin, 2);
 
+    static int Coins(GameDriver game) =>
+        game.Host.Read(game.Data.DeviceId, account => account.Balance(ItemIds.RevivalCoin));
+
     [Fact]
     public void Equipment_revives_first_then_one_coin_and_the_third_death_loses()
     {
@@ -25,10 +28,56 @@ public sealed class ReviveTests
         held.Release();
         game.Settle();
         Assert.Equal((hero.MaxHp, GameStage.Playing), (hero.Data.Hp, game.Battle.Stage));
-        Assert.Equal(1, game.Host.Read(game.Data.DeviceId, account => account.Balance(ItemIds.RevivalCoin)));
+        Assert.Equal(1, Coins(game));
 
         game.Run(3).Die().RunUntil(game.Shows<PopupEndGame>, 1).Settle();
         Assert.Equal(1, (int)game.LastResult["battle_info"]!["revival_coin"]!);
+    }
+
+    /// <param name="close">
+    /// When the window closes: as the popup fades on the backend's yes, or with the request still on its way, which the
+    /// backend then carries out or never receives.
+    /// </param>
+    [Theory]
+    [InlineData(false, "as the popup fades")]
+    [InlineData(false, "in flight, carried out")]
+    [InlineData(false, "in flight, never received")]
+    [InlineData(true, "as the popup fades")]
+    [InlineData(true, "in flight, never received")]
+    public void A_revive_cut_off_by_a_close_is_given_on_the_resume_if_paid_for_and_never_charged_twice(
+        bool byVideo,
+        string close
+    )
+    {
+        // A battle quietened would leave no snapshot of its spawner.
+        using var game = GameDriver.InBattle(WithCoins, chapter: 2);
+        game.Hub.LocalData.IsBlockAds = byVideo;
+        var held = close.StartsWith("in flight")
+            ? game.Backend.HoldNext(byVideo ? ApiPaths.API_ADS_REWARD_ENDPOINT : ApiPaths.API_USE_CURRENCY_KEY)
+            : null;
+        game.Die().Tap(byVideo ? "ReviveAds" : "ReviveCurrency");
+        if (held == null)
+            game.RunUntil(() => !game.CanTap("Close"));
+        else
+            game.Run(.5f);
+
+        game.Restart(finishLoading: false);
+        if (close.EndsWith("carried out"))
+            held!.Deliver();
+        game.FinishLoading().RunUntil(game.Shows<PopupContinue>).Run(.5f).Tap("Ok");
+        game.RunUntil(() => game.FindAll<InGameManager>() is [{ CurStage: GameStage.Playing }]).Quieten().Run(1.5f);
+        var isPaid = byVideo || !close.EndsWith("never received");
+        Assert.Equal(isPaid && !byVideo ? 1 : 2, Coins(game));
+        if (!isPaid)
+            game.Tap("ReviveCurrency").Settle();
+
+        var (hero, coinsUsed) = (game.Hero, byVideo ? 0 : 1);
+        Assert.Equal(
+            (byVideo ? hero.MaxHp / 2 : hero.MaxHp, 0, 2 - coinsUsed, 2 - coinsUsed),
+            (hero.Data.Hp, hero.NumberReviveAble, game.Hub.LocalData.CurrencyData.revivalCoin, Coins(game))
+        );
+        game.Run(3).Die().RunUntil(game.Shows<PopupEndGame>, 1).Settle();
+        Assert.Equal((coinsUsed, 2 - coinsUsed), ((int)game.LastResult["battle_info"]!["revival_coin"]!, Coins(game)));
     }
 
     [Fact]

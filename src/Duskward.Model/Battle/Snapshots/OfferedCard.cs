@@ -1,0 +1,11 @@
+namespace Duskward.Model.Battle;
+
+/// <summary>An upgrade card of a level-up offer, as it was drawn.</summary>
+public sealed record OfferedCard(
+    string ItemId,
+    int ItemCategoryIndex,
+    int Level,
+    bool IsWeapon,
+    bool IsEvo,
+    List<string> LsWeaponEvo
+);
