@@ -132,7 +132,7 @@ public sealed partial class ShopItemCell : Component
         ShowPrice(price.currency.ToLowerInvariant(), $"{price.price}");
         _imgSale.SetActive(price.discount > 0);
         _imgSale.Sprite = _assets.LoadSprite(GetSaleBanner(price.discount));
-        _txtSale.Text = _localizer.GetLocalize("percent", -price.discount);
+        _txtSale.Text = _localizer.GetLocalize("percent_off", price.discount);
     }
 
     void ShowClaim(ShopItemData item)

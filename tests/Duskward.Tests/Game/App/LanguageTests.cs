@@ -288,15 +288,20 @@ public sealed class LanguageTests
     }
 
     [Theory]
-    [InlineData("en", "%")]
-    [InlineData("fr", "\u00A0%")]
-    public void Sale_badges_write_a_percentage_as_every_other_text_of_the_language(string language, string sign)
+    [InlineData("en", "-", "%")]
+    [InlineData("fr", "-", "\u00A0%")]
+    [InlineData("ru", "\u2212", "%")]
+    public void Sale_badges_write_a_percentage_as_every_other_text_of_the_language(
+        string language,
+        string minus,
+        string sign
+    )
     {
         using var game = GameDriver.AtHome(Account.Veteran, new DriverOptions { Language = language });
 
         game.OpenShop(ShopType.ShopDaily);
         var onSale = game.FindAll<ShopItemCell>().SelectMany(cell => game.TextsOf(cell.Node));
-        Assert.Contains(onSale, text => Regex.IsMatch(text, $@"^-\d+{sign}$"));
+        Assert.Contains(onSale, text => Regex.IsMatch(text, $@"^{minus}\d+{sign}$"));
         game.Tap("TabHome").Settle().Tap("DailyDiscount").Settle();
         var packs = game.FindAll<DailyDiscountCell>().SelectMany(cell => game.TextsOf(cell.Node));
         Assert.Contains(packs, text => Regex.IsMatch(text, $@"^\d+{sign}$"));
