@@ -128,7 +128,8 @@ public sealed partial class PlayerManager
 
     void DieAction()
     {
-        if (_manager.IsEndGame)
+        // A revive paid for may have been given meanwhile, as the battle was saved.
+        if (_manager.IsEndGame || !IsDie)
             return;
         // Paid for before the battle was closed.
         if (_isRevivePaid)

@@ -81,6 +81,27 @@ public sealed class ReviveTests
     }
 
     [Fact]
+    public void A_revive_given_on_the_resume_as_the_game_is_minimised_leaves_no_offer_over_the_living_hero()
+    {
+        using var game = GameDriver.InBattle(WithCoins, chapter: 2);
+        game.Hub.LocalData.IsBlockAds = true;
+        game.Backend.HoldNext(ApiPaths.API_ADS_REWARD_ENDPOINT);
+        game.Die().Tap("ReviveAds").Run(.5f);
+        game.Restart().RunUntil(game.Shows<PopupContinue>).Run(.5f).Tap("Ok");
+        game.RunUntil(() => game.FindAll<InGameManager>() is [{ CurStage: GameStage.Playing }]).Quieten();
+
+        // Minimised while the fallen hero waits the second before the revive that was paid for: saving gives it.
+        game.Do(() => game.World.NotifyPause(true)).Do(() => game.World.NotifyPause(false)).Run(.5f);
+        if (game.CanTap("Resume"))
+            game.Tap("Resume");
+        game.Run(1.5f);
+
+        var hero = game.Hero;
+        Assert.Equal((hero.MaxHp / 2, false), (hero.Data.Hp, game.Shows<PopupRevive>()));
+        Assert.Equal((0, 2), (hero.NumberReviveAble, Coins(game)));
+    }
+
+    [Fact]
     public void For_three_seconds_after_a_revive_nothing_hurts_the_hero_at_a_caged_boss_among_every_monster_skill()
     {
         using var stage = new StagedBattle(1);
