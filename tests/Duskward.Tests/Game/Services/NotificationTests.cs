@@ -63,7 +63,10 @@ public sealed class NotificationTests
         PushNotification? received = null;
         game.Find<PushNotificationManager>().Listener += notification => received = notification;
         var inbox = Directory.CreateDirectory(game.Data.PathOf(InboxPushMessaging.Inbox));
-        File.WriteAllText(Path.Combine(inbox.FullName, "1.json"), message);
+        // Dropped in whole, as a sender must: the game may be reading the inbox as the file is written.
+        var file = Path.Combine(inbox.FullName, "1.json");
+        File.WriteAllText(file + ".part", message);
+        File.Move(file + ".part", file);
 
         game.World.NotifyFocus(true);
         game.Settle();
