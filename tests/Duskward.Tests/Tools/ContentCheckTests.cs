@@ -68,6 +68,16 @@ public sealed class ContentCheckTests : IDisposable
                 }
             }
             """
+        )
+        .Write(
+            "src/Duskward.Desktop/Launcher.cs",
+            """
+            using Duskward.Engine.Drawing;
+            static class Launcher
+            {
+                static bool HasIcon(string art) => new SpriteLibrary(art).Find("lost_icon") != null;
+            }
+            """
         );
 
     public void Dispose() => _repository.Dispose();
@@ -77,7 +87,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData(typeof(TextKeysCheck), "View.cs:2 View.cs:4")]
     [InlineData(
         typeof(SpriteNamesCheck),
-        "Art.cs:11 Art.cs:12 Art.cs:13 Art.cs:14 Pallets.cs:17 Pallets.cs:6 Pallets.cs:7 Pallets.cs:8"
+        "Art.cs:11 Art.cs:12 Art.cs:13 Art.cs:14 Launcher.cs:4 Pallets.cs:17 Pallets.cs:6 Pallets.cs:7 Pallets.cs:8"
     )]
     [InlineData(typeof(TablesLoadCheck), "patrol.json:3")]
     public void Findings_name_the_file_and_the_row(Type check, string places)
