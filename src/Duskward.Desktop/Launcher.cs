@@ -40,7 +40,7 @@ static class Launcher
         using var backend = StartBackend(options, data, content, log);
         using var window = CanvasWindow.Open(rasters);
         using var warmer = new ArtWarmer(rasters, art, (float)window.Letterbox.Width / DrawList.CanvasWidth);
-        if (new SpriteLibrary(art).Find("app_icon") is { } sprite)
+        if (new SpriteLibrary(art, log.Error).Find("app_icon") is { } sprite)
         {
             using var icon = rasters.Load(sprite, IconSide, IconSide);
             window.SetIcon(icon);

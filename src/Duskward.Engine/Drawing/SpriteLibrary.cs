@@ -6,12 +6,12 @@ public sealed class SpriteLibrary
     readonly Dictionary<string, Lazy<Sprite?>> _sprites = [];
     readonly Dictionary<string, string> _folders = [];
     readonly HashSet<string> _missed = [];
-    readonly World? _world;
+    readonly Action<string>? _report;
 
-    /// <param name="world">Where a sprite that is asked for and missing is logged, if anywhere.</param>
-    public SpriteLibrary(string artFolder, World? world = null)
+    /// <param name="report">Where a sprite that is asked for and missing is told of as an error, if anywhere.</param>
+    public SpriteLibrary(string artFolder, Action<string>? report = null)
     {
-        _world = world;
+        _report = report;
         Folder = artFolder;
     }
 
@@ -45,8 +45,7 @@ public sealed class SpriteLibrary
     Sprite? Missing(string name)
     {
         if (_missed.Add(name))
-            _world?.Log(
-                LogLevel.Error,
+            _report?.Invoke(
                 _sprites.ContainsKey(name)
                     ? $"The sprite \"{name}\" cannot be opened."
                     : $"No sprite is named \"{name}\"."

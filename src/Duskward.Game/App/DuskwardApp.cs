@@ -14,7 +14,7 @@ public sealed class DuskwardApp : IDisposable
         world.AddService(environment.Platform);
         world.AddService(environment.Transport);
         var content = new ContentStore(environment);
-        world.AddService(new SpriteLibrary(content.ArtFolder, world));
+        world.AddService(new SpriteLibrary(content.ArtFolder, missing => world.Log(LogLevel.Error, missing)));
         ReportPreferenceTrouble(environment.DataFolder.Preferences);
 
         var ui = new Kit(world);

@@ -57,7 +57,7 @@ public sealed class WorldDrawingTests : IDisposable
     {
         List<LogEntry> logged = [];
         _world.LogSink += logged.Add;
-        _world.AddService(new SpriteLibrary("no art", _world));
+        _world.AddService(new SpriteLibrary("no art", missing => _world.Log(LogLevel.Error, missing)));
 
         foreach (var x in new[] { 101, 102 })
             _world.Root.With(new Node { Position = new(x, 0) }.Having(new SpriteRenderer("shot_lost")));

@@ -44,6 +44,40 @@ public sealed class ContentCheckTests : IDisposable
                     Picture(""));
             }
             """
+        )
+        .Write(
+            "src/Duskward.Game/Pallets.cs",
+            """
+            using Duskward.Engine;
+            using Duskward.Engine.Rendering;
+            sealed record Badge(string Kind, string Sprite);
+            static class Pallets
+            {
+                static readonly Badge[] Badges = [new("no_sprite", "lost_record"), new("no_sprite", "gem")];
+                static readonly (string Kind, string Sprite)[] Held = [("no_sprite", "lost_tuple"), ("no_sprite", "gem")];
+                static readonly (string Kind, string Sprite)[] Worn = [("no_sprite", "lost_element")];
+                static Node Dressed(string kind, string sprite) => new Node(kind).Having(new SpriteRenderer(sprite.ToLowerInvariant()));
+                static IEnumerable<Node> Scene()
+                {
+                    yield return new Node("Badge").Having(new SpriteRenderer(Array.Find(Badges, badge => badge.Kind == "")!.Sprite));
+                    foreach (var (kind, sprite) in Held)
+                        yield return Dressed(kind, sprite);
+                    var (_, worn) = Array.Find(Worn, pair => pair.Kind == "");
+                    yield return Dressed("no_sprite", worn);
+                    yield return Dressed("no_sprite", "lost_lowered");
+                }
+            }
+            """
+        )
+        .Write(
+            "src/Duskward.Desktop/Launcher.cs",
+            """
+            using Duskward.Engine.Drawing;
+            static class Launcher
+            {
+                static bool HasIcon(string art) => new SpriteLibrary(art).Find("lost_icon") != null;
+            }
+            """
         );
 
     public void Dispose() => _repository.Dispose();
@@ -51,7 +85,10 @@ public sealed class ContentCheckTests : IDisposable
     [Theory]
     [InlineData(typeof(TextFilesCheck), "en.txt:3 en.txt:4 en.txt:5 en.txt:8 fr.txt:1 fr.txt:2 fr.txt:4 fr.txt:5")]
     [InlineData(typeof(TextKeysCheck), "View.cs:2 View.cs:4")]
-    [InlineData(typeof(SpriteNamesCheck), "Art.cs:11 Art.cs:12 Art.cs:13 Art.cs:14")]
+    [InlineData(
+        typeof(SpriteNamesCheck),
+        "Art.cs:11 Art.cs:12 Art.cs:13 Art.cs:14 Launcher.cs:4 Pallets.cs:17 Pallets.cs:6 Pallets.cs:7 Pallets.cs:8"
+    )]
     [InlineData(typeof(TablesLoadCheck), "patrol.json:3")]
     public void Findings_name_the_file_and_the_row(Type check, string places)
     {

@@ -14,6 +14,10 @@ public sealed class CheckedContent(string folder)
     public IReadOnlyList<SourceFile> Sources =>
         field ??= SourceFile.ReadAll(Path.Combine(Repository, "src", "Duskward.Game"));
 
+    /// <summary>The program that opens the window, which names art of its own, as the window's icon.</summary>
+    public IReadOnlyList<SourceFile> DesktopSources =>
+        field ??= SourceFile.ReadAll(Path.Combine(Repository, "src", "Duskward.Desktop"));
+
     public IEnumerable<string> Files(string subfolder, string pattern) =>
         Directory.EnumerateFiles(Path.Combine(folder, subfolder), pattern, SearchOption.AllDirectories).Order();
 }

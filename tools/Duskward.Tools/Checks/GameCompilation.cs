@@ -34,10 +34,13 @@ public static class GameCompilation
         );
     }
 
-    /// <summary>Everything that this program runs with, but the compiled game itself, whose source takes its place.</summary>
+    /// <summary>
+    /// Everything that this program runs with, but the compiled game and desktop program themselves, whose source may
+    /// take their place.
+    /// </summary>
     static IEnumerable<MetadataReference> References() =>
         ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!)
             .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Where(file => Path.GetFileNameWithoutExtension(file) != "Duskward.Game")
+            .Where(file => Path.GetFileNameWithoutExtension(file) is not ("Duskward.Game" or "Duskward.Desktop"))
             .Select(file => MetadataReference.CreateFromFile(file));
 }

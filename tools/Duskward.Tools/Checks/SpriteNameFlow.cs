@@ -1,5 +1,6 @@
 using Duskward.Engine.Drawing;
 using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 using Microsoft.CodeAnalysis.Operations;
 
@@ -7,9 +8,10 @@ namespace Duskward.Tools.Checks;
 
 /// <summary>
 /// Every sprite name that the code writes down, however it reaches the lookup: a text flows into a sprite name when it
-/// is handed to a member marked <see cref="SpriteNameAttribute"/>, or to a parameter, variable, field, property or
-/// method result of the game's that itself flows into one, however many methods deep. Names that are only put
-/// together while the game runs (from a table row, say) are left to the checks of the tables and to the log.
+/// is handed to a member marked <see cref="SpriteNameAttribute"/>, or to a parameter, variable, field, property,
+/// record's parameter, named tuple element or method result of the game's that itself flows into one, however many
+/// methods deep, also when it is put in lower case on the way. Names that are only put together while the game runs
+/// (from a table row, say) are left to the checks of the tables and to the log.
 /// </summary>
 public sealed class SpriteNameFlow
 {
@@ -25,16 +27,19 @@ public sealed class SpriteNameFlow
     {
         // Binding the code is most of the work, and each file binds on its own.
         var files = code.SyntaxTrees.AsParallel().Select(tree => Read(code.GetSemanticModel(tree))).ToList();
-        foreach (var (operations, methods) in files)
+        foreach (var (operations, members) in files)
         {
             foreach (var operation in operations)
                 Index(operation);
-            foreach (var method in methods)
-                RelateToWhatItImplements(method);
+            foreach (var member in members)
+                if (member is IMethodSymbol method)
+                    RelateToWhatItImplements(method);
+                else if (member is INamedTypeSymbol { IsRecord: true } record)
+                    RelateToItsProperties(record);
         }
     }
 
-    static (List<IOperation> Operations, List<IMethodSymbol> Methods) Read(SemanticModel model)
+    static (List<IOperation> Operations, List<ISymbol> Members) Read(SemanticModel model)
     {
         var root = model.SyntaxTree.GetRoot();
         return (
@@ -49,7 +54,7 @@ public sealed class SpriteNameFlow
                 .. root.DescendantNodes()
                     .OfType<MemberDeclarationSyntax>()
                     .Select(member => model.GetDeclaredSymbol(member))
-                    .OfType<IMethodSymbol>(),
+                    .OfType<ISymbol>(),
             ]
         );
     }
@@ -57,19 +62,22 @@ public sealed class SpriteNameFlow
     /// <summary>Each text that is used as a sprite's name, where the code writes it, in the order of the files.</summary>
     public IEnumerable<(FileLinePositionSpan Place, string Name)> Names()
     {
-        HashSet<ISymbol> reached = new(_seeds, SymbolEqualityComparer.Default);
-        Queue<ISymbol> waiting = new(_seeds);
+        // A slot whose texts are put in lower case on their way to the lookup is followed apart from the same slot
+        // whose texts are looked up as they are written.
+        HashSet<(ISymbol Slot, bool Lowered)> reached = new(_seeds.Select(seed => (seed, false)), Slots);
+        Queue<(ISymbol Slot, bool Lowered)> waiting = new(reached);
         HashSet<(FileLinePositionSpan Place, string Name)> names = [];
-        while (waiting.TryDequeue(out var slot))
-            foreach (var value in _valuesOf.GetValueOrDefault(slot) ?? [])
-            foreach (var (place, name, symbol) in SourcesOf(value))
+        while (waiting.TryDequeue(out var next))
+            foreach (var value in _valuesOf.GetValueOrDefault(next.Slot) ?? [])
+            foreach (var (place, name, symbol, lowers) in SourcesOf(value))
             {
+                var lowered = next.Lowered || lowers;
                 if (symbol is null)
-                    names.Add((place!.GetLineSpan(), name!));
+                    names.Add((place!.GetLineSpan(), lowered ? name!.ToLowerInvariant() : name!));
                 else
                     foreach (var alike in _alike.GetValueOrDefault(symbol) ?? [symbol])
-                        if (reached.Add(alike))
-                            waiting.Enqueue(alike);
+                        if (reached.Add((alike, lowered)))
+                            waiting.Enqueue((alike, lowered));
             }
         // An empty text stands for no picture; should it reach the lookup all the same, the log tells.
         return names
@@ -77,6 +85,14 @@ public sealed class SpriteNameFlow
             .OrderBy(use => use.Place.Path, StringComparer.Ordinal)
             .ThenBy(use => use.Place.StartLinePosition);
     }
+
+    static readonly IEqualityComparer<(ISymbol Slot, bool Lowered)> Slots = EqualityComparer<(
+        ISymbol Slot,
+        bool Lowered
+    )>.Create(
+        (one, other) => SymbolEqualityComparer.Default.Equals(one.Slot, other.Slot) && one.Lowered == other.Lowered,
+        slot => HashCode.Combine(SymbolEqualityComparer.Default.GetHashCode(slot.Slot), slot.Lowered)
+    );
 
     static bool IsBody(SyntaxNode node) =>
         node
@@ -93,9 +109,13 @@ public sealed class SpriteNameFlow
     static bool IsText(ITypeSymbol? type) => type?.SpecialType == SpecialType.System_String;
 
     static ISymbol Original(ISymbol symbol) =>
-        symbol is IMethodSymbol { AssociatedSymbol: IPropertySymbol property }
-            ? property.OriginalDefinition
-            : symbol.OriginalDefinition;
+        symbol switch
+        {
+            IMethodSymbol { AssociatedSymbol: IPropertySymbol property } => property.OriginalDefinition,
+            // The definition of a tuple's element is the one of every tuple of as many elements.
+            IFieldSymbol { ContainingType.IsTupleType: true } => symbol,
+            _ => symbol.OriginalDefinition,
+        };
 
     void Index(IOperation operation)
     {
@@ -119,6 +139,18 @@ public sealed class SpriteNameFlow
                 foreach (var property in initializer.InitializedProperties)
                     Flow(property, initializer.Value);
                 break;
+            case ITupleOperation tuple
+                when NamedElementsOf(tuple.Parent is IConversionOperation to ? to.Type : tuple.Type) is { } elements:
+                foreach (var (element, value) in elements.Zip(tuple.Elements))
+                    Flow(element, value);
+                break;
+            case IDeconstructionAssignmentOperation { Target: var into, Value: var whole }:
+                TakeApart(into, whole, whole.Type);
+                break;
+            case IForEachLoopOperation { LoopControlVariable: IDeclarationExpressionOperation into } loop
+                when loop.Syntax is ForEachVariableStatementSyntax statement:
+                TakeApart(into, null, loop.SemanticModel?.GetForEachStatementInfo(statement).ElementType);
+                break;
             case IReturnOperation { ReturnedValue: { } value }
                 when FunctionOf(operation)
                     is { } function
@@ -138,6 +170,53 @@ public sealed class SpriteNameFlow
         values.Add(value);
         if (target.GetAttributes().Any(attribute => attribute.AttributeClass?.Name == nameof(SpriteNameAttribute)))
             _seeds.Add(target);
+    }
+
+    /// <summary>
+    /// The elements of a tuple type that names them. Tuples of unnamed elements share theirs with every other tuple of
+    /// as many, so a text put in one would seem to come out of all.
+    /// </summary>
+    static IReadOnlyList<IFieldSymbol>? NamedElementsOf(ITypeSymbol? type) =>
+        type is INamedTypeSymbol { IsTupleType: true } tuple
+        && tuple.TupleElements.All(element => element.IsExplicitlyNamedTupleElement)
+            ? tuple.TupleElements
+            : null;
+
+    /// <summary>
+    /// Each variable that a tuple is taken apart into holds what that element of the tuple holds: of the tuples that
+    /// are written there, or else of every tuple of the type.
+    /// </summary>
+    void TakeApart(IOperation into, IOperation? whole, ITypeSymbol? type)
+    {
+        if (
+            (into is IDeclarationExpressionOperation declaration ? declaration.Expression : into)
+            is not ITupleOperation parts
+        )
+            return;
+        var written = whole is null ? [] : TuplesIn(whole).ToList();
+        for (var index = 0; index < parts.Elements.Length; index++)
+            if (SymbolOf(parts.Elements[index]) is { } variable)
+                if (written.Count > 0)
+                    foreach (var tuple in written)
+                        Flow(variable, tuple.Elements[index]);
+                else if (NamedElementsOf(type) is { } elements)
+                    Relate(variable, elements[index]);
+    }
+
+    /// <summary>The tuples written out where a value is given, unless it may also be some other tuple.</summary>
+    static IEnumerable<ITupleOperation> TuplesIn(IOperation value)
+    {
+        IEnumerable<IOperation> choices = value switch
+        {
+            IConversionOperation conversion => [conversion.Operand],
+            IConditionalOperation { WhenFalse: { } whenFalse } conditional => [conditional.WhenTrue, whenFalse],
+            ISwitchExpressionOperation choice => choice.Arms.Select(arm => arm.Value),
+            _ => [],
+        };
+        if (value is ITupleOperation tuple)
+            return [tuple];
+        var tuples = choices.Select(choice => TuplesIn(choice).ToList()).ToList();
+        return tuples.Count > 0 && tuples.All(found => found.Count > 0) ? tuples.SelectMany(found => found) : [];
     }
 
     static ISymbol? SymbolOf(IOperation reference) =>
@@ -185,6 +264,17 @@ public sealed class SpriteNameFlow
         }
     }
 
+    /// <summary>A record's positional parameter is the property that it declares, though no code assigns one to the other.</summary>
+    void RelateToItsProperties(INamedTypeSymbol record)
+    {
+        var declared = record.InstanceConstructors.Where(constructor =>
+            constructor.DeclaringSyntaxReferences.Any(reference => reference.GetSyntax() is RecordDeclarationSyntax)
+        );
+        foreach (var parameter in declared.SelectMany(constructor => constructor.Parameters))
+            if (record.GetMembers(parameter.Name).OfType<IPropertySymbol>().FirstOrDefault() is { } property)
+                Relate(parameter, property);
+    }
+
     void Relate(ISymbol one, ISymbol other)
     {
         (one, other) = (Original(one), Original(other));
@@ -199,7 +289,7 @@ public sealed class SpriteNameFlow
     IEnumerable<Source> SourcesOf(IOperation value)
     {
         if (value.ConstantValue is { HasValue: true, Value: var constant })
-            return constant is string name ? [new Source(value.Syntax.GetLocation(), name, null)] : [];
+            return constant is string name ? [new Source(value.Syntax.GetLocation(), name, null, false)] : [];
         return value switch
         {
             IConversionOperation conversion => SourcesOf(conversion.Operand),
@@ -210,12 +300,26 @@ public sealed class SpriteNameFlow
                 .. SourcesOf(whenFalse),
             ],
             ISwitchExpressionOperation choice => choice.Arms.SelectMany(arm => SourcesOf(arm.Value)),
-            IInvocationOperation call when IsText(call.Type) => [new Source(null, null, Original(call.TargetMethod))],
-            _ when IsText(value.Type) && SymbolOf(value) is { } symbol => [new Source(null, null, Original(symbol))],
+            IConditionalAccessOperation access => SourcesOf(access.WhenNotNull),
+            // A name that is only put in lower case on its way is still the name, as it is then written.
+            IInvocationOperation
+            {
+                Instance: { } text,
+                TargetMethod: { ContainingType.SpecialType: SpecialType.System_String, Name: var method },
+            } when method is nameof(string.ToLowerInvariant) or nameof(string.ToLower) => SourcesOf(text)
+                .Select(source => source with { Lowers = true }),
+            IInvocationOperation call when IsText(call.Type) =>
+            [
+                new Source(null, null, Original(call.TargetMethod), false),
+            ],
+            _ when IsText(value.Type) && SymbolOf(value) is { } symbol =>
+            [
+                new Source(null, null, Original(symbol), false),
+            ],
             _ => [],
         };
     }
 
-    /// <summary>A text written at a place, or a symbol that holds texts.</summary>
-    readonly record struct Source(Location? Place, string? Name, ISymbol? Symbol);
+    /// <summary>A text written at a place, or a symbol that holds texts; either may be put in lower case on its way.</summary>
+    readonly record struct Source(Location? Place, string? Name, ISymbol? Symbol, bool Lowers);
 }

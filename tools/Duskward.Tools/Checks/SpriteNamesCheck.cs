@@ -5,7 +5,7 @@ public sealed class SpriteNamesCheck : IContentCheck
 {
     public IEnumerable<Finding> Run(CheckedContent content)
     {
-        var uses = new SpriteNameFlow(GameCompilation.Of(content.Sources)).Names();
+        var uses = new SpriteNameFlow(GameCompilation.Of([.. content.Sources, .. content.DesktopSources])).Names();
         return (
             from use in uses
             where !content.Sprites.Names.Contains(use.Name)

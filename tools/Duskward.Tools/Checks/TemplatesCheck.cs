@@ -21,7 +21,7 @@ public sealed class TemplatesCheck : IContentCheck
             if (entry.Level == LogLevel.Error)
                 missed.Add(entry.Message);
         };
-        world.AddService(new SpriteLibrary(content.Sprites.Folder, world));
+        world.AddService(new SpriteLibrary(content.Sprites.Folder, missing => world.Log(LogLevel.Error, missing)));
         new Kit(world).RegisterTemplates();
 
         List<Finding> faults = [];
