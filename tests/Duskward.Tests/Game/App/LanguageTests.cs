@@ -43,16 +43,10 @@ public sealed class LanguageTests
         Assert.Contains(shown, text => text.EndsWith(ending, StringComparison.Ordinal));
     }
 
+    public static TheoryData<string> Languages => ["en", "fr", "pt", "ru", "in", "th", "vi", "jp", "cn"];
+
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("pt")]
-    [InlineData("ru")]
-    [InlineData("in")]
-    [InlineData("th")]
-    [InlineData("vi")]
-    [InlineData("jp")]
-    [InlineData("cn")]
+    [MemberData(nameof(Languages))]
     public void Every_card_of_the_shop_names_its_offer_on_one_line_inside_the_top_band_of_its_frame(string language)
     {
         using var game = GameDriver.AtHome(Account.Veteran, new DriverOptions { Language = language });
@@ -101,15 +95,7 @@ public sealed class LanguageTests
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("pt")]
-    [InlineData("ru")]
-    [InlineData("in")]
-    [InlineData("th")]
-    [InlineData("vi")]
-    [InlineData("jp")]
-    [InlineData("cn")]
+    [MemberData(nameof(Languages))]
     public void Every_boss_is_named_on_the_banner_at_seven_tenths_of_its_size_or_more_between_the_top_and_the_bars(
         string language
     )
