@@ -350,8 +350,7 @@ public sealed class ProtocolTests : IDisposable
             return;
         var client = _backend.SignIn(Account.New);
         var settings = Path.Combine(_backend.Folder, "settings.json");
-        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", settings))
-            mkfifo.WaitForExit();
+        NamedPipe.Make(settings);
         // Without a writer a pipe opened the usual way holds its reader; this one comes only if the test would hang.
         _ = Task.Run(async () =>
         {

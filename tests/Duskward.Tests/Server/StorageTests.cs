@@ -224,7 +224,7 @@ public sealed class StorageTests : IDisposable
             if (kind == "socket")
                 socket.Bind(new UnixDomainSocketEndPoint(other));
             else
-                Execute("mkfifo", other);
+                NamedPipe.Make(other);
             Execute("ln", other, path);
         }
         if (kind != "pipe")

@@ -52,8 +52,7 @@ public sealed class OddFileTests
         using var folder = new TempFolder();
         var inbox = Directory.CreateDirectory(folder[InboxPushMessaging.Inbox]).FullName;
         var pipe = Path.Combine(inbox, "1.json");
-        using (var mkfifo = Process.Start("mkfifo", pipe))
-            mkfifo.WaitForExit();
+        NamedPipe.Make(pipe);
         var padding = new string(' ', InboxPushMessaging.LargestMessageBytes);
         File.WriteAllText(Path.Combine(inbox, "2.json"), """{"title":"Big","data":{"default":"Big"}}""" + padding);
         File.WriteAllText(Path.Combine(inbox, "3.json"), """{"title":"Hi","data":{"default":"Body"}}""");
@@ -106,8 +105,7 @@ public sealed class OddFileTests
         var options = new DriverOptions { DataFolder = folder.Path };
         using (GameDriver.AtHome(Account.ClearedChapter(1), options)) { }
         if (isPipe)
-            using (var mkfifo = Process.Start("mkfifo", folder[AppSettings.FileName]))
-                mkfifo.WaitForExit();
+            NamedPipe.Make(folder[AppSettings.FileName]);
         else
             folder.Write(AppSettings.FileName, "{}" + new string(' ', 2 * 1024 * 1024));
 
@@ -123,8 +121,7 @@ public sealed class OddFileTests
         if (!OperatingSystem.IsLinux())
             return;
         using var folder = new TempFolder();
-        using (var mkfifo = Process.Start("mkfifo", folder["store.key"]))
-            mkfifo.WaitForExit();
+        NamedPipe.Make(folder["store.key"]);
 
         using var game = GameDriver.AtHome(Account.ClearedChapter(1), new() { DataFolder = folder.Path });
 
