@@ -61,6 +61,12 @@ public sealed class AccountState
     public Dictionary<ItemClass, string> Worn { get; set; } = [];
 
     public List<BattleEntry> Battles { get; set; } = [];
+
+    /// <summary>
+    /// Where the clock of the battles stood when the backend last stopped with one of them open, for the next run to go
+    /// on from; 0 when it was not noted then (<see cref="SteadyClock.BattleClockOf"/>).
+    /// </summary>
+    public long BattleClockStopped { get; set; }
     public PatrolState Patrol { get; set; } = new();
     public PiggyBankState PiggyBank { get; set; } = new();
     public Dictionary<string, MonthlyCardState> MonthlyCards { get; set; } = [];

@@ -2,7 +2,7 @@ namespace Duskward.Server.Accounts;
 
 /// <summary>A player's account for the length of one request: the saved state, the tables and the time.</summary>
 /// <param name="now">The calendar, which the player can set.</param>
-/// <param name="steady">The <see cref="SteadyClock"/>, by which battles are timed.</param>
+/// <param name="steady">The clock of the account's battles (<see cref="SteadyClock.BattleClockOf"/>).</param>
 public sealed partial class PlayerAccount(string id, AccountState state, ServerTables tables, long now, long steady)
 {
     static readonly Period[] QuestPeriods = [Period.Lifetime, Period.Day, Period.Week, Period.Event];
@@ -141,8 +141,8 @@ public sealed partial class PlayerAccount(string id, AccountState state, ServerT
     }
 
     /// <summary>
-    /// Brings back a time past to no later than <paramref name="past"/>, a time to come to no later than one period from
-    /// <paramref name="present"/>, and a battle's start to the steady clock; and says what each was.
+    /// Brings back a time past to no later than <paramref name="past"/> and a time to come to no later than one period
+    /// from <paramref name="present"/>; and says what each was.
     /// </summary>
     List<(Dated Time, long Was)> BringBackTo(long past, long present)
     {
@@ -197,9 +197,7 @@ public sealed partial class PlayerAccount(string id, AccountState state, ServerT
             );
         var bank = state.PiggyBank;
         yield return new("bank", () => bank.Ends, value => bank.Ends = value, PiggyBank.LatestEnd(this, present));
-        // Battles are timed by the steady clock, which a change of the calendar moves only across a restart.
-        foreach (var battle in state.Battles)
-            yield return new(null, () => battle.Started, value => battle.Started = value, steady);
+        // Battles are timed by a clock of their own, which no calendar moves (SteadyClock.BattleClockOf).
     }
 
     /// <summary>A dated thing of the account: its name, if it is held, how to read and write it, and the latest it may be.</summary>

@@ -47,11 +47,39 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
     {
         lock (_turn)
         {
+            if (!_isDisposed)
+                NoteWhereBattlesStopped();
             _isDisposed = true;
             _whenIdle?.Dispose();
             Checkpoint();
             _database?.Dispose();
         }
+    }
+
+    /// <summary>
+    /// Tells each open battle where its clock stands as the backend stops, for the next start to go on from there
+    /// whatever the calendar says then. A stop that cannot write it leaves the calendar to count, as after a crash.
+    /// </summary>
+    void NoteWhereBattlesStopped()
+    {
+        foreach (var id in _steady.Playing.ToList())
+            try
+            {
+                Transact(database =>
+                {
+                    var state = Parse(database.StateOf(id));
+                    var clock = _steady.BattleClockOf(id, state);
+                    if (!state.Battles.Exists(battle => !battle.IsCredited))
+                        return false;
+                    state.BattleClockStopped = clock;
+                    database.SetState(id, JsonSerializer.Serialize(state, StateJson));
+                    return true;
+                });
+            }
+            catch (StorageException)
+            {
+                // Reported in the log already, and the save is as it was.
+            }
     }
 
     T Transact<T>(Func<Database, T> work)
@@ -158,10 +186,12 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
     T Lend<T>(Database database, string id, Func<PlayerAccount, Database, T> work)
     {
         var stored = database.StateOf(id);
-        var account = new PlayerAccount(id, Parse(stored), tables, Now(), _steady.Now);
+        var state = Parse(stored);
+        var account = new PlayerAccount(id, state, tables, Now(), _steady.BattleClockOf(id, state));
         account.CatchUp();
         var result = work(account, database);
         account.BeforeSaving();
+        _steady.NoteBattles(id, state);
         var changed = JsonSerializer.Serialize(account.State, StateJson);
         if (changed != stored)
             database.SetState(id, changed);

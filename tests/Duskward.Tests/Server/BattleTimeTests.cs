@@ -1,5 +1,6 @@
 using Duskward.Model.Battle;
 using Duskward.Model.Records;
+using Duskward.Server.Accounts;
 using Duskward.Tools.Driving;
 
 namespace Duskward.Tests.Server;
@@ -95,6 +96,50 @@ public sealed class BattleTimeTests : IDisposable
         if (mode == null)
             Assert.Equal(before + exp + (count - 1) * (exp / 2), client.Player.playerLevel.exp);
         Assert.Equal(2, client.Player.currentChapter.chapter);
+    }
+
+    /// <summary>
+    /// Closed at 0:11, started again and resumed (ten seconds back, at 0:01), and fallen at 1:09 with 151 kills: 79
+    /// seconds played, and 5 more for a clock of whole seconds. A result that claims a whole won battle for the time the
+    /// game was closed gets what those seconds could give.
+    /// </summary>
+    [Theory]
+    [InlineData("the calendar set two hours back while the game was closed", -2, 0, false, 69)]
+    [InlineData("the calendar set two hours on while the game was closed", 2, 0, true, 84)]
+    [InlineData("the game closed for two hours", 0, 2, true, 84)]
+    public void A_battle_resumed_after_the_game_was_closed_is_paid_for_the_time_played(
+        string story,
+        double calendarHours,
+        double closedHours,
+        bool claimsWhole,
+        int paidSeconds
+    )
+    {
+        var client = _backend.SignIn(Account.ClearedChapter(1));
+        var result = claimsWhole ? client.Start(2) : client.Start(2, wins: false, seconds: 69);
+        result.battle_info.enemy_kills = claimsWhole ? 20_000 : 151;
+        var kills = _backend.Host.Read("device", account => account.Lifetime[Deeds.Kill]);
+
+        _backend.Wait(seconds: 11);
+        _backend.Restart(() =>
+        {
+            _backend.Time.MoveCalendar(TimeSpan.FromHours(calendarHours));
+            _backend.Wait(hours: closedHours);
+        });
+        client.SignIn();
+        _backend.Wait(seconds: 68);
+        client.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(result));
+
+        var most = BattleYield.Of(_backend.Tables.Battle, 2, null, new(paidSeconds, paidSeconds)).Kills;
+        Assert.True(most >= 151, story);
+        Assert.Equal(
+            (2, paidSeconds, kills + (claimsWhole ? most : 151)),
+            (
+                client.Player.currentChapter.chapter,
+                (int)client.Player.currentChapter.timeRecord,
+                _backend.Host.Read("device", account => account.Lifetime[Deeds.Kill])
+            )
+        );
     }
 
     /// <summary>What a whole battle of chapter 1 pays in gold: what it finds, and the chapter's own for a chapter.</summary>
