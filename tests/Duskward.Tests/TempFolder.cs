@@ -41,5 +41,15 @@ public sealed class TempFolder : IDisposable
     public TempFolder Edit(string name, Func<string, string> change) =>
         Write(name, change(File.ReadAllText(this[name])));
 
+    /// <summary>Adds a row at the end of a table of one row a line, as an update of the game would.</summary>
+    public TempFolder Append(string table, string row) =>
+        Edit(
+            $"tables/{table}.json",
+            text =>
+                text.TrimEnd() is var rows && rows.EndsWith("}\n]", StringComparison.Ordinal)
+                    ? $"{rows[..^2]},\n  {row}\n]\n"
+                    : throw new ArgumentException($"{table} is not a table of one row a line.")
+        );
+
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }

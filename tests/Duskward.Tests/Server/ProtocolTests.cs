@@ -314,12 +314,7 @@ public sealed class ProtocolTests : IDisposable
         foreach (var days in Enumerable.Repeat(1, 60).Append(400))
         {
             _backend.Wait(days);
-            var running = client
-                .Post<GetEventListResponse>(
-                    ApiPaths.API_GAME_SETTINGS_ENDPOINT,
-                    new { setting_names = new[] { "events" } }
-                )
-                .events[0];
+            var running = client.LiveEvent;
             Assert.InRange(_backend.Now, running.start_time, running.end_time - 1);
             Assert.True(client.Get<PiggyBankData>(ApiPaths.API_PIGGY_BANK_ENDPOINT).tsExpiredTime > _backend.Now);
             foreach (var path in Reads)

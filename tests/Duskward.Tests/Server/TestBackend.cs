@@ -11,9 +11,10 @@ sealed class TestBackend : IDisposable
 {
     BackendOptions _options;
 
-    public TestBackend(bool developer = false, SavedGame? savedGame = null)
+    /// <param name="content">The game's content folder, with tables of the test's own; the shipped one by default.</param>
+    public TestBackend(bool developer = false, SavedGame? savedGame = null, string? content = null)
     {
-        _options = new(Folder, ContentFolder.Locate())
+        _options = new(Folder, content ?? ContentFolder.Locate())
         {
             Time = Time,
             Developer = developer,
@@ -39,6 +40,13 @@ sealed class TestBackend : IDisposable
     {
         get => _options.SavedGame;
         set => _options = _options with { SavedGame = value };
+    }
+
+    /// <summary>The content folder, which an update of the game changes from the next start on.</summary>
+    public string Content
+    {
+        get => _options.ContentFolder;
+        set => _options = _options with { ContentFolder = value };
     }
 
     public TestClient SignIn(Account account, string device = "device")
