@@ -41,15 +41,9 @@ public sealed class TempFolder : IDisposable
     public TempFolder Edit(string name, Func<string, string> change) =>
         Write(name, change(File.ReadAllText(this[name])));
 
-    /// <summary>Adds a row at the end of a table of one row a line, as an update of the game would.</summary>
-    public TempFolder Append(string table, string row) =>
-        Edit(
-            $"tables/{table}.json",
-            text =>
-                text.TrimEnd() is var rows && rows.EndsWith("}\n]", StringComparison.Ordinal)
-                    ? $"{rows[..^2]},\n  {row}\n]\n"
-                    : throw new ArgumentException($"{table} is not a table of one row a line.")
-        );
+    /// <summary>The shipped content with a calendar of live events of the test's own, one event a row.</summary>
+    public static TempFolder WithCalendar(params string[] events) =>
+        ShippedContent().Write("tables/events/calendar.json", $"[\n  {string.Join(",\n  ", events)}\n]\n");
 
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }

@@ -77,7 +77,7 @@ public sealed class ClockTests : IDisposable
     public void A_calendar_behind_for_days_and_then_right_gives_the_running_event_its_days_back()
     {
         var client = _backend.SignIn(Account.New);
-        _backend.Wait(days: 25);
+        _backend.Wait(days: 1);
         var festival = client.LiveEvent;
         client.Post(ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER, new { festival.event_id, checkin_id = "day_1" });
 

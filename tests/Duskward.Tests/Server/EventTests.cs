@@ -17,31 +17,36 @@ public sealed class EventTests : IDisposable
     [Fact]
     public void An_update_of_the_calendar_keeps_each_runs_login_days_to_that_run()
     {
-        using var update = TempFolder
-            .ShippedContent()
-            .Append(
-                "events/calendar",
-                """{"id": "lantern_walk", "title": "Lantern Walk", "type": "SmallEvent", "days": 7, "parts": ["checkin"]}"""
-            );
-        var client = _backend.SignIn(Account.New);
-        _backend.Wait(days: 21);
+        string[] calendar =
+        [
+            """{"id": "blossom_festival", "title": "Festival", "type": "BigEvent", "days": 14, "parts": ["checkin"]}""",
+            """{"id": "night_market", "title": "Market", "type": "SmallEvent", "days": 7, "parts": ["checkin"]}""",
+        ];
+        using var shipped = TempFolder.WithCalendar(calendar);
+        using var update = TempFolder.WithCalendar([
+            .. calendar,
+            """{"id": "lantern_walk", "title": "Walk", "type": "SmallEvent", "days": 7, "parts": ["checkin"]}""",
+        ]);
+        using var backend = new TestBackend(content: shipped.Path);
+        var client = backend.SignIn(Account.New);
+        backend.Wait(days: 21);
         var festival = client.LiveEvent;
         client.Post(ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER, Day(festival, 1));
-        _backend.Wait(days: 4);
+        backend.Wait(days: 4);
 
-        _backend.Content = update.Path;
-        _backend.Restart();
+        backend.Content = update.Path;
+        backend.Restart();
 
         var walk = client.LiveEvent;
         Assert.Equal("lantern_walk_1", walk.event_id);
         Assert.Equal([false, false], Claimed(walk));
-        _backend.Wait(seconds: walk.end_time - _backend.Now);
+        backend.Wait(seconds: walk.end_time - backend.Now);
         var again = client.LiveEvent;
         Assert.True(again.event_id == festival.event_id && again.start_time > festival.start_time);
         Assert.Equal([false, false], Claimed(again));
         client.Post(ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER, Day(again, 1));
         // The run that the update cut short would have ended here.
-        _backend.Wait(seconds: festival.end_time - _backend.Now);
+        backend.Wait(seconds: festival.end_time - backend.Now);
         Assert.Equal([true, false], Claimed(again));
         client.Refused(ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER, Day(again, 1));
 
