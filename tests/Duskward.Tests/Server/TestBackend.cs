@@ -3,6 +3,7 @@ using Duskward.Model;
 using Duskward.Server;
 using Duskward.Server.Storage;
 using Duskward.Tools.Driving;
+using Newtonsoft.Json.Linq;
 
 namespace Duskward.Tests.Server;
 
@@ -48,6 +49,10 @@ sealed class TestBackend : IDisposable
         get => _options.ContentFolder;
         set => _options = _options with { ContentFolder = value };
     }
+
+    /// <summary>The live events' calendar that the backend reads, row by row.</summary>
+    public JArray Calendar =>
+        JArray.Parse(File.ReadAllText(Path.Combine(Content, "tables", "events", "calendar.json")));
 
     public TestClient SignIn(Account account, string device = "device")
     {
