@@ -41,5 +41,9 @@ public sealed class TempFolder : IDisposable
     public TempFolder Edit(string name, Func<string, string> change) =>
         Write(name, change(File.ReadAllText(this[name])));
 
+    /// <summary>The shipped content with a calendar of live events of the test's own, one event a row.</summary>
+    public static TempFolder WithCalendar(params string[] events) =>
+        ShippedContent().Write("tables/events/calendar.json", $"[\n  {string.Join(",\n  ", events)}\n]\n");
+
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }

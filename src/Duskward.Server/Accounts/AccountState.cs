@@ -72,6 +72,12 @@ public sealed class AccountState
     public Dictionary<string, MonthlyCardState> MonthlyCards { get; set; } = [];
     public Dictionary<Period, Ledger> Ledgers { get; set; } = [];
 
+    /// <summary>
+    /// The ledgers of live-event runs that have not ended but are not running: a change of the calendar or of the
+    /// clock has brought another run in. Each is taken up again if its run comes back. By <see cref="Ledger.Run"/>.
+    /// </summary>
+    public Dictionary<string, Ledger> RunsAside { get; set; } = [];
+
     /// <summary>What the latest purchase of each store product gave, to tell a client that missed the reply.</summary>
     public Dictionary<string, List<DeliveredItem>> LastDeliveries { get; set; } = [];
 

@@ -13,6 +13,12 @@ public sealed class Ledger
     /// <summary>The end of the period that the counts belong to.</summary>
     public long Ends { get; set; }
 
+    /// <summary>
+    /// The run of the live event that the counts belong to (<see cref="LiveEvent.Key"/>); none for the other
+    /// periods, and in saves from before runs were named, whose run is the one that ends when the ledger does.
+    /// </summary>
+    public string? Run { get; set; }
+
     public Dictionary<string, int> Counts { get; set; } = [];
 
     public int this[string key]

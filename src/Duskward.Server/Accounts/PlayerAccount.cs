@@ -33,10 +33,41 @@ public sealed partial class PlayerAccount(string id, AccountState state, ServerT
     /// <summary>The ledger of the running period. A clock that is set back does not bring an earlier one back.</summary>
     public Ledger During(Period period)
     {
+        if (period == Period.Event)
+            return OfRun(LiveEvent.Running(this));
         if (!state.Ledgers.TryGetValue(period, out var ledger) || ledger.Ends <= now)
             state.Ledgers[period] = ledger = new() { Ends = EndOf(period) };
         return ledger;
     }
+
+    /// <summary>
+    /// The ledger of a run of the live event. Its counts are the run's own, whatever its end: a change of the calendar
+    /// may move the end, or bring in another run in its middle, and a clock may be set into another run. The counts of
+    /// a run that is not running are laid aside until it ends, and come back with it.
+    /// </summary>
+    Ledger OfRun(LiveEvent run)
+    {
+        var held = state.Ledgers.GetValueOrDefault(Period.Event);
+        // A clock that may be behind moves the first day, and so every run, for this request alone: the run goes on.
+        if (held != null && state.ClockBehindSince != 0)
+            return held;
+        if (held != null && (held.Run ??= RunOf(held)) != run.Key)
+        {
+            state.Ledgers.Remove(Period.Event);
+            state.RunsAside[held.Run] = held;
+        }
+        if (!state.Ledgers.TryGetValue(Period.Event, out var ledger))
+            state.Ledgers[Period.Event] = ledger = state.RunsAside.Remove(run.Key, out var aside)
+                ? aside
+                : new() { Run = run.Key };
+        ledger.Ends = run.Ends;
+        foreach (var ended in state.RunsAside.Where(aside => aside.Value.Ends <= now).ToList())
+            state.RunsAside.Remove(ended.Key);
+        return ledger;
+    }
+
+    /// <summary>A ledger saved before runs were named belongs to the run that ends with it, if the calendar still has one.</summary>
+    string RunOf(Ledger ledger) => LiveEvent.EndingAt(this, ledger.Ends)?.Key ?? $"?@{ledger.Ends}";
 
     /// <summary>Counts one of the <see cref="Deeds"/> towards every quest and mission.</summary>
     public void Record(string deed, int times = 1)
@@ -175,7 +206,8 @@ public sealed partial class PlayerAccount(string id, AccountState state, ServerT
             past + secondsPerPoint,
             secondsPerPoint
         );
-        foreach (var (period, ledger) in state.Ledgers.ToList())
+        // A run's ledger goes by its run, so one ahead of the clock holds nothing up (see OfRun).
+        foreach (var (period, ledger) in state.Ledgers.Where(entry => entry.Key != Period.Event).ToList())
             yield return new(
                 $"ledger {period}",
                 () => ledger.Ends,
@@ -217,7 +249,6 @@ public sealed partial class PlayerAccount(string id, AccountState state, ServerT
             Period.Week => Clock.EndOfWeek(at),
             Period.Month => Clock.EndOfMonth(at),
             Period.Season => Clock.EndOfSpan(at, tables.Economy.Pass.Days * Clock.Day, FirstDay),
-            Period.Event => LiveEvent.Running(this).Ends,
             _ => long.MaxValue,
         };
 }

@@ -74,6 +74,26 @@ public sealed class ClockTests : IDisposable
     }
 
     [Fact]
+    public void A_calendar_behind_for_days_and_then_right_gives_the_running_event_its_days_back()
+    {
+        var client = _backend.SignIn(Account.New);
+        _backend.Wait(days: 1);
+        var festival = client.LiveEvent;
+        client.Post(ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER, new { festival.event_id, checkin_id = "day_1" });
+
+        _backend.Time.MoveCalendar(TimeSpan.FromDays(-30));
+        foreach (var _ in Enumerable.Range(0, 2 * 24))
+        {
+            _backend.Wait(hours: 1);
+            Look(client);
+        }
+        _backend.Time.MoveCalendar(TimeSpan.FromDays(30));
+
+        Assert.Equal(festival.event_id, client.LiveEvent.event_id);
+        client.Post(ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER, new { festival.event_id, checkin_id = "day_2" });
+    }
+
+    [Fact]
     public void An_account_begun_with_the_calendar_ahead_keeps_its_dates_brought_back_as_the_days_catch_up()
     {
         _backend.Time.MoveCalendar(TimeSpan.FromDays(30));

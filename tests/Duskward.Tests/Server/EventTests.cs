@@ -15,6 +15,65 @@ public sealed class EventTests : IDisposable
     public void Dispose() => _backend.Dispose();
 
     [Fact]
+    public void An_update_of_the_calendar_keeps_each_runs_login_days_to_that_run()
+    {
+        string[] calendar =
+        [
+            """{"id": "blossom_festival", "title": "Festival", "type": "BigEvent", "days": 14, "parts": ["checkin"]}""",
+            """{"id": "night_market", "title": "Market", "type": "SmallEvent", "days": 7, "parts": ["checkin"]}""",
+        ];
+        using var shipped = TempFolder.WithCalendar(calendar);
+        using var update = TempFolder.WithCalendar([
+            .. calendar,
+            """{"id": "lantern_walk", "title": "Walk", "type": "SmallEvent", "days": 7, "parts": ["checkin"]}""",
+        ]);
+        using var backend = new TestBackend(content: shipped.Path);
+        var client = backend.SignIn(Account.New);
+        backend.Wait(days: 21);
+        var festival = client.LiveEvent;
+        client.Post(ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER, Day(festival, 1));
+        backend.Wait(days: 4);
+
+        backend.Content = update.Path;
+        backend.Restart();
+
+        var walk = client.LiveEvent;
+        Assert.Equal("lantern_walk_1", walk.event_id);
+        Assert.Equal([false, false], Claimed(walk));
+        backend.Wait(seconds: walk.end_time - backend.Now);
+        var again = client.LiveEvent;
+        Assert.True(again.event_id == festival.event_id && again.start_time > festival.start_time);
+        Assert.Equal([false, false], Claimed(again));
+        client.Post(ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER, Day(again, 1));
+        // The run that the update cut short would have ended here.
+        backend.Wait(seconds: festival.end_time - backend.Now);
+        Assert.Equal([true, false], Claimed(again));
+        client.Refused(ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER, Day(again, 1));
+
+        List<bool> Claimed(EventItemResponse run) =>
+            [
+                .. client
+                    .Get<GetCheckinEventData>(ApiPaths.API_GET_CHECKIN_EVENT_CENTER, $"?event_id={run.event_id}")
+                    .checkin_proccess.Take(2)
+                    .Select(day => day.is_claim),
+            ];
+        static object Day(EventItemResponse run, int day) => new { event_id = run.event_id, checkin_id = $"day_{day}" };
+    }
+
+    [Fact]
+    public void A_save_from_before_runs_were_named_keeps_the_running_events_days()
+    {
+        var client = _backend.SignIn(Account.New);
+        client.Post(ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER, new { event_id = EventId, checkin_id = "day_1" });
+        _backend.Host.Edit("device", account => account.State.Ledgers[Period.Event].Run = null);
+        _backend.Restart();
+
+        client.Refused(ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER, new { event_id = EventId, checkin_id = "day_1" });
+        _backend.Wait(days: 1);
+        client.Post(ApiPaths.API_ClAIM_CHECKIN_EVENT_CENTER, new { event_id = EventId, checkin_id = "day_2" });
+    }
+
+    [Fact]
     public void The_newbie_check_in_gives_its_next_day_whenever_the_player_comes_and_then_ends()
     {
         var client = _backend.SignIn(Account.New);

@@ -37,6 +37,16 @@ public sealed class ProtocolTests : IDisposable
         ApiPaths.API_ADVANCEMENT_ENDPOINT,
     ];
 
+    /// <summary>The reads of the live event's parts, which an event refuses for a part that it lacks.</summary>
+    static readonly Dictionary<string, EventCenterType> PartReads = new()
+    {
+        [ApiPaths.API_GET_MISSION_EVENT_CENTER] = EventCenterType.big_event_mission,
+        [ApiPaths.API_GET_IAP_SHOP_EVENT_CENTER] = EventCenterType.iap_event,
+        [ApiPaths.API_SPIN_EVENT_CENTER] = EventCenterType.spin_event,
+        [ApiPaths.API_EXCHANGE_EVENT_CENTER] = EventCenterType.big_event_exchange,
+        [ApiPaths.API_GET_CHECKIN_EVENT_CENTER] = EventCenterType.checkin,
+    };
+
     /// <summary>The routes that read their body.</summary>
     static readonly string[] Writes =
     [
@@ -314,15 +324,14 @@ public sealed class ProtocolTests : IDisposable
         foreach (var days in Enumerable.Repeat(1, 60).Append(400))
         {
             _backend.Wait(days);
-            var running = client
-                .Post<GetEventListResponse>(
-                    ApiPaths.API_GAME_SETTINGS_ENDPOINT,
-                    new { setting_names = new[] { "events" } }
-                )
-                .events[0];
+            var running = client.LiveEvent;
             Assert.InRange(_backend.Now, running.start_time, running.end_time - 1);
             Assert.True(client.Get<PiggyBankData>(ApiPaths.API_PIGGY_BANK_ENDPOINT).tsExpiredTime > _backend.Now);
-            foreach (var path in Reads)
+            foreach (
+                var path in Reads.Where(path =>
+                    !PartReads.TryGetValue(path, out var part) || running.include.Contains($"{part}")
+                )
+            )
             {
                 var members = client
                     .Get<JObject>(path, $"?event_id={running.event_id}&type=monthly_pack")

@@ -125,9 +125,10 @@ public sealed class ShopTests : IDisposable
     [InlineData("daily_discount_free", 24)]
     [InlineData("weekly_discount_free", 7 * 24)]
     [InlineData("monthly_discount_free", 28 * 24)]
-    [InlineData("event_ads_1", 21 * 24)]
-    public void A_video_pays_a_limited_number_of_times_in_its_period(string placement, int hoursToRenew)
+    [InlineData("event_ads_1", null)]
+    public void A_video_pays_a_limited_number_of_times_in_its_period(string placement, int? renewsAfter)
     {
+        var hoursToRenew = renewsAfter ?? 24 * DaysToTheNextBigEvent();
         var client = _backend.SignIn(Account.New);
         var body = new { placement_name = placement };
 
@@ -143,6 +144,19 @@ public sealed class ShopTests : IDisposable
         client.Refused(ApiPaths.API_ADS_REWARD_ENDPOINT, body);
         _backend.Wait(hours: hoursToRenew / 2);
         Assert.NotEmpty(client.Watch(placement));
+    }
+
+    /// <summary>
+    /// When the packs of a big event come back for a new player, who starts in the calendar's first event: with the
+    /// next big event, after the events that follow the first.
+    /// </summary>
+    int DaysToTheNextBigEvent()
+    {
+        var calendar = _backend.Calendar;
+        var days = (int)calendar[0]["days"]!;
+        for (var row = 1; (string?)calendar[row % calendar.Count]["type"] != "BigEvent"; row++)
+            days += (int)calendar[row % calendar.Count]["days"]!;
+        return days;
     }
 
     [Fact]

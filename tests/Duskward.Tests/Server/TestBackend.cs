@@ -3,6 +3,7 @@ using Duskward.Model;
 using Duskward.Server;
 using Duskward.Server.Storage;
 using Duskward.Tools.Driving;
+using Newtonsoft.Json.Linq;
 
 namespace Duskward.Tests.Server;
 
@@ -11,9 +12,10 @@ sealed class TestBackend : IDisposable
 {
     BackendOptions _options;
 
-    public TestBackend(bool developer = false, SavedGame? savedGame = null)
+    /// <param name="content">The game's content folder, with tables of the test's own; the shipped one by default.</param>
+    public TestBackend(bool developer = false, SavedGame? savedGame = null, string? content = null)
     {
-        _options = new(Folder, ContentFolder.Locate())
+        _options = new(Folder, content ?? ContentFolder.Locate())
         {
             Time = Time,
             Developer = developer,
@@ -40,6 +42,17 @@ sealed class TestBackend : IDisposable
         get => _options.SavedGame;
         set => _options = _options with { SavedGame = value };
     }
+
+    /// <summary>The content folder, which an update of the game changes from the next start on.</summary>
+    public string Content
+    {
+        get => _options.ContentFolder;
+        set => _options = _options with { ContentFolder = value };
+    }
+
+    /// <summary>The live events' calendar that the backend reads, row by row.</summary>
+    public JArray Calendar =>
+        JArray.Parse(File.ReadAllText(Path.Combine(Content, "tables", "events", "calendar.json")));
 
     public TestClient SignIn(Account account, string device = "device")
     {

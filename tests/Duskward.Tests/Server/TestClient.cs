@@ -20,6 +20,14 @@ sealed class TestClient(TestBackend backend, string device)
     public InventoryResponse Inventory => Get<InventoryResponse>(ApiPaths.API_INVENTORY_ENDPOINT);
     public PlayerShopData Shop => Get<PlayerShopData>(ApiPaths.API_GET_SHOP_ENDPOINT);
     public NotifyData Badges => Get<CheckNotifyResponse>(ApiPaths.API_GET_NOTIFY).Notify;
+
+    /// <summary>The live event that runs now.</summary>
+    public EventItemResponse LiveEvent =>
+        Post<GetEventListResponse>(
+            ApiPaths.API_GAME_SETTINGS_ENDPOINT,
+            new { setting_names = new[] { "events" } }
+        ).events[0];
+
     public int Gems => Inventory.currency.gem;
     public int Gold => Inventory.currency.gold;
 
