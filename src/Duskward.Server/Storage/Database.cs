@@ -12,6 +12,8 @@ sealed class Database : IDisposable
     const int SchemaVersion = 1;
     const int TokensKept = 32;
     const long WholeCheckUpTo = 64L << 20;
+    const string CountOfOurTables =
+        "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name IN ('accounts', 'tokens', 'receipts')";
     const string Schema = """
         CREATE TABLE accounts (id TEXT PRIMARY KEY, device TEXT NOT NULL UNIQUE, state TEXT NOT NULL);
         CREATE TABLE tokens (digest TEXT PRIMARY KEY, account TEXT NOT NULL REFERENCES accounts);
@@ -204,9 +206,15 @@ sealed class Database : IDisposable
             Run(size <= WholeCheckUpTo ? "PRAGMA integrity_check" : "PRAGMA quick_check") is string finding and not "ok"
         )
             throw new InvalidDataException(finding);
+        var version = Run("PRAGMA user_version");
         // A number that this version never wrote, below as above, is taken for a newer version's.
-        if (Run("PRAGMA user_version") is not (0L or (long)SchemaVersion))
+        if (version is not (0L or (long)SchemaVersion))
             throw new InvalidDataException("It was written by a newer version of the game.");
+        // The tables come with the version, in one transaction: a file without the version is new only while it holds
+        // nothing. Another program's database under the name is neither taken over nor changed.
+        var isOurs = version is 0L ? Run("SELECT count(*) FROM sqlite_schema") is 0L : Run(CountOfOurTables) is 3L;
+        if (!isOurs)
+            throw new InvalidDataException("It is another program's database, not a saved game.");
     }
 
     void Prepare(bool withChanges)

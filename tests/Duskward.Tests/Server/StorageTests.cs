@@ -436,6 +436,44 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("newer version of the game", error.Message);
     }
 
+    /// <summary>What lies under the database's name in a folder without a player: another program's tables, or nothing.</summary>
+    [Theory]
+    [InlineData("CREATE TABLE accounts (name TEXT, balance INTEGER); INSERT INTO accounts VALUES ('Ada', 12)")]
+    [InlineData("CREATE TABLE notes (body TEXT); INSERT INTO notes VALUES ('buy lamp oil')")]
+    [InlineData(null)]
+    public async Task Another_programs_database_is_never_written_and_an_empty_file_becomes_a_save(string? tables)
+    {
+        const UnixFileMode Shared = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead;
+        byte[] before = [];
+        _backend.Restart(() =>
+        {
+            foreach (var file in Directory.GetFiles(_backend.Folder, "backend.db*"))
+                File.Delete(file);
+            File.WriteAllBytes(DatabaseFile, []);
+            if (tables != null)
+                Run(tables);
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(DatabaseFile, Shared);
+            before = File.ReadAllBytes(DatabaseFile);
+        });
+
+        if (tables == null)
+        {
+            var client = _backend.SignIn(Account.New.WithGold(5));
+            _backend.Restart();
+            Assert.Equal(5, client.SignIn().Gold);
+            return;
+        }
+        var error = await Assert.ThrowsAsync<StorageException>(() => _backend.Host.Ready);
+        Assert.Equal(StorageFault.Damaged, error.Fault);
+        Assert.Contains("another program's database", error.Message);
+        Assert.Contains("has been left as it is", error.Message);
+        _backend.Host.Dispose();
+        Assert.Equal(before, File.ReadAllBytes(DatabaseFile));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(Shared, File.GetUnixFileMode(DatabaseFile));
+    }
+
     [Fact]
     public void What_a_newer_version_saved_is_kept_through_the_writes_of_this_one()
     {
