@@ -63,6 +63,9 @@ sealed class Database : IDisposable
             look.Check(File.Exists(path) ? new FileInfo(path).Length : 0);
             beforeWriting(look);
         }
+        // SQLite would open it to read alone without a word, and the game would lose every change of the run.
+        if (File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly))
+            throw new UnauthorizedAccessException("It is read-only.");
         if (!fits)
             log(
                 $"The journal beside {path} was written over another file than the one there now, which was put "
@@ -232,14 +235,18 @@ sealed class Database : IDisposable
         Commit(transaction);
     }
 
-    /// <summary>The accounts are as private as the device id: the file and its journals are the owner's alone.</summary>
+    /// <summary>
+    /// The accounts are as private as the device id: the file and its journals are the owner's alone. Only the
+    /// others' rights are taken away; a right that the owner took from himself is never given back.
+    /// </summary>
     void MakePrivate()
     {
         if (OperatingSystem.IsWindows())
             return;
+        const UnixFileMode OwnersRights = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         foreach (var file in new[] { _path, _path + "-wal", _path + "-shm" })
-            if (File.Exists(file))
-                File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            if (File.Exists(file) && File.GetUnixFileMode(file) is var mode && (mode & ~OwnersRights) != 0)
+                File.SetUnixFileMode(file, mode & OwnersRights);
     }
 
     object? Run(string sql, params ReadOnlySpan<object> values)

@@ -566,6 +566,32 @@ public sealed class StorageTests : IDisposable
         Assert.Equal([Private, Private, Private], files.Select(File.GetUnixFileMode));
     }
 
+    /// <summary>A player who locks his save: the start stops with the advice, and the lock stays.</summary>
+    [Fact]
+    public async Task A_read_only_database_stops_the_start_and_stays_read_only()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var client = _backend.SignIn(Account.New.WithGold(10));
+
+        _backend.Host.Dispose();
+        File.SetUnixFileMode(DatabaseFile, UnixFileMode.UserRead);
+        var before = File.ReadAllBytes(DatabaseFile);
+        _backend.Restart();
+
+        var error = await Assert.ThrowsAsync<StorageException>(() => _backend.Host.Ready);
+        Assert.Equal(StorageFault.Unwritable, error.Fault);
+        Assert.Contains($"{DatabaseFile} cannot be written", error.Message);
+        Assert.Contains("read-only", error.Message);
+        _backend.Host.Dispose();
+        Assert.Equal(UnixFileMode.UserRead, File.GetUnixFileMode(DatabaseFile));
+        Assert.Equal(before, File.ReadAllBytes(DatabaseFile));
+
+        File.SetUnixFileMode(DatabaseFile, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        _backend.Restart();
+        Assert.Equal(10, client.SignIn().Gold);
+    }
+
     [Fact]
     public void A_backend_alone_shares_its_data_folder_with_neither_the_game_nor_another_backend()
     {
