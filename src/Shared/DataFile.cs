@@ -5,7 +5,9 @@ namespace Duskward.Shared;
 
 /// <summary>
 /// Reads the files of a data folder, where a player or another program may have put anything: only regular files, and
-/// none larger than its kind may be, so that a pipe never stalls the reader and a huge file never swamps it.
+/// none larger than its kind may be, so that a pipe never stalls the reader and a huge file never swamps it. A device
+/// is no regular file either: one that never ends, as a link to the system's endless source of zeros would, is read in
+/// blocks and never past the cap.
 /// </summary>
 static partial class DataFile
 {
@@ -17,6 +19,14 @@ static partial class DataFile
     const int NotPermitted = 1;
     const int AccessDenied = 13;
     const int NoSuchDevice = 6; // a socket, or a device with nothing behind it
+
+    // What statx is asked, and where its answer holds the type of file.
+    const int OfTheDescriptor = 0x1000;
+    const uint TypeOnly = 0x1;
+    const int StatusBytes = 256;
+    const int ModeAt = 28;
+    const int TypeBits = 0xF000;
+    const int RegularType = 0x8000;
 
     static readonly int OpenFlags = OperatingSystem.IsLinux() ? 0x800 : 0x4; // read-only, without waiting
 
@@ -35,12 +45,14 @@ static partial class DataFile
         if (length > limit)
             throw TooLarge(path, limit);
 
-        // A device may give its length as 0 and never end, so the cap counts what is read.
+        // A file may grow while it is read, and where the kind of file cannot be told a device may give its length as
+        // 0 and never end: the cap counts what is read, and no read asks for more than one byte past it.
         using var content = new MemoryStream((int)length);
-        var chunk = new byte[Math.Min(ChunkBytes, length + 1)];
-        int read;
-        while ((read = RandomAccess.Read(handle, chunk, content.Length)) > 0)
+        var chunk = new byte[Math.Min(ChunkBytes, limit + 1L)];
+        for (var read = -1; read != 0; )
         {
+            var wanted = (int)Math.Min(chunk.Length, limit + 1L - content.Length);
+            read = RandomAccess.Read(handle, chunk.AsSpan(0, wanted), content.Length);
             if (content.Length + read > limit)
                 throw TooLarge(path, limit);
             content.Write(chunk, 0, read);
@@ -110,7 +122,7 @@ static partial class DataFile
 
     /// <summary>
     /// Moves whatever lies under the name and is no regular file out of the way: a pipe, which another program that
-    /// opens the name in the usual way would wait on, or a folder. Says so, and tells whether it did.
+    /// opens the name in the usual way would wait on, a device, or a folder. Says so, and tells whether it did.
     /// </summary>
     /// <exception cref="IOException">What is there cannot be looked at.</exception>
     /// <exception cref="UnauthorizedAccessException">What is there may not be looked at.</exception>
@@ -176,7 +188,13 @@ static partial class DataFile
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         var descriptor = open(path, OpenFlags);
         if (descriptor >= 0)
-            return new SafeFileHandle(descriptor, ownsHandle: true);
+        {
+            var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+            if (IsRegular(descriptor))
+                return handle;
+            handle.Dispose();
+            throw NotAFile(path);
+        }
         var error = Marshal.GetLastPInvokeError();
         var message = $"{path}: {Marshal.GetLastPInvokeErrorMessage()}";
         return error switch
@@ -188,6 +206,31 @@ static partial class DataFile
         };
     }
 
+    /// <summary>
+    /// Whether what is open is a regular file, rather than a pipe, a folder or a device, which may read as an empty
+    /// file or as one without end. Where this cannot be asked, the pipe is told by its want of a length, and the device
+    /// by the cap on what is read.
+    /// </summary>
+    // Linux's statx lays out its answer alike on every processor, unlike stat.
+    static bool IsRegular(int descriptor)
+    {
+        if (!OperatingSystem.IsLinux())
+            return true;
+        var status = new byte[StatusBytes];
+        if (statx(descriptor, "", OfTheDescriptor, TypeOnly, status) != 0)
+            return true;
+        return (BitConverter.ToUInt16(status, ModeAt) & TypeBits) == RegularType;
+    }
+
     [DllImport("libc", SetLastError = true)]
     static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int statx(
+        int directory,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string path,
+        int flags,
+        uint mask,
+        [Out] byte[] status
+    );
 }

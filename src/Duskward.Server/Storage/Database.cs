@@ -12,6 +12,8 @@ sealed class Database : IDisposable
     const int SchemaVersion = 1;
     const int TokensKept = 32;
     const long WholeCheckUpTo = 64L << 20;
+    const string CountOfOurTables =
+        "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name IN ('accounts', 'tokens', 'receipts')";
     const string Schema = """
         CREATE TABLE accounts (id TEXT PRIMARY KEY, device TEXT NOT NULL UNIQUE, state TEXT NOT NULL);
         CREATE TABLE tokens (digest TEXT PRIMARY KEY, account TEXT NOT NULL REFERENCES accounts);
@@ -61,6 +63,9 @@ sealed class Database : IDisposable
             look.Check(File.Exists(path) ? new FileInfo(path).Length : 0);
             beforeWriting(look);
         }
+        // SQLite would open it to read alone without a word, and the game would lose every change of the run.
+        if (File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly))
+            throw new UnauthorizedAccessException("It is read-only.");
         if (!fits)
             log(
                 $"The journal beside {path} was written over another file than the one there now, which was put "
@@ -204,9 +209,15 @@ sealed class Database : IDisposable
             Run(size <= WholeCheckUpTo ? "PRAGMA integrity_check" : "PRAGMA quick_check") is string finding and not "ok"
         )
             throw new InvalidDataException(finding);
+        var version = Run("PRAGMA user_version");
         // A number that this version never wrote, below as above, is taken for a newer version's.
-        if (Run("PRAGMA user_version") is not (0L or (long)SchemaVersion))
+        if (version is not (0L or (long)SchemaVersion))
             throw new InvalidDataException("It was written by a newer version of the game.");
+        // The tables come with the version, in one transaction: a file without the version is new only while it holds
+        // nothing. Another program's database under the name is neither taken over nor changed.
+        var isOurs = version is 0L ? Run("SELECT count(*) FROM sqlite_schema") is 0L : Run(CountOfOurTables) is 3L;
+        if (!isOurs)
+            throw new InvalidDataException("It is another program's database, not a saved game.");
     }
 
     void Prepare(bool withChanges)
@@ -224,14 +235,18 @@ sealed class Database : IDisposable
         Commit(transaction);
     }
 
-    /// <summary>The accounts are as private as the device id: the file and its journals are the owner's alone.</summary>
+    /// <summary>
+    /// The accounts are as private as the device id: the file and its journals are the owner's alone. Only the
+    /// others' rights are taken away; a right that the owner took from himself is never given back.
+    /// </summary>
     void MakePrivate()
     {
         if (OperatingSystem.IsWindows())
             return;
+        const UnixFileMode OwnersRights = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         foreach (var file in new[] { _path, _path + "-wal", _path + "-shm" })
-            if (File.Exists(file))
-                File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            if (File.Exists(file) && File.GetUnixFileMode(file) is var mode && (mode & ~OwnersRights) != 0)
+                File.SetUnixFileMode(file, mode & OwnersRights);
     }
 
     object? Run(string sql, params ReadOnlySpan<object> values)

@@ -29,6 +29,7 @@ sealed class Journal
     const uint BigEndianMagic = 0x377F0683;
     const uint NoteMagic = 0x44574E31;
     const int NoteHeaderSize = 20;
+    const int LargestNoteBytes = 64 * 1024 * 1024;
 
     readonly string _database;
     readonly string _journal;
@@ -75,8 +76,8 @@ sealed class Journal
         _journal = database + "-wal";
         _note = database + NoteSuffix;
         _log = log;
-        // SQLite would wait on a pipe under one of these names, or fail on a folder, and a folder in the note's place
-        // would leave every journal without one.
+        // SQLite would wait on a pipe under one of these names, never finish with a device that has no end, or fail
+        // on a folder, and a folder in the note's place would leave every journal without one.
         foreach (var file in new[] { _journal, database + "-shm", _note })
             DataFile.SetAsideUnlessFile(file, log);
         using (var journal = DataFile.OpenShared(_journal))
@@ -377,8 +378,8 @@ sealed class Journal
     {
         try
         {
-            // Some 8 bytes a page: no cap of its own beyond the file's.
-            if (DataFile.Read(_note, Array.MaxLength) is not { } bytes)
+            // 8 bytes a page: a file of some 32 GB at SQLite's usual page size, far beyond a player's.
+            if (DataFile.Read(_note, LargestNoteBytes) is not { } bytes)
                 return null;
             if (
                 bytes.Length < NoteHeaderSize + sizeof(ulong)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using Duskward.Engine.Platform;
@@ -117,6 +118,12 @@ public sealed class StorageTests : IDisposable
             { "backend.db-wal", "folder" },
             { "backend.db-shm", "pipe" },
             { "backend.db-shm", "folder" },
+            { "backend.db-base", "zeros" },
+            { "backend.db-base", "nothing" },
+            { "backend.db-wal", "zeros" },
+            { "backend.db-wal", "nothing" },
+            { "backend.db-shm", "zeros" },
+            { "backend.db-shm", "nothing" },
         };
 
     [Theory]
@@ -132,6 +139,7 @@ public sealed class StorageTests : IDisposable
         var odd = Path.Combine(_backend.Folder, name);
 
         _backend.Restart(() => MakeOdd(odd, kind));
+        AssertReadySoon();
         Assert.Equal(10, client.SignIn().Gold);
         client.Fight(1);
         var saved = client.Saved;
@@ -147,7 +155,14 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>A pipe or a folder, with the backend run alone or for the game, which has saved a player beside it.</summary>
-    public static TheoryData<string, bool> OddDatabases => new() { { "pipe", false }, { "folder", true } };
+    public static TheoryData<string, bool> OddDatabases =>
+        new()
+        {
+            { "pipe", false },
+            { "folder", true },
+            { "zeros", false },
+            { "nothing", true },
+        };
 
     [Theory]
     [MemberData(nameof(OddDatabases))]
@@ -169,7 +184,7 @@ public sealed class StorageTests : IDisposable
             left = Directory.GetFileSystemEntries(_backend.Folder).Order().ToArray();
         });
 
-        var error = await Assert.ThrowsAsync<StorageException>(() => _backend.Host.Ready);
+        var error = await Assert.ThrowsAsync<StorageException>(() => _backend.Host.Ready.WaitAsync(LongestStart));
         Assert.Equal(StorageFault.Damaged, error.Fault);
         Assert.Contains($"{DatabaseFile} is not a regular file", error.Message);
         Assert.Contains(error.Message, FailedSignIn());
@@ -206,14 +221,55 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>
-    /// A pipe, a folder or a socket under the name. Another program comes to the pipe now and then, as a reader and a
-    /// writer of a few bytes, so that one who waits on it is let go in the end, and the backend can be stopped.
+    /// A journal that a crash left, beside which the note is a device that never ends: the backend alone sets it aside,
+    /// and SIGTERM ends it.
+    /// </summary>
+    [Fact]
+    public async Task A_backend_alone_sets_a_device_aside_after_a_crash_and_ends_on_sigterm()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        _backend.SignIn(Account.New).Fight(1);
+        using var folder = new TempFolder();
+        foreach (var name in new[] { "backend.db", "backend.db-wal" })
+            File.Copy(Path.Combine(_backend.Folder, name), folder[name]);
+        MakeOdd(folder["backend.db-base"], "zeros");
+
+        using var alone = StartAlone(folder.Path);
+        var said = alone.StandardError.ReadToEndAsync();
+        try
+        {
+            Assert.StartsWith("Listening on", await alone.StandardOutput.ReadLineAsync().WaitAsync(LongestStart));
+            Execute("kill", "-TERM", alone.Id.ToString(CultureInfo.InvariantCulture));
+            await alone.WaitForExitAsync().WaitAsync(LongestStart);
+        }
+        finally
+        {
+            alone.Kill();
+        }
+        Assert.Contains("backend.db-base.not-a-file", await said);
+    }
+
+    /// <summary>Only there to turn a start that hangs into a failure: a start takes well under a second.</summary>
+    static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(60);
+
+    void AssertReadySoon() => Assert.True(_backend.Host.Ready.Wait(LongestStart), "The backend did not start.");
+
+    /// <summary>
+    /// A pipe, a folder, a socket, or a device under the name: one that gives zeros without end, or one that gives
+    /// nothing and takes whatever is written. Another program comes to the pipe now and then, as a reader and a writer
+    /// of a few bytes, so that one who waits on it is let go in the end, and the backend can be stopped.
     /// </summary>
     static void MakeOdd(string path, string kind)
     {
         if (kind == "folder")
         {
             Directory.CreateDirectory(path);
+            return;
+        }
+        if (kind is "zeros" or "nothing")
+        {
+            File.CreateSymbolicLink(path, kind == "zeros" ? "/dev/zero" : "/dev/null");
             return;
         }
         // Made under a second name: the pipe's stays, whatever the backend renames or puts in its place, and the
@@ -380,6 +436,44 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("newer version of the game", error.Message);
     }
 
+    /// <summary>What lies under the database's name in a folder without a player: another program's tables, or nothing.</summary>
+    [Theory]
+    [InlineData("CREATE TABLE accounts (name TEXT, balance INTEGER); INSERT INTO accounts VALUES ('Ada', 12)")]
+    [InlineData("CREATE TABLE notes (body TEXT); INSERT INTO notes VALUES ('buy lamp oil')")]
+    [InlineData(null)]
+    public async Task Another_programs_database_is_never_written_and_an_empty_file_becomes_a_save(string? tables)
+    {
+        const UnixFileMode Shared = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead;
+        byte[] before = [];
+        _backend.Restart(() =>
+        {
+            foreach (var file in Directory.GetFiles(_backend.Folder, "backend.db*"))
+                File.Delete(file);
+            File.WriteAllBytes(DatabaseFile, []);
+            if (tables != null)
+                Run(tables);
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(DatabaseFile, Shared);
+            before = File.ReadAllBytes(DatabaseFile);
+        });
+
+        if (tables == null)
+        {
+            var client = _backend.SignIn(Account.New.WithGold(5));
+            _backend.Restart();
+            Assert.Equal(5, client.SignIn().Gold);
+            return;
+        }
+        var error = await Assert.ThrowsAsync<StorageException>(() => _backend.Host.Ready);
+        Assert.Equal(StorageFault.Damaged, error.Fault);
+        Assert.Contains("another program's database", error.Message);
+        Assert.Contains("has been left as it is", error.Message);
+        _backend.Host.Dispose();
+        Assert.Equal(before, File.ReadAllBytes(DatabaseFile));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(Shared, File.GetUnixFileMode(DatabaseFile));
+    }
+
     [Fact]
     public void What_a_newer_version_saved_is_kept_through_the_writes_of_this_one()
     {
@@ -470,6 +564,32 @@ public sealed class StorageTests : IDisposable
         client.SignIn();
 
         Assert.Equal([Private, Private, Private], files.Select(File.GetUnixFileMode));
+    }
+
+    /// <summary>A player who locks his save: the start stops with the advice, and the lock stays.</summary>
+    [Fact]
+    public async Task A_read_only_database_stops_the_start_and_stays_read_only()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var client = _backend.SignIn(Account.New.WithGold(10));
+
+        _backend.Host.Dispose();
+        File.SetUnixFileMode(DatabaseFile, UnixFileMode.UserRead);
+        var before = File.ReadAllBytes(DatabaseFile);
+        _backend.Restart();
+
+        var error = await Assert.ThrowsAsync<StorageException>(() => _backend.Host.Ready);
+        Assert.Equal(StorageFault.Unwritable, error.Fault);
+        Assert.Contains($"{DatabaseFile} cannot be written", error.Message);
+        Assert.Contains("read-only", error.Message);
+        _backend.Host.Dispose();
+        Assert.Equal(UnixFileMode.UserRead, File.GetUnixFileMode(DatabaseFile));
+        Assert.Equal(before, File.ReadAllBytes(DatabaseFile));
+
+        File.SetUnixFileMode(DatabaseFile, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        _backend.Restart();
+        Assert.Equal(10, client.SignIn().Gold);
     }
 
     [Fact]

@@ -19,7 +19,13 @@ public sealed partial class GameManager
     public const string PreferencesDamagedKey = "preferences_damaged";
     public const string SaveHeldKey = "save_held";
 
+    [Inject]
+    readonly ILocalizer _localizer = null!;
+
     bool _isDamageTold;
+
+    /// <summary>A refusal that came before the texts were loaded, to be told with them.</summary>
+    string? _untoldRefusal;
 
     /// <summary>Handed to every request.</summary>
     public SpecialCodeDelegate? SpecialCallback { get; set; }
@@ -77,10 +83,15 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Preferences that could not be read whole are told of once a run, at the first arrival home, where the texts
-    /// are loaded and the notice is not lost behind the loading screen.
+    /// are loaded and the notice is not lost behind the loading screen; so is a save refused while loading.
     /// </summary>
     public void TellOfDamagedPreferences()
     {
+        if (_untoldRefusal is { } refusal)
+        {
+            _untoldRefusal = null;
+            _screens.ShowNotice(refusal, Node);
+        }
         if (_preferences.DamagedFile == null || _isDamageTold)
             return;
         _isDamageTold = true;
@@ -88,8 +99,14 @@ public sealed partial class GameManager
     }
 
     // Another program that holds the save is closed, not cleared away like a full disk.
-    void ShowSaveRefused(int status) =>
-        _screens.ShowNotice(status == HttpSpecialCode.LOCKED ? SaveHeldKey : SaveRefusedKey, Node);
+    void ShowSaveRefused(int status)
+    {
+        var key = status == HttpSpecialCode.LOCKED ? SaveHeldKey : SaveRefusedKey;
+        if (_localizer.IsLoaded)
+            _screens.ShowNotice(key, Node);
+        else
+            _untoldRefusal = key;
+    }
 
     void SpecialCodeCallback(int httpCode, string description, string redirectUrl) =>
         ShowLockUserPopup(httpCode, description, redirectUrl);

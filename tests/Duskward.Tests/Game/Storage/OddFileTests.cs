@@ -115,6 +115,31 @@ public sealed class OddFileTests
         Assert.Single(game.Log, entry => entry.Message.Contains(setAsideAs));
     }
 
+    /// <summary>
+    /// A link to a device that gives zeros without end, or one that gives nothing: neither is a file of settings, and
+    /// each is set aside at once rather than read to its cap.
+    /// </summary>
+    [Theory]
+    [InlineData(DataFolder.PreferencesFile, "/dev/zero")]
+    [InlineData(DataFolder.PreferencesFile, "/dev/null")]
+    [InlineData(AppSettings.FileName, "/dev/zero")]
+    [InlineData(AppSettings.FileName, "/dev/null")]
+    public void A_device_in_the_place_of_a_file_of_settings_is_set_aside_at_once(string name, string device)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var folder = new TempFolder();
+        File.CreateSymbolicLink(folder[name], device);
+
+        var clock = Stopwatch.StartNew();
+        using (var data = DataFolder.Open(folder.Path))
+            AppSettings.Load(data);
+
+        // Only there to turn a read to the cap, at a byte a time, into a failure.
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 20);
+        Assert.True(File.Exists(folder[name + ".not-a-file"]));
+    }
+
     [Fact]
     public void A_pipe_as_the_store_key_is_set_aside_and_told_in_the_log()
     {

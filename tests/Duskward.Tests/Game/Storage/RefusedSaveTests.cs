@@ -34,6 +34,22 @@ public sealed class RefusedSaveTests
         game.Run(5).Tap("Claim").TakeRewards();
     }
 
+    /// <summary>The texts are not loaded yet when the first sign-in is refused: the player is told once they are.</summary>
+    [Theory]
+    [InlineData(507, GameManager.SaveRefusedKey)]
+    [InlineData(423, GameManager.SaveHeldKey)]
+    public void A_sign_in_that_the_backend_cannot_save_is_told_at_home_in_the_players_words(int status, string said)
+    {
+        using var game = GameDriver.Launch(
+            Account.ClearedChapter(1),
+            new() { BeforeLaunch = game => game.Backend.AnswerNext(ApiPaths.API_LOGIN_ENDPOINT, status, Refused) }
+        );
+        game.RunUntil(() => game.CanTap("Ok"), 10).Tap("Ok").FinishLoading();
+
+        Assert.Contains(game.Text(said), Notices(game));
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(said));
+    }
+
     [Fact]
     public void Preferences_that_cannot_be_written_during_play_tell_the_player_and_are_written_later()
     {
