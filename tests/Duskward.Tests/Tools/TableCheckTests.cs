@@ -61,7 +61,7 @@ public sealed class TableCheckTests
         Assert.Contains(findings, finding => finding.Message.Contains(complaint));
     }
 
-    // Each case changes one file of the shipped content, and the finding stands where the content that no
+    // Each case changes or writes one file of the shipped content, and the finding stands where the content that no
     // longer fits the change is written: the line that holds the marker, or the file as a whole without one.
     [Theory]
     [InlineData(
@@ -109,6 +109,15 @@ public sealed class TableCheckTests
         "\"weekly_trial\"",
         "has no row in events/quest_go_to, so its Go button only returns to the menu"
     )]
+    [InlineData(
+        typeof(LanguagesCheck),
+        "texts/de.txt",
+        "^",
+        "claim = Abholen\n",
+        "texts/de.txt",
+        null,
+        "the game offers no language \"de\", and so cannot show it or count its plurals: list it in LanguageCode.All"
+    )]
     public void Content_that_no_longer_fits_a_change_is_reported_where_it_is_written(
         Type check,
         string changed,
@@ -120,7 +129,8 @@ public sealed class TableCheckTests
     )
     {
         using var copy = TempFolder.ShippedContent();
-        copy.Edit(changed, text => new Regex(pattern, RegexOptions.Multiline).Replace(text, replacement, 1));
+        var text = File.Exists(copy[changed]) ? File.ReadAllText(copy[changed]) : "";
+        copy.Write(changed, new Regex(pattern, RegexOptions.Multiline).Replace(text, replacement, 1));
         var line = marker is null
             ? 0
             : Array.FindIndex(File.ReadAllLines(copy[place]), row => row.Contains(marker)) + 1;
