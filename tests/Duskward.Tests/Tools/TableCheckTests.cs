@@ -111,12 +111,21 @@ public sealed class TableCheckTests
     )]
     [InlineData(
         typeof(LanguagesCheck),
-        "texts/de.txt",
+        "texts/xx.txt",
         "^",
-        "claim = Abholen\n",
-        "texts/de.txt",
+        "claim = Claim\n",
+        "texts/xx.txt",
         null,
-        "the game offers no language \"de\", and so cannot show it or count its plurals: list it in LanguageCode.All"
+        "the game offers no language \"xx\", and so cannot show it or count its plurals: list it in LanguageCode.All"
+    )]
+    [InlineData(
+        typeof(LanguagesCheck),
+        "texts/en.txt",
+        @"^in = .*\n",
+        "",
+        "texts/en.txt",
+        null,
+        "has no text \"in\", the name of a language that the game offers"
     )]
     public void Content_that_no_longer_fits_a_change_is_reported_where_it_is_written(
         Type check,
