@@ -20,7 +20,7 @@ sealed class DesktopPlatform(CanvasWindow window, LogFile log) : IPlatform
         };
 
     public string AppVersion { get; } = typeof(DesktopPlatform).Assembly.GetName().Version!.ToString(3);
-    public SystemLanguage SystemLanguage { get; } = SystemLanguages.FromLocale(Sdl.PreferredLocale());
+    public string SystemLanguage { get; } = SystemLanguages.FromLocale(Sdl.PreferredLocale());
     public DateTimeOffset LocalTime => DateTimeOffset.Now;
     public TimeZoneInfo TimeZone => TimeZoneInfo.Local;
     public required bool IsDeveloperMode { get; init; }

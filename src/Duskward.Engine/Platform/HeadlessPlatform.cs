@@ -9,7 +9,7 @@ public sealed class HeadlessPlatform(TimeProvider? time = null) : IPlatform
 
     public DeviceFacts Device { get; set; } = new() { Model = "Headless" };
     public string AppVersion { get; set; } = typeof(IPlatform).Assembly.GetName().Version!.ToString(3);
-    public SystemLanguage SystemLanguage { get; set; } = SystemLanguage.English;
+    public string SystemLanguage { get; set; } = "en";
     public DateTimeOffset LocalTime => _time.GetLocalNow();
     public TimeZoneInfo TimeZone => _time.LocalTimeZone;
     public bool IsDeveloperMode { get; set; }

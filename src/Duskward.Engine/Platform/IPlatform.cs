@@ -7,7 +7,9 @@ public interface IPlatform
 {
     DeviceFacts Device { get; }
     string AppVersion { get; }
-    SystemLanguage SystemLanguage { get; }
+
+    /// <summary>The language tag of the system's locale, as <see cref="SystemLanguages.FromLocale"/> gives it.</summary>
+    string SystemLanguage { get; }
 
     /// <summary>The wall-clock time, with the offset of the player's time zone.</summary>
     DateTimeOffset LocalTime { get; }

@@ -6,9 +6,12 @@ using Duskward.Model.Battle;
 
 namespace Duskward.Tools.Checks;
 
-/// <summary>The rules for weapon rows and templates that would otherwise fail silently in a battle.</summary>
+/// <summary>
+/// The rules for weapon rows and templates that would otherwise fail silently in a battle, and for the level texts that
+/// quote the rows.
+/// </summary>
 /// <param name="addTemplates">Registers templates besides the game's, as a test of a weapon added at run time does.</param>
-public sealed class WeaponsCheck(Action<PoolTemplates>? addTemplates) : IContentCheck
+public sealed partial class WeaponsCheck(Action<PoolTemplates>? addTemplates) : IContentCheck
 {
     public WeaponsCheck()
         : this(null) { }
@@ -49,7 +52,7 @@ public sealed class WeaponsCheck(Action<PoolTemplates>? addTemplates) : IContent
             where kind is WeaponCategory or BulletPref or AnimationPref
             from fault in TemplateFaults(templates.Find(kind)!())
             select new Finding($"template {kind}", 0, fault);
-        return [.. rowFindings, .. templateFindings];
+        return [.. rowFindings, .. templateFindings, .. TextFindings(tables.Weapons.WeaponItemDatas, content, RulesOf)];
     }
 
     static IEnumerable<string> LinkFaults(

@@ -13,13 +13,32 @@ public static class LanguageCode
     public const string FRENCH = "fr";
     public const string INDONESIAN = "in";
 
+    /// <summary>
+    /// Every language that the game offers, in the order of the language list. A language is added here and in its text
+    /// file; the list, the plural forms, the text layout and the choice of the system's language all read it from here.
+    /// </summary>
+    public static readonly IReadOnlyList<GameLanguage> All =
+    [
+        new(ENGLISH, "en", PluralRule.OneOther),
+        new(VIETNAMESE, "vi", PluralRule.Single),
+        new(THAI, "th", PluralRule.Single),
+        new(RUSSIAN, "ru", PluralRule.OneFewMany),
+        new(JAPANESE, "ja", PluralRule.Single),
+        new(PORTUGUESE, "pt", PluralRule.OneBelowTwo),
+        new(FRENCH, "fr", PluralRule.OneBelowTwo),
+        new(CHINESE_SIMPLIFIED, "zh-Hans", PluralRule.Single),
+        new(INDONESIAN, "id", PluralRule.Single),
+    ];
+
+    /// <summary>The language of a code, or null for a code that the game does not offer.</summary>
+    public static GameLanguage? Find(string code) => All.FirstOrDefault(language => language.Code == code);
+
     /// <summary>The standard tag of a language of the game, as the text layout knows languages.</summary>
-    public static string TagOf(string code) =>
-        code switch
-        {
-            JAPANESE => "ja",
-            CHINESE_SIMPLIFIED => "zh-Hans",
-            INDONESIAN => "id",
-            _ => code,
-        };
+    public static string TagOf(string code) => Find(code)?.Tag ?? code;
+
+    /// <summary>The first of the game's languages whose tag is the system's or a prefix of it, if the game offers one.</summary>
+    public static GameLanguage? OfSystem(string tag) =>
+        All.FirstOrDefault(language =>
+            tag == language.Tag || tag.StartsWith(language.Tag + "-", StringComparison.Ordinal)
+        );
 }

@@ -56,19 +56,7 @@ public sealed class Localizer(IAssetManager assetManager, DataManager data, IPla
         return key;
     }
 
-    public string GetSystemLanguage() =>
-        platform.SystemLanguage switch
-        {
-            SystemLanguage.French => LanguageCode.FRENCH,
-            SystemLanguage.Indonesian => LanguageCode.INDONESIAN,
-            SystemLanguage.Japanese => LanguageCode.JAPANESE,
-            SystemLanguage.Portuguese => LanguageCode.PORTUGUESE,
-            SystemLanguage.Russian => LanguageCode.RUSSIAN,
-            SystemLanguage.Thai => LanguageCode.THAI,
-            SystemLanguage.Vietnamese => LanguageCode.VIETNAMESE,
-            SystemLanguage.ChineseSimplified => LanguageCode.CHINESE_SIMPLIFIED,
-            _ => LanguageCode.ENGLISH,
-        };
+    public string GetSystemLanguage() => LanguageCode.OfSystem(platform.SystemLanguage)?.Code ?? LanguageCode.ENGLISH;
 
     string PreferredLanguage() => data.GetString(SaveTag.CurrentLanguage, GetSystemLanguage());
 }

@@ -5,10 +5,10 @@ namespace Morvane.Framework.Localize;
 
 /// <summary>
 /// Picks the form of a word that agrees with a count. A text writes the forms as a format item whose format is the
-/// forms split by bars, "{0:chest|chests}", in the order its language ranks them: one and other in English, French and
-/// Portuguese; one (1, 21), few (2-4, 22-24) and many (5-20, 25) in Russian; a single form elsewhere. A choice that
-/// gets no number is its caller's fault, which a silent singular would hide: it is logged as an error, and the last,
-/// most general form stands in.
+/// forms split by bars, "{0:chest|chests}", in the order that its language's <see cref="PluralRule"/> ranks them: one and
+/// other in English, French and Portuguese; one (1, 21), few (2-4, 22-24) and many (5-20, 25) in Russian; a single form
+/// elsewhere (<see cref="LanguageCode.All"/> gives each language its rule). A choice that gets no number is its caller's
+/// fault, which a silent singular would hide: it is logged as an error, and the last, most general form stands in.
 /// </summary>
 public static partial class PluralForms
 {
@@ -45,15 +45,15 @@ public static partial class PluralForms
             : null;
 
     static int Rank(string language, double count) =>
-        language switch
+        LanguageCode.Find(language)?.Plurals switch
         {
-            LanguageCode.ENGLISH => count == 1 ? 0 : 1,
-            LanguageCode.FRENCH or LanguageCode.PORTUGUESE => Math.Abs(count) < 2 ? 0 : 1,
-            LanguageCode.RUSSIAN => RussianRank(count),
+            PluralRule.OneOther => count == 1 ? 0 : 1,
+            PluralRule.OneBelowTwo => Math.Abs(count) < 2 ? 0 : 1,
+            PluralRule.OneFewMany => OneFewManyRank(count),
             _ => 0,
         };
 
-    static int RussianRank(double count)
+    static int OneFewManyRank(double count)
     {
         if (count != Math.Floor(count))
             return 1;

@@ -7,18 +7,7 @@ public sealed partial class LanguageSelectPopup : BasePopup
 {
     const float Spacing = 12;
 
-    static readonly string[] Codes =
-    [
-        LanguageCode.ENGLISH,
-        LanguageCode.VIETNAMESE,
-        LanguageCode.THAI,
-        LanguageCode.RUSSIAN,
-        LanguageCode.JAPANESE,
-        LanguageCode.PORTUGUESE,
-        LanguageCode.FRENCH,
-        LanguageCode.CHINESE_SIMPLIFIED,
-        LanguageCode.INDONESIAN,
-    ];
+    static readonly string[] Codes = [.. LanguageCode.All.Select(language => language.Code)];
 
     RecyclingList _scroller = null!;
 

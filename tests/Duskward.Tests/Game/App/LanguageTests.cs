@@ -43,7 +43,7 @@ public sealed class LanguageTests
         Assert.Contains(shown, text => text.EndsWith(ending, StringComparison.Ordinal));
     }
 
-    public static TheoryData<string> Languages => ["en", "fr", "pt", "ru", "in", "th", "vi", "jp", "cn"];
+    public static TheoryData<string> Languages => [.. LanguageCode.All.Select(language => language.Code)];
 
     [Theory]
     [MemberData(nameof(Languages))]

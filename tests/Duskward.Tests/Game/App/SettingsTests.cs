@@ -1,8 +1,10 @@
 using Autofac.Core;
+using Duskward.Engine.Platform;
 using Duskward.Game.App;
 using Duskward.Game.Backend;
 using Duskward.Game.Storage;
 using Morvane.Framework.Localize;
+using Utility;
 
 namespace Duskward.Tests.Game.App;
 
@@ -30,6 +32,29 @@ public sealed class SettingsTests : FrameTest
 
         Assert.Equal(("en", "Rewards"), (Localizer.GetCurrentLanguage(), Localizer.GetLocalize("rewards")));
         Assert.Equal("Notice", Get<LocalLocalizer>().GetLocalize("popup_title"));
+    }
+
+    [Theory]
+    [InlineData("pt_BR.UTF-8", "pt", Language.Portuguese)]
+    [InlineData("zh_CN.UTF-8", "cn", Language.Chinese)]
+    [InlineData("zh_TW.UTF-8", "en", Language.Chinese)]
+    [InlineData("zh-Hant-HK", "en", Language.Chinese)]
+    [InlineData("in_ID", "in", Language.Indonesian)]
+    [InlineData("ja_JP.UTF-8", "jp", Language.Japanese)]
+    [InlineData("es_ES.UTF-8@euro", "en", Language.Spanish)]
+    [InlineData("C", "en", Language.English)]
+    public void A_first_start_speaks_the_systems_language_where_the_game_has_it_and_English_elsewhere(
+        string locale,
+        string code,
+        Language labels
+    )
+    {
+        Platform.SystemLanguage = SystemLanguages.FromLocale(locale);
+
+        Restart();
+
+        Assert.Equal(code, Localizer.GetCurrentLanguage());
+        Do(() => Assert.Equal(labels, Localize.GetSystemLanguage()));
     }
 
     [Fact]

@@ -1,7 +1,9 @@
+using Duskward.Engine.Platform;
 using Duskward.Game.App;
 using Duskward.Game.Home;
 using Duskward.Game.Player;
 using Duskward.Game.Storage;
+using Duskward.Tests.Game.App;
 using Duskward.Tests.Game.Shop;
 using Duskward.Tools.Driving;
 using Morvane.Framework.Localize;
@@ -44,6 +46,37 @@ public sealed class SettingsTests
         }
 
         Assert.Equal(languages[^1], game.Restart().Resolve<ILocalizer>().GetCurrentLanguage());
+    }
+
+    static readonly double[] Counts = [0, 1, 1.5, 2, 5, 21, 22];
+
+    /// <summary>The forms that each rule takes for the counts above, of a choice written "A|B|C".</summary>
+    static readonly Dictionary<PluralRule, string> FormsOf = new()
+    {
+        [PluralRule.Single] = "A A A A A A A",
+        [PluralRule.OneOther] = "B A B B B B B",
+        [PluralRule.OneBelowTwo] = "A A A B B B B",
+        [PluralRule.OneFewMany] = "C A B B C A B",
+    };
+
+    [Theory]
+    [MemberData(nameof(LanguageTests.Languages), MemberType = typeof(LanguageTests))]
+    public void A_language_of_the_list_is_taken_from_the_system_offered_in_the_settings_and_counts_by_its_rule(
+        string code
+    )
+    {
+        var language = LanguageCode.Find(code)!;
+        var options = new DriverOptions
+        {
+            BeforeLaunch = game => game.Platform.SystemLanguage = SystemLanguages.FromLocale($"{language.Tag}.UTF-8"),
+        };
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1), options);
+
+        Assert.Equal(code, game.Resolve<ILocalizer>().GetCurrentLanguage());
+        game.Tap("Settings").Settle().Tap("Language").Settle().Tap($"Language_{code}").Settle();
+        Assert.Equal([game.Text(code)], game.TextsOf("Language"));
+        var forms = Counts.Select(count => PluralForms.Resolve(code, "{0:A|B|C}", [count]));
+        Assert.Equal(FormsOf[language.Plurals], string.Join(' ', forms));
     }
 
     [Fact]

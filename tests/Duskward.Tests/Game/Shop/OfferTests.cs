@@ -3,6 +3,7 @@ using Duskward.Game.App;
 using Duskward.Game.Shop;
 using Duskward.Model;
 using Duskward.Model.Records;
+using Duskward.Tests.Game.App;
 using Duskward.Tests.Game.Home;
 using Duskward.Tools.Driving;
 using Morvane.Framework.Localize;
@@ -116,15 +117,7 @@ public sealed class OfferTests
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("pt")]
-    [InlineData("ru")]
-    [InlineData("jp")]
-    [InlineData("cn")]
-    [InlineData("in")]
-    [InlineData("th")]
-    [InlineData("vi")]
+    [MemberData(nameof(LanguageTests.Languages), MemberType = typeof(LanguageTests))]
     public void Every_pack_and_free_offer_on_sale_anywhere_has_a_name_no_other_has(string language)
     {
         using var game = GameDriver.Loaded(options: new() { Language = language });

@@ -58,6 +58,8 @@ public sealed class EventTablesCheck : TableCheck
             .Select(deed => deed.GetValue(null))
             .Concat(Goals.Standings.Keys)
             .ToHashSet();
+        // The seven-day quests route by their own kinds table; every other quest by its row here.
+        var routed = Tables.QuestGoTo.Data.Select(row => row.Id).ToHashSet();
         Rows(
             "events/missions",
             Tables.Missions,
@@ -70,6 +72,10 @@ public sealed class EventTablesCheck : TableCheck
                 );
                 ExpectRewards(row.Rewards.Rewards());
                 ExpectText(row.Id);
+                Expect(
+                    routed.Contains(row.Id),
+                    "has no row in events/quest_go_to, so its Go button only returns to the menu"
+                );
             }
         );
 

@@ -58,11 +58,19 @@ public sealed class Localize(string initialKey, LocalizeType type = LocalizeType
             _ => "en",
         };
 
+    /// <summary>Both scripts of Chinese are its Chinese; the rest by the language subtag.</summary>
     public static Language GetSystemLanguage() =>
-        World.Current!.Service<IPlatform>().SystemLanguage switch
+        World.Current!.Service<IPlatform>().SystemLanguage.Split('-')[0] switch
         {
-            SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional => Language.Chinese,
-            var other when Enum.TryParse<Language>(other.ToString(), out var sameName) => sameName,
+            "zh" => Language.Chinese,
+            "fr" => Language.French,
+            "id" => Language.Indonesian,
+            "ja" => Language.Japanese,
+            "pt" => Language.Portuguese,
+            "ru" => Language.Russian,
+            "es" => Language.Spanish,
+            "th" => Language.Thai,
+            "vi" => Language.Vietnamese,
             _ => Language.English,
         };
 
