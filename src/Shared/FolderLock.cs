@@ -22,6 +22,9 @@ sealed class FolderLock : IDisposable
     const int WouldBlock = 11;
     const int WouldBlockOnMac = 35;
     const int SharingViolation = 32;
+    const int Tries = 10;
+
+    static readonly TimeSpan BetweenTries = TimeSpan.FromMilliseconds(50);
 
     // Read-only, and not passed on to the programs that the game starts, which would hold the folder after it quit.
     static readonly int OpenFlags = OperatingSystem.IsLinux() ? 0x80000 : 0x1000000;
@@ -36,7 +39,27 @@ sealed class FolderLock : IDisposable
     }
 
     /// <summary>Holds the folder until disposed; fails as <see cref="IsHeldElsewhere"/> tells.</summary>
+    /// <remarks>
+    /// A program that another copy starts shares that copy's locks for the instant before it runs, also when that copy
+    /// has just let go, so a held folder is tried again for a little while before it counts as taken.
+    /// </remarks>
     public static FolderLock Take(string folder)
+    {
+        for (var tries = 1; ; tries++)
+            try
+            {
+                return TakeNow(folder);
+            }
+            catch (IOException error) when (IsHeldElsewhere(error) && tries < Tries)
+            {
+                // The folder is taken at start, before the game's loop runs.
+#pragma warning disable RS0030
+                Thread.Sleep(BetweenTries);
+#pragma warning restore RS0030
+            }
+    }
+
+    static FolderLock TakeNow(string folder)
     {
         var held = HoldFolder(folder);
         try
