@@ -1,4 +1,4 @@
 namespace Duskward.Desktop;
 
 /// <summary>What the command line asked for.</summary>
-sealed record LaunchOptions(string DataFolder, int? Seed, bool IsDeveloperMode);
+public sealed record LaunchOptions(string DataFolder, int? Seed, bool IsDeveloperMode);

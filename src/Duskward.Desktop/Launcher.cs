@@ -8,18 +8,19 @@ using Duskward.Server.Storage;
 namespace Duskward.Desktop;
 
 /// <summary>Puts the data folder, the backend, the window and the game together, and takes them apart again.</summary>
-static class Launcher
+public static class Launcher
 {
     const int IconSide = 128;
+    const string LogFileName = "game.log";
 
     /// <summary>Returns when the player has quit.</summary>
     public static void Play(LaunchOptions options)
     {
-        using var data = DataFolder.Open(options.DataFolder);
+        var log = new LogFile(Path.Combine(Path.GetFullPath(options.DataFolder), LogFileName));
+        using var data = OpenData(options.DataFolder, log);
         // Compiles on spare cores, ahead of need, the methods that the last start used.
         ProfileOptimization.SetProfileRoot(data.Path);
         ProfileOptimization.StartProfile("startup.profile");
-        var log = new LogFile(data.PathOf("game.log"));
         try
         {
             Play(options, data, log);
@@ -27,6 +28,24 @@ static class Launcher
         catch (Exception error)
         {
             log.Error(error);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// A start that stops at the data folder says why in its log too, wherever that can be written: the message box
+    /// is gone once closed, and a copy refused by the one that runs leaves its line in the log of that one.
+    /// </summary>
+    /// <exception cref="DataFolderException">The folder cannot be used.</exception>
+    public static DataFolder OpenData(string path, LogFile log)
+    {
+        try
+        {
+            return DataFolder.Open(path);
+        }
+        catch (DataFolderException error)
+        {
+            log.Error(error.Message);
             throw;
         }
     }

@@ -1,9 +1,11 @@
 namespace Duskward.Desktop;
 
 /// <summary>The log on disk. When it grows too large it replaces the one before it, so two at most are kept.</summary>
-public sealed class LogFile(string path, long largestBytes = 1024 * 1024)
+/// <param name="complaints">Told once that the log cannot be written; the standard error when left out.</param>
+public sealed class LogFile(string path, long largestBytes = 1024 * 1024, TextWriter? complaints = null)
 {
     readonly Lock _gate = new();
+    bool _hasComplained;
 
     /// <summary>Safe on any thread. A log that cannot be written is no reason to stop playing.</summary>
     public void Write(LogEntry entry)
@@ -16,7 +18,13 @@ public sealed class LogFile(string path, long largestBytes = 1024 * 1024)
                     File.Move(path, path + ".old", overwrite: true);
                 File.AppendAllText(path, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}{Environment.NewLine}");
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Once, or a log that fails at every line would bury whatever else the terminal shows.
+                if (!_hasComplained)
+                    (complaints ?? Console.Error).WriteLine($"The log {path} cannot be written: {error.Message}");
+                _hasComplained = true;
+            }
         }
     }
 

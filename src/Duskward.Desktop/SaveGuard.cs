@@ -38,6 +38,8 @@ public static class SaveGuard
         {
             StorageFault.DiskFull => $"{error.Message} Free some space on the disk, then start the game again.",
             StorageFault.Unwritable => $"{error.Message} Make the data folder writable, then start the game again.",
+            // The message names the file that the system refuses, and its mend.
+            StorageFault.NotPermitted => error.Message,
             StorageFault.Busy => $"{error.Message} Close that program, then start the game again.",
             StorageFault.OtherAccount => (
                 data.IsNewDeviceId

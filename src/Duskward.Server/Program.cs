@@ -57,7 +57,7 @@ static class Program
     }
 
     /// <summary>Takes the data folder as the game does, so that the two never keep accounts in one folder at once.</summary>
-    static FileStream? Hold(BackendOptions options)
+    static FolderLock? Hold(BackendOptions options)
     {
         try
         {

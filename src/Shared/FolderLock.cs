@@ -1,18 +1,117 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Duskward.Shared;
 
 /// <summary>
 /// The lock by which one program at a time owns a data folder: the game and a backend that runs alone both take it.
 /// A backend that the game starts inside its own process works under the game's lock and takes none.
 /// </summary>
-static class FolderLock
+/// <remarks>
+/// The lock is held on the file <see cref="FileName"/>, which older builds look for, and on Linux and macOS on the
+/// folder itself as well: the file can be deleted from under a running game there, and a second copy would then make
+/// a new one and take it, while the folder cannot be deleted as long as the game's files are in it. Windows refuses to
+/// delete a file that is held.
+/// </remarks>
+sealed class FolderLock : IDisposable
 {
     public const string FileName = "lock";
 
-    /// <summary>Holds the folder until the stream is disposed; fails as <see cref="IsHeldElsewhere"/> tells.</summary>
-    public static FileStream Take(string folder) =>
-        new(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    const int Exclusive = 2;
+    const int WithoutWaiting = 4;
+    const int WouldBlock = 11;
+    const int WouldBlockOnMac = 35;
+    const int SharingViolation = 32;
+    const int Tries = 10;
+
+    static readonly TimeSpan BetweenTries = TimeSpan.FromMilliseconds(50);
+
+    // Read-only, and not passed on to the programs that the game starts, which would hold the folder after it quit.
+    static readonly int OpenFlags = OperatingSystem.IsLinux() ? 0x80000 : 0x1000000;
+
+    readonly FileStream _file;
+    readonly SafeFileHandle? _folder;
+
+    FolderLock(FileStream file, SafeFileHandle? folder)
+    {
+        _file = file;
+        _folder = folder;
+    }
+
+    /// <summary>Holds the folder until disposed; fails as <see cref="IsHeldElsewhere"/> tells.</summary>
+    /// <remarks>
+    /// A program that another copy starts shares that copy's locks for the instant before it runs, also when that copy
+    /// has just let go, so a held folder is tried again for a little while before it counts as taken.
+    /// </remarks>
+    public static FolderLock Take(string folder)
+    {
+        for (var tries = 1; ; tries++)
+            try
+            {
+                return TakeNow(folder);
+            }
+            catch (IOException error) when (IsHeldElsewhere(error) && tries < Tries)
+            {
+                // The folder is taken at start, before the game's loop runs.
+#pragma warning disable RS0030
+                Thread.Sleep(BetweenTries);
+#pragma warning restore RS0030
+            }
+    }
+
+    static FolderLock TakeNow(string folder)
+    {
+        var held = HoldFolder(folder);
+        try
+        {
+            return new(
+                new(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None),
+                held
+            );
+        }
+        catch
+        {
+            held?.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>Whether an error of <see cref="Take"/> means that another program holds the folder.</summary>
     // Windows reports a sharing violation; Linux and macOS each their own number for "would block".
-    public static bool IsHeldElsewhere(IOException error) => (error.HResult & 0xFFFF) is 32 or 11 or 35;
+    public static bool IsHeldElsewhere(IOException error) =>
+        (error.HResult & 0xFFFF) is SharingViolation or WouldBlock or WouldBlockOnMac;
+
+    public void Dispose()
+    {
+        _file.Dispose();
+        _folder?.Dispose();
+    }
+
+    static SafeFileHandle? HoldFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return null;
+        var descriptor = open(folder, OpenFlags);
+        if (descriptor < 0)
+            throw Failed(folder);
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (flock(descriptor, Exclusive | WithoutWaiting) == 0)
+            return handle;
+        var error = Failed(folder);
+        handle.Dispose();
+        throw error;
+    }
+
+    static Exception Failed(string folder)
+    {
+        var error = Marshal.GetLastPInvokeError();
+        var message = $"{folder}: {Marshal.GetLastPInvokeErrorMessage()}";
+        return error is 1 or 13 ? new UnauthorizedAccessException(message) : new IOException(message, error);
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int flock(int descriptor, int operation);
 }

@@ -16,16 +16,17 @@ public sealed class DataFolder : IDisposable
     static readonly SearchValues<char> IdLetters = SearchValues.Create(
         "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789-_"
     );
-    readonly FileStream _lock;
+    readonly FolderLock _lock;
 
-    DataFolder(string path, FileStream heldLock)
+    DataFolder(string path, FolderLock heldLock)
     {
         Path = path;
         _lock = heldLock;
         var deviceId = PathOf(DeviceIdFile);
-        IsNewDeviceId = !File.Exists(deviceId);
+        // Whatever lies under the name, a folder too, is left for the player to see to, never replaced.
+        IsNewDeviceId = !File.Exists(deviceId) && !Directory.Exists(deviceId);
         DeviceId = IsNewDeviceId ? CreateDeviceId(deviceId) : ReadDeviceId(deviceId);
-        Preferences = new Preferences(PathOf(PreferencesFile));
+        Preferences = ReadPreferences(PathOf(PreferencesFile));
     }
 
     public string Path { get; }
@@ -47,11 +48,13 @@ public sealed class DataFolder : IDisposable
             appName
         );
 
-    /// <exception cref="DataFolderException">The folder is in use, cannot be written, or its device id is damaged.</exception>
+    /// <exception cref="DataFolderException">
+    /// The folder is in use, cannot be written, or its device id or preferences cannot be read or are damaged.
+    /// </exception>
     public static DataFolder Open(string path)
     {
         path = System.IO.Path.GetFullPath(path);
-        FileStream? heldLock = null;
+        FolderLock? heldLock = null;
         try
         {
             Directory.CreateDirectory(path);
@@ -65,7 +68,7 @@ public sealed class DataFolder : IDisposable
             heldLock?.Dispose();
             if (AtomicFile.IsFileError(error))
                 throw new DataFolderException(
-                    CannotWrite($"the data folder {path}", error, "Make the folder writable"),
+                    Refused(path, "The data folder", path, "written", error, "Make the folder writable"),
                     error
                 );
             throw;
@@ -78,36 +81,75 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     void CheckPreferences()
     {
+        var file = PathOf(PreferencesFile);
         try
         {
             Preferences.WriteNow();
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            throw new DataFolderException(
-                CannotWrite(
-                    $"the preferences file {PathOf(PreferencesFile)}",
-                    error,
-                    "Make it a file that can be written, or move it out of the folder"
-                ),
-                error
-            );
+            // The file is written anew beside itself and renamed, so a folder that cannot be written is at fault as
+            // often as the file: then moving the file out, and with it the settings and the battle, mends nothing.
+            var message =
+                FileRights.Find(file, "The preferences file") is null && FileRights.Find(Path, "The data folder") is { }
+                    ? Refused(Path, "The data folder", Path, "written", error, "Make the folder writable")
+                    : Refused(
+                        Path,
+                        "The preferences file",
+                        file,
+                        "written",
+                        error,
+                        "Make it a file that can be written, or move it out of the folder"
+                    );
+            throw new DataFolderException(message, error);
         }
     }
 
-    /// <summary>The save is not at fault, so the player is told to mend the disk, not to put back a copy.</summary>
-    static string CannotWrite(string what, Exception error, string mend) =>
-        error is IOException io && DiskSpace.IsFull(io)
-            ? $"The disk is full, so {what} cannot be written. Your saved game is unchanged. Free some space on the "
-                + "disk, then start the game again."
-            : $"{char.ToUpperInvariant(what[0])}{what[1..]} cannot be written. {error.Message} Your saved game is "
-                + $"unchanged. {mend}, then start the game again.";
+    static Preferences ReadPreferences(string file)
+    {
+        try
+        {
+            return new Preferences(file);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            throw CannotRead("The preferences file", file, error, "Make it a file that you may read and write");
+        }
+    }
+
+    static DataFolderException CannotRead(string what, string file, Exception error, string mend) =>
+        new(Refused(System.IO.Path.GetDirectoryName(file)!, what, file, "read", error, mend), error);
+
+    /// <summary>
+    /// The save is not at fault, so the player is told to mend the disk or the rights, never to put back a copy; and
+    /// of the rights, those that are missing, on the file that lacks them.
+    /// </summary>
+    /// <param name="folder">The data folder, in which a saved game may or may not lie.</param>
+    /// <param name="what">What the file is to the player.</param>
+    /// <param name="done">What could not be done to it: "read" or "written".</param>
+    static string Refused(string folder, string what, string file, string done, Exception error, string mend)
+    {
+        if (error is IOException io && DiskSpace.IsFull(io))
+            return $"The disk is full, so {what.ToLowerInvariant()} {file} cannot be written. {SavedGame(folder)}"
+                + "Free some space on the disk, then start the game again.";
+        var said = FileRights.Find(file, what) is { } obstacle
+            ? (obstacle.Said, obstacle.Mend)
+            : ($"{what} {file} cannot be {done}. {error.Message}", mend);
+        return $"{said.Item1} {SavedGame(folder)}{said.Item2}, then start the game again.";
+    }
+
+    // A player who has none, or whose folder cannot be looked into, is not told of one.
+    static string SavedGame(string folder) =>
+        File.Exists(System.IO.Path.Combine(folder, DeviceIdFile))
+        || File.Exists(System.IO.Path.Combine(folder, PreferencesFile))
+            ? "Your saved game is unchanged. "
+            : "";
 
     public string PathOf(params ReadOnlySpan<string> names) => System.IO.Path.Combine([Path, .. names]);
 
     public void Dispose() => _lock.Dispose();
 
-    static FileStream TakeLock(string folder)
+    static FolderLock TakeLock(string folder)
     {
         try
         {
@@ -128,21 +170,27 @@ public sealed class DataFolder : IDisposable
     static string ReadDeviceId(string file)
     {
         string? text;
+        string? unfit = null;
         try
         {
+            DataFile.ExpectFileOrNone(file);
             text = DataFile.ReadText(file, DeviceIdFileBytes);
         }
-        catch (UnfitFileException)
+        catch (UnfitFileException error)
         {
-            text = null;
+            (text, unfit) = (null, $" {error.Message} It has been left where it is.");
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            throw CannotRead("The device id", file, error, "Make it a file that you may read");
         }
         var stored = WithoutPadding(text);
         if (stored.Length > 0 && !stored.ContainsAnyExcept(IdLetters))
             return stored.ToString();
         var setAside = file + ".damaged";
         throw new DataFolderException(
-            $"The device id in {file} cannot be read. The game has stopped rather than start a new account in place "
-                + "of yours. To play on, put back a copy of the file that works"
+            $"The device id in {file} cannot be read.{unfit} The game has stopped rather than start a new account in "
+                + "place of yours. To play on, put back a copy of the file that works"
                 + (File.Exists(setAside) ? $", such as {setAside}" : "")
                 + ", or start the game with a new data folder.",
             new InvalidDataException(file)

@@ -44,7 +44,8 @@ sealed class Gateway(Routes routes, ContentCatalogue catalogue, Action<string> l
             // A save that cannot be written now is sound, and the client tells the player what to free or to close.
             var status = error.Fault switch
             {
-                StorageFault.DiskFull or StorageFault.Unwritable => StatusCodes.Status507InsufficientStorage,
+                StorageFault.DiskFull or StorageFault.Unwritable or StorageFault.NotPermitted =>
+                    StatusCodes.Status507InsufficientStorage,
                 StorageFault.Busy => StatusCodes.Status423Locked,
                 _ => StatusCodes.Status500InternalServerError,
             };

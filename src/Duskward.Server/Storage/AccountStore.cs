@@ -23,6 +23,15 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
     /// </summary>
     static readonly TimeSpan LongestBetweenCheckpoints = TimeSpan.FromSeconds(16);
 
+    /// <summary>The files of the save, each as the player is told of it.</summary>
+    static readonly (string Suffix, string What)[] OwnFiles =
+    [
+        ("", "The saved game"),
+        ("-wal", "Its journal"),
+        ("-shm", "Its journal's index"),
+        (Journal.NoteSuffix, "Its journal's note"),
+    ];
+
     readonly Lock _turn = new();
     readonly SteadyClock _steady = new(options.Time);
     readonly string _path = Path.Combine(options.DataFolder, Database.FileName);
@@ -222,8 +231,14 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
     StorageException Report(Exception cause)
     {
         var fault = FaultOf(cause);
+        var obstacle = fault is StorageFault.Unwritable ? Obstacle() : null;
+        if (obstacle != null)
+            fault = StorageFault.NotPermitted;
         var message = fault switch
         {
+            StorageFault.NotPermitted =>
+                $"The saved game in {_path} cannot be opened, and is unchanged. {obstacle?.Said} {obstacle?.Mend}, "
+                    + "then start the game again.",
             StorageFault.DiskFull =>
                 $"The saved game in {_path} cannot be written because the disk is full. It is unchanged, and is "
                     + "written again once there is space.",
@@ -237,6 +252,16 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
         LogOnce(message);
         return new(message, cause, fault);
     }
+
+    /// <summary>
+    /// The file of the save, or the folder, that the system refuses the player: a refused read is no folder that
+    /// cannot be written, and the mend is the owner's or the rights of that one file.
+    /// </summary>
+    RightsObstacle? Obstacle() =>
+        FileRights.Find(options.DataFolder, "The data folder")
+        ?? OwnFiles
+            .Select(file => FileRights.Find(_path + file.Suffix, file.What))
+            .FirstOrDefault(found => found != null);
 
     void LogOnce(string message)
     {

@@ -21,7 +21,7 @@ namespace Duskward.Server.Storage;
 /// </remarks>
 sealed class Journal
 {
-    const string NoteSuffix = "-base";
+    public const string NoteSuffix = "-base";
     const string SetAsideSuffix = ".set-aside";
     const int HeaderSize = 32;
     const int FrameHeaderSize = 24;

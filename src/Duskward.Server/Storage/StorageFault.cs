@@ -15,6 +15,12 @@ public enum StorageFault
     /// <summary>The file or its folder cannot be written. The file is sound.</summary>
     Unwritable,
 
+    /// <summary>
+    /// The system does not let this user read or write a file of the save, or its folder, such as one left by a start
+    /// with an administrator's rights. The message names it and says what mends it. The file is sound.
+    /// </summary>
+    NotPermitted,
+
     /// <summary>Another program holds the file, and the backend gave up waiting for it. The file is sound.</summary>
     Busy,
 

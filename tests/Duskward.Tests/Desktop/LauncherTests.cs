@@ -1,0 +1,128 @@
+using Duskward.Desktop;
+using Duskward.Engine.Platform;
+
+namespace Duskward.Tests.Desktop;
+
+public sealed class LauncherTests : IDisposable
+{
+    const string Id = "0123456789abcdef0123456789abcdef";
+    const UnixFileMode WriteOnly = UnixFileMode.UserWrite;
+    const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    readonly TempFolder _folder = new();
+
+    public void Dispose()
+    {
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(_folder.Path, Private | UnixFileMode.UserExecute);
+        _folder.Dispose();
+    }
+
+    /// <summary>
+    /// Each stop says what is true of which file and what mends it, never the advice for a folder that cannot be
+    /// written where the folder can, and its log keeps the reason wherever the log can be written.
+    /// </summary>
+    [Theory]
+    [InlineData("device-id", "pipe", "is not a regular file|left where it is|put back a copy", true)]
+    [InlineData("device-id", "folder", "is not a regular file|left where it is", true)]
+    [InlineData("device-id", "no read bit", "cannot be read|Give yourself the right to read and write it", true)]
+    [InlineData("device-id", "another user's", "belongs to another user|Give it back to your own user", true)]
+    [InlineData("preferences.json", "no read bit", "cannot be read|Give yourself the right|unchanged", true)]
+    [InlineData("preferences.json", "another user's", "belongs to another user|Give it back|unchanged", true)]
+    [InlineData("data", "read-only with its lock", "The data folder|cannot be written|Make the folder writable", true)]
+    [InlineData("data", "under a folder that may not be opened", "you may not open the folder", false)]
+    public void A_start_that_stops_at_the_data_folder_says_what_is_wrong_with_which_file_and_logs_it(
+        string name,
+        string wrong,
+        string said,
+        bool isLogged
+    )
+    {
+        if (!OperatingSystem.IsLinux() || wrong == "another user's" && !OrdinaryUser.CanMakeOthersFiles)
+            return;
+        var data = name == "data" ? _folder["data"] : _folder.Path;
+        var file = Path.Combine(data, name);
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "device-id"), Id);
+        File.WriteAllText(Path.Combine(data, "preferences.json"), """{"LocalDataPlayer":{"Text":"{}"}}""");
+        foreach (var mine in (string[])[_folder.Path, data, .. Directory.GetFiles(data)])
+            OrdinaryUser.Owns(mine);
+        switch (wrong)
+        {
+            case "pipe":
+                File.Delete(file);
+                NamedPipe.Make(file);
+                break;
+            case "folder":
+                File.Delete(file);
+                Directory.CreateDirectory(file);
+                break;
+            case "no read bit":
+                File.SetUnixFileMode(file, WriteOnly);
+                break;
+            case "another user's":
+                // As a start with an administrator's rights leaves it.
+                File.Delete(file);
+                File.WriteAllText(file, name == "device-id" ? Id : "{}");
+                File.SetUnixFileMode(file, Private);
+                break;
+            case "read-only with its lock":
+                OrdinaryUser.Run(() => DataFolder.Open(data)).Dispose();
+                File.WriteAllText(Path.Combine(data, "game.log"), "");
+                OrdinaryUser.Owns(Path.Combine(data, "game.log"));
+                File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+                break;
+            case "under a folder that may not be opened":
+                File.SetUnixFileMode(_folder.Path, Private);
+                break;
+        }
+        var complaints = new StringWriter();
+        var log = new LogFile(Path.Combine(data, "game.log"), complaints: complaints);
+
+        var message = OrdinaryUser
+            .Run(() => Assert.Throws<DataFolderException>(() => Launcher.OpenData(data, log)))
+            .Message;
+
+        foreach (var words in said.Split('|'))
+            Assert.Contains(words, message);
+        if (name != "data")
+            Assert.DoesNotContain("Make the folder writable", message);
+        Assert.DoesNotContain("move it out", message);
+        if (wrong.StartsWith("under"))
+            Assert.DoesNotContain("unchanged", message);
+        File.SetUnixFileMode(_folder.Path, Private | UnixFileMode.UserExecute);
+        if (isLogged)
+            Assert.Contains(message, File.ReadAllText(Path.Combine(data, "game.log")));
+        else
+            Assert.StartsWith($"The log {Path.Combine(data, "game.log")} cannot be written", complaints.ToString());
+        if (name == "device-id" && wrong is not ("pipe" or "folder"))
+            Assert.Equal(Id, File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_says_so_once_on_the_standard_error()
+    {
+        Directory.CreateDirectory(_folder["game.log"]);
+        var complaints = new StringWriter();
+        var log = new LogFile(_folder["game.log"], complaints: complaints);
+
+        log.Error("one");
+        log.Error("two");
+
+        Assert.Single(complaints.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_even_once_the_lock_file_was_deleted_and_the_running_copy_logs_why()
+    {
+        using var running = DataFolder.Open(_folder.Path);
+        File.Delete(_folder["lock"]);
+
+        var refused = Assert.Throws<DataFolderException>(() =>
+            Launcher.OpenData(_folder.Path, new LogFile(_folder["game.log"]))
+        );
+
+        Assert.Contains("already running", refused.Message);
+        Assert.Contains(refused.Message, File.ReadAllText(_folder["game.log"]));
+    }
+}

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Duskward.Tests;
+
+/// <summary>
+/// Plays a step as a player without an administrator's rights, to whom the system may refuse a file. Where the tests
+/// run as root, which may read and write anything, the step is taken with the file rights of another user.
+/// </summary>
+public static class OrdinaryUser
+{
+    const int Id = 65534;
+
+    /// <summary>Whether files of another user can be made here: only root can give a file away.</summary>
+    public static bool CanMakeOthersFiles => OperatingSystem.IsLinux() && geteuid() == 0;
+
+    /// <summary>Gives the file or folder to the user that <see cref="Run"/> plays as.</summary>
+    public static void Owns(string path)
+    {
+        if (CanMakeOthersFiles && chown(path, Id, Id) != 0)
+            throw new IOException($"{path}: {Marshal.GetLastPInvokeErrorMessage()}");
+    }
+
+    /// <summary>
+    /// Takes the step on this thread as the user. The system keeps a user for each thread, and only the C library's
+    /// calls change it for all of them at once, so the threads of the test runner stay root.
+    /// </summary>
+    public static T Run<T>(Func<T> step)
+    {
+        if (!CanMakeOthersFiles)
+            return step();
+        var (setUser, setGroup) =
+            RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? (147, 149) : (117, 119);
+        // Root stays the saved user, so that the thread can become root again.
+        Expect(syscall(setGroup, -1, Id, -1));
+        Expect(syscall(setUser, -1, Id, -1));
+        try
+        {
+            return step();
+        }
+        finally
+        {
+            Expect(syscall(setUser, -1, 0, -1));
+            Expect(syscall(setGroup, -1, 0, -1));
+        }
+
+        static void Expect(long result)
+        {
+            if (result != 0)
+                throw new InvalidOperationException(Marshal.GetLastPInvokeErrorMessage());
+        }
+    }
+
+    /// <summary>Starts a program as the user.</summary>
+    public static Process Start(string program, params string[] arguments)
+    {
+        var start = CanMakeOthersFiles
+            ? new ProcessStartInfo(
+                "setpriv",
+                ["--reuid", $"{Id}", "--regid", $"{Id}", "--clear-groups", "--", program, .. arguments]
+            )
+            : new ProcessStartInfo(program, arguments);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        return Process.Start(start)!;
+    }
+
+    [DllImport("libc")]
+    static extern uint geteuid();
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int chown([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int owner, int group);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern long syscall(long number, int real, int effective, int saved);
+}

@@ -1,0 +1,99 @@
+using Duskward.Engine.Platform;
+using Duskward.Server;
+using Duskward.Tools.Driving;
+
+namespace Duskward.Tests.Server;
+
+/// <summary>The files of a save that the system refuses the player, and the folder that a second copy may not share.</summary>
+public sealed class SaveRightsTests : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    readonly TestBackend _backend = new();
+
+    public void Dispose() => _backend.Dispose();
+
+    /// <summary>Whatever SQLite or a crash left beside the file, as a start with an administrator's rights leaves it.</summary>
+    [Theory]
+    [InlineData(
+        "backend.db",
+        "no read bit",
+        "The saved game|cannot be read|Give yourself the right to read and write it"
+    )]
+    [InlineData(
+        "backend.db-wal",
+        "another user's",
+        "Its journal|belongs to another user|Give it back to your own user"
+    )]
+    [InlineData("backend.db-shm", "another user's", "belongs to another user|Give it back to your own user")]
+    [InlineData("backend.db-base", "another user's", "belongs to another user|Give it back to your own user")]
+    public void A_file_of_the_save_that_the_player_may_not_use_stops_the_start_with_what_mends_it(
+        string name,
+        string wrong,
+        string said
+    )
+    {
+        if (!OperatingSystem.IsLinux() || wrong == "another user's" && !OrdinaryUser.CanMakeOthersFiles)
+            return;
+        _backend.SignIn(Account.New).Fight(1);
+        _backend.Host.Dispose();
+        var file = Path.Combine(_backend.Folder, name);
+        OwnFolder();
+        if (wrong == "no read bit")
+            File.SetUnixFileMode(file, UnixFileMode.UserWrite);
+        else
+        {
+            File.WriteAllBytes(file, new byte[32]);
+            File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+        var saved = File.ReadAllBytes(Path.Combine(_backend.Folder, "backend.db"));
+
+        var (exitCode, told) = StartAlone();
+
+        Assert.Equal(1, exitCode);
+        foreach (var words in said.Split('|'))
+            Assert.Contains(words, told);
+        Assert.Contains(file, told);
+        Assert.DoesNotContain("writable", told);
+        Assert.DoesNotContain("put back", told);
+        Assert.Equal(saved, File.ReadAllBytes(Path.Combine(_backend.Folder, "backend.db")));
+    }
+
+    [Fact]
+    public void A_backend_alone_is_refused_the_games_folder_even_once_its_lock_file_was_deleted()
+    {
+        _backend.Host.Dispose();
+        OwnFolder();
+        using var game = OrdinaryUser.Run(() => DataFolder.Open(_backend.Folder));
+        File.Delete(Path.Combine(_backend.Folder, "lock"));
+
+        var (exitCode, told) = StartAlone();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("in use", told);
+    }
+
+    void OwnFolder()
+    {
+        foreach (var mine in (string[])[_backend.Folder, .. Directory.GetFiles(_backend.Folder)])
+            OrdinaryUser.Owns(mine);
+    }
+
+    /// <summary>A backend alone on the folder, started as the player, which is expected to give up at once.</summary>
+    (int ExitCode, string Told) StartAlone()
+    {
+        using var alone = OrdinaryUser.Start(
+            "dotnet",
+            typeof(BackendHost).Assembly.Location,
+            "--data-dir",
+            _backend.Folder
+        );
+        var told = alone.StandardError.ReadToEndAsync();
+        if (!alone.WaitForExit(Patience))
+        {
+            alone.Kill();
+            Assert.Fail("The backend alone did not give up.");
+        }
+        return (alone.ExitCode, told.Result);
+    }
+}
