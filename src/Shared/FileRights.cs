@@ -43,6 +43,12 @@ static class FileRights
                     "Make the folder writable"
                 )
                 : null;
+        // A file that its owner made read-only stays so, even for an administrator, whom the system would let write.
+        if (!isFolder && !File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserWrite))
+            return new(
+                $"{what} {path} cannot be written: it is read-only.",
+                "Give yourself the right to read and write it"
+            );
         var wanted = isFolder ? MayRead | MayWrite | MayEnter : MayRead | MayWrite;
         if (!IsRefused(path, wanted))
             return null;

@@ -580,9 +580,9 @@ public sealed class StorageTests : IDisposable
         _backend.Restart();
 
         var error = await Assert.ThrowsAsync<StorageException>(() => _backend.Host.Ready);
-        Assert.Equal(StorageFault.Unwritable, error.Fault);
-        Assert.Contains($"{DatabaseFile} cannot be written", error.Message);
-        Assert.Contains("read-only", error.Message);
+        Assert.Equal(StorageFault.NotPermitted, error.Fault);
+        Assert.Contains($"{DatabaseFile} cannot be written: it is read-only.", error.Message);
+        Assert.Contains("Give yourself the right to read and write it", error.Message);
         _backend.Host.Dispose();
         Assert.Equal(UnixFileMode.UserRead, File.GetUnixFileMode(DatabaseFile));
         Assert.Equal(before, File.ReadAllBytes(DatabaseFile));
