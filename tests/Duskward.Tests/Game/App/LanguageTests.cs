@@ -5,6 +5,7 @@ using Duskward.Game.Battle;
 using Duskward.Game.Home;
 using Duskward.Game.Shop;
 using Duskward.Game.UI;
+using Duskward.Model;
 using Duskward.Model.Battle;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.Equipment;
@@ -122,6 +123,38 @@ public sealed class LanguageTests
             Assert.True(ink.Top < top && ink.Bottom > bars, $"\"{banner.Text}\" is drawn over {ink}.");
         }
         Assert.Equal(22, bosses.Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void An_awakened_boss_bears_its_name_wherever_the_English_one_does(string language)
+    {
+        var texts = LocalizeJsonFile.Join(ContentFolder.Locate());
+        var named = texts
+            .Keys.Where(key =>
+                key.StartsWith("enemy_", StringComparison.Ordinal) && key.EndsWith("_mega", StringComparison.Ordinal)
+            )
+            .Select(key => (Name: key[..^"_mega".Length], Awakened: key))
+            .Where(boss => Bears(texts[boss.Awakened]["en"], texts[boss.Name]["en"]))
+            .ToList();
+
+        Assert.NotEmpty(named);
+        Assert.All(
+            named,
+            boss =>
+                Assert.True(
+                    Bears(texts[boss.Awakened][language], texts[boss.Name][language]),
+                    $"\"{texts[boss.Awakened][language]}\" has lost \"{texts[boss.Name][language]}\"."
+                )
+        );
+
+        // An article gives way to an epithet ("The Tollkeeper", "The Last Tollkeeper"), and the spaces that steer a
+        // banner's lines are no part of the words.
+        static bool Bears(string awakened, string name) =>
+            Plain(awakened)
+                .Contains(Regex.Replace(Plain(name), "^(The|Le|La|O|A|Sang) |^L’", ""), StringComparison.Ordinal);
+
+        static string Plain(string text) => Regex.Replace(text.Replace("\u200B", ""), @"[\s\u00A0\u202F]+", " ");
     }
 
     [Theory]
