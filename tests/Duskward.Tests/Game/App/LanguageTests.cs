@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Duskward.Engine;
 using Duskward.Engine.Widgets;
@@ -5,6 +6,7 @@ using Duskward.Game.Battle;
 using Duskward.Game.Home;
 using Duskward.Game.Shop;
 using Duskward.Game.UI;
+using Duskward.Model;
 using Duskward.Model.Battle;
 using Duskward.Model.Records;
 using Duskward.Tests.Game.Equipment;
@@ -125,6 +127,67 @@ public sealed class LanguageTests
     }
 
     [Theory]
+    [MemberData(nameof(Languages))]
+    public void An_awakened_boss_bears_its_name_wherever_the_English_one_does(string language)
+    {
+        var texts = LocalizeJsonFile.Join(ContentFolder.Locate());
+        var named = texts
+            .Keys.Where(key =>
+                key.StartsWith("enemy_", StringComparison.Ordinal) && key.EndsWith("_mega", StringComparison.Ordinal)
+            )
+            .Select(key => (Name: key[..^"_mega".Length], Awakened: key))
+            .Where(boss => Bears(texts[boss.Awakened]["en"], texts[boss.Name]["en"]))
+            .ToList();
+
+        Assert.NotEmpty(named);
+        Assert.All(
+            named,
+            boss =>
+                Assert.True(
+                    Bears(texts[boss.Awakened][language], texts[boss.Name][language]),
+                    $"\"{texts[boss.Awakened][language]}\" has lost \"{texts[boss.Name][language]}\"."
+                )
+        );
+
+        // An article gives way to an epithet ("The Tollkeeper", "The Last Tollkeeper"), and the spaces that steer a
+        // banner's lines are no part of the words.
+        static bool Bears(string awakened, string name) =>
+            Plain(awakened)
+                .Contains(Regex.Replace(Plain(name), "^(The|Le|La|O|A|Sang) |^L’", ""), StringComparison.Ordinal);
+
+        static string Plain(string text) => Regex.Replace(text.Replace("\u200B", ""), @"[\s\u00A0\u202F]+", " ");
+    }
+
+    [Theory]
+    [InlineData("ru", @"\.\.\.", "an ellipsis, not three dots")]
+    [InlineData("ru", @"(?<!\p{L})x\d", "a count with ×, not a Latin x")]
+    [InlineData("fr", @"Niv\.\d", "a no-break space after the level's abbreviation")]
+    [InlineData("pt", @"Nv\.\d", "a no-break space after the level's abbreviation")]
+    [InlineData("pt", @"\bResta [02-9]", "a plural verb for a count other than one")]
+    [InlineData("vi", "một chút", "“một chút” with a no-break space, that a line end never parts")]
+    public void Every_text_sets_its_counts_and_marks_as_its_language_prints_them(
+        string language,
+        string fault,
+        string wanted
+    )
+    {
+        var texts = LocalizeJsonFile.Join(ContentFolder.Locate());
+
+        var shown = texts.SelectMany(row =>
+            ((int[])[0, 1, 2, 10]).Select(count =>
+            {
+                object?[] counts = [count, count, count];
+                var text = PluralForms.Resolve(language, row.Value[language], counts);
+                return (row.Key, Text: string.Format(CultureInfo.InvariantCulture, text, counts));
+            })
+        );
+
+        var faults = shown.Where(text => Regex.IsMatch(text.Text, fault)).Select(text => $"{text.Key}: {text.Text}");
+
+        Assert.True(!faults.Any(), $"Wanted {wanted}: {string.Join(" / ", faults.Distinct())}");
+    }
+
+    [Theory]
     [InlineData("en", "pack_title_iap_ad_2", 1)]
     [InlineData("vi", "pack_title_iap_ad_1", 1)]
     [InlineData("ru", "pack_title_iap_ad_1", 1)]
@@ -195,7 +258,8 @@ public sealed class LanguageTests
     [Theory]
     [InlineData("en", "Lv.3", "ATK")]
     [InlineData("ru", "Ур.3", "АТК")]
-    [InlineData("fr", "Niv.3", "ATQ")]
+    [InlineData("fr", "Niv.\u00A03", "ATQ")]
+    [InlineData("pt", "Nv.\u00A03", "ATQ")]
     [InlineData("cn", "3级", "攻击")]
     public void Gear_shows_its_level_and_main_stat_in_the_players_language(string language, string level, string stat)
     {

@@ -1,5 +1,6 @@
 using System.Text;
 using Duskward.Engine.Platform;
+using Duskward.Engine.Widgets;
 using Duskward.Game.Events;
 using Duskward.Game.Home;
 using Duskward.Game.UI;
@@ -40,10 +41,15 @@ public sealed class SevenDayQuestTests
     }
 
     [Theory]
-    [InlineData("en", "Evolve 3 times", "Defeat 1000 monsters")]
-    [InlineData("fr", "Débloquez 3 bonus d’évolution", "Battez 1000 monstres")]
-    [InlineData("pt", "Evolua 3 vezes", "Derrote 1000 monstros")]
-    public void The_quests_count_their_words_in_the_players_language(string language, string evolve, string defeat)
+    [InlineData("en", "Evolve 3 times", "Defeat 1000 monsters", "Open 1 Gold\u00A0Chest")]
+    [InlineData("fr", "Débloquez 3 bonus d’évolution", "Battez 1000 monstres", "Ouvrez 1 coffre d’or")]
+    [InlineData("pt", "Evolua 3 vezes", "Derrote 1000 monstros", "Abra 1 Baú de Ouro")]
+    public void The_quests_count_their_words_in_the_players_language(
+        string language,
+        string evolve,
+        string defeat,
+        string open
+    )
     {
         using var game = GameDriver
             .AtHome(Account.ClearedChapter(2), new DriverOptions { Language = language })
@@ -52,6 +58,10 @@ public sealed class SevenDayQuestTests
 
         Assert.Contains(evolve, game.TextsOf("day_1_evolve"));
         Assert.Contains(defeat, game.TextsOf("day_1_kill_monsters"));
+        var list = game.Find<Quest7DayView>().Node.GetInChildren<RecyclingList>()!;
+        game.PassTime(TimeSpan.FromDays(1)).Run(2).Settle().Tap("Day2/Tab").Settle();
+        game.Do(() => list.ScrollPosition = float.MaxValue).Tick();
+        Assert.Contains(open, game.TextsOf("day_2_open_chest_big"));
     }
 
     [Fact]
