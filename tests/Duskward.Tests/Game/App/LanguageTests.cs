@@ -116,7 +116,7 @@ public sealed class LanguageTests
 
             Assert.Equal(stage.Game.Text(boss.ToString()), banner.Text);
             Assert.True(
-                layout.FontSize >= banner.Style.Size * .7f && !layout.Overflows,
+                layout.FontSize >= banner.Style.Size * Theme.LeastShrinkOf(banner.Style) && !layout.Overflows,
                 $"\"{banner.Text}\" is set at {layout.FontSize / banner.Style.Size:P0}."
             );
             Assert.True(ink.Top < top && ink.Bottom > bars, $"\"{banner.Text}\" is drawn over {ink}.");
