@@ -3,6 +3,7 @@ using Duskward.Desktop;
 using Duskward.Engine;
 using Duskward.Engine.Drawing;
 using Duskward.Engine.Text;
+using Duskward.Game.UI;
 using Duskward.Tools.Driving;
 
 namespace Duskward.Tools.Gallery;
@@ -10,9 +11,6 @@ namespace Duskward.Tools.Gallery;
 /// <summary>Takes the gallery's pictures, and prints what looks wrong in them.</summary>
 public sealed partial class Album(Renderer renderer, GalleryOptions options)
 {
-    /// <summary>A text set smaller than this share of its style's size reads as a layout fault.</summary>
-    const float MinShrink = .75f;
-
     readonly List<string> _files = [];
     readonly HashSet<string> _remarks = [];
 
@@ -62,7 +60,7 @@ public sealed partial class Album(Renderer renderer, GalleryOptions options)
             var text = string.Join(' ', layout.Lines);
             if (layout.Overflows)
                 Remark(name, $"\"{text}\" overflows its box");
-            else if (!mayShrink && layout.FontSize < layout.Style.Size * MinShrink)
+            else if (!mayShrink && layout.FontSize < layout.Style.Size * Theme.LeastShrinkOf(layout.Style))
                 Remark(name, $"\"{text}\" shrinks to {layout.FontSize / layout.Style.Size:P0} of its size to fit");
             if (layout.Style.RichText && Unfinished().IsMatch(text))
                 Remark(name, $"\"{text}\" looks like a raw key or an unfilled format");

@@ -89,11 +89,8 @@ public sealed partial class InGameUIManager : ITemplate
 
     Node Readouts(Kit ui) =>
         ui.Layer(
-            // The clock, and a boss's name during its fight: a long name takes two close lines rather than
-            // shrinking far, and the two stay clear of the screen's top and of the bars below.
-            ui.Text(out TimerTxt, Theme.Display with { MinSize = 34, Wrap = true, LineSpacing = .85f })
-                .Sized(530, 122)
-                .At(Anchor.Top, -20, -26),
+            // A boss's two lines stay clear of the screen's top and of the bars below.
+            ui.Text(out TimerTxt, Theme.Banner).Sized(530, 122).At(Anchor.Top, -20, -26),
             ui.Counter("gl", out GoldTxt, 230).At(Anchor.TopRight, -36, -54),
             ExperienceBar(ui).At(Anchor.Top, 0, -172),
             ProgressBar(ui).At(Anchor.TopLeft, 44, -262).As(out _progress),

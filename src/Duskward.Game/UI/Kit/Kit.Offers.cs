@@ -12,16 +12,27 @@ public sealed partial class Kit
     const float CardTitleSides = 20;
 
     /// <summary>
-    /// A card's name, in the top band of its frame: on one line in every language, shrinking as far as it must,
-    /// so that it never runs onto the frame or the picture below.
+    /// Two close lines of a name fit this box only from 30 px down (of its 38: still above three quarters), where they
+    /// keep clear of the frame's edge and of the picture; a name that fits on one line at a size keeps to one.
     /// </summary>
-    public Node CardTitle(out Label label) => InCardBand(Text(out label, Theme.Value));
+    const float CardTitleHeight = 60;
+
+    /// <summary>
+    /// A card's name, in the top band of its frame: on one line where it fits there at three quarters of its size or
+    /// more, else on two close lines, so that it never runs onto the frame or the picture below.
+    /// </summary>
+    public Node CardTitle(out Label label) => InCardBand(Text(out label, CardName));
 
     /// <inheritdoc cref="CardTitle(out Label)"/>
-    public Node CardTitle(string key) => InCardBand(Text(key, Theme.Value));
+    public Node CardTitle(string key) => InCardBand(Text(key, CardName));
+
+    static readonly TextStyle CardName = Theme.Value with { Wrap = true, LineSpacing = .8f };
 
     static Node InCardBand(Node title) =>
-        title.Named("Title").Tall(CardBandBottom - CardBandTop).DockTop(CardBandTop, CardTitleSides);
+        title
+            .Named("Title")
+            .Tall(CardTitleHeight)
+            .DockTop((CardBandTop + CardBandBottom - CardTitleHeight) / 2, CardTitleSides);
 
     /// <summary>A button that shows a currency and an amount.</summary>
     public Node PriceButton(

@@ -59,6 +59,26 @@ public static class Theme
     public static readonly TextStyle Caption = Outlined(30);
     public static readonly TextStyle Highlight = Outlined(44) with { Color = Gold };
 
+    /// <summary>
+    /// The clock of a battle, and a boss's name in its place during the fight: a long name takes two close lines
+    /// rather than shrinking far.
+    /// </summary>
+    public static readonly TextStyle Banner = Display with { MinSize = 34, Wrap = true, LineSpacing = .85f };
+
+    /// <summary>
+    /// How far a label may shrink to fit and still read as its screen meant: to three quarters of its style's size,
+    /// and a boss's name on the battle's banner, which the screen's top and the bars below hold to two lines, to seven
+    /// tenths. Smaller is a layout fault.
+    /// </summary>
+    public const float LeastShrink = .75f,
+        LeastBannerShrink = .7f;
+
+    /// <summary>The share of its size below which a label of this style reads as a layout fault.</summary>
+    public static float LeastShrinkOf(TextStyle style) =>
+        style with { Color = Banner.Color, BottomColor = Banner.BottomColor } == Banner
+            ? LeastBannerShrink
+            : LeastShrink;
+
     /// <summary>The name on a narrow cell, which takes two close lines where one would shrink it too far.</summary>
     public static readonly TextStyle Name = Value with { Wrap = true, LineSpacing = .9f };
 

@@ -49,7 +49,9 @@ public sealed class LanguageTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_card_of_the_shop_names_its_offer_on_one_line_inside_the_top_band_of_its_frame(string language)
+    public void Every_card_of_the_shop_names_its_offer_at_three_quarters_of_its_size_or_more_in_its_frame_clear_of_the_rest(
+        string language
+    )
     {
         using var game = GameDriver.AtHome(Account.Veteran, new DriverOptions { Language = language });
         List<string> seen = [];
@@ -69,27 +71,25 @@ public sealed class LanguageTests
             foreach (var card in cards)
             {
                 var title = card.Node.Find("Title")!.Get<Label>()!;
-                var frame = title.Node.GetInParent<Image>()!.Node.WorldRect;
-                var band = new Rect(
-                    frame.Left + Kit.CardBandTop,
-                    frame.Top - Kit.CardBandBottom,
-                    frame.Width - 2 * Kit.CardBandTop,
-                    Kit.CardBandBottom - Kit.CardBandTop
-                );
+                var frame = title.Node.GetInParent<Image>()!;
+                var inside = frame.Node.WorldRect.Grow(-Kit.CardBandTop);
                 var layout = title.TextLayout;
                 var ink = Rect.Between(title.Node.ToWorld(layout.Ink.Min), title.Node.ToWorld(layout.Ink.Max));
+                // The light behind a picture is no part that a name could hide.
+                var others = card
+                    .Node.GetAllInChildren<Graphic>()
+                    .Where(part => part != title && part != frame && part is not Image { Sprite.Name: "kit_glow" })
+                    .Where(part => part.IsLive && part.Node.WorldRect.Overlaps(ink));
 
                 Assert.True(
-                    layout is { Lines.Count: 1, Overflows: false },
-                    $"\"{title.Text}\" takes {layout.Lines.Count} lines."
+                    layout.FontSize >= title.Style.Size * Theme.LeastShrink && !layout.Overflows,
+                    $"\"{title.Text}\" is set at {layout.FontSize / title.Style.Size:P0}."
                 );
                 Assert.True(
-                    ink.Left >= band.Left
-                        && ink.Right <= band.Right
-                        && ink.Bottom >= band.Bottom
-                        && ink.Top <= band.Top,
-                    $"\"{title.Text}\" is drawn over {ink}, out of {band}."
+                    ink.Left >= inside.Left && ink.Right <= inside.Right && ink.Top <= inside.Top,
+                    $"\"{title.Text}\" is drawn over {ink}, out of {inside}."
                 );
+                Assert.Empty(others.Select(part => $"\"{title.Text}\" over {part.Node.Name}"));
                 seen.Add(title.Text);
             }
             return game;
@@ -118,7 +118,7 @@ public sealed class LanguageTests
 
             Assert.Equal(stage.Game.Text(boss.ToString()), banner.Text);
             Assert.True(
-                layout.FontSize >= banner.Style.Size * .7f && !layout.Overflows,
+                layout.FontSize >= banner.Style.Size * Theme.LeastShrinkOf(banner.Style) && !layout.Overflows,
                 $"\"{banner.Text}\" is set at {layout.FontSize / banner.Style.Size:P0}."
             );
             Assert.True(ink.Top < top && ink.Bottom > bars, $"\"{banner.Text}\" is drawn over {ink}.");
@@ -230,14 +230,12 @@ public sealed class LanguageTests
         var card = game.FindAll<BoxSmallCell>()
             .First(cell => game.TextsOf(cell.Node).Contains("Серебряный сундук"))
             .Node;
-        var name = Lines(card.GetAllInChildren<Label>().First(label => label.Text == "Серебряный сундук"));
+        var name = Ink(card.GetAllInChildren<Label>().First(label => label.Text == "Серебряный сундук"));
         Assert.True(card.WorldRect.Top - name.Top >= 12, $"{card.WorldRect.Top - name.Top} px above the name.");
 
-        static Rect Lines(Label label) =>
-            Rect.Between(
-                label.Node.ToWorld(label.TextLayout.Bounds.Min),
-                label.Node.ToWorld(label.TextLayout.Bounds.Max)
-            );
+        // What is drawn: two close lines leave the top of their first line's box empty.
+        static Rect Ink(Label label) =>
+            Rect.Between(label.Node.ToWorld(label.TextLayout.Ink.Min), label.Node.ToWorld(label.TextLayout.Ink.Max));
     }
 
     [Theory]
