@@ -1,4 +1,3 @@
-using System.Runtime;
 using Duskward.Engine.Platform;
 using Duskward.Game.App;
 using Duskward.Model;
@@ -16,10 +15,8 @@ static class Launcher
     public static void Play(LaunchOptions options)
     {
         using var data = DataFolder.Open(options.DataFolder);
-        // Compiles on spare cores, ahead of need, the methods that the last start used.
-        ProfileOptimization.SetProfileRoot(data.Path);
-        ProfileOptimization.StartProfile("startup.profile");
         var log = new LogFile(data.PathOf("game.log"));
+        StartupProfile.Start(data, log.Error);
         try
         {
             Play(options, data, log);
