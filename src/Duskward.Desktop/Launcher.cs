@@ -1,4 +1,3 @@
-using System.Runtime;
 using Duskward.Engine.Platform;
 using Duskward.Game.App;
 using Duskward.Model;
@@ -18,9 +17,7 @@ public static class Launcher
     {
         var log = new LogFile(Path.Combine(Path.GetFullPath(options.DataFolder), LogFileName));
         using var data = OpenData(options.DataFolder, log);
-        // Compiles on spare cores, ahead of need, the methods that the last start used.
-        ProfileOptimization.SetProfileRoot(data.Path);
-        ProfileOptimization.StartProfile("startup.profile");
+        StartupProfile.Start(data, log.Error);
         try
         {
             Play(options, data, log);

@@ -217,8 +217,16 @@ static partial class DataFile
         if (!OperatingSystem.IsLinux())
             return true;
         var status = new byte[StatusBytes];
-        if (statx(descriptor, "", OfTheDescriptor, TypeOnly, status) != 0)
+        try
+        {
+            if (statx(descriptor, "", OfTheDescriptor, TypeOnly, status) != 0)
+                return true;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library older than the call: the length and the cap still keep the reader safe.
             return true;
+        }
         return (BitConverter.ToUInt16(status, ModeAt) & TypeBits) == RegularType;
     }
 
