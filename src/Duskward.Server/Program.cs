@@ -70,7 +70,12 @@ static class Program
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            options.Log($"The data folder {options.DataFolder} cannot be written: {error.Message}");
+            // A folder above that may not be opened is no folder that cannot be written, and has a mend of its own.
+            options.Log(
+                FileRights.Find(options.DataFolder, "The data folder") is { } obstacle
+                    ? $"{obstacle.Said} {obstacle.Mend}, then start the backend again."
+                    : $"The data folder {options.DataFolder} cannot be written: {error.Message}"
+            );
         }
         return null;
     }

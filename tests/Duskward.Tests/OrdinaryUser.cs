@@ -11,6 +11,8 @@ public static class OrdinaryUser
 {
     const int Id = 65534;
 
+    static readonly Lock OneStepAtATime = new();
+
     /// <summary>Whether files of another user can be made here: only root can give a file away.</summary>
     public static bool CanMakeOthersFiles => OperatingSystem.IsLinux() && geteuid() == 0;
 
@@ -23,25 +25,38 @@ public static class OrdinaryUser
 
     /// <summary>
     /// Takes the step on this thread as the user. The system keeps a user for each thread, and only the C library's
-    /// calls change it for all of them at once, so the threads of the test runner stay root.
+    /// calls change it for all of them at once, so the threads of the test runner stay root. A thread started during
+    /// the step is the user for its whole life, though, and would be refused files in the tests that run beside this
+    /// one: one that still runs after the step fails it, rather than some other test later.
     /// </summary>
+    /// <exception cref="InvalidOperationException">A thread started during the step is still running.</exception>
     public static T Run<T>(Func<T> step)
     {
         if (!CanMakeOthersFiles)
             return step();
         var (setUser, setGroup) =
             RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? (147, 149) : (117, 119);
-        // Root stays the saved user, so that the thread can become root again.
-        Expect(syscall(setGroup, -1, Id, -1));
-        Expect(syscall(setUser, -1, Id, -1));
-        try
+        // One step at a time, so that the threads of one are not taken for another's.
+        lock (OneStepAtATime)
         {
-            return step();
-        }
-        finally
-        {
-            Expect(syscall(setUser, -1, 0, -1));
-            Expect(syscall(setGroup, -1, 0, -1));
+            T result;
+            try
+            {
+                // Root stays the saved user, so that the thread can become root again.
+                Expect(syscall(setGroup, -1, Id, -1));
+                Expect(syscall(setUser, -1, Id, -1));
+                result = step();
+            }
+            finally
+            {
+                Expect(syscall(setUser, -1, 0, -1));
+                Expect(syscall(setGroup, -1, 0, -1));
+            }
+            if (ThreadsOfTheUser() is [_, ..] kept)
+                throw new InvalidOperationException(
+                    $"Threads {string.Join(", ", kept)}, started during the step, kept the user."
+                );
+            return result;
         }
 
         static void Expect(long result)
@@ -49,6 +64,24 @@ public static class OrdinaryUser
             if (result != 0)
                 throw new InvalidOperationException(Marshal.GetLastPInvokeErrorMessage());
         }
+    }
+
+    static List<string> ThreadsOfTheUser()
+    {
+        var found = new List<string>();
+        foreach (var thread in Directory.GetDirectories("/proc/self/task"))
+            try
+            {
+                // "Uid:" and then the real, effective, saved and file system users.
+                var users = File.ReadLines(Path.Combine(thread, "status")).First(line => line.StartsWith("Uid:"));
+                if (users.Split('\t')[2] == $"{Id}")
+                    found.Add(Path.GetFileName(thread));
+            }
+            catch (IOException)
+            {
+                // The thread has ended since.
+            }
+        return found;
     }
 
     /// <summary>Starts a program as the user.</summary>

@@ -73,6 +73,33 @@ public sealed class SaveRightsTests : IDisposable
         Assert.Contains("in use", told);
     }
 
+    [Fact]
+    public void A_backend_alone_on_a_folder_under_one_the_player_may_not_open_names_that_folder_and_its_mend()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        _backend.Host.Dispose();
+        var data = Path.Combine(_backend.Folder, "data");
+        OrdinaryUser.Owns(_backend.Folder);
+        File.SetUnixFileMode(_backend.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        try
+        {
+            var (exitCode, told) = StartAlone(data);
+
+            Assert.Equal(1, exitCode);
+            Assert.Contains($"you may not open the folder {_backend.Folder}", told);
+            Assert.Contains("Give yourself the right to open that folder", told);
+            Assert.DoesNotContain("cannot be written", told);
+        }
+        finally
+        {
+            File.SetUnixFileMode(
+                _backend.Folder,
+                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+            );
+        }
+    }
+
     void OwnFolder()
     {
         foreach (var mine in (string[])[_backend.Folder, .. Directory.GetFiles(_backend.Folder)])
@@ -80,13 +107,13 @@ public sealed class SaveRightsTests : IDisposable
     }
 
     /// <summary>A backend alone on the folder, started as the player, which is expected to give up at once.</summary>
-    (int ExitCode, string Told) StartAlone()
+    (int ExitCode, string Told) StartAlone(string? folder = null)
     {
         using var alone = OrdinaryUser.Start(
             "dotnet",
             typeof(BackendHost).Assembly.Location,
             "--data-dir",
-            _backend.Folder
+            folder ?? _backend.Folder
         );
         var told = alone.StandardError.ReadToEndAsync();
         if (!alone.WaitForExit(Patience))
