@@ -91,15 +91,19 @@ sealed class FolderLock : IDisposable
     {
         if (OperatingSystem.IsWindows())
             return null;
+        // A folder that may be written but not listed cannot be opened, and some network file systems lock no folder:
+        // there the file alone holds it, as it did before the folder was held too.
         var descriptor = open(folder, OpenFlags);
         if (descriptor < 0)
-            throw Failed(folder);
+            return null;
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         if (flock(descriptor, Exclusive | WithoutWaiting) == 0)
             return handle;
         var error = Failed(folder);
         handle.Dispose();
-        throw error;
+        if (error is IOException held && IsHeldElsewhere(held))
+            throw error;
+        return null;
     }
 
     static Exception Failed(string folder)

@@ -113,6 +113,30 @@ public sealed class LauncherTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_that_may_be_written_but_not_listed_opens_and_its_lock_file_still_refuses_a_second_copy()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var data = _folder["data"];
+        Directory.CreateDirectory(data);
+        OrdinaryUser.Owns(_folder.Path);
+        OrdinaryUser.Owns(data);
+        File.SetUnixFileMode(data, UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        try
+        {
+            using var running = OrdinaryUser.Run(() => DataFolder.Open(data));
+
+            var refused = OrdinaryUser.Run(() => Assert.Throws<DataFolderException>(() => DataFolder.Open(data)));
+
+            Assert.Contains("already running", refused.Message);
+        }
+        finally
+        {
+            File.SetUnixFileMode(data, Private | UnixFileMode.UserExecute);
+        }
+    }
+
+    [Fact]
     public void A_second_copy_is_refused_even_once_the_lock_file_was_deleted_and_the_running_copy_logs_why()
     {
         using var running = DataFolder.Open(_folder.Path);
