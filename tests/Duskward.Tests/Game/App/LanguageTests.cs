@@ -255,7 +255,7 @@ public sealed class LanguageTests
 
     [Theory]
     [InlineData("en", "Lv.3", "ATK")]
-    [InlineData("ru", "Ур.3", "АТК")]
+    [InlineData("ru", "Ур.\u00A03", "АТК")]
     [InlineData("fr", "Niv.\u00A03", "ATQ")]
     [InlineData("pt", "Nv.\u00A03", "ATQ")]
     [InlineData("cn", "3级", "攻击")]
