@@ -96,6 +96,23 @@ public sealed class LanguageTests
         }
     }
 
+    // A Vietnamese word is often two syllables, each written apart ("Giữ Đèn"): a card's second line begins a word.
+    [Theory]
+    [InlineData("clothing_01_name", "Áo Choàng", "Giữ Đèn")]
+    [InlineData("clothing_s_name", "Áo Choàng", "Ánh Sao")]
+    public void A_Vietnamese_gear_name_that_a_shop_card_sets_on_two_lines_parts_between_its_words(
+        string key,
+        params string[] lines
+    )
+    {
+        using var game = GameDriver.AtHome(Account.Veteran, new DriverOptions { Language = "vi" });
+        var title = game.OpenShop(ShopType.ShopDaily).FindAll<ShopItemCell>().First().Node.Find("Title")!.Get<Label>()!;
+
+        title.Text = game.Text(key);
+
+        Assert.Equal(lines, title.TextLayout.Lines.Select(line => line.Replace('\u00A0', ' ').Trim()));
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_boss_is_named_on_the_banner_at_seven_tenths_of_its_size_or_more_between_the_top_and_the_bars(
