@@ -178,6 +178,7 @@ public sealed class LanguageTests
     [Theory]
     [InlineData("ru", @"\.\.\.", "an ellipsis, not three dots")]
     [InlineData("ru", @"(?<!\p{L})x\d", "a count with ×, not a Latin x")]
+    [InlineData("fr", @"\.\.\.", "an ellipsis, not three dots")]
     [InlineData("fr", @"Niv\.\d", "a no-break space after the level's abbreviation")]
     [InlineData("pt", @"Nv\.\d", "a no-break space after the level's abbreviation")]
     [InlineData("pt", @"\bResta [02-9]", "a plural verb for a count other than one")]
