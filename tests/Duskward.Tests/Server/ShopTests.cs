@@ -148,15 +148,19 @@ public sealed class ShopTests : IDisposable
 
     /// <summary>
     /// When the packs of a big event come back for a new player, who starts in the calendar's first event: with the
-    /// next big event, after the events that follow the first.
+    /// next big event that sells packs, after the events that follow the first.
     /// </summary>
     int DaysToTheNextBigEvent()
     {
         var calendar = _backend.Calendar;
         var days = (int)calendar[0]["days"]!;
-        for (var row = 1; (string?)calendar[row % calendar.Count]["type"] != "BigEvent"; row++)
+        for (var row = 1; !SellsBigEventPacks(calendar[row % calendar.Count]); row++)
             days += (int)calendar[row % calendar.Count]["days"]!;
         return days;
+
+        static bool SellsBigEventPacks(JToken row) =>
+            (string?)row["type"] == "BigEvent"
+            && row["parts"]!.Values<string>().Contains(nameof(EventCenterType.iap_event));
     }
 
     [Fact]
