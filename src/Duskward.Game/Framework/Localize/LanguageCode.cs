@@ -24,7 +24,7 @@ public static class LanguageCode
         new(THAI, "th", PluralRule.Single),
         new(RUSSIAN, "ru", PluralRule.OneFewMany),
         new(JAPANESE, "ja", PluralRule.Single),
-        new(PORTUGUESE, "pt", PluralRule.OneBelowTwo),
+        new(PORTUGUESE, "pt", PluralRule.OneBelowTwoButNone),
         new(FRENCH, "fr", PluralRule.OneBelowTwo),
         new(CHINESE_SIMPLIFIED, "zh-Hans", PluralRule.Single),
         new(INDONESIAN, "id", PluralRule.Single),

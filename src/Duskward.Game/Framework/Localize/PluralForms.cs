@@ -49,6 +49,7 @@ public static partial class PluralForms
         {
             PluralRule.OneOther => count == 1 ? 0 : 1,
             PluralRule.OneBelowTwo => Math.Abs(count) < 2 ? 0 : 1,
+            PluralRule.OneBelowTwoButNone => count != 0 && Math.Abs(count) < 2 ? 0 : 1,
             PluralRule.OneFewMany => OneFewManyRank(count),
             _ => 0,
         };

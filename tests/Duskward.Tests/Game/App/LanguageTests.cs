@@ -256,6 +256,20 @@ public sealed class LanguageTests
             Rect.Between(label.Node.ToWorld(label.TextLayout.Ink.Min), label.Node.ToWorld(label.TextLayout.Ink.Max));
     }
 
+    /// <summary>French says "0 coffre", but Brazilian Portuguese "0 baús": only one and the fractions below two are one.</summary>
+    [Theory]
+    [InlineData("fr", 0, "coffre")]
+    [InlineData("fr", 1.5, "coffre")]
+    [InlineData("pt", 0, "baús")]
+    [InlineData("pt", 1, "baú")]
+    [InlineData("pt", 1.5, "baú")]
+    [InlineData("pt", 2, "baús")]
+    public void French_and_portuguese_differ_only_at_none(string language, double count, string word)
+    {
+        var forms = language == "pt" ? "{0:baú|baús}" : "{0:coffre|coffres}";
+        Assert.Equal(word, PluralForms.Resolve(language, forms, [count]));
+    }
+
     [Theory]
     [InlineData(1, "сундук")]
     [InlineData(3, "сундука")]

@@ -56,6 +56,7 @@ public sealed class SettingsTests
         [PluralRule.Single] = "A A A A A A A",
         [PluralRule.OneOther] = "B A B B B B B",
         [PluralRule.OneBelowTwo] = "A A A B B B B",
+        [PluralRule.OneBelowTwoButNone] = "B A A B B B B",
         [PluralRule.OneFewMany] = "C A B B C A B",
     };
 
