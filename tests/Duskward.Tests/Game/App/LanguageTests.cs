@@ -96,6 +96,26 @@ public sealed class LanguageTests
         }
     }
 
+    /// <summary>A name that takes two lines on its card parts where a reader of the language would.</summary>
+    [Theory]
+    [InlineData("in", "frag_design_gloves", "Pola|Sarung Tangan")]
+    public void A_shop_card_name_on_two_lines_keeps_its_words_together(string language, string item, string lines)
+    {
+        using var game = GameDriver.AtHome(Account.Veteran, new DriverOptions { Language = language });
+
+        // The day's offers are drawn; the item is among them within a few days.
+        ShopItemCell? card = null;
+        for (var day = 0; day < 30 && card is null; day++)
+        {
+            card = game.OpenShop(ShopType.ShopDaily).FindAll<ShopItemCell>().Find(cell => cell.Entry!.itemId == item);
+            if (card is null)
+                game.PassTime(TimeSpan.FromDays(1)).ClosePopups();
+        }
+
+        var title = card!.Node.Find("Title")!.Get<Label>()!;
+        Assert.Equal(lines, string.Join('|', title.TextLayout.Lines).Replace('\u00A0', ' '));
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_boss_is_named_on_the_banner_at_seven_tenths_of_its_size_or_more_between_the_top_and_the_bars(
