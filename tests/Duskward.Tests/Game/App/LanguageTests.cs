@@ -96,21 +96,25 @@ public sealed class LanguageTests
         }
     }
 
-    // A Vietnamese word is often two syllables, each written apart ("Giữ Đèn"): a card's second line begins a word.
+    /// <summary>
+    /// A name that takes two lines on its card parts where a reader of the language would: a Vietnamese word is often
+    /// two syllables written apart ("Giữ Đèn"), and "sarung tangan" is one Indonesian word.
+    /// </summary>
     [Theory]
-    [InlineData("clothing_01_name", "Áo Choàng", "Giữ Đèn")]
-    [InlineData("clothing_s_name", "Áo Choàng", "Ánh Sao")]
-    public void A_Vietnamese_gear_name_that_a_shop_card_sets_on_two_lines_parts_between_its_words(
-        string key,
-        params string[] lines
-    )
+    [InlineData("vi", "clothing_01_name", "Áo Choàng|Giữ Đèn")]
+    [InlineData("vi", "clothing_s_name", "Áo Choàng|Ánh Sao")]
+    [InlineData("in", "frag_design_gloves", "Pola|Sarung Tangan")]
+    public void A_shop_card_name_on_two_lines_keeps_its_words_together(string language, string key, string lines)
     {
-        using var game = GameDriver.AtHome(Account.Veteran, new DriverOptions { Language = "vi" });
+        using var game = GameDriver.AtHome(Account.Veteran, new DriverOptions { Language = language });
         var title = game.OpenShop(ShopType.ShopDaily).FindAll<ShopItemCell>().First().Node.Find("Title")!.Get<Label>()!;
 
         title.Text = game.Text(key);
 
-        Assert.Equal(lines, title.TextLayout.Lines.Select(line => line.Replace('\u00A0', ' ').Trim()));
+        Assert.Equal(
+            lines,
+            string.Join('|', title.TextLayout.Lines.Select(line => line.Replace('\u00A0', ' ').Trim()))
+        );
     }
 
     [Theory]
