@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>The cell of a stack of designs.</summary>
@@ -11,7 +13,7 @@ public sealed partial class DesignCell : ItemCell
         (_item, _cbDesignCellClick) = (item, cbCellClick);
         _objItem.SetActive(item is not null);
         if (item is not null)
-            _face.Show(Assets.LoadSprite(item.itemId), item.data.rarity, $"x {item.quantity}");
+            _face.Show(Assets.LoadSprite(item.itemId), item.data.rarity, Texts.SpacedCountBadge(item.quantity));
     }
 
     public override void OnBtnCellClick() => _cbDesignCellClick?.Invoke(this);

@@ -1,3 +1,5 @@
+using Duskward.Game.UI;
+
 namespace Duskward.Game.Equipment;
 
 /// <summary>The standard cell of an owned item: picture, frame, class badge, level and S mark.</summary>
@@ -17,7 +19,7 @@ public partial class InventoryCell : ItemCell
         _face.Show(
             Assets.LoadSprite(item.itemId),
             rarity,
-            item.itemClass == ItemClass.material ? $"x {item.quantity}" : null
+            item.itemClass == ItemClass.material ? Texts.SpacedCountBadge(item.quantity) : null
         );
         _face.ShowRank(item.IsSRank() ? item.data.rank : null);
         _imgIconRarity.Sprite = Assets.LoadSprite($"icon_{rarity.Family()}");

@@ -1,5 +1,6 @@
 using Duskward.Game.Events;
 using Duskward.Game.Storage;
+using Duskward.Game.UI;
 
 namespace Duskward.Game.Equipment;
 
@@ -11,6 +12,9 @@ public partial class RewardItemCell : Component
 
     [Inject]
     readonly IEventManager _eventManager = null!;
+
+    [Inject]
+    readonly ILocalizer _localizer = null!;
 
     Action<string>? _cbChoose;
 
@@ -30,7 +34,7 @@ public partial class RewardItemCell : Component
         _btnClick.Enabled = _cbChoose is not null;
         var name = icon.ToLowerInvariant();
         var picture = _eventManager.DictEventSprite.GetValueOrDefault(name) ?? _assetManager.LoadSprite(name);
-        _face.Show(picture, rarity, $"x {Utilities.RoundPrice(quantity)}");
+        _face.Show(picture, rarity, _localizer.SpacedCountBadge(Utilities.RoundPrice(quantity)));
         SetupRankSprite(rank);
     }
 

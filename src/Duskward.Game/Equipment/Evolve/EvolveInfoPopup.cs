@@ -96,7 +96,7 @@ public sealed partial class EvolveInfoPopup : Component
     {
         (_offer, _cbSuccess) = (offer, cbSuccess);
         _imgCurrencyIcon.Sprite = _assetManager.LoadSprite(offer.Currency.ToLowerInvariant());
-        _txtPrice.Text = $"x {Utilities.RoundPrice(offer.Price)}";
+        _txtPrice.Text = _localizer.SpacedCountBadge(Utilities.RoundPrice(offer.Price));
         _btnUnlock.SetActive(isBuyable);
         ShowAffordability();
         _rtPopup.AnchoredPosition = localPos;

@@ -1,4 +1,5 @@
 using Duskward.Game.Player;
+using Duskward.Game.UI;
 
 namespace Duskward.Game.Equipment;
 
@@ -21,7 +22,7 @@ public sealed partial class FusionCell : InventoryCell
         SetData(item, cbCellClick);
         if (item is null)
             return;
-        _face.Show(_face.Picture, item.data.rarity, item.quantity > 1 ? $"x {item.quantity}" : null);
+        _face.Show(_face.Picture, item.data.rarity, item.quantity > 1 ? Texts.SpacedCountBadge(item.quantity) : null);
         _imgEquipped.SetActive(item.IsEquippedIn(_gameManager.LocalData.EquippedItems));
         _goNoti.SetActive(item.CanMergeWith(_gameManager.LocalData.InventoryData));
         UpdateFusionCell(selection.LookOf(item));

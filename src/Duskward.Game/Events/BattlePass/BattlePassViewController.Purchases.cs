@@ -24,7 +24,7 @@ public sealed partial class BattlePassViewController
                 _localizer.GetLocalize("des_unlock_level_battle_pass_by_gem", missing),
                 needGem,
                 price => OnClickUnlockBattlePass(pass, price).Forget(),
-                $"x{needGem}"
+                _localizer.CountBadge(needGem)
             );
         });
     }

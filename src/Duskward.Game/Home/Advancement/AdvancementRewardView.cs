@@ -11,6 +11,9 @@ public sealed partial class AdvancementRewardView : Component
     [Inject]
     readonly IAssetManager _assetManager = null!;
 
+    [Inject]
+    readonly ILocalizer _localizer = null!;
+
     MyButton _btnClaim = null!;
     Image _imgFrame = null!,
         _imgIcon = null!;
@@ -29,7 +32,7 @@ public sealed partial class AdvancementRewardView : Component
         _imgIcon.Sprite = _assetManager.LoadSprite(isReached ? icon : $"{icon}_black");
         _imgFrame.Sprite = _assetManager.LoadSprite(isReached ? track.Frame : "frame_boost_lock_ad");
         _imgFrame.Color = _imgIcon.Color = reward.is_claim ? ClaimedTint : Color.White;
-        _txtAmount.Text = $"x{Utilities.RoundPrice(reward.quantity)}";
+        _txtAmount.Text = _localizer.CountBadge(Utilities.RoundPrice(reward.quantity));
         _goLock.SetActive(!reward.unlock);
         _goClaimed.SetActive(reward.is_claim);
         // The dot asks for an open column, also the free one, though a claim there needs only the backend's word.

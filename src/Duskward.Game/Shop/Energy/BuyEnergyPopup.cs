@@ -76,7 +76,7 @@ public sealed partial class BuyEnergyPopup : BasePopup
 
     void ShowOffer(StaminaPurchaseInfo offer, Label quantity, Label remaining)
     {
-        quantity.Text = $"x {offer.stamina.quantity}";
+        quantity.Text = Localizer.SpacedCountBadge(offer.stamina.quantity);
         remaining.Text = Localizer.GetLocalize("remain_stamina_purchase", offer.purchaseTimes);
     }
 

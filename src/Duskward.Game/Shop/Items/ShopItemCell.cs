@@ -63,7 +63,7 @@ public sealed partial class ShopItemCell : Component
         _framed.SetActive(true);
         _face.Show(_assets.LoadSprite(id), item.FrameRarity(), null);
         if (item.quantity > 1)
-            ShowDescription($"x {item.quantity}", Theme.Heading);
+            ShowDescription(_localizer.SpacedCountBadge(item.quantity), Theme.Heading);
         ShowFrame(ItemRarity.normal);
 
         if (item.HasClaims())

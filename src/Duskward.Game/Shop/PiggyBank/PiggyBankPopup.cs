@@ -12,7 +12,7 @@ public sealed partial class PiggyBankPopup : BasePopup
     const float DelayAnimTime = .2f;
     const float SparkleSeconds = 2;
     const float BuyRestSeconds = 2;
-    const string Multiplier = "x3";
+    const int Multiplier = 3;
 
     [Inject]
     readonly IPlatform _platform = null!;
@@ -127,7 +127,7 @@ public sealed partial class PiggyBankPopup : BasePopup
             IsFull && _data.isPurchased ? Localizer.GetLocalize("purchased") : _iap.GetLocalizePriceString(_data.id);
         _imgIcon.Sprite = AssetManager.LoadSprite(_data.id);
         _txtTitle.Text = Localizer.GetLocalize("title_" + _data.id);
-        _txtSale.Text = Localizer.GetLocalize("discount_value", Multiplier);
+        _txtSale.Text = Localizer.GetLocalize("discount_value", Localizer.CountBadge(Multiplier));
     }
 
     async Task OnBuy()

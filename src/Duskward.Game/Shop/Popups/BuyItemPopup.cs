@@ -20,7 +20,7 @@ public sealed partial class BuyItemPopup : BasePopup
         };
         _txtTitle.Text = title;
         _face.Show(AssetManager.LoadSprite(icon.ToLowerInvariant()), item.FrameRarity(), null);
-        _txtQuantity.Text = $"x {amount}";
+        _txtQuantity.Text = Localizer.SpacedCountBadge(amount);
         _buy.SetData(data, cbBuyItem, this);
     }
 }

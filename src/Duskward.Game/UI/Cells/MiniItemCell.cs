@@ -43,7 +43,7 @@ public partial class MiniItemCell : Component
     )
     {
         (_itemId, _cbClick) = (iconName.ToLowerInvariant(), cbClick);
-        _face.Show(spriteItem, itemRarity, hideQuantity && amount <= 0 ? null : $"x{amount}");
+        _face.Show(spriteItem, itemRarity, hideQuantity && amount <= 0 ? null : _localizer.CountBadge(amount));
         _face.ShowRank(rank);
         TapOutClick();
     }

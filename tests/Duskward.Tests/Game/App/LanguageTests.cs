@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Duskward.Engine;
 using Duskward.Engine.Widgets;
 using Duskward.Game.Battle;
+using Duskward.Game.Equipment;
 using Duskward.Game.Home;
 using Duskward.Game.Shop;
 using Duskward.Game.UI;
@@ -369,6 +370,25 @@ public sealed class LanguageTests
         // The typographic apostrophe, which the main face draws as a plain mark where the straight one is a hairline.
         Assert.Equal(["Ténèbres\u00A0: Vous ne voyez que ce", "qu\u2019éclaire votre\u00A0lanterne."], darkness.Lines);
         Assert.Equal(["Comfortaa"], darkness.Families);
+    }
+
+    // The daily gems' card offers 20 of them.
+    [Theory]
+    [InlineData("en", "x5", "x 20")]
+    [InlineData("ru", "×5", "× 20")]
+    public void Count_badges_of_cells_and_shop_cards_carry_the_languages_mark(
+        string language,
+        string smallCell,
+        string shopCard
+    )
+    {
+        var account = Gear.Bare.WithBalance(ChoiceBoxHeader.SBoxId, 5);
+        using var game = GameDriver.AtHome(account, new DriverOptions { Language = language }).ClosePopups();
+
+        game.Tap("Bag").Settle();
+        Assert.Contains(smallCell, game.FindAll<ItemFace>().Select(face => face.Amount));
+        game.Escape().Settle().OpenShop(ShopType.ShopDaily);
+        Assert.Contains(shopCard, game.FindAll<ShopItemCell>().SelectMany(cell => game.TextsOf(cell.Node)));
     }
 
     [Theory]
