@@ -375,7 +375,7 @@ public sealed class LanguageTests
     // The daily gems' card offers 20 of them.
     [Theory]
     [InlineData("en", "x5", "x 20")]
-    [InlineData("ru", "×5", "× 20")]
+    [InlineData("ru", "×5", "×20")]
     public void Count_badges_of_cells_and_shop_cards_carry_the_languages_mark(
         string language,
         string smallCell,
