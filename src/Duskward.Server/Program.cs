@@ -73,7 +73,7 @@ static class Program
             // A folder above that may not be opened is no folder that cannot be written, and has a mend of its own.
             options.Log(
                 FileRights.Find(options.DataFolder, "The data folder") is { } obstacle
-                    ? $"{obstacle.Said} {obstacle.Mend}, then start the backend again."
+                    ? obstacle.Advice("backend")
                     : $"The data folder {options.DataFolder} cannot be written: {error.Message}"
             );
         }

@@ -15,10 +15,6 @@ static partial class DataFile
     public const int SmallFileBytes = 1024 * 1024;
 
     const int ChunkBytes = 64 * 1024;
-    const int NoSuchFile = 2;
-    const int NotPermitted = 1;
-    const int AccessDenied = 13;
-    const int NoSuchDevice = 6; // a socket, or a device with nothing behind it
 
     // What statx is asked, and where its answer holds the type of file.
     const int OfTheDescriptor = 0x1000;
@@ -27,8 +23,6 @@ static partial class DataFile
     const int ModeAt = 28;
     const int TypeBits = 0xF000;
     const int RegularType = 0x8000;
-
-    static readonly int OpenFlags = OperatingSystem.IsLinux() ? 0x800 : 0x4; // read-only, without waiting
 
     /// <summary>The file's content, or null when there is none.</summary>
     /// <exception cref="UnfitFileException">It is no regular file, or larger than <paramref name="limit"/> bytes.</exception>
@@ -186,7 +180,7 @@ static partial class DataFile
     {
         if (OperatingSystem.IsWindows())
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        var descriptor = open(path, OpenFlags);
+        var descriptor = Libc.open(path, Libc.NonBlocking);
         if (descriptor >= 0)
         {
             var handle = new SafeFileHandle(descriptor, ownsHandle: true);
@@ -199,9 +193,9 @@ static partial class DataFile
         var message = $"{path}: {Marshal.GetLastPInvokeErrorMessage()}";
         return error switch
         {
-            NoSuchFile => null,
-            NotPermitted or AccessDenied => throw new UnauthorizedAccessException(message),
-            NoSuchDevice => throw NotAFile(path),
+            Libc.NoSuchFile => null,
+            Libc.NotPermitted or Libc.AccessDenied => throw new UnauthorizedAccessException(message),
+            Libc.NoSuchDevice => throw NotAFile(path),
             _ => throw new IOException(message, error),
         };
     }
@@ -219,7 +213,7 @@ static partial class DataFile
         var status = new byte[StatusBytes];
         try
         {
-            if (statx(descriptor, "", OfTheDescriptor, TypeOnly, status) != 0)
+            if (Libc.statx(descriptor, "", OfTheDescriptor, TypeOnly, status) != 0)
                 return true;
         }
         catch (EntryPointNotFoundException)
@@ -229,16 +223,4 @@ static partial class DataFile
         }
         return (BitConverter.ToUInt16(status, ModeAt) & TypeBits) == RegularType;
     }
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int statx(
-        int directory,
-        [MarshalAs(UnmanagedType.LPUTF8Str)] string path,
-        int flags,
-        uint mask,
-        [Out] byte[] status
-    );
 }

@@ -11,7 +11,6 @@ static class FileRights
     const int MayRead = 4;
     const int MayWrite = 2;
     const int MayEnter = 1;
-    const int Denied = 13;
 
     // The rights of the user that the system checks files for, not those the program was started with.
     static readonly int CheckAsFileUser = OperatingSystem.IsLinux() ? 0x200 : 0x10;
@@ -76,8 +75,6 @@ static class FileRights
     }
 
     static bool IsRefused(string path, int rights) =>
-        faccessat(HereFolder, path, rights, CheckAsFileUser) != 0 && Marshal.GetLastPInvokeError() == Denied;
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int faccessat(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int rights, int flags);
+        Libc.faccessat(HereFolder, path, rights, CheckAsFileUser) != 0
+        && Marshal.GetLastPInvokeError() == Libc.AccessDenied;
 }

@@ -26,9 +26,6 @@ sealed class FolderLock : IDisposable
 
     static readonly TimeSpan BetweenTries = TimeSpan.FromMilliseconds(50);
 
-    // Read-only, and not passed on to the programs that the game starts, which would hold the folder after it quit.
-    static readonly int OpenFlags = OperatingSystem.IsLinux() ? 0x80000 : 0x1000000;
-
     readonly FileStream _file;
     readonly SafeFileHandle? _folder;
 
@@ -91,31 +88,19 @@ sealed class FolderLock : IDisposable
     {
         if (OperatingSystem.IsWindows())
             return null;
-        // A folder that may be written but not listed cannot be opened, and some network file systems lock no folder:
-        // there the file alone holds it, as it did before the folder was held too.
-        var descriptor = open(folder, OpenFlags);
+        // Not passed on to the programs that the game starts, which would hold the folder after it quit. A folder that may
+        // be written but not listed cannot be opened, and some network file systems lock no folder: there the file alone
+        // holds it, as it did before the folder was held too.
+        var descriptor = Libc.open(folder, Libc.CloseOnExec);
         if (descriptor < 0)
             return null;
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (flock(descriptor, Exclusive | WithoutWaiting) == 0)
+        if (Libc.flock(descriptor, Exclusive | WithoutWaiting) == 0)
             return handle;
-        var error = Failed(folder);
+        var held = new IOException($"{folder}: {Marshal.GetLastPInvokeErrorMessage()}", Marshal.GetLastPInvokeError());
         handle.Dispose();
-        if (error is IOException held && IsHeldElsewhere(held))
-            throw error;
+        if (IsHeldElsewhere(held))
+            throw held;
         return null;
     }
-
-    static Exception Failed(string folder)
-    {
-        var error = Marshal.GetLastPInvokeError();
-        var message = $"{folder}: {Marshal.GetLastPInvokeErrorMessage()}";
-        return error is 1 or 13 ? new UnauthorizedAccessException(message) : new IOException(message, error);
-    }
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int flock(int descriptor, int operation);
 }

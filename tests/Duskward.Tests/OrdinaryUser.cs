@@ -34,8 +34,15 @@ public static class OrdinaryUser
     {
         if (!CanMakeOthersFiles)
             return step();
-        var (setUser, setGroup) =
-            RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? (147, 149) : (117, 119);
+        // The numbers of the calls differ by processor, and a wrong one would make some other call as root.
+        var (setUser, setGroup) = RuntimeInformation.ProcessArchitecture switch
+        {
+            Architecture.X64 => (117, 119),
+            Architecture.Arm64 or Architecture.RiscV64 or Architecture.LoongArch64 => (147, 149),
+            var other => throw new PlatformNotSupportedException(
+                $"The calls that switch the user on {other} are unknown."
+            ),
+        };
         // One step at a time, so that the threads of one are not taken for another's.
         lock (OneStepAtATime)
         {

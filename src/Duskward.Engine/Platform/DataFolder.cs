@@ -67,10 +67,7 @@ public sealed class DataFolder : IDisposable
         {
             heldLock?.Dispose();
             if (AtomicFile.IsFileError(error))
-                throw new DataFolderException(
-                    Refused(path, "The data folder", path, "written", error, "Make the folder writable"),
-                    error
-                );
+                throw new DataFolderException(CannotWriteFolder(path, error), error);
             throw;
         }
     }
@@ -92,7 +89,7 @@ public sealed class DataFolder : IDisposable
             // often as the file: then moving the file out, and with it the settings and the battle, mends nothing.
             var message =
                 FileRights.Find(file, "The preferences file") is null && FileRights.Find(Path, "The data folder") is { }
-                    ? Refused(Path, "The data folder", Path, "written", error, "Make the folder writable")
+                    ? CannotWriteFolder(Path, error)
                     : Refused(
                         Path,
                         "The preferences file",
@@ -117,6 +114,9 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    static string CannotWriteFolder(string folder, Exception error) =>
+        Refused(folder, "The data folder", folder, "written", error, "Make the folder writable");
+
     static DataFolderException CannotRead(string what, string file, Exception error, string mend) =>
         new(Refused(System.IO.Path.GetDirectoryName(file)!, what, file, "read", error, mend), error);
 
@@ -132,10 +132,8 @@ public sealed class DataFolder : IDisposable
         if (error is IOException io && DiskSpace.IsFull(io))
             return $"The disk is full, so {what.ToLowerInvariant()} {file} cannot be written. {SavedGame(folder)}"
                 + "Free some space on the disk, then start the game again.";
-        var said = FileRights.Find(file, what) is { } obstacle
-            ? (obstacle.Said, obstacle.Mend)
-            : ($"{what} {file} cannot be {done}. {error.Message}", mend);
-        return $"{said.Item1} {SavedGame(folder)}{said.Item2}, then start the game again.";
+        var obstacle = FileRights.Find(file, what) ?? new($"{what} {file} cannot be {done}. {error.Message}", mend);
+        return obstacle.Advice("game", SavedGame(folder));
     }
 
     // A player who has none, or whose folder cannot be looked into, is not told of one.

@@ -2,7 +2,8 @@ namespace Duskward.Server.Accounts;
 
 /// <summary>
 /// Seconds that only passing time moves: the calendar's at the start of this run of the backend, then the steady time
-/// since. A player who sets his calendar does not move it; a restart takes the calendar again.
+/// since. A player who sets his calendar does not move it; a restart takes the calendar again, while each account's
+/// battles go on from where they stood when the backend stopped (<see cref="BattleClockOf"/>).
 /// </summary>
 sealed class SteadyClock(TimeProvider time)
 {

@@ -236,9 +236,8 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
             fault = StorageFault.NotPermitted;
         var message = fault switch
         {
-            StorageFault.NotPermitted =>
-                $"The saved game in {_path} cannot be opened, and is unchanged. {obstacle?.Said} {obstacle?.Mend}, "
-                    + "then start the game again.",
+            StorageFault.NotPermitted when obstacle is { } refused =>
+                $"The saved game in {_path} cannot be opened, and is unchanged. {refused.Advice("game")}",
             StorageFault.DiskFull =>
                 $"The saved game in {_path} cannot be written because the disk is full. It is unchanged, and is "
                     + "written again once there is space.",

@@ -9,7 +9,10 @@ public static class CountBadges
     public static string CountBadge(this ILocalizer localizer, object amount) =>
         localizer.GetLocalize("count_badge", amount);
 
-    /// <summary>The mark, a space and the amount, as on an item cell, a shop card or a price: "x 5".</summary>
+    /// <summary>
+    /// The badge of an item cell, a shop card or a price, where a language may set its mark apart from the amount:
+    /// "x 5" in English, "×5" in Russian as on its small cells.
+    /// </summary>
     public static string SpacedCountBadge(this ILocalizer localizer, object amount) =>
         localizer.GetLocalize("count_badge_spaced", amount);
 }
