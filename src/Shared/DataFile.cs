@@ -115,6 +115,17 @@ static partial class DataFile
     public static void ExpectFileOrNone(string path) => OpenShared(path)?.Dispose();
 
     /// <summary>
+    /// Refuses a file that its owner marked read-only, which the game and its backend would otherwise open and fail to
+    /// keep a change in; a missing file passes, as it is made anew.
+    /// </summary>
+    /// <exception cref="UnauthorizedAccessException">It is marked read-only.</exception>
+    public static void ExpectWritable(string path)
+    {
+        if (File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly))
+            throw new UnauthorizedAccessException("It is read-only.");
+    }
+
+    /// <summary>
     /// Moves whatever lies under the name and is no regular file out of the way: a pipe, which another program that
     /// opens the name in the usual way would wait on, a device, or a folder. Says so, and tells whether it did.
     /// </summary>

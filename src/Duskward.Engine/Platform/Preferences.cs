@@ -73,8 +73,7 @@ public sealed class Preferences
     {
         if (_path is null)
             return;
-        if (File.Exists(_path) && File.GetAttributes(_path).HasFlag(FileAttributes.ReadOnly))
-            throw new UnauthorizedAccessException("It is read-only.");
+        DataFile.ExpectWritable(_path);
         AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_entries, Format));
         _isUnsaved = false;
     }

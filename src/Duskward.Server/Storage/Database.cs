@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Duskward.Shared;
 using Microsoft.Data.Sqlite;
 
 namespace Duskward.Server.Storage;
@@ -64,8 +65,7 @@ sealed class Database : IDisposable
             beforeWriting(look);
         }
         // SQLite would open it to read alone without a word, and the game would lose every change of the run.
-        if (File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly))
-            throw new UnauthorizedAccessException("It is read-only.");
+        DataFile.ExpectWritable(path);
         if (!fits)
             log(
                 $"The journal beside {path} was written over another file than the one there now, which was put "
