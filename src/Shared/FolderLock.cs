@@ -17,10 +17,6 @@ sealed class FolderLock : IDisposable
 {
     public const string FileName = "lock";
 
-    const int Exclusive = 2;
-    const int WithoutWaiting = 4;
-    const int WouldBlock = 11;
-    const int WouldBlockOnMac = 35;
     const int SharingViolation = 32;
     const int Tries = 10;
 
@@ -76,7 +72,7 @@ sealed class FolderLock : IDisposable
     /// <summary>Whether an error of <see cref="Take"/> means that another program holds the folder.</summary>
     // Windows reports a sharing violation; Linux and macOS each their own number for "would block".
     public static bool IsHeldElsewhere(IOException error) =>
-        (error.HResult & 0xFFFF) is SharingViolation or WouldBlock or WouldBlockOnMac;
+        (error.HResult & 0xFFFF) is SharingViolation or Libc.WouldBlock or Libc.WouldBlockOnMac;
 
     public void Dispose()
     {
@@ -95,7 +91,7 @@ sealed class FolderLock : IDisposable
         if (descriptor < 0)
             return null;
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (Libc.flock(descriptor, Exclusive | WithoutWaiting) == 0)
+        if (Libc.flock(descriptor, Libc.LockExclusive | Libc.LockWithoutWaiting) == 0)
             return handle;
         var held = new IOException($"{folder}: {Marshal.GetLastPInvokeErrorMessage()}", Marshal.GetLastPInvokeError());
         handle.Dispose();

@@ -12,6 +12,12 @@ static class Libc
     public const int NoSuchFile = 2;
     public const int NoSuchDevice = 6; // a socket, or a device with nothing behind it
     public const int AccessDenied = 13;
+    public const int WouldBlock = 11;
+    public const int WouldBlockOnMac = 35;
+
+    /// <summary>What <see cref="flock"/> is asked: the lock alone, and an answer at once where another holds it.</summary>
+    public const int LockExclusive = 2,
+        LockWithoutWaiting = 4;
 
     /// <summary>Opened read-only without waiting, so that a pipe under the name never holds the reader.</summary>
     public static readonly int NonBlocking = OperatingSystem.IsLinux() ? 0x800 : 0x4;
