@@ -42,8 +42,9 @@ static class FileRights
                     "Make the folder writable"
                 )
                 : null;
+        var mode = File.GetUnixFileMode(path);
         // A file that its owner made read-only stays so, even for an administrator, whom the system would let write.
-        if (!isFolder && !File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserWrite))
+        if (!isFolder && !mode.HasFlag(UnixFileMode.UserWrite))
             return new(
                 $"{what} {path} cannot be written: it is read-only.",
                 "Give yourself the right to read and write it"
@@ -53,7 +54,7 @@ static class FileRights
             return null;
         // The owner is held to the owner's bits alone: where those allow it and the system still refuses, the file
         // is another user's, as one left by a start with an administrator's rights is.
-        var ownersBits = ((int)File.GetUnixFileMode(path) >> 6) & wanted;
+        var ownersBits = ((int)mode >> 6) & wanted;
         if (ownersBits == wanted)
             return new(
                 $"{what} {path} belongs to another user, so the game may not use it.",

@@ -46,9 +46,12 @@ sealed class SteadyClock(TimeProvider time)
     /// <summary>Notes whether the account has a battle open after a request.</summary>
     public void NoteBattles(string id, AccountState state)
     {
-        if (state.Battles.Exists(battle => !battle.IsCredited))
+        if (HasOpenBattle(state))
             _playing.Add(id);
         else
             _playing.Remove(id);
     }
+
+    /// <summary>Whether a battle of the account has been started and not yet credited.</summary>
+    public static bool HasOpenBattle(AccountState state) => state.Battles.Exists(battle => !battle.IsCredited);
 }

@@ -78,7 +78,7 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
                 {
                     var state = Parse(database.StateOf(id));
                     var clock = _steady.BattleClockOf(id, state);
-                    if (!state.Battles.Exists(battle => !battle.IsCredited))
+                    if (!SteadyClock.HasOpenBattle(state))
                         return false;
                     state.BattleClockStopped = clock;
                     database.SetState(id, JsonSerializer.Serialize(state, StateJson));
