@@ -76,7 +76,7 @@ public abstract partial class MonsterBehavior
     void StartFlash()
     {
         var most = _gameManager.IsReduceVFXOn ? ReducedFlashes : Manager.Limits.Flashes;
-        if (!Figure.Sprite.Enabled || Manager.mob_hurt >= most)
+        if (!IsFlash || !Figure.Sprite.Enabled || Manager.mob_hurt >= most)
             return;
         EndFlash();
         Manager.mob_hurt++;

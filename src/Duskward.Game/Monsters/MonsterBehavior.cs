@@ -33,6 +33,9 @@ public abstract partial class MonsterBehavior : Component, ICharacter
     /// <summary>Hits do not interrupt its movement.</summary>
     public bool IsNotStop { get; init; }
 
+    /// <summary>Hits may flash its sprite.</summary>
+    public bool IsFlash { get; set; } = true;
+
     /// <summary>Plays the clips of a large figure, and is never removed for being out of view.</summary>
     public bool IsUseSkeletal { get; init; }
 

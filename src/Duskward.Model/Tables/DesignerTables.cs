@@ -13,7 +13,7 @@ public class DesignerTables(Func<string, string> readJson)
         field ??= SkinStatSettings.Convert(readJson("equipment/stats"), readJson("equipment/stats_s"));
     public EquipmentSkillsSettings EquipmentSkillsSettings =>
         field ??= EquipmentSkillsSettings.Convert(
-            EquipmentRules.Slots.Select(slot => readJson($"equipment/skills_{slot}"))
+            EquipmentSkillsSettings.ReadOrder.Select(kind => readJson($"equipment/skills_{kind}"))
         );
     public FusionSettings FusionSettings => field ??= FusionSettings.Convert(readJson("equipment/fusion"));
     public EvolveSettings EvolveSettings =>

@@ -42,6 +42,31 @@ public sealed class BattleTableTests
     }
 
     [Fact]
+    public void A_later_record_of_a_weapon_kind_takes_the_place_of_the_earlier_one()
+    {
+        var table = WeaponInGameData.Convert(
+            $"[{Weapon("weapon_01", "Shuriken", "number_sound: 3,", 1)}, {Weapon("weapon_02", "Boomerang", "", 1)}, "
+                + $"{Weapon("weapon_01", "Shuriken", "", 2)}, {Weapon("weapon_16", "Katana", "", 1)}]"
+        );
+
+        Assert.Equal(
+            [("weapon_01", 3, 2f), ("weapon_02", 2, 1f), ("weapon_16", 2, 1f)],
+            table.WeaponItemDatas.Select(weapon =>
+                (weapon.WeaponId, weapon.NumberSound, weapon.LsLevelWeapon[0].Damage)
+            )
+        );
+        Assert.Equal(
+            [("weapon_01_evo", 2f), ("weapon_02_evo", 1f), ("weapon_16_evo", 1f)],
+            table.Evo!.WeaponItemDatas.Select(twin => (twin.WeaponId, Assert.Single(twin.LsLevelWeapon).Damage))
+        );
+
+        static string Weapon(string id, string name, string more, float atk) =>
+            $"{{id: '{id}', name: '{name}', evo: '{name}Evo', {more}"
+            + string.Join(", ", Enumerable.Range(1, 6).Select(level => $"level_{level}: {{atk: {atk}}}"))
+            + "}";
+    }
+
+    [Fact]
     public void A_trial_moves_lost_weight_and_all_gold_to_nothing()
     {
         var drops = DropRateData.Convert(

@@ -44,25 +44,29 @@ public sealed partial class PlayerManager
     /// <summary>What a meat of that percentage restores, with the equipment's bonuses.</summary>
     public float HealOfMeat(float percent) => MeatHeal + MaxHp * (percent / 100 + PercentMeatHeal);
 
-    /// <summary>Takes a supply or raises it by a level. Gold is paid where it is chosen.</summary>
+    /// <summary>
+    /// Takes a supply or raises it by a level. A supply may have several rows, each with a stat and weapons of its own:
+    /// the pick applies them all at the one new level. Gold is paid where it is chosen.
+    /// </summary>
     public void CreateSkill(SkillCategory skillCatagory)
     {
-        if (
-            _gameManager.SkillInGameData.SkillItemDatas.Find(row => row.SkillCategory == skillCatagory)
-            is not { } supply
-        )
+        var rows = _gameManager.SkillInGameData.SkillItemDatas.FindAll(row => row.SkillCategory == skillCatagory);
+        if (rows.Count == 0)
             return;
         if (skillCatagory == SkillCategory.MeatHeal)
-            Heal(HealOfMeat(supply.LsLevelSkill[0].Damage));
+            Heal(HealOfMeat(rows[0].LsLevelSkill[0].Damage));
         if (skillCatagory.IsStandIn())
             return;
 
         var level = Math.Min(DictSuppliesLevelInGame.GetValueOrDefault(skillCatagory, -1) + 1, TopLevel);
         DictSuppliesLevelInGame[skillCatagory] = level;
-        UpdateSkillToPlayer(supply.TypeSkill, supply.LsLevelSkill[level].Damage);
-        foreach (var weaponId in supply.LsEvoWeaponId)
-            if (_gameManager.LsWeaponItemDatas.Find(row => row.WeaponId == weaponId) is { } weapon)
-                DictWPEvoPlayer.TryAdd(weapon.WeaponCategory, skillCatagory);
+        foreach (var supply in rows)
+        {
+            UpdateSkillToPlayer(supply.TypeSkill, supply.LsLevelSkill[level].Damage);
+            foreach (var weaponId in supply.LsEvoWeaponId)
+                if (_gameManager.LsWeaponItemDatas.Find(row => row.WeaponId == weaponId) is { } weapon)
+                    DictWPEvoPlayer.TryAdd(weapon.WeaponCategory, skillCatagory);
+        }
         UpdateSkillToWeapon();
     }
 

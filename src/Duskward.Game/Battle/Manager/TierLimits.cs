@@ -5,6 +5,9 @@ namespace Duskward.Game.Battle;
 /// <summary>How many of each thing a graphics tier allows at once.</summary>
 public readonly record struct TierLimits(int Mobs, int Batch, int Flashes, int Blood, int Flights, int DamageNumbers)
 {
+    /// <summary>
+    /// A quality that is none of the three counts as Low, except that it shows blood and pickup flights as High does.
+    /// </summary>
     public static TierLimits Of(ConfigSettingGamePlay all, GraphicSetting tier) =>
         tier switch
         {
@@ -24,6 +27,14 @@ public readonly record struct TierLimits(int Mobs, int Batch, int Flashes, int B
                 all.Normal_Exp,
                 all.Normal_Dmg
             ),
-            _ => new(all.Low_Mob_Limit, all.Low_Mob_Spawn, all.Low_Mob, all.Low_Bool, all.Low_Exp, all.Low_Dmg),
+            GraphicSetting.Low => new(
+                all.Low_Mob_Limit,
+                all.Low_Mob_Spawn,
+                all.Low_Mob,
+                all.Low_Bool,
+                all.Low_Exp,
+                all.Low_Dmg
+            ),
+            _ => Of(all, GraphicSetting.Low) with { Blood = all.Hight_Blood, Flights = all.Hight_Exp },
         };
 }

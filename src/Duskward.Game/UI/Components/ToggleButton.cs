@@ -26,4 +26,7 @@ public sealed class ToggleButton(Button btnClick, Node goOn, Node goOff) : Compo
     }
 
     protected override void OnCreate() => btnClick.Clicked += Select;
+
+    // The button may outlive the switch.
+    protected override void OnRelease() => btnClick.Clicked -= Select;
 }

@@ -10,20 +10,28 @@ public sealed class WeaponInGameData
     /// <summary>The table of evolved twins; only the converted base table has one.</summary>
     public WeaponInGameData? Evo { get; init; }
 
+    /// <summary>A later record of a kind stands in the place of the earlier one, so each kind has one entry.</summary>
     public static WeaponInGameData Convert(string json)
     {
-        var weapons = JsonRows.Parse<RawDataWeapon>(json).ConvertAll(ToWeapon);
+        List<WeaponItemData> weapons = [];
+        foreach (var row in JsonRows.Parse<RawDataWeapon>(json))
+        {
+            var kind = KindOf(row);
+            Merge(weapons, ToWeapon(row, kind, weapons.Find(weapon => weapon.WeaponCategory == kind)));
+        }
 
         // The two drones share an evolved form, whose numbers come from the first.
-        var twins = weapons
-            .Where(weapon =>
+        List<WeaponItemData> twins = [];
+        foreach (
+            var weapon in weapons.Where(weapon =>
                 weapon.WeaponEvoCatagory != WeaponCategory.Unknow && weapon.WeaponCategory != WeaponCategory.DroneB
             )
-            .Select(ToTwin);
+        )
+            Merge(twins, ToTwin(weapon));
         return new WeaponInGameData
         {
             WeaponItemDatas = weapons,
-            Evo = new() { WeaponItemDatas = [.. twins] },
+            Evo = new() { WeaponItemDatas = twins },
         };
     }
 
@@ -39,16 +47,26 @@ public sealed class WeaponInGameData
 
     public WeaponInGameData Copy() => new() { WeaponItemDatas = WeaponItemDatas.ConvertAll(row => row.Copy()) };
 
-    static WeaponItemData ToWeapon(RawDataWeapon row) =>
+    static void Merge(List<WeaponItemData> entries, WeaponItemData entry)
+    {
+        var earlier = entries.FindIndex(held => held.WeaponCategory == entry.WeaponCategory);
+        if (earlier < 0)
+            entries.Add(entry);
+        else
+            entries[earlier] = entry;
+    }
+
+    /// <param name="earlier">The entry of the kind so far, whose sound channels stand when the record names none.</param>
+    static WeaponItemData ToWeapon(RawDataWeapon row, WeaponCategory kind, WeaponItemData? earlier) =>
         new()
         {
             WeaponId = row.id,
             WeaponName = row.name,
-            WeaponCategory = KindOf(row),
+            WeaponCategory = kind,
             WeaponEvoCatagory = row.evo,
             IsEnable = row.offered,
             IsSetTranformNull = row.detached,
-            NumberSound = row.number_sound ?? 2,
+            NumberSound = row.number_sound ?? earlier?.NumberSound ?? 2,
             LsLevelWeapon =
             [
                 .. new[] { row.level_1, row.level_2, row.level_3, row.level_4, row.level_5, row.level_6 }.Select(

@@ -7,6 +7,13 @@ namespace Duskward.Model.Tables;
 /// <summary>Every equipment item of the game, with its rarity skills.</summary>
 public sealed class EquipmentSkillsSettings
 {
+    /// <summary>
+    /// The classes whose texts make the table, in the order they are read. Rows keep it, so the choice chests list
+    /// their items in it, not in slot order.
+    /// </summary>
+    public static IReadOnlyList<ItemClass> ReadOrder { get; } =
+    [ItemClass.shoes, ItemClass.clothing, ItemClass.belt, ItemClass.gloves, ItemClass.necklace, ItemClass.weapon];
+
     public List<EquipmentSkillsSettingsData> Data = [];
 
     public List<EquipmentSkillsSettingsData> SItems => Data.FindAll(row => EquipmentRules.IsSRankId(row.id));

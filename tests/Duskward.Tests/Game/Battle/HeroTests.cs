@@ -86,6 +86,27 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void A_supply_of_two_rows_raises_both_their_stats_and_unlocks_both_their_weapons_a_level_a_pick()
+    {
+        const string SecondShoeRow = """
+            {"id": "skill_1", "type": "PlayerDefence", "level_1": 7, "level_2": 14, "level_3": 21, "level_4": 28, "level_5": 35, "evo_weapon_1": "weapon_16"}
+            """;
+        using var content = TempFolder
+            .ShippedContent()
+            .Edit("tables/battle/supplies.json", table => table.Replace("\n]", $",\n  {SecondShoeRow}\n]"));
+        using var stage = new StagedBattle(options: new() { Content = content.Path });
+        var hero = stage.Hero;
+
+        stage
+            .Game.Do(() => hero.CreateSkill(SkillCategory.SportShoe))
+            .Do(() => hero.CreateSkill(SkillCategory.SportShoe));
+
+        Assert.Equal(1, hero.DictSuppliesLevelInGame[SkillCategory.SportShoe]);
+        Assert.Equal((20, 14), (hero.BootData.MovementSpeedBoot, hero.BootData.ArmorBoot));
+        Assert.Equal(SkillCategory.SportShoe, hero.DictWPEvoPlayer[WeaponCategory.Katana]);
+    }
+
+    [Fact]
     public void Damage_compounds_through_the_levels_and_the_evolution_inherits_it_and_the_statistics()
     {
         using var game = QuietBattle.Start();

@@ -18,9 +18,11 @@ public sealed class BoxTests
 
         game.Tap("Bag").Settle().Tap("BagCell").Settle();
         Assert.Equal((false, true), (hub.DictTabAll.ContainsKey(Box), hub.DictTabConsume.ContainsKey(Box)));
-        var sStat = hub
-            .GameSettings.Equipment.MainStat(ItemClass.weapon, isSRank: true, ItemRarity.excellent, 1)!
-            .Value;
+        Assert.Equal(
+            ["shoes_s", "clothing_s", "belt_s", "gloves_s", "necklace_s", "weapon_s"],
+            game.FindAll<ItemInfoRewardView>().Select(cell => cell.GetItem()?.itemId)
+        );
+        var sStat = hub.GameSettings.Equipment.MainStat(ItemClass.shoes, isSRank: true, ItemRarity.excellent, 1)!.Value;
         Assert.True(game.Tap("ItemInfoRewardView").Settle().ShowsText($"+{sStat.Value}"));
 
         Assert.Equal(game.Text("claim_fail"), game.ExpectError("OpenBox").Escape().Tap("Use").Settle().Notice);
@@ -28,7 +30,7 @@ public sealed class BoxTests
         Assert.Equal(["3/3"], game.TextsOf("Chosen"));
         game.Tap("Use").Settle().Escape().Settle();
 
-        Assert.Equal(["clothing_s excellent 1", "weapon_s excellent 1", "weapon_s excellent 1"], game.Owned());
+        Assert.Equal(["clothing_s excellent 1", "shoes_s excellent 1", "shoes_s excellent 1"], game.Owned());
         Assert.IsType<BagPopup>(game.TopPopup);
         Assert.Empty(hub.DictTabConsume);
         Assert.DoesNotContain(hub.BagData!.TabAll, entry => entry.ItemId == Box);
@@ -73,6 +75,6 @@ public sealed class BoxTests
         game.Tap("Bag").Settle().Tap("BagCell").Settle().Tap("Add").Tap("Use").TakeRewards();
 
         Assert.IsType<BagPopup>(game.TopPopup);
-        Assert.Equal(["weapon_s excellent 1"], game.Owned());
+        Assert.Equal(["shoes_s excellent 1"], game.Owned());
     }
 }

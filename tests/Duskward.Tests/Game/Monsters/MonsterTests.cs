@@ -48,6 +48,21 @@ public sealed class MonsterTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_monster_flashes_when_hit_unless_it_is_set_not_to(bool isFlash, int flashing)
+    {
+        var monster = _stage.Place(_stage.Breed(hp: 100), new(2, 0));
+        monster.IsFlash = isFlash;
+        Game.Run(.1f);
+
+        Game.Do(() => monster.OnTakeDamage(10, WeaponCategory.Katana, true)).Run(.05f);
+
+        Assert.Equal((90, flashing), (monster.Data.Hp, _stage.Battle.mob_hurt));
+        Assert.Equal(isFlash, monster.Figure.Sprite.Flash > 0);
+    }
+
+    [Theory]
     [InlineData(MonsterPref.enemy_1)]
     [InlineData(MonsterPref.WoodenChest)]
     public void Whatever_else_strikes_a_dying_monster_it_counts_and_drops_once(MonsterPref kind)

@@ -52,6 +52,24 @@ public sealed class ViewComponentTests : FrameTest
     }
 
     [Fact]
+    public void A_switch_flips_on_each_tap_and_lets_go_of_its_button_once_destroyed()
+    {
+        var (on, off, holder) = (new Node(), new Node(), new Node());
+        var tile = Ui.Tappable(out var button, Ui.Box(200, 200, on, off));
+        var toggle = Show(holder.Add(new ToggleButton(button, on, off)), tile.With(holder));
+        toggle.AddListener(isOn => _calls.Add($"{isOn}"));
+
+        Tap(tile);
+        Tap(tile);
+        Assert.Equal((false, true), (on.ActiveSelf, off.ActiveSelf));
+        Do(holder.Destroy);
+        World.Tick();
+        Tap(tile);
+
+        Assert.Equal(["True", "False"], _calls);
+    }
+
+    [Fact]
     public void Endless_effects_do_not_pile_up_or_drift_when_enabled_again()
     {
         var node = Ui.Text(out var label, Theme.Body)
