@@ -6,7 +6,11 @@ namespace Duskward.Tests;
 /// </summary>
 sealed class RootFactAttribute : FactAttribute
 {
-    public const string Needs = "root on Linux, which alone can make files of another user and play as that user";
+    public RootFactAttribute() => Skip = Unless();
 
-    public RootFactAttribute() => Skip = OrdinaryUser.CanMakeOthersFiles ? null : $"Needs {Needs}.";
+    /// <summary>Why a test that needs another user is skipped here, or null where it runs.</summary>
+    public static string? Unless() =>
+        OrdinaryUser.CanMakeOthersFiles
+            ? null
+            : "Needs root on Linux, which alone can make files of another user and play as that user.";
 }
