@@ -16,8 +16,8 @@ public static class OrdinaryUser
 
     static readonly Lock OneStepAtATime = new();
 
-    const UnixFileMode ForAll = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
-    const UnixFileMode Opened = UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
+    const UnixFileMode ReadByAll = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+    const UnixFileMode OpenedByAll = UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
 
     static string? _reachableBuild;
 
@@ -196,12 +196,12 @@ public static class OrdinaryUser
         static void CopyReadable(string from, string to)
         {
             Directory.CreateDirectory(to);
-            File.SetUnixFileMode(to, ForAll | UnixFileMode.UserWrite | Opened);
+            File.SetUnixFileMode(to, ReadByAll | UnixFileMode.UserWrite | OpenedByAll);
             foreach (var file in Directory.EnumerateFiles(from))
             {
                 var copied = Path.Combine(to, Path.GetFileName(file));
                 File.Copy(file, copied);
-                File.SetUnixFileMode(copied, File.GetUnixFileMode(copied) | ForAll);
+                File.SetUnixFileMode(copied, File.GetUnixFileMode(copied) | ReadByAll);
             }
             foreach (var folder in Directory.EnumerateDirectories(from))
                 CopyReadable(folder, Path.Combine(to, Path.GetFileName(folder)));

@@ -10,8 +10,6 @@ public sealed class LauncherTests : IDisposable
     const UnixFileMode WriteOnly = UnixFileMode.UserWrite;
     const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    const string RefusedFiles = "the file rights of Linux, as the tests give and take them";
-
     readonly TempFolder _folder = new();
     readonly TakenRights _rights = new();
 
@@ -25,7 +23,7 @@ public sealed class LauncherTests : IDisposable
     /// Each stop says what is true of which file and what mends it, never the advice for a folder that cannot be
     /// written where the folder can, and its log keeps the reason wherever the log can be written.
     /// </summary>
-    [LinuxTheory(RefusedFiles)]
+    [LinuxTheory(LinuxFactAttribute.FileRights)]
     [InlineData("device-id", "pipe", "is not a regular file|left where it is|put back a copy", true)]
     [InlineData("device-id", "folder", "is not a regular file|left where it is", true)]
     [InlineData("device-id", "no read bit", "cannot be read|Give yourself the right to read and write it", true)]
@@ -114,7 +112,7 @@ public sealed class LauncherTests : IDisposable
         Assert.Single(complaints.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    [LinuxFact(RefusedFiles)]
+    [LinuxFact(LinuxFactAttribute.FileRights)]
     [SupportedOSPlatform("linux")]
     public void A_folder_that_may_be_written_but_not_listed_opens_and_its_lock_file_still_refuses_a_second_copy()
     {

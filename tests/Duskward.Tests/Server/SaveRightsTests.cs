@@ -10,8 +10,6 @@ public sealed class SaveRightsTests : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    const string RefusedFiles = "the file rights of Linux, as the tests give and take them";
-
     readonly TestBackend _backend = new();
     readonly TakenRights _rights = new();
 
@@ -22,7 +20,7 @@ public sealed class SaveRightsTests : IDisposable
     }
 
     /// <summary>Whatever SQLite or a crash left beside the file, as a start with an administrator's rights leaves it.</summary>
-    [LinuxTheory(RefusedFiles)]
+    [LinuxTheory(LinuxFactAttribute.FileRights)]
     [InlineData(
         "backend.db",
         "no read bit",
@@ -81,7 +79,7 @@ public sealed class SaveRightsTests : IDisposable
         Assert.Contains("in use", told);
     }
 
-    [LinuxFact(RefusedFiles)]
+    [LinuxFact(LinuxFactAttribute.FileRights)]
     [SupportedOSPlatform("linux")]
     public void A_backend_alone_on_a_folder_under_one_the_player_may_not_open_names_that_folder_and_its_mend()
     {
