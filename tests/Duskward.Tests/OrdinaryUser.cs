@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
-using Duskward.Model;
 
 namespace Duskward.Tests;
 
@@ -15,11 +14,6 @@ public static class OrdinaryUser
     const int Id = 65534;
 
     static readonly Lock OneStepAtATime = new();
-
-    const UnixFileMode ReadByAll = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
-    const UnixFileMode OpenedByAll = UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
-
-    static string? _reachableBuild;
 
     /// <summary>Whether files of another user can be made here: only root can give a file away.</summary>
     [SupportedOSPlatformGuard("linux")]
@@ -152,21 +146,8 @@ public static class OrdinaryUser
         return Process.Start(start)!;
     }
 
-    /// <summary>
-    /// Where the user may read a file of this build: the file itself, or where the user may not open a folder above
-    /// the build (a checkout in a home that only its owner may open) that file in a copy of the build and the content,
-    /// made once a run and deleted at its end.
-    /// </summary>
-    public static string PathTo(string file)
-    {
-        if (!CanMakeOthersFiles || MayRead(file))
-            return file;
-        lock (OneStepAtATime)
-            _reachableBuild ??= CopyTheBuild();
-        return Path.Combine(_reachableBuild, Path.GetRelativePath(AppContext.BaseDirectory, file));
-    }
-
-    static bool MayRead(string file)
+    /// <summary>Whether the user may read the file.</summary>
+    public static bool MayRead(string file)
     {
         try
         {
@@ -179,32 +160,6 @@ public static class OrdinaryUser
         catch (UnauthorizedAccessException)
         {
             return false;
-        }
-    }
-
-    [SupportedOSPlatform("linux")]
-    static string CopyTheBuild()
-    {
-        var copy = Directory.CreateTempSubdirectory("duskward-build-").FullName;
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(copy, recursive: true);
-        CopyReadable(AppContext.BaseDirectory, copy);
-        CopyReadable(ContentFolder.Locate(), Path.Combine(copy, "content"));
-        return copy;
-
-        // Readable by anyone, whatever the checkout's own rights.
-        [SupportedOSPlatform("linux")]
-        static void CopyReadable(string from, string to)
-        {
-            Directory.CreateDirectory(to);
-            File.SetUnixFileMode(to, ReadByAll | UnixFileMode.UserWrite | OpenedByAll);
-            foreach (var file in Directory.EnumerateFiles(from))
-            {
-                var copied = Path.Combine(to, Path.GetFileName(file));
-                File.Copy(file, copied);
-                File.SetUnixFileMode(copied, File.GetUnixFileMode(copied) | ReadByAll);
-            }
-            foreach (var folder in Directory.EnumerateDirectories(from))
-                CopyReadable(folder, Path.Combine(to, Path.GetFileName(folder)));
         }
     }
 

@@ -6,7 +6,7 @@ using Duskward.Tools.Driving;
 namespace Duskward.Tests.Server;
 
 /// <summary>The files of a save that the system refuses the player, and the folder that a second copy may not share.</summary>
-public sealed class SaveRightsTests : IDisposable
+public sealed class SaveRightsTests(ReadableBuild build) : IClassFixture<ReadableBuild>, IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
@@ -107,7 +107,7 @@ public sealed class SaveRightsTests : IDisposable
     {
         using var alone = OrdinaryUser.Start(
             "dotnet",
-            OrdinaryUser.PathTo(typeof(BackendHost).Assembly.Location),
+            build.PathTo(typeof(BackendHost).Assembly.Location),
             "--data-dir",
             folder ?? _backend.Folder
         );
