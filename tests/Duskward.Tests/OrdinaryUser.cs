@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 
 namespace Duskward.Tests;
 
@@ -14,6 +16,7 @@ public static class OrdinaryUser
     static readonly Lock OneStepAtATime = new();
 
     /// <summary>Whether files of another user can be made here: only root can give a file away.</summary>
+    [SupportedOSPlatformGuard("linux")]
     public static bool CanMakeOthersFiles => OperatingSystem.IsLinux() && geteuid() == 0;
 
     /// <summary>Gives the file or folder to the user that <see cref="Run"/> plays as.</summary>
@@ -24,53 +27,92 @@ public static class OrdinaryUser
     }
 
     /// <summary>
-    /// Takes the step on this thread as the user. The system keeps a user for each thread, and only the C library's
-    /// calls change it for all of them at once, so the threads of the test runner stay root. A thread started during
-    /// the step is the user for its whole life, though, and would be refused files in the tests that run beside this
-    /// one: one that still runs after the step fails it, rather than some other test later.
+    /// Takes the step on this thread as the user, with none of the runner's groups, as <see cref="Start"/> does. The
+    /// system keeps a user for each thread, and only the C library's calls change it for all of them at once, so the
+    /// threads of the test runner stay root. A thread started during the step is the user for its whole life, though,
+    /// and would be refused files in the tests that run beside this one: one that still runs after the step fails it,
+    /// rather than some other test later, also where the step failed of its own.
     /// </summary>
     /// <exception cref="InvalidOperationException">A thread started during the step is still running.</exception>
+    /// <exception cref="AggregateException">
+    /// The step failed, and so did switching back or a thread kept the user: the step's own error comes first.
+    /// </exception>
     public static T Run<T>(Func<T> step)
     {
         if (!CanMakeOthersFiles)
             return step();
-        // The numbers of the calls differ by processor, and a wrong one would make some other call as root.
-        var (setUser, setGroup) = RuntimeInformation.ProcessArchitecture switch
-        {
-            Architecture.X64 => (117, 119),
-            Architecture.Arm64 or Architecture.RiscV64 or Architecture.LoongArch64 => (147, 149),
-            var other => throw new PlatformNotSupportedException(
-                $"The calls that switch the user on {other} are unknown."
-            ),
-        };
+        var calls = Calls();
         // One step at a time, so that the threads of one are not taken for another's.
         lock (OneStepAtATime)
         {
-            T result;
+            var groups = GroupsOfThisThread();
+            var errors = new List<Exception>();
+            var result = default(T)!;
             try
             {
-                // Root stays the saved user, so that the thread can become root again.
-                Expect(syscall(setGroup, -1, Id, -1));
-                Expect(syscall(setUser, -1, Id, -1));
+                // The groups go first, while the thread may still set them. Root stays the saved user, so that the
+                // thread can become root again.
+                Expect(syscall(calls.SetGroups, 0, []));
+                Expect(syscall(calls.SetGroup, -1, Id, -1));
+                Expect(syscall(calls.SetUser, -1, Id, -1));
                 result = step();
             }
-            finally
+            catch (Exception error)
             {
-                Expect(syscall(setUser, -1, 0, -1));
-                Expect(syscall(setGroup, -1, 0, -1));
+                errors.Add(error);
             }
+            // Root first, whose rights the other two need; each is tried whatever became of the one before.
+            foreach (
+                var back in (Action[])
+                    [
+                        () => Expect(syscall(calls.SetUser, -1, 0, -1)),
+                        () => Expect(syscall(calls.SetGroup, -1, 0, -1)),
+                        () => Expect(syscall(calls.SetGroups, groups.Length, groups)),
+                    ]
+            )
+                try
+                {
+                    back();
+                }
+                catch (InvalidOperationException error)
+                {
+                    errors.Add(new InvalidOperationException($"The thread could not switch back: {error.Message}"));
+                }
             if (ThreadsOfTheUser() is [_, ..] kept)
-                throw new InvalidOperationException(
-                    $"Threads {string.Join(", ", kept)}, started during the step, kept the user."
+                errors.Add(
+                    new InvalidOperationException(
+                        $"Threads {string.Join(", ", kept)}, started during the step, kept the user."
+                    )
                 );
+            if (errors is [var only])
+                ExceptionDispatchInfo.Throw(only);
+            if (errors is [_, ..])
+                throw new AggregateException(errors);
             return result;
         }
+    }
 
-        static void Expect(long result)
-        {
-            if (result != 0)
-                throw new InvalidOperationException(Marshal.GetLastPInvokeErrorMessage());
-        }
+    /// <summary>
+    /// Makes this thread the user for good, with no way back to root, as no step should: for the tests of what
+    /// <see cref="Run"/> says of one that does. The thread is the user until it ends.
+    /// </summary>
+    internal static void KeepsTheUserForGood() => Expect(syscall(Calls().SetUser, Id, Id, Id));
+
+    /// <summary>Gives this thread the groups, as a login gives its programs the groups of their user.</summary>
+    internal static void HasGroups(params uint[] groups) => Expect(syscall(Calls().SetGroups, groups.Length, groups));
+
+    static void Expect(long result)
+    {
+        if (result != 0)
+            throw new InvalidOperationException(Marshal.GetLastPInvokeErrorMessage());
+    }
+
+    static uint[] GroupsOfThisThread()
+    {
+        var groups = new uint[syscall(Calls().GetGroups, 0, [])];
+        if (syscall(Calls().GetGroups, groups.Length, groups) != groups.Length)
+            throw new InvalidOperationException(Marshal.GetLastPInvokeErrorMessage());
+        return groups;
     }
 
     static List<string> ThreadsOfTheUser()
@@ -104,6 +146,34 @@ public static class OrdinaryUser
         return Process.Start(start)!;
     }
 
+    /// <summary>Whether the user may read the file.</summary>
+    public static bool MayRead(string file)
+    {
+        try
+        {
+            return Run(() =>
+            {
+                using var opened = File.OpenRead(file);
+                return true;
+            });
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The numbers of the calls, which differ by processor: a wrong one would make some other call as root.</summary>
+    static (long SetUser, long SetGroup, long GetGroups, long SetGroups) Calls() =>
+        RuntimeInformation.ProcessArchitecture switch
+        {
+            Architecture.X64 => (117, 119, 115, 116),
+            Architecture.Arm64 or Architecture.RiscV64 or Architecture.LoongArch64 => (147, 149, 158, 159),
+            var other => throw new PlatformNotSupportedException(
+                $"The calls that switch the user on {other} are unknown."
+            ),
+        };
+
     [DllImport("libc")]
     static extern uint geteuid();
 
@@ -112,4 +182,7 @@ public static class OrdinaryUser
 
     [DllImport("libc", SetLastError = true)]
     static extern long syscall(long number, int real, int effective, int saved);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern long syscall(long number, long size, [In, Out] uint[] groups);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Duskward.Desktop;
 using Duskward.Engine.Platform;
 
@@ -10,11 +11,11 @@ public sealed class LauncherTests : IDisposable
     const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     readonly TempFolder _folder = new();
+    readonly TakenRights _rights = new();
 
     public void Dispose()
     {
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(_folder.Path, Private | UnixFileMode.UserExecute);
+        _rights.PutBack();
         _folder.Dispose();
     }
 
@@ -22,15 +23,16 @@ public sealed class LauncherTests : IDisposable
     /// Each stop says what is true of which file and what mends it, never the advice for a folder that cannot be
     /// written where the folder can, and its log keeps the reason wherever the log can be written.
     /// </summary>
-    [Theory]
+    [LinuxTheory(LinuxFactAttribute.FileRights)]
     [InlineData("device-id", "pipe", "is not a regular file|left where it is|put back a copy", true)]
     [InlineData("device-id", "folder", "is not a regular file|left where it is", true)]
     [InlineData("device-id", "no read bit", "cannot be read|Give yourself the right to read and write it", true)]
-    [InlineData("device-id", "another user's", "belongs to another user|Give it back to your own user", true)]
+    [RootInlineData("device-id", "another user's", "belongs to another user|Give it back to your own user", true)]
     [InlineData("preferences.json", "no read bit", "cannot be read|Give yourself the right|unchanged", true)]
-    [InlineData("preferences.json", "another user's", "belongs to another user|Give it back|unchanged", true)]
+    [RootInlineData("preferences.json", "another user's", "belongs to another user|Give it back|unchanged", true)]
     [InlineData("data", "read-only with its lock", "The data folder|cannot be written|Make the folder writable", true)]
     [InlineData("data", "under a folder that may not be opened", "you may not open the folder", false)]
+    [SupportedOSPlatform("linux")]
     public void A_start_that_stops_at_the_data_folder_says_what_is_wrong_with_which_file_and_logs_it(
         string name,
         string wrong,
@@ -38,8 +40,6 @@ public sealed class LauncherTests : IDisposable
         bool isLogged
     )
     {
-        if (!OperatingSystem.IsLinux() || wrong == "another user's" && !OrdinaryUser.CanMakeOthersFiles)
-            return;
         var data = name == "data" ? _folder["data"] : _folder.Path;
         var file = Path.Combine(data, name);
         Directory.CreateDirectory(data);
@@ -58,7 +58,7 @@ public sealed class LauncherTests : IDisposable
                 Directory.CreateDirectory(file);
                 break;
             case "no read bit":
-                File.SetUnixFileMode(file, WriteOnly);
+                _rights.Take(file, WriteOnly);
                 break;
             case "another user's":
                 // As a start with an administrator's rights leaves it.
@@ -70,10 +70,10 @@ public sealed class LauncherTests : IDisposable
                 OrdinaryUser.Run(() => DataFolder.Open(data)).Dispose();
                 File.WriteAllText(Path.Combine(data, "game.log"), "");
                 OrdinaryUser.Owns(Path.Combine(data, "game.log"));
-                File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+                _rights.Take(data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
                 break;
             case "under a folder that may not be opened":
-                File.SetUnixFileMode(_folder.Path, Private);
+                _rights.Take(_folder.Path, Private);
                 break;
         }
         var complaints = new StringWriter();
@@ -90,7 +90,7 @@ public sealed class LauncherTests : IDisposable
         Assert.DoesNotContain("move it out", message);
         if (wrong.StartsWith("under"))
             Assert.DoesNotContain("unchanged", message);
-        File.SetUnixFileMode(_folder.Path, Private | UnixFileMode.UserExecute);
+        _rights.PutBack();
         if (isLogged)
             Assert.Contains(message, File.ReadAllText(Path.Combine(data, "game.log")));
         else
@@ -112,28 +112,20 @@ public sealed class LauncherTests : IDisposable
         Assert.Single(complaints.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    [Fact]
+    [LinuxFact(LinuxFactAttribute.FileRights)]
+    [SupportedOSPlatform("linux")]
     public void A_folder_that_may_be_written_but_not_listed_opens_and_its_lock_file_still_refuses_a_second_copy()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var data = _folder["data"];
         Directory.CreateDirectory(data);
         OrdinaryUser.Owns(_folder.Path);
         OrdinaryUser.Owns(data);
-        File.SetUnixFileMode(data, UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        try
-        {
-            using var running = OrdinaryUser.Run(() => DataFolder.Open(data));
+        _rights.Take(data, UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        using var running = OrdinaryUser.Run(() => DataFolder.Open(data));
 
-            var refused = OrdinaryUser.Run(() => Assert.Throws<DataFolderException>(() => DataFolder.Open(data)));
+        var refused = OrdinaryUser.Run(() => Assert.Throws<DataFolderException>(() => DataFolder.Open(data)));
 
-            Assert.Contains("already running", refused.Message);
-        }
-        finally
-        {
-            File.SetUnixFileMode(data, Private | UnixFileMode.UserExecute);
-        }
+        Assert.Contains("already running", refused.Message);
     }
 
     [Fact]

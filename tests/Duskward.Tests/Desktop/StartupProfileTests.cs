@@ -9,13 +9,11 @@ public sealed class StartupProfileTests
     /// The runtime would wait on a pipe under the profile's name, before the window or the log is open; the profile
     /// that the last start wrote stays, for this one to compile ahead by.
     /// </summary>
-    [Theory]
+    [LinuxTheory("pipes")]
     [InlineData("pipe", true)]
     [InlineData("file", false)]
     public void A_pipe_as_the_startup_profile_is_set_aside_and_told_and_a_profile_stays(string kind, bool isSetAside)
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         using var folder = new TempFolder();
         var profile = folder[StartupProfile.FileName];
         if (kind == "pipe")

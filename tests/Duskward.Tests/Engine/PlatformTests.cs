@@ -128,7 +128,7 @@ public sealed class PlatformTests : IDisposable
     [Theory]
     [InlineData("folder", "cannot be written")]
     [InlineData("read-only", "cannot be written")]
-    [InlineData("full disk", "The disk is full")]
+    [LinuxInlineData("a device of Linux that writes as a full disk does", "full disk", "The disk is full")]
     public void Preferences_that_cannot_be_written_stop_the_start_and_stay(string obstacle, string said)
     {
         var file = _folder["preferences.json"];
@@ -141,12 +141,10 @@ public sealed class PlatformTests : IDisposable
                 File.WriteAllText(file, """{"lang":{"Text":"vi"}}""");
                 File.SetAttributes(file, FileAttributes.ReadOnly);
                 break;
-            case "full disk" when OperatingSystem.IsLinux():
+            case "full disk":
                 // Every write to it fails as a full disk's does.
                 File.CreateSymbolicLink(file + ".tmp", "/dev/full");
                 break;
-            default:
-                return;
         }
         var before = File.Exists(file) ? File.ReadAllText(file) : null;
 

@@ -104,9 +104,10 @@ public sealed class BattleTimeTests : IDisposable
     /// game was closed gets what those seconds could give.
     /// </summary>
     [Theory]
-    [InlineData("the calendar set two hours back while the game was closed", -2, 0, false, 69)]
+    [InlineData("the calendar set two hours back while the game was closed", -2, 0, true, 84)]
     [InlineData("the calendar set two hours on while the game was closed", 2, 0, true, 84)]
     [InlineData("the game closed for two hours", 0, 2, true, 84)]
+    [InlineData("fallen at 1:09 after the game was closed for two hours", 0, 2, false, 69)]
     public void A_battle_resumed_after_the_game_was_closed_is_paid_for_the_time_played(
         string story,
         double calendarHours,

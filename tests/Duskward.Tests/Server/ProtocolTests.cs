@@ -352,11 +352,9 @@ public sealed class ProtocolTests : IDisposable
         Assert.Equal(62, client.Get<TrackingData>(ApiPaths.API_TRACKING_INFO_ENDPOINT).DayActive);
     }
 
-    [Fact]
+    [LinuxFact("pipes")]
     public void A_pipe_in_place_of_the_settings_names_no_gift_code_page_and_holds_nothing_up()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var client = _backend.SignIn(Account.New);
         var settings = Path.Combine(_backend.Folder, "settings.json");
         NamedPipe.Make(settings);

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Duskward.Engine.Platform;
 using Duskward.Server;
 using Duskward.Tools.Driving;
@@ -5,51 +6,56 @@ using Duskward.Tools.Driving;
 namespace Duskward.Tests.Server;
 
 /// <summary>The files of a save that the system refuses the player, and the folder that a second copy may not share.</summary>
-public sealed class SaveRightsTests : IDisposable
+public sealed class SaveRightsTests(ReadableBuild build) : IClassFixture<ReadableBuild>, IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly TestBackend _backend = new();
+    readonly TakenRights _rights = new();
 
-    public void Dispose() => _backend.Dispose();
+    public void Dispose()
+    {
+        _rights.PutBack();
+        _backend.Dispose();
+    }
 
     /// <summary>Whatever SQLite or a crash left beside the file, as a start with an administrator's rights leaves it.</summary>
-    [Theory]
+    [LinuxTheory(LinuxFactAttribute.FileRights)]
     [InlineData(
         "backend.db",
         "no read bit",
         "The saved game|cannot be read|Give yourself the right to read and write it"
     )]
-    [InlineData(
+    [RootInlineData(
         "backend.db-wal",
         "another user's",
         "Its journal|belongs to another user|Give it back to your own user"
     )]
-    [InlineData("backend.db-shm", "another user's", "belongs to another user|Give it back to your own user")]
-    [InlineData("backend.db-base", "another user's", "belongs to another user|Give it back to your own user")]
+    [RootInlineData("backend.db-shm", "another user's", "belongs to another user|Give it back to your own user")]
+    [RootInlineData("backend.db-base", "another user's", "belongs to another user|Give it back to your own user")]
+    [SupportedOSPlatform("linux")]
     public void A_file_of_the_save_that_the_player_may_not_use_stops_the_start_with_what_mends_it(
         string name,
         string wrong,
         string said
     )
     {
-        if (!OperatingSystem.IsLinux() || wrong == "another user's" && !OrdinaryUser.CanMakeOthersFiles)
-            return;
         _backend.SignIn(Account.New).Fight(1);
         _backend.Host.Dispose();
         var file = Path.Combine(_backend.Folder, name);
         OwnFolder();
+        var saved = File.ReadAllBytes(Path.Combine(_backend.Folder, "backend.db"));
         if (wrong == "no read bit")
-            File.SetUnixFileMode(file, UnixFileMode.UserWrite);
+            _rights.Take(file, UnixFileMode.UserWrite);
         else
         {
             File.WriteAllBytes(file, new byte[32]);
             File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         }
-        var saved = File.ReadAllBytes(Path.Combine(_backend.Folder, "backend.db"));
 
         var (exitCode, told) = StartAlone();
 
+        _rights.PutBack();
         Assert.Equal(1, exitCode);
         foreach (var words in said.Split('|'))
             Assert.Contains(words, told);
@@ -73,31 +79,21 @@ public sealed class SaveRightsTests : IDisposable
         Assert.Contains("in use", told);
     }
 
-    [Fact]
+    [LinuxFact(LinuxFactAttribute.FileRights)]
+    [SupportedOSPlatform("linux")]
     public void A_backend_alone_on_a_folder_under_one_the_player_may_not_open_names_that_folder_and_its_mend()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         _backend.Host.Dispose();
         var data = Path.Combine(_backend.Folder, "data");
         OrdinaryUser.Owns(_backend.Folder);
-        File.SetUnixFileMode(_backend.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-        try
-        {
-            var (exitCode, told) = StartAlone(data);
+        _rights.Take(_backend.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite);
 
-            Assert.Equal(1, exitCode);
-            Assert.Contains($"you may not open the folder {_backend.Folder}", told);
-            Assert.Contains("Give yourself the right to open that folder", told);
-            Assert.DoesNotContain("cannot be written", told);
-        }
-        finally
-        {
-            File.SetUnixFileMode(
-                _backend.Folder,
-                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
-            );
-        }
+        var (exitCode, told) = StartAlone(data);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"you may not open the folder {_backend.Folder}", told);
+        Assert.Contains("Give yourself the right to open that folder", told);
+        Assert.DoesNotContain("cannot be written", told);
     }
 
     void OwnFolder()
@@ -111,7 +107,7 @@ public sealed class SaveRightsTests : IDisposable
     {
         using var alone = OrdinaryUser.Start(
             "dotnet",
-            typeof(BackendHost).Assembly.Location,
+            build.PathTo(typeof(BackendHost).Assembly.Location),
             "--data-dir",
             folder ?? _backend.Folder
         );

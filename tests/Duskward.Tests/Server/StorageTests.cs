@@ -13,6 +13,8 @@ namespace Duskward.Tests.Server;
 
 public sealed class StorageTests : IDisposable
 {
+    const string OddFiles = "pipes, sockets and the devices of Linux";
+
     readonly TestBackend _backend = new();
 
     string DatabaseFile => Path.Combine(_backend.Folder, "backend.db");
@@ -126,15 +128,13 @@ public sealed class StorageTests : IDisposable
             { "backend.db-shm", "nothing" },
         };
 
-    [Theory]
+    [LinuxTheory(OddFiles)]
     [MemberData(nameof(OddFilesBeside))]
     public void Something_else_than_a_file_beside_the_database_is_set_aside_and_the_game_plays_on(
         string name,
         string kind
     )
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var client = _backend.SignIn(Account.New.WithGold(10));
         var odd = Path.Combine(_backend.Folder, name);
 
@@ -164,15 +164,13 @@ public sealed class StorageTests : IDisposable
             { "nothing", true },
         };
 
-    [Theory]
+    [LinuxTheory(OddFiles)]
     [MemberData(nameof(OddDatabases))]
     public async Task Something_else_than_a_file_as_the_database_stops_the_start_and_changes_nothing(
         string kind,
         bool byTheGame
     )
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         _backend.SignIn(Account.New);
         string[] left = [];
         _backend.SavedGame = byTheGame ? new("device", _backend.Host.Read("device", account => account.Id)) : null;
@@ -192,11 +190,9 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(left, Directory.GetFileSystemEntries(_backend.Folder).Order());
     }
 
-    [Fact]
+    [LinuxFact(OddFiles)]
     public async Task A_backend_alone_sets_a_pipe_aside_and_refuses_one_as_its_database()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         using var folder = new TempFolder();
         MakeOdd(folder["backend.db-base"], "pipe");
         using (var alone = StartAlone(folder.Path))
@@ -224,11 +220,9 @@ public sealed class StorageTests : IDisposable
     /// A journal that a crash left, beside which the note is a device that never ends: the backend alone sets it aside,
     /// and SIGTERM ends it.
     /// </summary>
-    [Fact]
+    [LinuxFact(OddFiles)]
     public async Task A_backend_alone_sets_a_device_aside_after_a_crash_and_ends_on_sigterm()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         _backend.SignIn(Account.New).Fight(1);
         using var folder = new TempFolder();
         foreach (var name in new[] { "backend.db", "backend.db-wal" })

@@ -14,6 +14,8 @@ namespace Duskward.Tests.Game.Storage;
 /// <summary>What a player, a mistake or another program may leave in the data folder in place of the game's files.</summary>
 public sealed class OddFileTests
 {
+    const string OddFiles = "pipes and the devices of Linux";
+
     [Fact]
     public void A_mistyped_preference_costs_that_entry_alone_and_the_player_is_told()
     {
@@ -44,11 +46,9 @@ public sealed class OddFileTests
         Assert.DoesNotContain(game.Text(GameManager.PreferencesDamagedKey), Notices(game));
     }
 
-    [Fact]
+    [LinuxFact(OddFiles)]
     public void A_pipe_or_a_huge_file_in_the_inbox_is_set_aside_and_the_game_plays_on()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         using var folder = new TempFolder();
         var inbox = Directory.CreateDirectory(folder[InboxPushMessaging.Inbox]).FullName;
         var pipe = Path.Combine(inbox, "1.json");
@@ -95,12 +95,10 @@ public sealed class OddFileTests
 
     /// <summary>With a player saved, the settings are read first to tell the backend of him, before the game has its log.</summary>
     [Theory]
-    [InlineData(true, "settings.json.not-a-file")]
+    [LinuxInlineData(OddFiles, true, "settings.json.not-a-file")]
     [InlineData(false, "settings.json.too-large")]
     public void A_settings_file_set_aside_at_start_is_told_in_the_log(bool isPipe, string setAsideAs)
     {
-        if (isPipe && !OperatingSystem.IsLinux())
-            return;
         using var folder = new TempFolder();
         var options = new DriverOptions { DataFolder = folder.Path };
         using (GameDriver.AtHome(Account.ClearedChapter(1), options)) { }
@@ -119,15 +117,13 @@ public sealed class OddFileTests
     /// A link to a device that gives zeros without end, or one that gives nothing: neither is a file of settings, and
     /// each is set aside at once rather than read to its cap.
     /// </summary>
-    [Theory]
+    [LinuxTheory(OddFiles)]
     [InlineData(DataFolder.PreferencesFile, "/dev/zero")]
     [InlineData(DataFolder.PreferencesFile, "/dev/null")]
     [InlineData(AppSettings.FileName, "/dev/zero")]
     [InlineData(AppSettings.FileName, "/dev/null")]
     public void A_device_in_the_place_of_a_file_of_settings_is_set_aside_at_once(string name, string device)
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         using var folder = new TempFolder();
         File.CreateSymbolicLink(folder[name], device);
 
@@ -140,11 +136,9 @@ public sealed class OddFileTests
         Assert.True(File.Exists(folder[name + ".not-a-file"]));
     }
 
-    [Fact]
+    [LinuxFact(OddFiles)]
     public void A_pipe_as_the_store_key_is_set_aside_and_told_in_the_log()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         using var folder = new TempFolder();
         NamedPipe.Make(folder["store.key"]);
 

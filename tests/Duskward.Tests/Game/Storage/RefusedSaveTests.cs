@@ -50,11 +50,9 @@ public sealed class RefusedSaveTests
         Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(said));
     }
 
-    [Fact]
+    [LinuxFact("a device of Linux that writes as a full disk does")]
     public void Preferences_that_cannot_be_written_during_play_tell_the_player_and_are_written_later()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         using var game = GameDriver.AtHome(Account.ClearedChapter(1));
         var draft = game.Data.PathOf(DataFolder.PreferencesFile) + ".tmp";
 
