@@ -41,18 +41,34 @@ public sealed class BattleTableTests
         Assert.Equal(8, stats.GetWeight(MonsterPref.enemy_1));
     }
 
+    /// <summary>
+    /// A later record of a kind stands in the earlier one's place; what it does not name (its evolved form, whether it
+    /// is offered, whether it rides with the hero, its sound channels) stays as the earlier one had it.
+    /// </summary>
     [Fact]
     public void A_later_record_of_a_weapon_kind_takes_the_place_of_the_earlier_one()
     {
         var table = WeaponInGameData.Convert(
-            $"[{Weapon("weapon_01", "Shuriken", "number_sound: 3,", 1)}, {Weapon("weapon_02", "Boomerang", "", 1)}, "
-                + $"{Weapon("weapon_01", "Shuriken", "", 2)}, {Weapon("weapon_16", "Katana", "", 1)}]"
+            $"[{Weapon("weapon_01", "evo: 'ShurikenEvo', number_sound: 3, offered: true, detached: true,", 1)}, "
+                + $"{Weapon("weapon_02", "evo: 'BoomerangEvo',", 1)}, {Weapon("weapon_01", "offered: false,", 2)}, "
+                + $"{Weapon("weapon_16", "evo: 'KatanaEvo',", 1)}]"
         );
 
         Assert.Equal(
-            [("weapon_01", 3, 2f), ("weapon_02", 2, 1f), ("weapon_16", 2, 1f)],
+            [
+                ("weapon_01", 3, 2f, WeaponCategory.ShurikenEvo, false, true),
+                ("weapon_02", 2, 1f, WeaponCategory.BoomerangEvo, false, false),
+                ("weapon_16", 2, 1f, WeaponCategory.KatanaEvo, false, false),
+            ],
             table.WeaponItemDatas.Select(weapon =>
-                (weapon.WeaponId, weapon.NumberSound, weapon.LsLevelWeapon[0].Damage)
+                (
+                    weapon.WeaponId,
+                    weapon.NumberSound,
+                    weapon.LsLevelWeapon[0].Damage,
+                    weapon.WeaponEvoCatagory,
+                    weapon.IsEnable,
+                    weapon.IsSetTranformNull
+                )
             )
         );
         Assert.Equal(
@@ -60,8 +76,8 @@ public sealed class BattleTableTests
             table.Evo!.WeaponItemDatas.Select(twin => (twin.WeaponId, Assert.Single(twin.LsLevelWeapon).Damage))
         );
 
-        static string Weapon(string id, string name, string more, float atk) =>
-            $"{{id: '{id}', name: '{name}', evo: '{name}Evo', {more}"
+        static string Weapon(string id, string more, float atk) =>
+            $"{{id: '{id}', name: 'Any', {more}"
             + string.Join(", ", Enumerable.Range(1, 6).Select(level => $"level_{level}: {{atk: {atk}}}"))
             + "}";
     }

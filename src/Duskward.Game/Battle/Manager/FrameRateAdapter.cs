@@ -53,9 +53,10 @@ public sealed class FrameRateAdapter : Component
         UpdateMaximumTimeScale(fps);
     }
 
+    // Only High and Normal step down: a stored quality that is none of the three would step up to High.
     void UpdateQualityWhenDropFps(double fps)
     {
-        if (fps < FPS_CHECK && _manager.Quality > GraphicSetting.Low)
+        if (fps < FPS_CHECK && _manager.Quality is GraphicSetting.High or GraphicSetting.Normal)
             _manager.Quality--;
     }
 

@@ -10,7 +10,10 @@ public sealed class WeaponInGameData
     /// <summary>The table of evolved twins; only the converted base table has one.</summary>
     public WeaponInGameData? Evo { get; init; }
 
-    /// <summary>A later record of a kind stands in the place of the earlier one, so each kind has one entry.</summary>
+    /// <summary>
+    /// A later record of a kind stands in the place of the earlier one, so each kind has one entry; what the later one
+    /// does not name stays as the earlier one had it.
+    /// </summary>
     public static WeaponInGameData Convert(string json)
     {
         List<WeaponItemData> weapons = [];
@@ -56,16 +59,16 @@ public sealed class WeaponInGameData
             entries[earlier] = entry;
     }
 
-    /// <param name="earlier">The entry of the kind so far, whose sound channels stand when the record names none.</param>
+    /// <param name="earlier">The entry of the kind so far, whose values stand where the record names none.</param>
     static WeaponItemData ToWeapon(RawDataWeapon row, WeaponCategory kind, WeaponItemData? earlier) =>
         new()
         {
             WeaponId = row.id,
             WeaponName = row.name,
             WeaponCategory = kind,
-            WeaponEvoCatagory = row.evo,
-            IsEnable = row.offered,
-            IsSetTranformNull = row.detached,
+            WeaponEvoCatagory = row.evo ?? earlier?.WeaponEvoCatagory ?? WeaponCategory.Unknow,
+            IsEnable = row.offered ?? earlier?.IsEnable ?? false,
+            IsSetTranformNull = row.detached ?? earlier?.IsSetTranformNull ?? false,
             NumberSound = row.number_sound ?? earlier?.NumberSound ?? 2,
             LsLevelWeapon =
             [
@@ -98,9 +101,9 @@ public sealed class WeaponInGameData
     sealed record RawDataWeapon(
         string id,
         string name,
-        WeaponCategory evo,
-        bool offered,
-        bool detached,
+        WeaponCategory? evo,
+        bool? offered,
+        bool? detached,
         int? number_sound,
         DataInput? level_1,
         DataInput? level_2,

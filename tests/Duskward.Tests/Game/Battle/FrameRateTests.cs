@@ -1,3 +1,4 @@
+using Duskward.Game.Player;
 using Duskward.Tools.Driving;
 
 namespace Duskward.Tests.Game.Battle;
@@ -9,7 +10,8 @@ public sealed class FrameRateTests
     /// <summary>
     /// A minute in the pause menu, then a few seconds of play at a frame rate. Each state is the battle's quality, the
     /// longest frame step and the resolution factor after one more second: the first check after the pause finds its
-    /// window spoilt and takes 60, and lowers nothing, whatever the rate.
+    /// window spoilt and takes 60, and lowers nothing, whatever the rate. A stored quality that is none of the three
+    /// is never stepped, since stepping it would raise it to High.
     /// </summary>
     [Theory]
     [InlineData("playing", 10, "High 0.33 1 > Normal 0.2 0.9")]
@@ -17,6 +19,7 @@ public sealed class FrameRateTests
     [InlineData("the magnet running", 10, "High 0.33 1 > High 0.33 1 > High 0.33 1")]
     [InlineData("playing", 30, "High 0.33 1 > Normal 0.33 1")]
     [InlineData("playing", 20, "High 0.33 1 > Normal 0.2 0.9 > Low 0.1 0.8 > Low 0.1 0.7")]
+    [InlineData("a quality above High stored", 20, "3 0.33 1 > 3 0.2 0.9 > 3 0.1 0.8")]
     public void A_slow_battle_steps_its_quality_time_step_and_resolution_down(
         string situation,
         float fps,
@@ -30,6 +33,8 @@ public sealed class FrameRateTests
             game.GainLevels(1);
         if (situation == "the magnet running")
             game.Do(() => game.Battle.MagnetExp(10));
+        if (situation == "a quality above High stored")
+            game.Battle.Quality = (GraphicSetting)3;
 
         List<string> seen = [];
         foreach (var _ in states.Split(" > "))
