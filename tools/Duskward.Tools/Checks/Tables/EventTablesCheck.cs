@@ -133,8 +133,8 @@ public sealed class EventTablesCheck : TableCheck
             .Select(row => (row.Group, Stars: row.Rewards.GetValueOrDefault(ItemIds.Star)))
             .Concat(quests.Select(row => (Group: PlayerQuestData.SevenDayEventId, Stars: row.star)))
             .ToLookup(quest => quest.Group, quest => quest.Stars);
-        List<MilestoneRow> milestones = [],
-            earlier = [];
+        List<MilestoneRow> milestones = [];
+        List<MilestoneRow> earlier = [];
         Table(
             "events/milestones",
             () =>
@@ -171,7 +171,8 @@ public sealed class EventTablesCheck : TableCheck
     /// </summary>
     void ExpectPeriod(MissionRow row)
     {
-        if (Enum.TryParse<MissionCenterType>(row.Group, out var tab) && Enum.IsDefined(tab))
+        // A tab's missions are those whose group is its name, as the backend finds them.
+        if (Missions.Tabs.Keys.Cast<MissionCenterType?>().FirstOrDefault(tab => $"{tab}" == row.Group) is { } tab)
             Expect(
                 row.Period == Missions.Tabs[tab],
                 $"its tab starts over every {Missions.Tabs[tab]}, so it must count by the {Missions.Tabs[tab]}, "
