@@ -8,7 +8,8 @@ static class Missions
     /// <summary>The screen counts down to a tab's end, so the achievements are given one that never comes.</summary>
     const long FarAhead = 365L * Clock.Day;
 
-    static readonly Dictionary<MissionCenterType, Period> Tabs = new()
+    /// <summary>Each tab's period, over which its missions count and its chests are claimed, and after which it starts over.</summary>
+    internal static readonly Dictionary<MissionCenterType, Period> Tabs = new()
     {
         [MissionCenterType.mission_center_dailies] = Period.Day,
         [MissionCenterType.mission_center_weeklies] = Period.Week,

@@ -32,19 +32,20 @@ public sealed class EquipmentTablesCheck : TableCheck
 
     protected override void Check()
     {
-        CheckFusionAndLevels();
-        CheckStats("equipment/stats", Tables.SkinStatSettings.Data);
-        CheckStats("equipment/stats_s", Tables.SkinStatSettings.DataRankS);
+        Table("equipment/fusion", CheckFusion);
+        Table("equipment/level_up", CheckLevels);
+        Table("equipment/stats", () => CheckStats(Tables.SkinStatSettings.Data));
+        Table("equipment/stats_s", () => CheckStats(Tables.SkinStatSettings.DataRankS));
         foreach (var slot in EquipmentRules.Slots)
-            CheckItems(slot);
-        CheckLadders();
+            Table($"equipment/skills_{slot}", () => CheckItems(slot));
+        Table("equipment/boosts", CheckBoosts);
+        Table("equipment/evolves", CheckEvolves);
     }
 
-    void CheckFusionAndLevels()
+    void CheckFusion()
     {
         var fusion = Tables.FusionSettings.Data;
         Rows(
-            "equipment/fusion",
             fusion,
             (row, _) =>
             {
@@ -61,10 +62,12 @@ public sealed class EquipmentTablesCheck : TableCheck
             fusion.Select(row => row.rarity).SequenceEqual(Enum.GetValues<ItemRarity>()),
             "needs one row for each rarity, in order"
         );
+    }
 
+    void CheckLevels()
+    {
         var levels = Tables.LevelUpItemSettings.Data;
         Rows(
-            "equipment/level_up",
             levels,
             (row, index) =>
                 Expect(
@@ -72,12 +75,15 @@ public sealed class EquipmentTablesCheck : TableCheck
                     "levels count up from 1, and each costs gold and designs"
                 )
         );
-        Expect(levels.Count >= fusion.Max(row => row.maxLevel) - 1, "ends below the highest level cap");
+        Expect(
+            levels.Count >= Tables.FusionSettings.Data.Max(row => row.maxLevel) - 1,
+            "ends below the highest level cap"
+        );
     }
 
-    void CheckStats(string table, List<SkinStatData> rows)
+    void CheckStats(List<SkinStatData> rows)
     {
-        Rows(table, rows, (row, _) => Expect(row.effect is "atk" or "hp", "the effect must be atk or hp"));
+        Rows(rows, (row, _) => Expect(row.effect is "atk" or "hp", "the effect must be atk or hp"));
         Expect(
             EquipmentRules.Slots.All(slot => rows.Any(row => row.id == slot.ToString())),
             "needs a row for each slot"
@@ -90,7 +96,6 @@ public sealed class EquipmentTablesCheck : TableCheck
             (EquipmentRules.SlotOf(row.id) ?? ItemClass.weapon) == slot
         );
         Rows(
-            $"equipment/skills_{slot}",
             items,
             (item, _) =>
             {
@@ -114,18 +119,17 @@ public sealed class EquipmentTablesCheck : TableCheck
                 ExpectReward(item.id, 1);
             }
         );
-        ExpectDistinct(items.Select(item => item.id));
+        ExpectDistinct(items, item => item.id);
         Expect(
             slot != ItemClass.weapon || items.Any(item => item.id == ItemIds.StarterWeapon),
             "lacks the tutorial's weapon"
         );
     }
 
-    void CheckLadders()
+    void CheckBoosts()
     {
-        var (boosts, evolves) = (Tables.EvolveSettings.BoostData, Tables.EvolveSettings.EvolveData);
+        var boosts = Tables.EvolveSettings.BoostData;
         Rows(
-            "equipment/boosts",
             boosts,
             (row, index) =>
                 Expect(
@@ -134,10 +138,13 @@ public sealed class EquipmentTablesCheck : TableCheck
                 )
         );
         Expect(boosts[0].statId == BoostStatType.atk, "the tutorial takes the first boost for attack");
-        ExpectDistinct(boosts.Select(row => row.id));
+        ExpectDistinct(boosts, row => row.id);
+    }
 
+    void CheckEvolves()
+    {
+        var (boosts, evolves) = (Tables.EvolveSettings.BoostData, Tables.EvolveSettings.EvolveData);
         Rows(
-            "equipment/evolves",
             evolves,
             (row, index) =>
             {

@@ -9,61 +9,79 @@ public sealed class HomeTablesCheck : TableCheck
 {
     protected override void Check()
     {
-        var chapters = Enumerable.Range(1, Tables.ChapterInfoSettings.maxChapter).ToList();
-        Rows("home/chapters", Tables.ChapterInfoSettings.Data, (row, _) => ExpectSprite(row.id));
-        Expect(
-            chapters.All(chapter => Tables.ChapterInfoSettings.BattleOf(chapter)?.id == $"map_{chapter}"),
-            "each chapter needs a battle row with the id map_N"
-        );
-
-        Rows(
-            "home/patrol",
-            Tables.PatrolSettings.Data,
-            (row, _) => Expect(row.goldPerHour > 0, "the gold shop sells hours of this gold")
-        );
-        Expect(
-            Tables.PatrolSettings.Data.Select(row => row.chapterUnlock).SequenceEqual(chapters),
-            "needs one row for each chapter"
-        );
-
-        var levels = Tables.UserLevelSettings.Data;
-        Rows(
-            "home/player_levels",
-            levels,
-            (row, index) =>
-                Expect(
-                    row.level == index + 1 && row.exp > (index == 0 ? 0 : levels[index - 1].exp),
-                    "levels count up from 1, and their total experience rises"
-                )
-        );
-
-        Rows(
-            "home/advancement",
-            Tables.Advancement,
-            (row, _) =>
+        List<int> chapters = [];
+        Table(
+            "home/chapters",
+            () =>
             {
-                Expect(row.Level <= levels.Count, "no player reaches this level");
+                chapters = [.. Enumerable.Range(1, Tables.ChapterInfoSettings.maxChapter)];
+                Rows(Tables.ChapterInfoSettings.Data, (row, _) => ExpectSprite(row.id));
                 Expect(
-                    row.Tracks.Count == 3 && row.Tracks.Values.All(track => track.Count == 1),
-                    "needs one reward on each of three tracks"
+                    chapters.All(chapter => Tables.ChapterInfoSettings.BattleOf(chapter)?.id == $"map_{chapter}"),
+                    "each chapter needs a battle row with the id map_N"
                 );
-                foreach (var track in row.Tracks.Values)
-                {
-                    ExpectRewards(track.Rewards(), ItemIds.Exp);
-                    ExpectSprite($"{track.Keys.First().ToLowerInvariant()}_black");
-                }
             }
         );
 
-        CheckChests(chapters.Count);
-        CheckFeatures();
+        Table(
+            "home/patrol",
+            () =>
+            {
+                Rows(
+                    Tables.PatrolSettings.Data,
+                    (row, _) => Expect(row.goldPerHour > 0, "the gold shop sells hours of this gold")
+                );
+                Expect(
+                    Tables.PatrolSettings.Data.Select(row => row.chapterUnlock).SequenceEqual(chapters),
+                    "needs one row for each chapter"
+                );
+            }
+        );
+
+        Table(
+            "home/player_levels",
+            () =>
+            {
+                var levels = Tables.UserLevelSettings.Data;
+                Rows(
+                    levels,
+                    (row, index) =>
+                        Expect(
+                            row.level == index + 1 && row.exp > (index == 0 ? 0 : levels[index - 1].exp),
+                            "levels count up from 1, and their total experience rises"
+                        )
+                );
+            }
+        );
+
+        Table(
+            "home/advancement",
+            () =>
+                Rows<TrackLevel>(
+                    (row, _) =>
+                    {
+                        Expect(row.Level <= Tables.UserLevelSettings.Data.Count, "no player reaches this level");
+                        Expect(
+                            row.Tracks.Count == 3 && row.Tracks.Values.All(track => track.Count == 1),
+                            "needs one reward on each of three tracks"
+                        );
+                        foreach (var track in row.Tracks.Values)
+                        {
+                            ExpectRewards(track.Rewards(), ItemIds.Exp);
+                            ExpectSprite($"{track.Keys.First().ToLowerInvariant()}_black");
+                        }
+                    }
+                )
+        );
+
+        Table("home/chapter_chests", () => CheckChests(chapters.Count));
+        Table(Feature.TableName, CheckFeatures);
     }
 
     void CheckChests(int chapters)
     {
         var chests = Tables.ChapterUnlockSettings.Data;
         Rows(
-            "home/chapter_chests",
             chests.Chunk(3),
             (three, index) =>
             {
@@ -87,7 +105,6 @@ public sealed class HomeTablesCheck : TableCheck
     void CheckFeatures()
     {
         Rows(
-            Feature.TableName,
             Tables.Features,
             (rule, _) =>
             {

@@ -1,4 +1,6 @@
 using Duskward.Model.Records;
+using Duskward.Server.Events;
+using Duskward.Server.Shop;
 
 namespace Duskward.Tools.Checks;
 
@@ -7,88 +9,109 @@ public sealed class ShopTablesCheck : TableCheck
 {
     protected override void Check()
     {
-        var shop = Tables.ShopSettings;
-        Rows("shop/gems", shop.ShopGem, (row, _) => ExpectProduct(row.id, row.price));
-        Rows("shop/chapter_packs", shop.ShopChapter, (row, _) => ExpectProduct(row.id, row.price));
-        Rows("shop/monthly_cards", Tables.MonthlyCards, (row, _) => ExpectProduct(row.Id));
-        Rows(
+        Table("shop/gems", () => Rows(Tables.ShopSettings.ShopGem, (row, _) => ExpectProduct(row.id, row.price)));
+        Table(
+            "shop/chapter_packs",
+            () => Rows(Tables.ShopSettings.ShopChapter, (row, _) => ExpectProduct(row.id, row.price))
+        );
+        Table("shop/monthly_cards", () => Rows<MonthlyCardRow>((row, _) => ExpectProduct(row.Id)));
+        Table(
             "shop/gold",
-            shop.ShopGold,
-            (row, _) =>
-            {
-                Expect(row.id.Contains("buy_gold"), "the shop knows a gold offer by \"buy_gold\" in its id");
-                ExpectSprite(row.id);
-            }
+            () =>
+                Rows(
+                    Tables.ShopSettings.ShopGold,
+                    (row, _) =>
+                    {
+                        Expect(row.id.Contains("buy_gold"), "the shop knows a gold offer by \"buy_gold\" in its id");
+                        ExpectSprite(row.id);
+                    }
+                )
         );
-        Rows(
+        Table(
             "shop/piggy_banks",
-            Tables.PiggyBanks,
-            (row, _) =>
-            {
-                ExpectProduct(row.Id);
-                Expect(row.Lowest < row.Highest, "lowest must be below highest");
-            }
+            () =>
+                Rows<PiggyBankRow>(
+                    (row, _) =>
+                    {
+                        ExpectProduct(row.Id);
+                        Expect(row.Lowest < row.Highest, "lowest must be below highest");
+                    }
+                )
         );
-        Rows(
+        Table(
             "shop/daily_offers",
-            Tables.DailyOffers,
-            (row, _) =>
-            {
-                ExpectReward(row.Item, row.Quantity);
-                Expect(
-                    row.Item != ItemIds.Gem && row.Currency is ItemIds.Gem or ItemIds.Gold,
-                    "costs gems or gold, and gives no gems: the free offer has that id"
-                );
-            }
+            () =>
+                Rows<DailyOfferRow>(
+                    (row, _) =>
+                    {
+                        ExpectReward(row.Item, row.Quantity);
+                        Expect(
+                            row.Item != ItemIds.Gem && row.Currency is ItemIds.Gem or ItemIds.Gold,
+                            "costs gems or gold, and gives no gems: the free offer has that id"
+                        );
+                    }
+                )
         );
-        Rows(
+        Table(
             "shop/discount_packs",
-            Tables.DiscountPacks,
-            (row, _) =>
-            {
-                if (row.Placement is null)
-                    ExpectProduct(row.Id);
-                ExpectRewards(row.Rewards.Rewards());
-                ExpectSprite($"frame_card_{row.Frame}");
-            }
+            () =>
+                Rows<DiscountPackRow>(
+                    (row, _) =>
+                    {
+                        if (row.Placement is null)
+                            ExpectProduct(row.Id);
+                        ExpectRewards(row.Rewards.Rewards());
+                        ExpectSprite($"frame_card_{row.Frame}");
+                    }
+                )
         );
-        Rows(
+        Table(
             "events/event_packs",
-            Tables.EventPacks,
-            (row, _) =>
-            {
-                if (!row.IsForVideo)
-                    ExpectProduct(row.Id);
-                ExpectRewards(row.Rewards.Rewards());
-            }
+            () =>
+                Rows<EventPackRow>(
+                    (row, _) =>
+                    {
+                        if (!row.IsForVideo)
+                            ExpectProduct(row.Id);
+                        ExpectRewards(row.Rewards.Rewards());
+                    }
+                )
         );
         CheckOdds();
     }
 
     void CheckOdds()
     {
-        var smallBox = Tables.ShopSettings.RaritySmallBoxDatas;
-        Rows(
+        Table(
             "shop/small_box_rates",
-            smallBox,
-            (row, _) => Expect(row.Rarity <= ItemRarity.good, "a battle's chests give only normal and good items")
-        );
-        ExpectWhole(smallBox.Sum(row => row.Rate));
-
-        Rows(
-            "shop/box_contents",
-            Tables.Boxes,
-            (box, _) =>
+            () =>
             {
-                ExpectWhole(box.Drops?.Sum(drop => drop.Rate) ?? 1);
-                Expect(
-                    (box.Drops ?? [])
-                        .Select(drop => drop.Rarity)
-                        .Concat(box.Guarantees.Select(guarantee => guarantee.Rarity))
-                        .All(rarity => rarity <= ItemRarity.excellent),
-                    "the opening shows no rarity above excellent"
+                var smallBox = Tables.ShopSettings.RaritySmallBoxDatas;
+                Rows(
+                    smallBox,
+                    (row, _) =>
+                        Expect(row.Rarity <= ItemRarity.good, "a battle's chests give only normal and good items")
                 );
+                ExpectWhole(smallBox.Sum(row => row.Rate));
             }
+        );
+
+        Table(
+            "shop/box_contents",
+            () =>
+                Rows<BoxRow>(
+                    (box, _) =>
+                    {
+                        ExpectWhole(box.Drops?.Sum(drop => drop.Rate) ?? 1);
+                        Expect(
+                            (box.Drops ?? [])
+                                .Select(drop => drop.Rarity)
+                                .Concat(box.Guarantees.Select(guarantee => guarantee.Rarity))
+                                .All(rarity => rarity <= ItemRarity.excellent),
+                            "the opening shows no rarity above excellent"
+                        );
+                    }
+                )
         );
     }
 

@@ -1,55 +1,125 @@
+using System.Reflection;
 using Duskward.Model.Records;
-using Duskward.Model.Tables;
 using Duskward.Server;
 using Duskward.Server.Accounts;
 using Duskward.Server.Equipment;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Duskward.Tools.Checks;
 
-/// <summary>Rules about the tables of the game outside battle. Tables hold one row a line, so a finding names its row.</summary>
+/// <summary>
+/// Rules about the tables of the game outside battle. Tables hold one row a line, so a finding names its row. A table is
+/// checked on its own (<see cref="Table"/>), so that one that cannot be read leaves the others to be checked.
+/// </summary>
 public abstract class TableCheck : IContentCheck
 {
     const int LineOfFirstRow = 2;
 
     readonly List<Finding> _findings = [];
+    readonly Dictionary<object, (string Table, int Line)> _places = new(ReferenceEqualityComparer.Instance);
     CheckedContent _content = null!;
     string _table = "";
+    string _lastRead = "";
     int _line;
 
     protected ServerTables Tables { get; private set; } = null!;
 
     public IEnumerable<Finding> Run(CheckedContent content)
     {
-        (_content, Tables) = (content, new(TableJson.In(content.Folder)));
+        _content = content;
+        Tables = new(name => File.ReadAllText(_lastRead = FileOf(name)));
         Check();
         return _findings;
     }
 
     protected abstract void Check();
 
-    /// <summary>Checks each row with its position. The rules stated after it are about this table as a whole.</summary>
-    protected void Rows<T>(string table, IEnumerable<T> rows, Action<T, int> check)
+    /// <summary>
+    /// Runs the rules about one table. A table that the game's loader cannot read is a finding of the file that it was
+    /// reading, at the line where it stopped; a rule that meets what no row should hold is one of this table.
+    /// </summary>
+    protected void Table(string table, Action check)
     {
-        _table = table;
+        (_table, _line) = (table, 0);
+        try
+        {
+            check();
+        }
+        catch (JsonException error)
+        {
+            _findings.Add(new(_lastRead, LineOf(error), error.Message));
+        }
+        catch (Exception error)
+        {
+            _line = 0;
+            Expect(false, $"cannot be checked: {error.Message}");
+        }
+        (_table, _line) = ("", 0);
+    }
+
+    /// <summary>
+    /// Checks each row of the table, as the game's loader gave it, with its position. The rules stated after it are
+    /// about the table as a whole.
+    /// </summary>
+    protected void Rows<T>(IEnumerable<T> rows, Action<T, int> check)
+        where T : notnull
+    {
         foreach (var (index, row) in rows.Index())
         {
             _line = LineOfFirstRow + index;
-            check(row, index);
+            _places[row] = (_table, _line);
+            Check(row, index, check);
         }
         _line = 0;
+    }
+
+    /// <summary>
+    /// Reads the table row by row into the record that its loader reads it into, and checks each row that it can read.
+    /// A row without a key that the record needs, or with a value that its loader cannot read, is a finding of that
+    /// row: the loader would leave it empty or fail on the whole table. The rows that it could read are the answer.
+    /// </summary>
+    protected List<T> Rows<T>(Action<T, int> check)
+        where T : notnull
+    {
+        var rows = new List<T>();
+        foreach (var (index, token) in JArray.Parse(File.ReadAllText(_lastRead = FileOf(_table))).Index())
+        {
+            _line = ((IJsonLineInfo)token).LineNumber;
+            if (Read<T>(token) is not { } row)
+                continue;
+            _places[row] = (_table, _line);
+            rows.Add(row);
+            Check(row, index, check);
+        }
+        _line = 0;
+        return rows;
     }
 
     protected void Expect(bool holds, string rule)
     {
         if (!holds)
-            _findings.Add(new(Path.Combine(_content.Folder, "tables", _table + ".json"), _line, rule));
+            _findings.Add(new(FileOf(_table), _line, rule));
     }
 
-    protected void ExpectDistinct<T>(IEnumerable<T> keys)
+    /// <summary>Each key stands in one row of the rows given, which may be of several tables; a repeat is named where it stands.</summary>
+    protected void ExpectDistinct(IEnumerable<(object Row, string Key)> keys)
     {
-        foreach (var repeated in keys.CountBy(key => $"{key}").Where(key => key.Value > 1))
-            Expect(false, $"\"{repeated.Key}\" stands in more than one row");
+        Dictionary<string, object> first = [];
+        foreach (var (row, key) in keys)
+        {
+            if (first.TryAdd(key, row))
+                continue;
+            var (table, line) = _places[row];
+            var (earlier, earlierLine) = _places[first[key]];
+            _findings.Add(
+                new(FileOf(table), line, $"\"{key}\" stands in an earlier row too ({earlier}, line {earlierLine})")
+            );
+        }
     }
+
+    protected void ExpectDistinct<T>(IEnumerable<T> rows, Func<T, string> key)
+        where T : notnull => ExpectDistinct(rows.Select(row => ((object)row, key(row))));
 
     protected void ExpectSprite(string name) =>
         Expect(_content.Sprites.Names.Contains(name), $"no sprite is named \"{name}\"");
@@ -73,4 +143,82 @@ public abstract class TableCheck : IContentCheck
     }
 
     protected void ExpectReward(string item, int quantity) => ExpectRewards(new Bundle { [item] = quantity }.Rewards());
+
+    string FileOf(string table) => Path.Combine(_content.Folder, "tables", table + ".json");
+
+    /// <summary>A rule that fails on a row is a finding of that row, and the rows after it are checked all the same.</summary>
+    void Check<T>(T row, int index, Action<T, int> check)
+    {
+        try
+        {
+            check(row, index);
+        }
+        catch (Exception error)
+        {
+            Expect(false, $"cannot be checked: {error.Message}");
+        }
+    }
+
+    T? Read<T>(JToken token)
+        where T : notnull
+    {
+        if (token is not JObject row)
+        {
+            Expect(false, "is not a row of keys and values");
+            return default;
+        }
+        var missing = NeededKeys(typeof(T))
+            .Where(key => row.GetValue(key, StringComparison.OrdinalIgnoreCase) is null or { Type: JTokenType.Null })
+            .ToList();
+        foreach (var key in missing)
+            Expect(false, $"has no \"{key}\"");
+        if (missing.Count > 0)
+            return default;
+        try
+        {
+            return row.ToObject<T>();
+        }
+        catch (JsonException error)
+        {
+            Expect(false, Unreadable(row, typeof(T), error));
+            return default;
+        }
+    }
+
+    /// <summary>The keys of a record's parameters that may be neither left out nor null, as the table writes them.</summary>
+    static IEnumerable<string> NeededKeys(Type record)
+    {
+        var nullability = new NullabilityInfoContext();
+        return record
+            .GetConstructors()
+            .MaxBy(constructor => constructor.GetParameters().Length)!
+            .GetParameters()
+            .Where(parameter =>
+                !parameter.HasDefaultValue
+                && Nullable.GetUnderlyingType(parameter.ParameterType) is null
+                && nullability.Create(parameter).WriteState != NullabilityState.Nullable
+            )
+            .Select(parameter => char.ToLowerInvariant(parameter.Name![0]) + parameter.Name[1..]);
+    }
+
+    /// <summary>Says which value of the row could not be read, and for a name, which names would do.</summary>
+    static string Unreadable(JObject row, Type record, JsonException error)
+    {
+        // The reader's path starts at the table, "[3].parts[1]".
+        var path = (error as JsonSerializationException)?.Path ?? "";
+        path = path.StartsWith(row.Path, StringComparison.Ordinal) ? path[row.Path.Length..].TrimStart('.') : path;
+        var key = path.Split('.', '[')[0];
+        var type = record
+            .GetConstructors()
+            .SelectMany(constructor => constructor.GetParameters())
+            .FirstOrDefault(parameter => string.Equals(parameter.Name, key, StringComparison.OrdinalIgnoreCase))
+            ?.ParameterType;
+        var named = type is { IsGenericType: true } ? type.GetGenericArguments()[^1] : type;
+        return named is { IsEnum: true } && row.SelectToken(path) is { } value
+            ? $"\"{key}\" holds {value.ToString(Formatting.None)}, which is none of {string.Join(", ", Enum.GetNames(named))}"
+            : $"\"{key}\" cannot be read: {error.Message.Split(" Path '")[0]}";
+    }
+
+    static int LineOf(JsonException error) =>
+        (error as JsonReaderException)?.LineNumber ?? (error as JsonSerializationException)?.LineNumber ?? 0;
 }
