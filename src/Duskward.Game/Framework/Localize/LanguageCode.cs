@@ -15,7 +15,8 @@ public static class LanguageCode
 
     /// <summary>
     /// Every language that the game offers, in the order of the language list. A language is added here and in its text
-    /// file; the list, the plural forms, the numbers, the text layout and the choice of the system's language all read it from here.
+    /// file; the list, the plural forms, the numbers, the text layout and the choice of the system's language all read
+    /// it from here.
     /// </summary>
     public static readonly IReadOnlyList<GameLanguage> All =
     [
