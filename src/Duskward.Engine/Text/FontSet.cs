@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Duskward.Engine.Text;
@@ -81,9 +83,13 @@ sealed class FontSet
             ? own.Face
             : FaceFor(codePoint);
 
+    /// <summary>
+    /// The face that draws a character. A space that the main face lacks is the main face's too: the shaper draws it
+    /// as a share of its own space, which no other face would match.
+    /// </summary>
     public FontFace? FaceFor(int codePoint)
     {
-        if (Main.Has(codePoint))
+        if (Main.Has(codePoint) || IsSpace(codePoint))
             return Main;
         lock (_gate)
         {
@@ -102,6 +108,9 @@ sealed class FontSet
     /// </summary>
     static bool IsHanPunctuation(int codePoint) =>
         codePoint is 0x00B7 or >= 0x2010 and <= 0x2027 or >= 0x2030 and <= 0x205E;
+
+    static bool IsSpace(int codePoint) =>
+        Rune.IsValid(codePoint) && Rune.GetUnicodeCategory(new Rune(codePoint)) == UnicodeCategory.SpaceSeparator;
 
     static bool IsCyrillic(int codePoint) => codePoint is >= 0x0400 and <= 0x052F;
 

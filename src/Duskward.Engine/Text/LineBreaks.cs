@@ -85,12 +85,16 @@ sealed class LineBreaks
         return end == _text.Length || _text[end] == '\n' || char.IsPunctuation(_text[end]);
     }
 
-    /// <summary>A separator between digits, or a percent sign after them, which French sets after a no-break space.</summary>
+    /// <summary>
+    /// A separator between digits, a no-break space between a number's groups ("20 000"), or a percent sign after
+    /// them, which French sets after a no-break space.
+    /// </summary>
     bool IsInsideNumber(int index) =>
         _text[index] switch
         {
             ',' or '.' or ':' => IsDigitAt(index + 1),
-            NoBreakSpace or NarrowNoBreakSpace => index + 1 < _text.Length && _text[index + 1] == '%',
+            NoBreakSpace or NarrowNoBreakSpace => IsDigitAt(index + 1)
+                || (index + 1 < _text.Length && _text[index + 1] == '%'),
             '%' => true,
             _ => false,
         };

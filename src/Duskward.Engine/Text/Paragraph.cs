@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Duskward.Engine.Text;
@@ -64,12 +65,18 @@ sealed class Paragraph
         return lines;
     }
 
-    /// <summary>An accent is shaped together with its letter, and a line break needs no font.</summary>
+    /// <summary>
+    /// An accent is shaped together with its letter, a line break needs no font, and a space that the face lacks
+    /// (the narrow one between a number's groups) is drawn by the shaper as a share of the face's own space.
+    /// </summary>
     static bool StaysInFace(Rune rune, FontFace face) =>
         Rune.IsControl(rune)
-        || (
-            Rune.GetUnicodeCategory(rune) == System.Globalization.UnicodeCategory.NonSpacingMark && face.Has(rune.Value)
-        );
+        || Rune.GetUnicodeCategory(rune) switch
+        {
+            UnicodeCategory.NonSpacingMark => face.Has(rune.Value),
+            UnicodeCategory.SpaceSeparator => !face.Has(rune.Value),
+            _ => false,
+        };
 
     int ClusterAt(int glyph) => glyph < Glyphs.Count ? Glyphs[glyph].Cluster : _text.Length;
 

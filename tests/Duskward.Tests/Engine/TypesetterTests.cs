@@ -25,6 +25,7 @@ public sealed class TypesetterTests
     [InlineData("Plus de dégâts +15\u00A0%.", "Plus de dégâts +15", "Plus de|dégâts +15\u00A0%.")]
     [InlineData("Monstres plus lents −10\u202F%", "Monstres plus lents −1", "Monstres plus|lents −10\u202F%")]
     [InlineData("Получаемый урон −15%", "Получаемый урон −1", "Получаемый|урон −15%", "ru")]
+    [InlineData("Всего монстров 20 000", "Всего монстров 20", "Всего|монстров 20 000", "ru")]
     [InlineData("Record : 03:04", "Record : 03", "Record :|03:04")]
     [InlineData("Bravo, vous avez tenu bon !", "Bravo, vous avez tenu bon", "Bravo, vous avez tenu|bon !")]
     [InlineData("Une horde ; un boss ?", "Une horde ; un boss", "Une horde ; un|boss ?")]
@@ -92,6 +93,32 @@ public sealed class TypesetterTests
             families,
             string.Join('|', _typesetter.Layout(text, new TextStyle { Language = language }, default).Families)
         );
+
+    /// <summary>
+    /// French and Russian part a number's groups with a narrow no-break space, which the main face lacks: it is drawn
+    /// there all the same, between a space and nothing wide, rather than from a face that none of the game's installs.
+    /// </summary>
+    [Theory]
+    [InlineData("fr", "Vainquez 20\u202F000 monstres", "Comfortaa")]
+    [InlineData("ru", "Победите 20\u202F000 монстров", "Manrope|Comfortaa")]
+    [InlineData("ja", "20\u202F000体", "Comfortaa|IPAGothic")]
+    public void A_narrow_space_between_digits_is_drawn_by_the_face_of_the_digits(
+        string language,
+        string text,
+        string families
+    )
+    {
+        var style = new TextStyle { Size = 40, Language = language };
+        var (solid, narrow, spaced) = (
+            _typesetter.Measure("20000", style).X,
+            _typesetter.Measure("20\u202F000", style).X,
+            _typesetter.Measure("20 000", style).X
+        );
+
+        Assert.Equal(families, string.Join('|', _typesetter.Layout(text, style, default).Families));
+        Assert.True(solid < narrow && narrow < spaced, $"{solid} < {narrow} < {spaced}");
+        Assert.True(_typesetter.CanDraw(text));
+    }
 
     [Theory]
     [InlineData("<color=green>+5</color> <b>now</b>", true, "+5 now")]

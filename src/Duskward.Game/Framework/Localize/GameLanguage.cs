@@ -6,4 +6,5 @@ namespace Morvane.Framework.Localize;
 /// Its standard language tag, by which the text layout picks its faces and the system's language is matched to it.
 /// </param>
 /// <param name="Plurals">How its words agree with a count.</param>
-public sealed record GameLanguage(string Code, string Tag, PluralRule Plurals);
+/// <param name="Numbers">How its running text writes a number.</param>
+public sealed record GameLanguage(string Code, string Tag, PluralRule Plurals, NumberForm Numbers);

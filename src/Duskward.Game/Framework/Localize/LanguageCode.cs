@@ -15,20 +15,24 @@ public static class LanguageCode
 
     /// <summary>
     /// Every language that the game offers, in the order of the language list. A language is added here and in its text
-    /// file; the list, the plural forms, the text layout and the choice of the system's language all read it from here.
+    /// file; the list, the plural forms, the numbers, the text layout and the choice of the system's language all read
+    /// it from here.
     /// </summary>
     public static readonly IReadOnlyList<GameLanguage> All =
     [
-        new(ENGLISH, "en", PluralRule.OneOther),
-        new(VIETNAMESE, "vi", PluralRule.Single),
-        new(THAI, "th", PluralRule.Single),
-        new(RUSSIAN, "ru", PluralRule.OneFewMany),
-        new(JAPANESE, "ja", PluralRule.Single),
-        new(PORTUGUESE, "pt", PluralRule.OneBelowTwoButNone),
-        new(FRENCH, "fr", PluralRule.OneBelowTwo),
-        new(CHINESE_SIMPLIFIED, "zh-Hans", PluralRule.Single),
-        new(INDONESIAN, "id", PluralRule.Single),
+        new(ENGLISH, "en", PluralRule.OneOther, NumberForm.Comma),
+        new(VIETNAMESE, "vi", PluralRule.Single, NumberForm.Dot),
+        new(THAI, "th", PluralRule.Single, NumberForm.Comma),
+        new(RUSSIAN, "ru", PluralRule.OneFewMany, NumberForm.SpaceFromFiveDigits),
+        new(JAPANESE, "ja", PluralRule.Single, NumberForm.Comma),
+        new(PORTUGUESE, "pt", PluralRule.OneBelowTwoButNone, NumberForm.Dot),
+        new(FRENCH, "fr", PluralRule.OneBelowTwo, NumberForm.Space),
+        new(CHINESE_SIMPLIFIED, "zh-Hans", PluralRule.Single, NumberForm.CommaFromFiveDigits),
+        new(INDONESIAN, "id", PluralRule.Single, NumberForm.Dot),
     ];
+
+    /// <summary>How a language of the game writes numbers; one that it does not offer shows English texts.</summary>
+    public static NumberForm NumbersOf(string code) => (Find(code) ?? All[0]).Numbers;
 
     /// <summary>The language of a code, or null for a code that the game does not offer.</summary>
     public static GameLanguage? Find(string code) => All.FirstOrDefault(language => language.Code == code);

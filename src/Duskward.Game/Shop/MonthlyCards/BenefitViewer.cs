@@ -21,7 +21,7 @@ public sealed partial class BenefitViewer : Component
             MonthlyCard.QUICK_PATROL or MonthlyCard.MAX_ENERGY => _localizer.GetLocalize(key, value),
             MonthlyCard.PATROL_RATE_GOLD or MonthlyCard.PATROL_RATE_EXP => _localizer.GetLocalize(
                 MonthlyCard.PATROL_RATE,
-                _localizer.GetLocalize("percent", $"{Convert.ToDecimal(value) * 100:0.##}")
+                _localizer.GetLocalize("percent", Convert.ToDecimal(value) * 100)
             ),
             _ => "",
         };

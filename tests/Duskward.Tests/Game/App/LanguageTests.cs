@@ -4,6 +4,7 @@ using Duskward.Engine;
 using Duskward.Engine.Widgets;
 using Duskward.Game.Battle;
 using Duskward.Game.Equipment;
+using Duskward.Game.Events;
 using Duskward.Game.Home;
 using Duskward.Game.Shop;
 using Duskward.Game.UI;
@@ -409,5 +410,60 @@ public sealed class LanguageTests
         game.Tap("TabHome").Settle().Tap("DailyDiscount").Settle();
         var packs = game.FindAll<DailyDiscountCell>().SelectMany(cell => game.TextsOf(cell.Node));
         Assert.Contains(packs, text => Regex.IsMatch(text, $@"^\d+{sign}$"));
+    }
+
+    /// <summary>
+    /// A count in running text is grouped as its language prints it. Russian and Chinese leave four digits whole;
+    /// French and Russian part the groups with a narrow no-break space.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "999|2,000|20,000|1,250,000|-2,000|1.5|12.5")]
+    [InlineData("th", "999|2,000|20,000|1,250,000|-2,000|1.5|12.5")]
+    [InlineData("jp", "999|2,000|20,000|1,250,000|-2,000|1.5|12.5")]
+    [InlineData("cn", "999|2000|20,000|1,250,000|-2000|1.5|12.5")]
+    [InlineData("pt", "999|2.000|20.000|1.250.000|-2.000|1,5|12,5")]
+    [InlineData("in", "999|2.000|20.000|1.250.000|-2.000|1,5|12,5")]
+    [InlineData("vi", "999|2.000|20.000|1.250.000|-2.000|1,5|12,5")]
+    [InlineData("fr", "999|2\u202F000|20\u202F000|1\u202F250\u202F000|-2\u202F000|1,5|12,5")]
+    [InlineData("ru", "999|2000|20\u202F000|1\u202F250\u202F000|-2000|1,5|12,5")]
+    public void Numbers_in_running_text_are_written_as_the_language_writes_them(string language, string written)
+    {
+        var form = LanguageCode.NumbersOf(language);
+        object[] numbers = [999, 2000, 20000L, 1250000, -2000, 1.5f, 12.50m];
+
+        Assert.Equal(written, string.Join('|', numbers.Select(form.Write)));
+        // A form that the text gives itself stands, as a timer's does.
+        Assert.Equal("03:07", string.Format(form, "{0:00}:{1:00}", 3, 7));
+    }
+
+    [Theory]
+    [InlineData("en", "2,000", "20,000")]
+    [InlineData("fr", "2\u202F000", "20\u202F000")]
+    [InlineData("ru", "2000", "20\u202F000")]
+    [InlineData("pt", "2.000", "20.000")]
+    [InlineData("cn", "2000", "20,000")]
+    public void A_mission_counts_its_monsters_in_the_players_numbers_while_its_badges_keep_their_digits(
+        string language,
+        string daily,
+        string weekly
+    )
+    {
+        using var game = GameDriver.AtHome(Account.ClearedChapter(3), new DriverOptions { Language = language });
+        var (dailyKills, weeklyKills) = (
+            game.Text("daily_kill_monsters", 2000),
+            game.Text("weekly_kill_monsters", 20000)
+        );
+        IEnumerable<string> Shown() => game.FindAll<QuestCellView>().SelectMany(cell => game.TextsOf(cell.Node));
+
+        Assert.Contains(daily, dailyKills, StringComparison.Ordinal);
+        Assert.Contains(weekly, weeklyKills, StringComparison.Ordinal);
+        game.Tap("MissionCenter").Settle();
+        Assert.Contains(dailyKills, Shown());
+        game.Tap("WeeklyTab").Settle();
+        Assert.Contains(weeklyKills, Shown());
+
+        var badge = "";
+        game.Do(() => badge = game.Resolve<ILocalizer>().SpacedCountBadge(20000));
+        Assert.Equal(game.Text("count_badge_spaced", "20000"), badge);
     }
 }

@@ -41,9 +41,9 @@ public sealed class SevenDayQuestTests
     }
 
     [Theory]
-    [InlineData("en", "Evolve 3 times", "Defeat 1000 monsters", "Open 1 Gold\u00A0Chest")]
-    [InlineData("fr", "Débloquez 3 bonus d’évolution", "Battez 1000 monstres", "Ouvrez 1 coffre d’or")]
-    [InlineData("pt", "Evolua 3 vezes", "Derrote 1000 monstros", "Abra 1 Baú de Ouro")]
+    [InlineData("en", "Evolve 3 times", "Defeat 1,000 monsters", "Open 1 Gold\u00A0Chest")]
+    [InlineData("fr", "Débloquez 3 bonus d’évolution", "Battez 1\u202F000 monstres", "Ouvrez 1 coffre d’or")]
+    [InlineData("pt", "Evolua 3 vezes", "Derrote 1.000 monstros", "Abra 1 Baú de Ouro")]
     public void The_quests_count_their_words_in_the_players_language(
         string language,
         string evolve,
