@@ -68,6 +68,30 @@ public sealed class NameFitTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// A name that takes two lines on the level-up card parts where a reader of the language would: "teras kayu"
+    /// (heartwood) is one Indonesian word.
+    /// </summary>
+    [Theory]
+    [InlineData("in", "weapon_15_evo", "Godam|Teras Kayu")]
+    public void A_name_on_two_lines_of_the_level_up_card_keeps_its_words_together(
+        string language,
+        string weapon,
+        string lines
+    )
+    {
+        using var game = QuietBattle.StartFrom(
+            GameDriver.AtHome(Account.ClearedChapter(1), new DriverOptions { Language = language })
+        );
+        var card = game.GainLevels(1).AwaitCards()[0];
+        var upgrade = EveryUpgrade(game.Hub).Single(upgrade => upgrade.ItemId == weapon);
+
+        game.Do(() => card.SetData(upgrade));
+
+        var name = NameOn(card.Node, upgrade.Name(game.Resolve<ILocalizer>()));
+        Assert.Equal(lines, string.Join('|', name.TextLayout.Lines.Select(line => line.Replace('\u00A0', ' ').Trim())));
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_item_is_named_at_three_quarters_of_its_size_or_more_on_its_sheet_its_merge_its_chest_result_and_its_shop_card(
