@@ -4,6 +4,10 @@ namespace Duskward.Game.Battle;
 
 public sealed partial class ItemUpgrade : ITemplate
 {
+    /// <summary>The coloured band at the top of the card's art, which holds the name: from its top edge down, in pixels.</summary>
+    public const float NameBandTop = 8,
+        NameBandBottom = 96;
+
     public Node Build(Kit ui) =>
         ui.On(
             out _imgBgIcon,
@@ -11,7 +15,7 @@ public sealed partial class ItemUpgrade : ITemplate
             ui.Box(
                 336,
                 760,
-                ui.Text(out _txtName, Theme.Value).Sized(284, 88).At(Anchor.Top, 0, -8),
+                ui.CardName(out _txtName).Wide(284).CenteredOn(Anchor.Top, 0, -(NameBandTop + NameBandBottom) / 2),
                 ui.On(Theme.Panel, ui.Box(216, 216, ui.Icon(out _imgIcon, 176))).At(Anchor.Top, 0, -132),
                 ui.On(Theme.Amber.Plate, ui.Row(0, ui.Text("battle_new", Theme.Caption)).Padded(18, 8))
                     .Having(out _imgNew)

@@ -21,18 +21,23 @@ public sealed partial class Kit
     /// A card's name, in the top band of its frame: on one line where it fits there at three quarters of its size or
     /// more, else on two close lines, so that it never runs onto the frame or the picture below.
     /// </summary>
-    public Node CardTitle(out Label label) => InCardBand(Text(out label, CardName));
+    public Node CardTitle(out Label label) => InCardBand(CardName(out label));
 
     /// <inheritdoc cref="CardTitle(out Label)"/>
-    public Node CardTitle(string key) => InCardBand(Text(key, CardName));
+    public Node CardTitle(string key) => InCardBand(AsCardName(Text(key, CardNameStyle)));
 
-    static readonly TextStyle CardName = Theme.Value with { Wrap = true, LineSpacing = .8f };
+    /// <summary>
+    /// A name set as <see cref="CardTitle(out Label)"/> sets it, for a card whose band is not a frame's: the host
+    /// gives it its width and centres it in a band at least as tall as the frame's.
+    /// </summary>
+    public Node CardName(out Label label) => AsCardName(Text(out label, CardNameStyle));
+
+    static readonly TextStyle CardNameStyle = Theme.Value with { Wrap = true, LineSpacing = .8f };
+
+    static Node AsCardName(Node text) => text.Named("Title").Tall(CardTitleHeight);
 
     static Node InCardBand(Node title) =>
-        title
-            .Named("Title")
-            .Tall(CardTitleHeight)
-            .DockTop((CardBandTop + CardBandBottom - CardTitleHeight) / 2, CardTitleSides);
+        title.DockTop((CardBandTop + CardBandBottom - CardTitleHeight) / 2, CardTitleSides);
 
     /// <summary>A button that shows a currency and an amount.</summary>
     public Node PriceButton(
