@@ -20,9 +20,11 @@ public sealed class SmallDisk : IDisposable
     public string this[string name] => System.IO.Path.Combine(Path, name);
 
     /// <summary>A disk with room for some megabytes, until it is filled.</summary>
-    public static SmallDisk Make(int megabytes = 16)
+    /// <param name="at">The folder that it is put in the place of, which then cannot be moved while it is there.</param>
+    public static SmallDisk Make(int megabytes = 16, string? at = null)
     {
-        var path = Directory.CreateTempSubdirectory("duskward-disk-").FullName;
+        var path = at ?? Directory.CreateTempSubdirectory("duskward-disk-").FullName;
+        Directory.CreateDirectory(path);
         Run("mount", "-t", "tmpfs", "-o", $"size={megabytes}m,mode=0755", "tmpfs", path);
         return new(path);
     }
