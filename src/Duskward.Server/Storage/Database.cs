@@ -237,16 +237,20 @@ sealed class Database : IDisposable
 
     /// <summary>
     /// The accounts are as private as the device id: the file and its journals are the owner's alone. Only the
-    /// others' rights are taken away; a right that the owner took from himself is never given back.
+    /// others' rights are taken away; a right that the owner took from himself is never given back. The rights are
+    /// changed on the file as opened, never on one that a link leads to.
     /// </summary>
     void MakePrivate()
     {
         if (OperatingSystem.IsWindows())
             return;
         const UnixFileMode OwnersRights = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-        foreach (var file in new[] { _path, _path + "-wal", _path + "-shm" })
-            if (File.Exists(file) && File.GetUnixFileMode(file) is var mode && (mode & ~OwnersRights) != 0)
-                File.SetUnixFileMode(file, mode & OwnersRights);
+        foreach (var name in new[] { _path, _path + "-wal", _path + "-shm" })
+        {
+            using var file = DataFile.OpenShared(name);
+            if (file != null && File.GetUnixFileMode(file.SafeFileHandle) is var mode && (mode & ~OwnersRights) != 0)
+                File.SetUnixFileMode(file.SafeFileHandle, mode & OwnersRights);
+        }
     }
 
     object? Run(string sql, params ReadOnlySpan<object> values)

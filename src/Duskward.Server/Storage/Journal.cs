@@ -364,11 +364,7 @@ sealed class Journal
             BinaryPrimitives.WriteUInt64BigEndian(bytes.AsSpan(NoteHeaderSize + i * sizeof(ulong)), _under[i]);
         BinaryPrimitives.WriteUInt64BigEndian(bytes.AsSpan(bytes.Length - sizeof(ulong)), DigestOf(bytes.AsSpan(..^8)));
         // A pipe put in its place during play would hold this writer, and the store with it, until something read it.
-        DataFile.SetAsideUnlessFile(_note, _log);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var file = new FileStream(_note, options);
+        using var file = DataFile.OpenToWriteOrSetAside(_note, _log, ownerOnly: true);
         file.Write(bytes);
         // The journal is on the disk by now; a note that is not would take it for another file's after a power cut.
         file.Flush(flushToDisk: true);
