@@ -59,7 +59,10 @@ sealed class Database : IDisposable
         var journal = new Journal(path, log);
         var fits = journal.FitsFile();
         // Where the journal is laid over the file, SQLite writes its index even to read; elsewhere nothing can change.
-        using (var look = fits && journal.HasChanges || !File.Exists(path) ? Copy(path) : LookAt(path))
+        using (
+            var look =
+                fits && journal.HasChanges || !File.Exists(path) ? Copy(path, journal.CommittedBytes) : LookAt(path)
+        )
         {
             look.Check(File.Exists(path) ? new FileInfo(path).Length : 0);
             beforeWriting(look);
@@ -150,9 +153,10 @@ sealed class Database : IDisposable
 
     /// <summary>
     /// The file with the journal that belongs to it, copied where looking at it changes nothing of the player's. A file
-    /// that is not there is looked at as a new one.
+    /// that is not there is looked at as a new one. Of the journal only its whole transactions are copied: a journal
+    /// truncated far past them would otherwise be copied whole, gigabytes of nothing.
     /// </summary>
-    static Database Copy(string path)
+    static Database Copy(string path, long journalBytes)
     {
         var folder = Directory.CreateTempSubdirectory("duskward-check-").FullName;
         try
@@ -162,14 +166,29 @@ sealed class Database : IDisposable
                 File.Copy(path, copy);
             else
                 File.WriteAllBytes(copy, []);
-            if (File.Exists(path + "-wal"))
-                File.Copy(path + "-wal", copy + "-wal");
+            if (journalBytes > 0)
+                CopyStart(path + "-wal", copy + "-wal", journalBytes);
             return Opened(new(copy, journal: null, isReadOnly: true, folder));
         }
         catch
         {
             Directory.Delete(folder, recursive: true);
             throw;
+        }
+    }
+
+    static void CopyStart(string from, string to, long bytes)
+    {
+        using var source = DataFile.OpenShared(from) ?? throw new FileNotFoundException(null, from);
+        using var target = new FileStream(to, FileMode.CreateNew, FileAccess.Write);
+        var block = new byte[64 * 1024];
+        for (long left = bytes; left > 0; )
+        {
+            var read = source.Read(block, 0, (int)Math.Min(block.Length, left));
+            if (read == 0)
+                break;
+            target.Write(block, 0, read);
+            left -= read;
         }
     }
 

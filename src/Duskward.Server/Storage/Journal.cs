@@ -96,6 +96,12 @@ sealed class Journal
     public bool HasChanges => _found != null;
 
     /// <summary>
+    /// How much of the journal SQLite would take: up to the end of its last whole transaction. What lies beyond, an
+    /// unfinished one or the empty tail that a truncate leaves, it never reads.
+    /// </summary>
+    public long CommittedBytes => _found?.End.Offset ?? 0;
+
+    /// <summary>
     /// False when the journal holds changes that were written over another file than the one beside it, as the note
     /// tells; true when there are none, or when nothing says where they were written.
     /// </summary>

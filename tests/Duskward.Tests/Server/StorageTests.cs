@@ -38,6 +38,36 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(client.Saved, new TestClient(afterKill, "device").Saved);
     }
 
+    /// <summary>
+    /// A journal left by a kill, then truncated far past its commits, as a tool that sets a file's size aside leaves it:
+    /// the start looks at what it holds, and writes no copy of the empty rest.
+    /// </summary>
+    [LinuxFact("the count that Linux keeps of what a program writes")]
+    public void A_journal_with_a_long_empty_tail_is_looked_at_no_further_than_its_commits()
+    {
+        const long Gigabyte = 1L << 30;
+        var client = _backend.SignIn(Account.New);
+        client.Fight(1);
+        using var afterKill = new TestBackend();
+        long writtenBefore = 0;
+
+        afterKill.Restart(() =>
+        {
+            foreach (var name in new[] { "backend.db", "backend.db-wal" })
+                File.Copy(Path.Combine(_backend.Folder, name), Path.Combine(afterKill.Folder, name), overwrite: true);
+            using (var journal = new FileStream(Path.Combine(afterKill.Folder, "backend.db-wal"), FileMode.Open))
+                journal.SetLength(journal.Length + Gigabyte);
+            writtenBefore = WrittenByThisProcess();
+        });
+
+        Assert.Equal(client.Saved, new TestClient(afterKill, "device").Saved);
+        Assert.InRange(WrittenByThisProcess() - writtenBefore, 0, Gigabyte / 4);
+    }
+
+    /// <summary>All that this process, its tests beside this one included, has handed the system to write.</summary>
+    static long WrittenByThisProcess() =>
+        long.Parse(File.ReadLines("/proc/self/io").First(line => line.StartsWith("wchar:"))["wchar:".Length..]);
+
     [Theory]
     [InlineData(0)]
     [InlineData(4096)]
