@@ -229,14 +229,15 @@ sealed class Database : IDisposable
         )
             throw new InvalidDataException(finding);
         var version = Run("PRAGMA user_version");
-        // A number that this version never wrote, below as above, is taken for a newer version's.
-        if (version is not (0L or (long)SchemaVersion))
-            throw new InvalidDataException("It was written by a newer version of the game.");
         // The tables come with the version, in one transaction: a file without the version is new only while it holds
-        // nothing. Another program's database under the name is neither taken over nor changed.
+        // nothing. Another program's database under the name, with a version of its own or none, is neither taken
+        // over nor changed, nor taken for a newer game's.
         var isOurs = version is 0L ? Run("SELECT count(*) FROM sqlite_schema") is 0L : Run(CountOfOurTables) is 3L;
         if (!isOurs)
             throw new InvalidDataException("It is another program's database, not a saved game.");
+        // A number that this version never wrote, below as above, is taken for a newer version's.
+        if (version is not (0L or (long)SchemaVersion))
+            throw new InvalidDataException("It was written by a newer version of the game.");
     }
 
     void Prepare(bool withChanges)

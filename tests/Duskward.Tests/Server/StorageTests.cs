@@ -531,6 +531,7 @@ public sealed class StorageTests : IDisposable
     [Theory]
     [InlineData("CREATE TABLE accounts (name TEXT, balance INTEGER); INSERT INTO accounts VALUES ('Ada', 12)")]
     [InlineData("CREATE TABLE notes (body TEXT); INSERT INTO notes VALUES ('buy lamp oil')")]
+    [InlineData("CREATE TABLE notes (body TEXT); INSERT INTO notes VALUES ('buy lamp oil'); PRAGMA user_version = 5")]
     [InlineData(null)]
     public async Task Another_programs_database_is_never_written_and_an_empty_file_becomes_a_save(string? tables)
     {
