@@ -381,6 +381,20 @@ public sealed class StorageTests : IDisposable
     static string Elsewhere(string path) =>
         Path.Combine(Path.GetDirectoryName(path)!, "elsewhere", Path.GetFileName(path));
 
+    /// <summary>The advice for a folder that cannot be used is looked up without an error of its own.</summary>
+    [LinuxFact(OddFiles)]
+    public void A_backend_alone_on_a_loop_of_links_as_its_data_folder_says_why()
+    {
+        using var folder = new TempFolder();
+        var loop = folder["data"];
+        File.CreateSymbolicLink(loop, loop);
+
+        var said = Refused(loop);
+
+        Assert.StartsWith($"The data folder {loop}", said);
+        Assert.DoesNotContain("Unhandled", said);
+    }
+
     /// <summary>The file that a link led to is as it was made, and nothing was made beside it.</summary>
     static void AssertUntouchedElsewhere(string path)
     {
