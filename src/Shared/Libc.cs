@@ -28,10 +28,16 @@ static class Libc
     public const int ENXIO = 6;
     public const int EACCES = 13;
     public const int EISDIR = 21;
+
+    /// <summary>No space left on the disk.</summary>
+    public const int ENOSPC = 28;
     public static readonly int EWOULDBLOCK = IsMac ? 35 : 11;
 
     /// <summary>A link where none is followed, or a loop of links.</summary>
     public static readonly int ELOOP = IsMac ? 62 : 40;
+
+    /// <summary>The user's quota of the disk is used up.</summary>
+    public static readonly int EDQUOT = IsMac ? 69 : 122;
 
     // What open is asked.
     public const int O_RDONLY = 0;
