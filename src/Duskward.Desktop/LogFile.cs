@@ -11,7 +11,7 @@ public sealed class LogFile(string path, long largestBytes = 1024 * 1024, TextWr
 
     /// <summary>
     /// Safe on any thread. A log that cannot be written is no reason to stop playing. A pipe or a link in its place is
-    /// set aside, and the new log begins by saying so.
+    /// set aside, and the new log says so after the line that found it.
     /// </summary>
     public void Write(LogEntry entry)
     {
