@@ -38,7 +38,7 @@ public static class Launcher
     {
         try
         {
-            return DataFolder.Open(path);
+            return DataFolder.Open(path, log.Warning);
         }
         catch (DataFolderException error)
         {

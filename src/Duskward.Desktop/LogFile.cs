@@ -1,3 +1,5 @@
+using Duskward.Shared;
+
 namespace Duskward.Desktop;
 
 /// <summary>The log on disk. When it grows too large it replaces the one before it, so two at most are kept.</summary>
@@ -7,16 +9,20 @@ public sealed class LogFile(string path, long largestBytes = 1024 * 1024, TextWr
     readonly Lock _gate = new();
     bool _hasComplained;
 
-    /// <summary>Safe on any thread. A log that cannot be written is no reason to stop playing.</summary>
+    /// <summary>
+    /// Safe on any thread. A log that cannot be written is no reason to stop playing. A pipe or a link in its place is
+    /// set aside, and the new log says so after the line that found it.
+    /// </summary>
     public void Write(LogEntry entry)
     {
         lock (_gate)
         {
             try
             {
-                if (new FileInfo(path) is { Exists: true } file && file.Length > largestBytes)
-                    File.Move(path, path + ".old", overwrite: true);
-                File.AppendAllText(path, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}{Environment.NewLine}");
+                string? setAside = null;
+                Append(entry, said => setAside = said);
+                if (setAside != null)
+                    Append(new LogEntry(LogLevel.Warning, setAside), _ => { });
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -31,4 +37,14 @@ public sealed class LogFile(string path, long largestBytes = 1024 * 1024, TextWr
     public void Error(string message) => Write(new LogEntry(LogLevel.Error, message));
 
     public void Error(Exception error) => Write(new LogEntry(LogLevel.Error, error.Message, error));
+
+    public void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message));
+
+    void Append(LogEntry entry, Action<string> report) =>
+        DataFile.Append(
+            path,
+            $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}{Environment.NewLine}",
+            largestBytes,
+            report
+        );
 }

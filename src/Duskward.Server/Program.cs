@@ -62,7 +62,7 @@ static class Program
         try
         {
             Directory.CreateDirectory(options.DataFolder);
-            return FolderLock.Take(options.DataFolder);
+            return FolderLock.Take(options.DataFolder, options.Log);
         }
         catch (IOException error) when (FolderLock.IsHeldElsewhere(error))
         {

@@ -16,14 +16,6 @@ static partial class DataFile
 
     const int ChunkBytes = 64 * 1024;
 
-    // What statx is asked, and where its answer holds the type of file.
-    const int OfTheDescriptor = 0x1000;
-    const uint TypeOnly = 0x1;
-    const int StatusBytes = 256;
-    const int ModeAt = 28;
-    const int TypeBits = 0xF000;
-    const int RegularType = 0x8000;
-
     /// <summary>The file's content, or null when there is none.</summary>
     /// <exception cref="UnfitFileException">It is no regular file, or larger than <paramref name="limit"/> bytes.</exception>
     /// <exception cref="IOException">It cannot be read.</exception>
@@ -32,9 +24,22 @@ static partial class DataFile
     {
         if (!File.Exists(path))
             return null;
-        using var handle = Open(path);
-        if (handle == null)
-            return null;
+        using var handle = Open(path, followLink: true);
+        return handle == null ? null : ReadWhole(handle, path, limit);
+    }
+
+    /// <summary>
+    /// As <see cref="ReadText"/>, for a file that the game writes itself, which it never reaches through a link: as
+    /// <see cref="OpenShared"/>, a link or a folder under the name is no file either.
+    /// </summary>
+    public static string? ReadOwnText(string path, int limit = SmallFileBytes)
+    {
+        using var file = OpenShared(path);
+        return file == null ? null : Decoded(ReadWhole(file.SafeFileHandle, path, limit));
+    }
+
+    static byte[] ReadWhole(SafeFileHandle handle, string path, int limit)
+    {
         var length = LengthOf(handle, path);
         if (length > limit)
             throw TooLarge(path, limit);
@@ -55,10 +60,11 @@ static partial class DataFile
     }
 
     /// <summary>As <see cref="Read"/>, decoded as a text file is, by its byte order mark or else as UTF-8.</summary>
-    public static string? ReadText(string path, int limit = SmallFileBytes)
+    public static string? ReadText(string path, int limit = SmallFileBytes) =>
+        Read(path, limit) is { } bytes ? Decoded(bytes) : null;
+
+    static string Decoded(byte[] bytes)
     {
-        if (Read(path, limit) is not { } bytes)
-            return null;
         using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
@@ -85,15 +91,18 @@ static partial class DataFile
         }
     }
 
-    /// <summary>The file, to read beside another program that may hold it open; null when there is none.</summary>
-    /// <exception cref="UnfitFileException">It is no regular file: a pipe, a device, or here also a folder.</exception>
+    /// <summary>
+    /// One of the game's own files, to read beside another program that may hold it open; null when there is none. The
+    /// game writes these, so a link under the name is never followed: it would lead the writing outside the folder.
+    /// </summary>
+    /// <exception cref="UnfitFileException">It is no regular file: a link, a pipe, a device, or here also a folder.</exception>
     /// <exception cref="IOException">It cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
     public static FileStream? OpenShared(string path)
     {
         if (Directory.Exists(path))
             throw NotAFile(path);
-        var handle = File.Exists(path) ? Open(path) : null;
+        var handle = File.Exists(path) ? Open(path, followLink: false) : null;
         if (handle == null)
             return null;
         try
@@ -127,7 +136,8 @@ static partial class DataFile
 
     /// <summary>
     /// Moves whatever lies under the name and is no regular file out of the way: a pipe, which another program that
-    /// opens the name in the usual way would wait on, a device, or a folder. Says so, and tells whether it did.
+    /// opens the name in the usual way would wait on, a link, which it would follow, a device, or a folder. Says so,
+    /// and tells whether it did.
     /// </summary>
     /// <exception cref="IOException">What is there cannot be looked at.</exception>
     /// <exception cref="UnauthorizedAccessException">What is there may not be looked at.</exception>
@@ -179,19 +189,41 @@ static partial class DataFile
         }
     }
 
-    static UnfitFileException NotAFile(string path) => new($"{path} is not a regular file.", "not-a-file");
+    static UnfitFileException NotAFile(string path) =>
+        new(
+            LinkTarget(path) is { } target
+                ? $"{path} is not a regular file but a link to {target}."
+                : $"{path} is not a regular file.",
+            "not-a-file"
+        );
+
+    static string? LinkTarget(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     static UnfitFileException TooLarge(string path, int limit) =>
         new($"{path} is larger than the {Megabytes(limit)} that such a file may hold.", "too-large");
 
     static string Megabytes(int bytes) => bytes >= 1024 * 1024 ? $"{bytes / (1024 * 1024)} MB" : $"{bytes} bytes";
 
-    // A pipe opened the usual way holds the reader until something writes to it.
-    static SafeFileHandle? Open(string path)
+    // A pipe opened the usual way holds the reader until something writes to it; a program that the game starts
+    // inherits nothing.
+    static SafeFileHandle? Open(string path, bool followLink)
     {
         if (OperatingSystem.IsWindows())
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        var descriptor = Libc.open(path, Libc.NonBlocking);
+        var descriptor = Libc.open(
+            path,
+            Libc.O_RDONLY | Libc.O_NONBLOCK | Libc.O_CLOEXEC | (followLink ? 0 : Libc.O_NOFOLLOW)
+        );
         if (descriptor >= 0)
         {
             var handle = new SafeFileHandle(descriptor, ownsHandle: true);
@@ -201,14 +233,17 @@ static partial class DataFile
             throw NotAFile(path);
         }
         var error = Marshal.GetLastPInvokeError();
-        var message = $"{path}: {Marshal.GetLastPInvokeErrorMessage()}";
-        return error switch
-        {
-            Libc.NoSuchFile => null,
-            Libc.NotPermitted or Libc.AccessDenied => throw new UnauthorizedAccessException(message),
-            Libc.NoSuchDevice => throw NotAFile(path),
-            _ => throw new IOException(message, error),
-        };
+        return error == Libc.ENOENT ? null : throw Refusal(path, error);
+    }
+
+    /// <summary>What a failed open tells of the file: no regular file, one that may not be opened, or neither.</summary>
+    static Exception Refusal(string path, int error)
+    {
+        if (error == Libc.EPERM || error == Libc.EACCES)
+            return new UnauthorizedAccessException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}");
+        if (error == Libc.ELOOP || error == Libc.ENXIO || error == Libc.EISDIR)
+            return NotAFile(path);
+        return new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error);
     }
 
     /// <summary>
@@ -221,10 +256,10 @@ static partial class DataFile
     {
         if (!OperatingSystem.IsLinux())
             return true;
-        var status = new byte[StatusBytes];
+        var status = new byte[Libc.StatxBytes];
         try
         {
-            if (Libc.statx(descriptor, "", OfTheDescriptor, TypeOnly, status) != 0)
+            if (Libc.statx(descriptor, "", Libc.AT_EMPTY_PATH, Libc.STATX_TYPE, status) != 0)
                 return true;
         }
         catch (EntryPointNotFoundException)
@@ -232,6 +267,6 @@ static partial class DataFile
             // A C library older than the call: the length and the cap still keep the reader safe.
             return true;
         }
-        return (BitConverter.ToUInt16(status, ModeAt) & TypeBits) == RegularType;
+        return (BitConverter.ToUInt16(status, Libc.StatxModeAt) & Libc.S_IFMT) == Libc.S_IFREG;
     }
 }

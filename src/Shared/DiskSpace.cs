@@ -5,14 +5,11 @@ static class DiskSpace
 {
     const int WindowsDiskFull = 112;
     const int WindowsHandleDiskFull = 39;
-    const int NoSpace = 28;
 
     /// <summary>Whether a write failed for want of space, or of the user's quota.</summary>
     // On Windows the number is that of the system error inside the HResult; elsewhere it is the errno itself.
     public static bool IsFull(IOException error) =>
         OperatingSystem.IsWindows()
             ? (error.HResult & 0xFFFF) is WindowsDiskFull or WindowsHandleDiskFull
-            : error.HResult is NoSpace || error.HResult == QuotaExceeded;
-
-    static int QuotaExceeded => OperatingSystem.IsLinux() ? 122 : 69;
+            : error.HResult == Libc.ENOSPC || error.HResult == Libc.EDQUOT;
 }

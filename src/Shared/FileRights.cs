@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 
 namespace Duskward.Shared;
 
@@ -8,13 +9,9 @@ namespace Duskward.Shared;
 /// </summary>
 static class FileRights
 {
-    const int MayRead = 4;
-    const int MayWrite = 2;
-    const int MayEnter = 1;
-
-    // The rights of the user that the system checks files for, not those the program was started with.
-    static readonly int CheckAsFileUser = OperatingSystem.IsLinux() ? 0x200 : 0x10;
-    static readonly int HereFolder = OperatingSystem.IsLinux() ? -100 : -2;
+    const int MayRead = Libc.R_OK;
+    const int MayWrite = Libc.W_OK;
+    const int MayEnter = Libc.X_OK;
 
     /// <summary>
     /// What keeps the player from reading and writing the file (or, for a folder, from making files in it), or from
@@ -42,7 +39,10 @@ static class FileRights
                     "Make the folder writable"
                 )
                 : null;
-        var mode = File.GetUnixFileMode(path);
+        // A file that went while it was looked at, or a link that leads nowhere or round in a loop, has no rights to
+        // speak of: what is wrong with it is told by whatever failed to open it.
+        if (ModeOf(path) is not { } mode)
+            return null;
         // A file that its owner made read-only stays so, even for an administrator, whom the system would let write.
         if (!isFolder && !mode.HasFlag(UnixFileMode.UserWrite))
             return new(
@@ -67,6 +67,19 @@ static class FileRights
         );
     }
 
+    [UnsupportedOSPlatform("windows")]
+    static UnixFileMode? ModeOf(string path)
+    {
+        try
+        {
+            return File.GetUnixFileMode(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     static IEnumerable<string> FoldersDownTo(string? folder)
     {
         var folders = new Stack<string>();
@@ -76,6 +89,6 @@ static class FileRights
     }
 
     static bool IsRefused(string path, int rights) =>
-        Libc.faccessat(HereFolder, path, rights, CheckAsFileUser) != 0
-        && Marshal.GetLastPInvokeError() == Libc.AccessDenied;
+        Libc.faccessat(Libc.AT_FDCWD, path, rights, Libc.AT_EACCESS) != 0
+        && Marshal.GetLastPInvokeError() == Libc.EACCES;
 }

@@ -32,16 +32,17 @@ sealed class FolderLock : IDisposable
     }
 
     /// <summary>Holds the folder until disposed; fails as <see cref="IsHeldElsewhere"/> tells.</summary>
+    /// <param name="report">Told of anything but a regular file in the lock's place, which is set aside.</param>
     /// <remarks>
     /// A program that another copy starts shares that copy's locks for the instant before it runs, also when that copy
     /// has just let go, so a held folder is tried again for a little while before it counts as taken.
     /// </remarks>
-    public static FolderLock Take(string folder)
+    public static FolderLock Take(string folder, Action<string> report)
     {
         for (var tries = 1; ; tries++)
             try
             {
-                return TakeNow(folder);
+                return TakeNow(folder, report);
             }
             catch (IOException error) when (IsHeldElsewhere(error) && tries < Tries)
             {
@@ -52,15 +53,12 @@ sealed class FolderLock : IDisposable
             }
     }
 
-    static FolderLock TakeNow(string folder)
+    static FolderLock TakeNow(string folder, Action<string> report)
     {
         var held = HoldFolder(folder);
         try
         {
-            return new(
-                new(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None),
-                held
-            );
+            return new(HoldFile(Path.Combine(folder, FileName), report), held);
         }
         catch
         {
@@ -72,12 +70,28 @@ sealed class FolderLock : IDisposable
     /// <summary>Whether an error of <see cref="Take"/> means that another program holds the folder.</summary>
     // Windows reports a sharing violation; Linux and macOS each their own number for "would block".
     public static bool IsHeldElsewhere(IOException error) =>
-        (error.HResult & 0xFFFF) is SharingViolation or Libc.WouldBlock or Libc.WouldBlockOnMac;
+        (error.HResult & 0xFFFF) is SharingViolation || (error.HResult & 0xFFFF) == Libc.EWOULDBLOCK;
 
     public void Dispose()
     {
         _file.Dispose();
         _folder?.Dispose();
+    }
+
+    /// <summary>
+    /// The lock file, held as older builds hold it: on Windows by sharing it with no one, elsewhere with the same
+    /// lock as the folder. A link under the name is not followed, so that no file outside the folder is made or held.
+    /// </summary>
+    static FileStream HoldFile(string path, Action<string> report)
+    {
+        if (OperatingSystem.IsWindows())
+            return new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        var file = DataFile.OpenToWriteOrSetAside(path, report, append: true);
+        if (Libc.flock((int)file.SafeFileHandle.DangerousGetHandle(), Libc.LOCK_EX | Libc.LOCK_NB) == 0)
+            return file;
+        var held = new IOException($"{path}: {Marshal.GetLastPInvokeErrorMessage()}", Marshal.GetLastPInvokeError());
+        file.Dispose();
+        throw held;
     }
 
     static SafeFileHandle? HoldFolder(string folder)
@@ -87,11 +101,11 @@ sealed class FolderLock : IDisposable
         // Not passed on to the programs that the game starts, which would hold the folder after it quit. A folder that may
         // be written but not listed cannot be opened, and some network file systems lock no folder: there the file alone
         // holds it, as it did before the folder was held too.
-        var descriptor = Libc.open(folder, Libc.CloseOnExec);
+        var descriptor = Libc.open(folder, Libc.O_RDONLY | Libc.O_CLOEXEC);
         if (descriptor < 0)
             return null;
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (Libc.flock(descriptor, Libc.LockExclusive | Libc.LockWithoutWaiting) == 0)
+        if (Libc.flock(descriptor, Libc.LOCK_EX | Libc.LOCK_NB) == 0)
             return handle;
         var held = new IOException($"{folder}: {Marshal.GetLastPInvokeErrorMessage()}", Marshal.GetLastPInvokeError());
         handle.Dispose();

@@ -3,28 +3,74 @@ using System.Runtime.InteropServices;
 namespace Duskward.Shared;
 
 /// <summary>
-/// The C library's calls that the data folder's readers and its lock make on Linux and macOS, with the numbers that
-/// the two systems give them: declared once, so that a number that differs between them is looked up in one place.
+/// The C library's calls that the data folder's files and its lock are opened, looked at and held with on Linux and
+/// macOS, and the numbers that go with them, under their C names: declared once, with the value of each system where
+/// the two differ, so that a number is looked up in one place. Linux's are those of its usual processors; a few
+/// differ on ARM and POWER.
 /// </summary>
 static class Libc
 {
-    public const int NotPermitted = 1;
-    public const int NoSuchFile = 2;
-    public const int NoSuchDevice = 6; // a socket, or a device with nothing behind it
-    public const int AccessDenied = 13;
-    public const int WouldBlock = 11;
-    public const int WouldBlockOnMac = 35;
+    static readonly bool IsMac = OperatingSystem.IsMacOS();
 
-    /// <summary>What <see cref="flock"/> is asked: the lock alone, and an answer at once where another holds it.</summary>
-    public const int LockExclusive = 2,
-        LockWithoutWaiting = 4;
+    static readonly bool IsLinuxOnArmOrPower =
+        OperatingSystem.IsLinux()
+        && RuntimeInformation.ProcessArchitecture
+            is Architecture.Arm
+                or Architecture.Arm64
+                or Architecture.Armv6
+                or Architecture.Ppc64le;
 
-    /// <summary>Opened read-only without waiting, so that a pipe under the name never holds the reader.</summary>
-    public static readonly int NonBlocking = OperatingSystem.IsLinux() ? 0x800 : 0x4;
+    // The numbers of errno.
+    public const int EPERM = 1;
+    public const int ENOENT = 2;
 
-    /// <summary>Opened read-only, and not passed on to the programs that this one starts.</summary>
-    public static readonly int CloseOnExec = OperatingSystem.IsLinux() ? 0x80000 : 0x1000000;
+    /// <summary>A socket, a device with nothing behind it, or a pipe that nothing reads, opened to write without waiting.</summary>
+    public const int ENXIO = 6;
+    public const int EACCES = 13;
+    public const int EISDIR = 21;
 
+    /// <summary>No space left on the disk.</summary>
+    public const int ENOSPC = 28;
+    public static readonly int EWOULDBLOCK = IsMac ? 35 : 11;
+
+    /// <summary>A link where none is followed, or a loop of links.</summary>
+    public static readonly int ELOOP = IsMac ? 62 : 40;
+
+    /// <summary>The user's quota of the disk is used up.</summary>
+    public static readonly int EDQUOT = IsMac ? 69 : 122;
+
+    // What open is asked.
+    public const int O_RDONLY = 0;
+    public const int O_WRONLY = 1;
+    public static readonly int O_NONBLOCK = IsMac ? 0x4 : 0x800;
+    public static readonly int O_APPEND = IsMac ? 0x8 : 0x400;
+    public static readonly int O_NOFOLLOW =
+        IsMac ? 0x100
+        : IsLinuxOnArmOrPower ? 0x8000
+        : 0x20000;
+    public static readonly int O_CLOEXEC = IsMac ? 0x1000000 : 0x80000;
+
+    // What flock is asked: the lock alone, and an answer at once where another holds it.
+    public const int LOCK_EX = 2;
+    public const int LOCK_NB = 4;
+
+    // What faccessat is asked, and of whom: the user that the system checks files for, not the one the program was
+    // started as.
+    public const int R_OK = 4;
+    public const int W_OK = 2;
+    public const int X_OK = 1;
+    public static readonly int AT_FDCWD = IsMac ? -2 : -100;
+    public static readonly int AT_EACCESS = IsMac ? 0x10 : 0x200;
+
+    // What statx (Linux alone) is asked of a descriptor, and where its answer holds the type of file.
+    public const int AT_EMPTY_PATH = 0x1000;
+    public const uint STATX_TYPE = 0x1;
+    public const int StatxBytes = 256;
+    public const int StatxModeAt = 28;
+    public const int S_IFMT = 0xF000;
+    public const int S_IFREG = 0x8000;
+
+    /// <remarks>Never asked to make a file: the mode that goes with that is passed differently on some processors.</remarks>
     [DllImport("libc", SetLastError = true)]
     public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 

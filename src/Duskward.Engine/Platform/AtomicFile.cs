@@ -1,22 +1,25 @@
+using Duskward.Shared;
+
 namespace Duskward.Engine.Platform;
 
 /// <summary>Replaces files so that a reader, or the next start after a kill, sees the old or the new content whole.</summary>
 public static class AtomicFile
 {
-    public static void Write(string path, ReadOnlySpan<byte> content, bool ownerOnly = false)
+    /// <param name="report">
+    /// Told of anything but a regular file under the draft's name, which is set aside: a pipe, which would hold the
+    /// writer, or a link, which would lead the writing outside the folder.
+    /// </param>
+    public static void Write(string path, ReadOnlySpan<byte> content, Action<string> report, bool ownerOnly = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
         var draft = path + ".tmp";
-        using (var stream = new FileStream(draft, options))
+        using (var stream = DataFile.OpenToWriteOrSetAside(draft, report, ownerOnly: ownerOnly))
         {
             stream.Write(content);
             // Waiting for the disk can cost a frame, so only credentials, which cannot be made again, pay for it.
             stream.Flush(flushToDisk: ownerOnly);
         }
+        // A rename replaces a link under the name itself, and writes nothing through it.
         File.Move(draft, path, overwrite: true);
     }
 

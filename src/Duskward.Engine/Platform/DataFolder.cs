@@ -18,15 +18,15 @@ public sealed class DataFolder : IDisposable
     );
     readonly FolderLock _lock;
 
-    DataFolder(string path, FolderLock heldLock)
+    DataFolder(string path, FolderLock heldLock, Action<string> report)
     {
         Path = path;
         _lock = heldLock;
         var deviceId = PathOf(DeviceIdFile);
-        // Whatever lies under the name, a folder too, is left for the player to see to, never replaced.
+        // Whatever lies under the name, a folder or a link too, is left for the player to see to, never replaced.
         IsNewDeviceId = !File.Exists(deviceId) && !Directory.Exists(deviceId);
-        DeviceId = IsNewDeviceId ? CreateDeviceId(deviceId) : ReadDeviceId(deviceId);
-        Preferences = ReadPreferences(PathOf(PreferencesFile));
+        DeviceId = IsNewDeviceId ? CreateDeviceId(deviceId, report) : ReadDeviceId(deviceId);
+        Preferences = ReadPreferences(PathOf(PreferencesFile), report);
     }
 
     public string Path { get; }
@@ -48,18 +48,20 @@ public sealed class DataFolder : IDisposable
             appName
         );
 
+    /// <param name="report">Told of anything in the place of the game's files that was set aside, at start and later.</param>
     /// <exception cref="DataFolderException">
     /// The folder is in use, cannot be written, or its device id or preferences cannot be read or are damaged.
     /// </exception>
-    public static DataFolder Open(string path)
+    public static DataFolder Open(string path, Action<string>? report = null)
     {
         path = System.IO.Path.GetFullPath(path);
+        report ??= _ => { };
         FolderLock? heldLock = null;
         try
         {
             Directory.CreateDirectory(path);
-            heldLock = TakeLock(path);
-            var folder = new DataFolder(path, heldLock);
+            heldLock = TakeLock(path, report);
+            var folder = new DataFolder(path, heldLock, report);
             folder.CheckPreferences();
             return folder;
         }
@@ -102,11 +104,11 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    static Preferences ReadPreferences(string file)
+    static Preferences ReadPreferences(string file, Action<string> report)
     {
         try
         {
-            return new Preferences(file);
+            return new Preferences(file, report);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
@@ -147,11 +149,11 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    static FolderLock TakeLock(string folder)
+    static FolderLock TakeLock(string folder, Action<string> report)
     {
         try
         {
-            return FolderLock.Take(folder);
+            return FolderLock.Take(folder, report);
         }
         catch (IOException error) when (FolderLock.IsHeldElsewhere(error))
         {
@@ -171,8 +173,7 @@ public sealed class DataFolder : IDisposable
         string? unfit = null;
         try
         {
-            DataFile.ExpectFileOrNone(file);
-            text = DataFile.ReadText(file, DeviceIdFileBytes);
+            text = DataFile.ReadOwnText(file, DeviceIdFileBytes);
         }
         catch (UnfitFileException error)
         {
@@ -207,10 +208,10 @@ public sealed class DataFolder : IDisposable
         static bool IsPadding(char letter) => char.IsWhiteSpace(letter) || char.IsControl(letter);
     }
 
-    static string CreateDeviceId(string file)
+    static string CreateDeviceId(string file, Action<string> report)
     {
         var id = RandomNumberGenerator.GetHexString(DeviceIdDigits, lowercase: true);
-        AtomicFile.Write(file, Encoding.ASCII.GetBytes(id), ownerOnly: true);
+        AtomicFile.Write(file, Encoding.ASCII.GetBytes(id), report, ownerOnly: true);
         return id;
     }
 }

@@ -12,13 +12,16 @@ public sealed class Preferences
     const string Damaged = "damaged";
 
     readonly string? _path;
+    readonly Action<string> _report;
     readonly Dictionary<string, Entry> _entries = [];
     bool _isUnsaved;
 
     /// <param name="path">The file to keep them in, or null to keep them in memory only.</param>
-    public Preferences(string? path = null)
+    /// <param name="report">Told of anything under the name of the file's draft that had to be set aside.</param>
+    public Preferences(string? path = null, Action<string>? report = null)
     {
         _path = path;
+        _report = report ?? (_ => { });
         if (path is null)
             return;
         try
@@ -74,7 +77,7 @@ public sealed class Preferences
         if (_path is null)
             return;
         DataFile.ExpectWritable(_path);
-        AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_entries, Format));
+        AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_entries, Format), _report);
         _isUnsaved = false;
     }
 

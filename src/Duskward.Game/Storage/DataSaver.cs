@@ -21,7 +21,8 @@ public sealed class DataSaver(DataFolder dataFolder)
         {
             AtomicFile.Write(
                 path,
-                Encoding.ASCII.GetBytes(JsonConvert.SerializeObject(dataToSave, Formatting.Indented))
+                Encoding.ASCII.GetBytes(JsonConvert.SerializeObject(dataToSave, Formatting.Indented)),
+                problem => Log.Warning(Tag, problem)
             );
             Log.Info(Tag, "Saved Data to: " + Shown(path));
         }

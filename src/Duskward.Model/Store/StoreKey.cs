@@ -18,11 +18,9 @@ public sealed class StoreKey(byte[] secret)
         if (DataFile.ReadOrSetAside(path, report, SecretBytes) is { Length: SecretBytes } stored)
             return new(stored);
 
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         var secret = RandomNumberGenerator.GetBytes(SecretBytes);
-        using var file = new FileStream(path, options);
+        // A link in its place, to a short file elsewhere, is set aside rather than written through.
+        using var file = DataFile.OpenToWriteOrSetAside(path, report, ownerOnly: true);
         file.Write(secret);
         return new(secret);
     }

@@ -59,7 +59,10 @@ sealed class Database : IDisposable
         var journal = new Journal(path, log);
         var fits = journal.FitsFile();
         // Where the journal is laid over the file, SQLite writes its index even to read; elsewhere nothing can change.
-        using (var look = fits && journal.HasChanges || !File.Exists(path) ? Copy(path) : LookAt(path))
+        using (
+            var look =
+                fits && journal.HasChanges || !File.Exists(path) ? Copy(path, journal.CommittedBytes) : LookAt(path)
+        )
         {
             look.Check(File.Exists(path) ? new FileInfo(path).Length : 0);
             beforeWriting(look);
@@ -150,9 +153,10 @@ sealed class Database : IDisposable
 
     /// <summary>
     /// The file with the journal that belongs to it, copied where looking at it changes nothing of the player's. A file
-    /// that is not there is looked at as a new one.
+    /// that is not there is looked at as a new one. Of the journal only its whole transactions are copied: a journal
+    /// truncated far past them would otherwise be copied whole, gigabytes of nothing.
     /// </summary>
-    static Database Copy(string path)
+    static Database Copy(string path, long journalBytes)
     {
         var folder = Directory.CreateTempSubdirectory("duskward-check-").FullName;
         try
@@ -162,14 +166,29 @@ sealed class Database : IDisposable
                 File.Copy(path, copy);
             else
                 File.WriteAllBytes(copy, []);
-            if (File.Exists(path + "-wal"))
-                File.Copy(path + "-wal", copy + "-wal");
+            if (journalBytes > 0)
+                CopyStart(path + "-wal", copy + "-wal", journalBytes);
             return Opened(new(copy, journal: null, isReadOnly: true, folder));
         }
         catch
         {
             Directory.Delete(folder, recursive: true);
             throw;
+        }
+    }
+
+    static void CopyStart(string from, string to, long bytes)
+    {
+        using var source = DataFile.OpenShared(from) ?? throw new FileNotFoundException(null, from);
+        using var target = new FileStream(to, FileMode.CreateNew, FileAccess.Write);
+        var block = new byte[64 * 1024];
+        for (long left = bytes; left > 0; )
+        {
+            var read = source.Read(block, 0, (int)Math.Min(block.Length, left));
+            if (read == 0)
+                break;
+            target.Write(block, 0, read);
+            left -= read;
         }
     }
 
@@ -210,14 +229,15 @@ sealed class Database : IDisposable
         )
             throw new InvalidDataException(finding);
         var version = Run("PRAGMA user_version");
-        // A number that this version never wrote, below as above, is taken for a newer version's.
-        if (version is not (0L or (long)SchemaVersion))
-            throw new InvalidDataException("It was written by a newer version of the game.");
         // The tables come with the version, in one transaction: a file without the version is new only while it holds
-        // nothing. Another program's database under the name is neither taken over nor changed.
+        // nothing. Another program's database under the name, with a version of its own or none, is neither taken
+        // over nor changed, nor taken for a newer game's.
         var isOurs = version is 0L ? Run("SELECT count(*) FROM sqlite_schema") is 0L : Run(CountOfOurTables) is 3L;
         if (!isOurs)
             throw new InvalidDataException("It is another program's database, not a saved game.");
+        // A number that this version never wrote, below as above, is taken for a newer version's.
+        if (version is not (0L or (long)SchemaVersion))
+            throw new InvalidDataException("It was written by a newer version of the game.");
     }
 
     void Prepare(bool withChanges)
@@ -237,16 +257,20 @@ sealed class Database : IDisposable
 
     /// <summary>
     /// The accounts are as private as the device id: the file and its journals are the owner's alone. Only the
-    /// others' rights are taken away; a right that the owner took from himself is never given back.
+    /// others' rights are taken away; a right that the owner took from himself is never given back. The rights are
+    /// changed on the file as opened, never on one that a link leads to.
     /// </summary>
     void MakePrivate()
     {
         if (OperatingSystem.IsWindows())
             return;
         const UnixFileMode OwnersRights = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-        foreach (var file in new[] { _path, _path + "-wal", _path + "-shm" })
-            if (File.Exists(file) && File.GetUnixFileMode(file) is var mode && (mode & ~OwnersRights) != 0)
-                File.SetUnixFileMode(file, mode & OwnersRights);
+        foreach (var name in new[] { _path, _path + "-wal", _path + "-shm" })
+        {
+            using var file = DataFile.OpenShared(name);
+            if (file != null && File.GetUnixFileMode(file.SafeFileHandle) is var mode && (mode & ~OwnersRights) != 0)
+                File.SetUnixFileMode(file.SafeFileHandle, mode & OwnersRights);
+        }
     }
 
     object? Run(string sql, params ReadOnlySpan<object> values)

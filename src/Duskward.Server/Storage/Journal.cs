@@ -96,6 +96,12 @@ sealed class Journal
     public bool HasChanges => _found != null;
 
     /// <summary>
+    /// How much of the journal SQLite would take: up to the end of its last whole transaction. What lies beyond, an
+    /// unfinished one or the empty tail that a truncate leaves, it never reads.
+    /// </summary>
+    public long CommittedBytes => _found?.End.Offset ?? 0;
+
+    /// <summary>
     /// False when the journal holds changes that were written over another file than the one beside it, as the note
     /// tells; true when there are none, or when nothing says where they were written.
     /// </summary>
@@ -364,11 +370,7 @@ sealed class Journal
             BinaryPrimitives.WriteUInt64BigEndian(bytes.AsSpan(NoteHeaderSize + i * sizeof(ulong)), _under[i]);
         BinaryPrimitives.WriteUInt64BigEndian(bytes.AsSpan(bytes.Length - sizeof(ulong)), DigestOf(bytes.AsSpan(..^8)));
         // A pipe put in its place during play would hold this writer, and the store with it, until something read it.
-        DataFile.SetAsideUnlessFile(_note, _log);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var file = new FileStream(_note, options);
+        using var file = DataFile.OpenToWriteOrSetAside(_note, _log, ownerOnly: true);
         file.Write(bytes);
         // The journal is on the disk by now; a note that is not would take it for another file's after a power cut.
         file.Flush(flushToDisk: true);

@@ -102,9 +102,10 @@ public sealed class LauncherTests : IDisposable
     [Fact]
     public void A_log_that_cannot_be_written_says_so_once_on_the_standard_error()
     {
-        Directory.CreateDirectory(_folder["game.log"]);
+        // Its folder is a file.
+        File.WriteAllText(_folder["data"], "");
         var complaints = new StringWriter();
-        var log = new LogFile(_folder["game.log"], complaints: complaints);
+        var log = new LogFile(Path.Combine(_folder["data"], "game.log"), complaints: complaints);
 
         log.Error("one");
         log.Error("two");

@@ -60,7 +60,8 @@ public sealed class PlatformTests : IDisposable
         var preferences = new Preferences(_folder["p.json"]);
         var failures = 0;
         preferences.WriteFailed += _ => failures++;
-        var obstacle = Directory.CreateDirectory(_folder["p.json.tmp"]);
+        // Its draft cannot be put in its place.
+        var obstacle = Directory.CreateDirectory(_folder["p.json"]);
 
         preferences.SetInt("level", 7);
         obstacle.Delete();
@@ -128,10 +129,12 @@ public sealed class PlatformTests : IDisposable
     [Theory]
     [InlineData("folder", "cannot be written")]
     [InlineData("read-only", "cannot be written")]
-    [LinuxInlineData("a device of Linux that writes as a full disk does", "full disk", "The disk is full")]
+    [SmallDiskInlineData("full disk", "The disk is full")]
     public void Preferences_that_cannot_be_written_stop_the_start_and_stay(string obstacle, string said)
     {
-        var file = _folder["preferences.json"];
+        using var disk = obstacle == "full disk" ? SmallDisk.Make() : null;
+        var folder = disk?.Path ?? _folder.Path;
+        var file = Path.Combine(folder, "preferences.json");
         switch (obstacle)
         {
             case "folder":
@@ -142,13 +145,15 @@ public sealed class PlatformTests : IDisposable
                 File.SetAttributes(file, FileAttributes.ReadOnly);
                 break;
             case "full disk":
-                // Every write to it fails as a full disk's does.
-                File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+                // A folder that held no preferences yet, as on a first start.
+                DataFolder.Open(folder).Dispose();
+                File.Delete(file);
+                disk!.Fill();
                 break;
         }
         var before = File.Exists(file) ? File.ReadAllText(file) : null;
 
-        var error = Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder.Path));
+        var error = Assert.Throws<DataFolderException>(() => DataFolder.Open(folder));
 
         Assert.Contains(said, error.Message);
         Assert.Contains(file, error.Message);
@@ -161,7 +166,8 @@ public sealed class PlatformTests : IDisposable
         else if (File.Exists(file))
             File.SetAttributes(file, FileAttributes.Normal);
         File.Delete(file + ".tmp");
-        using var mended = DataFolder.Open(_folder.Path);
+        disk?.Free();
+        using var mended = DataFolder.Open(folder);
         Assert.Equal(before is null ? null : "vi", mended.Preferences.GetString("lang"));
     }
 

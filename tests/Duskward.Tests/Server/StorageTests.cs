@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using Duskward.Engine.Platform;
 using Duskward.Model.Records;
 using Duskward.Server;
@@ -36,6 +37,36 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(client.Saved, new TestClient(afterKill, "device").Saved);
     }
+
+    /// <summary>
+    /// A journal left by a kill, then truncated far past its commits, as a tool that sets a file's size aside leaves it:
+    /// the start looks at what it holds, and writes no copy of the empty rest.
+    /// </summary>
+    [LinuxFact("the count that Linux keeps of what a program writes")]
+    public void A_journal_with_a_long_empty_tail_is_looked_at_no_further_than_its_commits()
+    {
+        const long Gigabyte = 1L << 30;
+        var client = _backend.SignIn(Account.New);
+        client.Fight(1);
+        using var afterKill = new TestBackend();
+        long writtenBefore = 0;
+
+        afterKill.Restart(() =>
+        {
+            foreach (var name in new[] { "backend.db", "backend.db-wal" })
+                File.Copy(Path.Combine(_backend.Folder, name), Path.Combine(afterKill.Folder, name), overwrite: true);
+            using (var journal = new FileStream(Path.Combine(afterKill.Folder, "backend.db-wal"), FileMode.Open))
+                journal.SetLength(journal.Length + Gigabyte);
+            writtenBefore = WrittenByThisProcess();
+        });
+
+        Assert.Equal(client.Saved, new TestClient(afterKill, "device").Saved);
+        Assert.InRange(WrittenByThisProcess() - writtenBefore, 0, Gigabyte / 4);
+    }
+
+    /// <summary>All that this process, its tests beside this one included, has handed the system to write.</summary>
+    static long WrittenByThisProcess() =>
+        long.Parse(File.ReadLines("/proc/self/io").First(line => line.StartsWith("wchar:"))["wchar:".Length..]);
 
     [Theory]
     [InlineData(0)]
@@ -124,6 +155,10 @@ public sealed class StorageTests : IDisposable
             { "backend.db-base", "nothing" },
             { "backend.db-wal", "zeros" },
             { "backend.db-wal", "nothing" },
+            { "backend.db-wal", "loop" },
+            { "backend.db-wal", "link" },
+            { "backend.db-shm", "link" },
+            { "backend.db-base", "link" },
             { "backend.db-shm", "zeros" },
             { "backend.db-shm", "nothing" },
         };
@@ -148,6 +183,7 @@ public sealed class StorageTests : IDisposable
         var said = Assert.Single(_backend.Log);
         Assert.Contains($"{odd} is not a regular file", said);
         Assert.Contains($"{name}.not-a-file", said);
+        AssertUntouchedElsewhere(odd);
         // The journal begun by this start is noted again, so that a save put back later is kept from it.
         Assert.True(File.Exists(DatabaseFile + "-base"));
         _backend.Restart();
@@ -162,6 +198,9 @@ public sealed class StorageTests : IDisposable
             { "folder", true },
             { "zeros", false },
             { "nothing", true },
+            { "loop", false },
+            // To another user's save, open to all.
+            { "link", true },
         };
 
     [LinuxTheory(OddFiles)]
@@ -188,6 +227,23 @@ public sealed class StorageTests : IDisposable
         Assert.Contains(error.Message, FailedSignIn());
         _backend.Host.Dispose();
         Assert.Equal(left, Directory.GetFileSystemEntries(_backend.Folder).Order());
+        AssertUntouchedElsewhere(DatabaseFile);
+    }
+
+    /// <summary>The backend run alone says what is wrong, rather than end on an error of its own.</summary>
+    [LinuxTheory(OddFiles)]
+    [InlineData("loop")]
+    [InlineData("link")]
+    public void A_backend_alone_refuses_a_link_as_its_database_and_says_why(string kind)
+    {
+        using var folder = new TempFolder();
+        MakeOdd(folder["backend.db"], kind);
+
+        var said = Refused(folder.Path);
+
+        Assert.Contains($"{folder["backend.db"]} is not a regular file but a link", said);
+        Assert.DoesNotContain("Unhandled", said);
+        AssertUntouchedElsewhere(folder["backend.db"]);
     }
 
     [LinuxFact(OddFiles)]
@@ -261,6 +317,25 @@ public sealed class StorageTests : IDisposable
             Directory.CreateDirectory(path);
             return;
         }
+        if (kind == "loop")
+        {
+            File.CreateSymbolicLink(path, path);
+            return;
+        }
+        if (kind == "link")
+        {
+            var target = Elsewhere(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            // A save of its own where there is one to copy, which SQLite would gladly open and write.
+            if (File.Exists(path + ".away"))
+                File.Copy(path + ".away", target);
+            else
+                File.WriteAllText(target, Theirs);
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(target, OpenToAll);
+            File.CreateSymbolicLink(path, target);
+            return;
+        }
         if (kind is "zeros" or "nothing")
         {
             File.CreateSymbolicLink(path, kind == "zeros" ? "/dev/zero" : "/dev/null");
@@ -297,6 +372,42 @@ public sealed class StorageTests : IDisposable
                 await Task.Delay(400);
             }
         });
+    }
+
+    const string Theirs = "another user's file\n";
+    const UnixFileMode OpenToAll = (UnixFileMode)0b110_100_100;
+
+    /// <summary>Where a link made by <see cref="MakeOdd"/> leads: a folder of another program beside the data folder's files.</summary>
+    static string Elsewhere(string path) =>
+        Path.Combine(Path.GetDirectoryName(path)!, "elsewhere", Path.GetFileName(path));
+
+    /// <summary>The advice for a folder that cannot be used is looked up without an error of its own.</summary>
+    [LinuxFact(OddFiles)]
+    public void A_backend_alone_on_a_loop_of_links_as_its_data_folder_says_why()
+    {
+        using var folder = new TempFolder();
+        var loop = folder["data"];
+        File.CreateSymbolicLink(loop, loop);
+
+        var said = Refused(loop);
+
+        Assert.StartsWith($"The data folder {loop}", said);
+        Assert.DoesNotContain("Unhandled", said);
+    }
+
+    /// <summary>The file that a link led to is as it was made, and nothing was made beside it.</summary>
+    static void AssertUntouchedElsewhere(string path)
+    {
+        var target = Elsewhere(path);
+        if (!File.Exists(target))
+            return;
+        Assert.Equal([target], Directory.GetFileSystemEntries(Path.GetDirectoryName(target)!));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(OpenToAll, File.GetUnixFileMode(target));
+        Assert.Equal(
+            File.Exists(path + ".away") ? File.ReadAllBytes(path + ".away") : Encoding.UTF8.GetBytes(Theirs),
+            File.ReadAllBytes(target)
+        );
     }
 
     static void Execute(string command, params string[] arguments)
@@ -434,6 +545,7 @@ public sealed class StorageTests : IDisposable
     [Theory]
     [InlineData("CREATE TABLE accounts (name TEXT, balance INTEGER); INSERT INTO accounts VALUES ('Ada', 12)")]
     [InlineData("CREATE TABLE notes (body TEXT); INSERT INTO notes VALUES ('buy lamp oil')")]
+    [InlineData("CREATE TABLE notes (body TEXT); INSERT INTO notes VALUES ('buy lamp oil'); PRAGMA user_version = 5")]
     [InlineData(null)]
     public async Task Another_programs_database_is_never_written_and_an_empty_file_becomes_a_save(string? tables)
     {

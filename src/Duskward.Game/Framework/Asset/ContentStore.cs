@@ -50,12 +50,15 @@ public sealed class ContentStore
             foreach (var entry in catalog.Entries)
                 AtomicFile.Write(
                     Path.Combine(folder, entry.Path),
-                    downloaded.GetValueOrDefault(entry) ?? File.ReadAllBytes(LocalCopy(entry)!)
+                    downloaded.GetValueOrDefault(entry) ?? File.ReadAllBytes(LocalCopy(entry)!),
+                    Report
                 );
         }
-        AtomicFile.Write(CurrentMarker, Encoding.ASCII.GetBytes(FolderName(catalog)));
+        AtomicFile.Write(CurrentMarker, Encoding.ASCII.GetBytes(FolderName(catalog)), Report);
         (Root, _downloaded) = (folder, catalog);
     }
+
+    static void Report(string problem) => Qrb.Log.Warning(nameof(ContentStore), problem);
 
     static string FolderName(ContentCatalog catalog) => catalog.Fingerprint[..FolderNameLength];
 

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Duskward.Shared;
 using Newtonsoft.Json;
 
 namespace Duskward.Game.Services;
@@ -34,9 +35,12 @@ public sealed class FileTracker(string path, IPlatform platform) : ITracker
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            if (new FileInfo(path) is { Exists: true, Length: >= LargestFileBytes })
-                File.Move(path, path + ".old", overwrite: true);
-            File.AppendAllText(path, line + "\n");
+            DataFile.Append(
+                path,
+                line + "\n",
+                LargestFileBytes,
+                problem => Qrb.Log.Warning(nameof(FileTracker), problem)
+            );
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

@@ -134,6 +134,7 @@ public sealed class DialogStore(World world, DataFolder folder, IAssetManager as
             AtomicFile.Write(
                 _pendingFile,
                 Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(pending)),
+                problem => Log.Warning(nameof(DialogStore), problem),
                 ownerOnly: true
             );
             _pending = pending;

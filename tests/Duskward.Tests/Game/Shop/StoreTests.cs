@@ -145,15 +145,13 @@ public sealed class StoreTests
         Assert.Equal(PouchGems, game.Booked(ItemIds.Gem));
     }
 
-    [Fact]
+    /// <summary>A folder in the key's place is set aside, unless it cannot be moved, as a disk put there cannot.</summary>
+    [SmallDiskFact]
     public void A_store_that_cannot_start_leaves_the_other_offers_on_sale()
     {
-        using var game = InShop(
-            new()
-            {
-                BeforeLaunch = game => Directory.CreateDirectory(game.ExpectError("nitiali").Data.PathOf("store.key")),
-            }
-        );
+        using var folder = new TempFolder();
+        using var disk = SmallDisk.Make(megabytes: 1, at: folder["store.key"]);
+        using var game = InShop(new() { DataFolder = folder.Path, BeforeLaunch = game => game.ExpectError("nitiali") });
 
         Assert.Equal(game.Text("buy_failed"), game.TapOffer(Pouch).Notice);
         Assert.IsType<RewardPopup>(game.OpenShop(ShopType.ShopDaily).TapOffer(ItemIds.Gem).TopPopup);

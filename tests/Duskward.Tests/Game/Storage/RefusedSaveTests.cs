@@ -50,19 +50,18 @@ public sealed class RefusedSaveTests
         Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(said));
     }
 
-    [LinuxFact("a device of Linux that writes as a full disk does")]
+    [SmallDiskFact]
     public void Preferences_that_cannot_be_written_during_play_tell_the_player_and_are_written_later()
     {
-        using var game = GameDriver.AtHome(Account.ClearedChapter(1));
-        var draft = game.Data.PathOf(DataFolder.PreferencesFile) + ".tmp";
+        using var disk = SmallDisk.Make();
+        using var game = GameDriver.AtHome(Account.ClearedChapter(1), new() { DataFolder = disk.Path });
 
-        // Every write to it fails as a full disk's does.
-        File.CreateSymbolicLink(draft, "/dev/full");
+        disk.Fill();
         game.ExpectError("No space left")
             .Do(() => game.Resolve<DataManager>().SetInt(SaveTag.MenuCurrentChapter, 7))
             .Settle();
         Assert.Contains(game.Text(GameManager.SaveRefusedKey), Notices(game));
-        File.Delete(draft);
+        disk.Free();
         game.Do(() => game.Resolve<DataManager>().SetInt(SaveTag.GRAPHIC_SETTING, 1));
 
         Assert.Equal(
