@@ -110,7 +110,7 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
             }
             catch (SqliteException error)
             {
-                throw Report(error);
+                throw Report(_database?.Explained(error) ?? error);
             }
         }
     }
@@ -139,7 +139,7 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
         catch (SqliteException error)
         {
             // Nothing is lost: the journal keeps it all until a checkpoint goes through.
-            Report(error);
+            Report(_database!.Explained(error));
             return false;
         }
     }
