@@ -83,6 +83,7 @@ public static class Launcher
         var backend = BackendHost.Start(
             new BackendOptions(data.Path, content)
             {
+                IsInsideGame = true,
                 Developer = options.IsDeveloperMode,
                 Seed = options.Seed,
                 Log = log.Error,

@@ -60,6 +60,7 @@ public sealed class SaveRightsTests(ReadableBuild build) : IClassFixture<Readabl
         foreach (var words in said.Split('|'))
             Assert.Contains(words, told);
         Assert.Contains(file, told);
+        Assert.Contains("then start the backend again", told);
         Assert.DoesNotContain("writable", told);
         Assert.DoesNotContain("put back", told);
         Assert.Equal(saved, File.ReadAllBytes(Path.Combine(_backend.Folder, "backend.db")));
