@@ -42,7 +42,8 @@ public static class Launcher
         }
         catch (DataFolderException error)
         {
-            log.Error(error.Message);
+            if (!error.IsOthersFolder)
+                log.Error(error.Message);
             throw;
         }
     }

@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using Duskward.Desktop;
 using Duskward.Engine.Platform;
+using Duskward.Server;
 
 namespace Duskward.Tests.Desktop;
 
@@ -30,6 +32,7 @@ public sealed class LauncherTests : IDisposable
     [RootInlineData("device-id", "another user's", "belongs to another user|Give it back to your own user", true)]
     [InlineData("preferences.json", "no read bit", "cannot be read|Give yourself the right|unchanged", true)]
     [RootInlineData("preferences.json", "another user's", "belongs to another user|Give it back|unchanged", true)]
+    [RootInlineData("lock", "another user's", "The lock file|belongs to another user|Give it back|unchanged", true)]
     [InlineData("data", "read-only with its lock", "The data folder|cannot be written|Make the folder writable", true)]
     [InlineData("data", "under a folder that may not be opened", "you may not open the folder", false)]
     [SupportedOSPlatform("linux")]
@@ -141,5 +144,71 @@ public sealed class LauncherTests : IDisposable
 
         Assert.Contains("already running", refused.Message);
         Assert.Contains(refused.Message, File.ReadAllText(_folder["game.log"]));
+    }
+
+    /// <summary>
+    /// A start as root on a player's folder, or on one that it would make in his home, stops before it makes anything
+    /// there, a log or the folders on the way included, and says why; the player's own start then goes on as before.
+    /// </summary>
+    [AdministratorTheory]
+    [InlineData("game", "data")]
+    [InlineData("game", ".local/share/Duskward")]
+    [InlineData("backend", "data")]
+    public void A_start_as_root_on_a_players_folder_stops_before_it_makes_anything_there(string program, string name)
+    {
+        var home = _folder.Path;
+        var data = _folder[name];
+        OrdinaryUser.Owns(home);
+        if (name == "data")
+            OrdinaryUser.Run(() => DataFolder.Open(data)).Dispose();
+        var before = Everything(home);
+
+        var told =
+            program == "game"
+                ? Assert
+                    .Throws<DataFolderException>(() => Launcher.OpenData(data, new LogFile(_folder["data/game.log"])))
+                    .Message
+                : StartBackendAlone(data);
+
+        Assert.Contains(name == "data" ? "belongs to the user" : $"would be made in {home}, which belongs", told);
+        Assert.Contains($"Start the {program} as the user", told);
+        Assert.Equal(before, Everything(home));
+        OrdinaryUser.Run(() => DataFolder.Open(data)).Dispose();
+
+        static string[] Everything(string folder) =>
+            [.. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order()];
+    }
+
+    static string StartBackendAlone(string folder)
+    {
+        using var alone = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(BackendHost).Assembly.Location, "--data-dir", folder])
+            {
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+            }
+        )!;
+        var told = alone.StandardError.ReadToEndAsync();
+        if (!alone.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            alone.Kill();
+            Assert.Fail("The backend alone did not stop.");
+        }
+        Assert.Equal(1, alone.ExitCode);
+        return told.Result;
+    }
+
+    /// <summary>An administrator may write a file that its owner may write, however little the others may.</summary>
+    [AdministratorFact]
+    [SupportedOSPlatform("linux")]
+    public void A_start_as_root_on_its_own_folder_keeps_the_preferences_that_another_user_left_readable_to_all()
+    {
+        File.WriteAllText(_folder["preferences.json"], """{"lang":{"Text":"vi"}}""");
+        OrdinaryUser.Owns(_folder["preferences.json"]);
+        File.SetUnixFileMode(_folder["preferences.json"], Private | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        using var data = DataFolder.Open(_folder.Path);
+
+        Assert.Equal("vi", data.Preferences.GetString("lang"));
     }
 }
