@@ -17,9 +17,10 @@ public static class Launcher
     {
         var log = new LogFile(Path.Combine(Path.GetFullPath(options.DataFolder), LogFileName));
         using var data = OpenData(options.DataFolder, log);
-        StartupProfile.Start(data, log.Error);
         try
         {
+            OpenFileLimit.Expect();
+            StartupProfile.Start(data, log.Error);
             Play(options, data, log);
         }
         catch (Exception error)

@@ -211,4 +211,31 @@ public sealed class LauncherTests : IDisposable
 
         Assert.Equal("vi", data.Preferences.GetString("lang"));
     }
+
+    /// <summary>
+    /// Under a limit that the game cannot start within, it says so at once, on the terminal and in its log, rather
+    /// than fail somewhere in the start with no file left for its log.
+    /// </summary>
+    [LinuxFact]
+    public void A_start_with_too_few_files_allowed_open_says_so_on_the_terminal_and_in_its_log()
+    {
+        var start = new ProcessStartInfo(
+            "sh",
+            ["-c", "ulimit -n 128 && exec \"$0\" \"$@\"", "dotnet", typeof(Launcher).Assembly.Location]
+        )
+        {
+            ArgumentList = { "--data-dir", _folder.Path },
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            // Without a display no message box holds the end.
+            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
+        };
+        using var game = Process.Start(start)!;
+        var told = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("only 128 files open at once", told);
+        Assert.Contains("only 128 files open at once", File.ReadAllText(_folder["game.log"]));
+    }
 }
