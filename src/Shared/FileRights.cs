@@ -58,10 +58,16 @@ static class FileRights
         // is another user's, as one left by a start with an administrator's rights is.
         var ownersBits = ((int)mode >> 6) & wanted;
         if (ownersBits == wanted)
-            return new(
-                $"{what} {path} belongs to another user, so the game may not use it.",
-                "Give it back to your own user, as an administrator can"
-            );
+            return OthersBeside(path, isFolder) is [_, ..] others
+                ? new(
+                    $"{what} {path} belongs to another user, so the game may not use it, and so do {Listed(others)} "
+                        + "beside it.",
+                    "Give them all back to your own user, as an administrator can"
+                )
+                : new(
+                    $"{what} {path} belongs to another user, so the game may not use it.",
+                    "Give it back to your own user, as an administrator can"
+                );
         var missing = IsRefused(path, MayRead) ? "read" : "written";
         return new(
             $"{what} {path} cannot be {missing}: its permissions do not let you.",
@@ -81,6 +87,33 @@ static class FileRights
             return null;
         }
     }
+
+    /// <summary>
+    /// What else in the file's folder belongs to another user, as all that a start with an administrator's rights made
+    /// does: named at once, it is all given back at once, rather than found one start at a time.
+    /// </summary>
+    static List<string> OthersBeside(string path, bool isFolder)
+    {
+        var others = new List<string>();
+        if (isFolder || Path.GetDirectoryName(path) is not { } folder || !OperatingSystem.IsLinux())
+            return others;
+        var user = Libc.geteuid();
+        try
+        {
+            foreach (var entry in Directory.EnumerateFileSystemEntries(folder))
+                if (entry != path && StatusOf(entry) is { } status && status.Owner != user)
+                    others.Add(Path.GetFileName(entry));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The folder cannot be listed: the one file is named still.
+        }
+        others.Sort(StringComparer.Ordinal);
+        return others;
+    }
+
+    static string Listed(List<string> names) =>
+        names.Count == 1 ? names[0] : $"{string.Join(", ", names[..^1])} and {names[^1]}";
 
     /// <summary>
     /// As <see cref="Find"/>, for the data folder, which must be a folder where it is there at all, and on a file system

@@ -179,6 +179,26 @@ public sealed class LauncherTests : IDisposable
             [.. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order()];
     }
 
+    /// <summary>
+    /// A folder that a start as root filled, as earlier versions did, and that the player has taken back: the stop names
+    /// every file to give back, not one a start.
+    /// </summary>
+    [AdministratorFact]
+    public void A_folder_that_a_start_as_root_filled_names_at_once_every_file_to_give_back()
+    {
+        var data = _folder["data"];
+        DataFolder.Open(data).Dispose();
+        File.WriteAllText(Path.Combine(data, "game.log"), "");
+        OrdinaryUser.Owns(_folder.Path);
+        OrdinaryUser.Owns(data);
+
+        var message = OrdinaryUser.Run(() => Assert.Throws<DataFolderException>(() => DataFolder.Open(data))).Message;
+
+        Assert.Contains($"The lock file {Path.Combine(data, "lock")} belongs to another user", message);
+        Assert.Contains("and so do device-id, game.log and preferences.json beside it", message);
+        Assert.Contains("Give them all back to your own user", message);
+    }
+
     static string StartBackendAlone(string folder)
     {
         using var alone = Process.Start(
