@@ -150,10 +150,11 @@ public sealed class LauncherTests : IDisposable
     /// A start as root on a player's folder, or on one that it would make in his home, stops before it makes anything
     /// there, a log or the folders on the way included, and says why; the player's own start then goes on as before.
     /// </summary>
-    [AdministratorTheory]
-    [InlineData("game", "data")]
-    [InlineData("game", ".local/share/Duskward")]
-    [InlineData("backend", "data")]
+    [Theory]
+    [RootInlineData("game", "data")]
+    [RootInlineData("game", ".local/share/Duskward")]
+    [RootInlineData("backend", "data")]
+    [SupportedOSPlatform("linux")]
     public void A_start_as_root_on_a_players_folder_stops_before_it_makes_anything_there(string program, string name)
     {
         var home = _folder.Path;
@@ -183,7 +184,8 @@ public sealed class LauncherTests : IDisposable
     /// A folder that a start as root filled, as earlier versions did, and that the player has taken back: the stop names
     /// every file to give back, not one a start.
     /// </summary>
-    [AdministratorFact]
+    [RootFact]
+    [SupportedOSPlatform("linux")]
     public void A_folder_that_a_start_as_root_filled_names_at_once_every_file_to_give_back()
     {
         var data = _folder["data"];
@@ -219,7 +221,7 @@ public sealed class LauncherTests : IDisposable
     }
 
     /// <summary>An administrator may write a file that its owner may write, however little the others may.</summary>
-    [AdministratorFact]
+    [RootFact]
     [SupportedOSPlatform("linux")]
     public void A_start_as_root_on_its_own_folder_keeps_the_preferences_that_another_user_left_readable_to_all()
     {
@@ -236,7 +238,7 @@ public sealed class LauncherTests : IDisposable
     /// Under a limit that the game cannot start within, it says so at once, on the terminal and in its log, rather
     /// than fail somewhere in the start with no file left for its log.
     /// </summary>
-    [LinuxFact]
+    [LinuxFact("the shell's limit on open files")]
     public void A_start_with_too_few_files_allowed_open_says_so_on_the_terminal_and_in_its_log()
     {
         var start = new ProcessStartInfo(

@@ -6,6 +6,8 @@ public sealed class PlatformTests : IDisposable
 {
     readonly TempFolder _folder = new();
 
+    const string SystemsViews = "the system's empty device and its view of the running programs";
+
     public void Dispose() => _folder.Dispose();
 
     [Fact]
@@ -127,24 +129,12 @@ public sealed class PlatformTests : IDisposable
     }
 
     /// <summary>Data folders that no rights would mend, each with what does.</summary>
-    public static TheoryData<string, string> NoFolders()
-    {
-        var cases = new TheoryData<string, string>
-        {
-            { "a file", "is not a folder.|Move|out of the way, or choose another data folder" },
-            { "a file/data", "cannot be made:|is not a folder.|Move" },
-        };
-        if (OperatingSystem.IsLinux())
-        {
-            cases.Add("/dev/null", "is not a folder.|Choose another data folder");
-            cases.Add("/proc/duskward", "cannot hold files|Choose another data folder");
-            cases.Add("/proc/self", "cannot hold files|Choose another data folder");
-        }
-        return cases;
-    }
-
     [Theory]
-    [MemberData(nameof(NoFolders))]
+    [InlineData("a file", "is not a folder.|Move|out of the way, or choose another data folder")]
+    [InlineData("a file/data", "cannot be made:|is not a folder.|Move")]
+    [LinuxInlineData(SystemsViews, "/dev/null", "is not a folder.|Choose another data folder")]
+    [LinuxInlineData(SystemsViews, "/proc/duskward", "cannot hold files|Choose another data folder")]
+    [LinuxInlineData(SystemsViews, "/proc/self", "cannot hold files|Choose another data folder")]
     public void A_data_folder_that_is_no_folder_or_holds_no_files_says_so_rather_than_ask_for_rights(
         string folder,
         string said

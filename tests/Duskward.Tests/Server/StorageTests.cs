@@ -703,7 +703,7 @@ public sealed class StorageTests : IDisposable
     /// A save of another user's that its owner may write, though the others may only read it, hard-linked elsewhere
     /// as a backup may be: an administrator may write it, and the file becomes the owner's alone.
     /// </summary>
-    [AdministratorFact]
+    [RootFact]
     [SupportedOSPlatform("linux")]
     public void A_backend_as_root_writes_a_save_of_another_user_that_its_owner_may_write()
     {
