@@ -17,9 +17,10 @@ public static class Launcher
     {
         var log = new LogFile(Path.Combine(Path.GetFullPath(options.DataFolder), LogFileName));
         using var data = OpenData(options.DataFolder, log);
-        StartupProfile.Start(data, log.Error);
         try
         {
+            OpenFileLimit.Expect();
+            StartupProfile.Start(data, log.Error);
             Play(options, data, log);
         }
         catch (Exception error)
@@ -42,7 +43,8 @@ public static class Launcher
         }
         catch (DataFolderException error)
         {
-            log.Error(error.Message);
+            if (!error.IsOthersFolder)
+                log.Error(error.Message);
             throw;
         }
     }
@@ -83,6 +85,7 @@ public static class Launcher
         var backend = BackendHost.Start(
             new BackendOptions(data.Path, content)
             {
+                IsInsideGame = true,
                 Developer = options.IsDeveloperMode,
                 Seed = options.Seed,
                 Log = log.Error,

@@ -26,9 +26,14 @@ public sealed class LogFile(string path, long largestBytes = 1024 * 1024, TextWr
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                // Once, or a log that fails at every line would bury whatever else the terminal shows.
+                // Once, or a log that fails at every line would bury whatever else the terminal shows. Where the
+                // system lets the game open no more files, the terminal may fail as well.
                 if (!_hasComplained)
-                    (complaints ?? Console.Error).WriteLine($"The log {path} cannot be written: {error.Message}");
+                    try
+                    {
+                        (complaints ?? Console.Error).WriteLine($"The log {path} cannot be written: {error.Message}");
+                    }
+                    catch (IOException) { }
                 _hasComplained = true;
             }
         }

@@ -37,5 +37,12 @@ static class Program
             ErrorBox.Show("Duskward", error.Message);
             return 1;
         }
+        catch (Exception error)
+        {
+            // The log has it already, wherever it can be written.
+            Console.Error.WriteLine(error);
+            ErrorBox.Show("Duskward", $"The game has stopped on an error that it did not expect: {error.Message}");
+            return 1;
+        }
     }
 }

@@ -61,8 +61,11 @@ public sealed class BackendHost : IDisposable
             return;
         Task.Run(async () =>
             {
+                // A server that failed to start has nothing to stop, and its fault, told by Ready, would hide the
+                // one that ends the game.
                 await Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-                (await _server).Dispose();
+                if (_server.IsCompletedSuccessfully)
+                    _server.Result.Dispose();
             })
             .GetAwaiter()
             .GetResult();

@@ -20,6 +20,11 @@ public sealed record BackendOptions(string DataFolder, string ContentFolder)
     /// <summary>Makes the luck of new accounts repeatable.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>
+    /// The backend runs inside the game, which the player starts again once a fault is mended, rather than alone.
+    /// </summary>
+    public bool IsInsideGame { get; init; }
+
     /// <summary>Takes the backend's own faults, from any thread. Refusals are not logged.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
 }

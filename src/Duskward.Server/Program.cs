@@ -59,6 +59,11 @@ static class Program
     /// <summary>Takes the data folder as the game does, so that the two never keep accounts in one folder at once.</summary>
     static FolderLock? Hold(BackendOptions options)
     {
+        if (FileRights.AdministratorInOthersFolder(options.DataFolder, "backend") is { } refused)
+        {
+            options.Log(refused);
+            return null;
+        }
         try
         {
             Directory.CreateDirectory(options.DataFolder);
@@ -70,9 +75,10 @@ static class Program
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A folder above that may not be opened is no folder that cannot be written, and has a mend of its own.
+            // A folder above that may not be opened, or a lock file of another user, is no folder that cannot be
+            // written, and has a mend of its own.
             options.Log(
-                FileRights.Find(options.DataFolder, "The data folder") is { } obstacle
+                FolderLock.Obstacle(options.DataFolder) is { } obstacle
                     ? obstacle.Advice("backend")
                     : $"The data folder {options.DataFolder} cannot be written: {error.Message}"
             );

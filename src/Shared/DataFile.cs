@@ -124,14 +124,26 @@ static partial class DataFile
     public static void ExpectFileOrNone(string path) => OpenShared(path)?.Dispose();
 
     /// <summary>
-    /// Refuses a file that its owner marked read-only, which the game and its backend would otherwise open and fail to
-    /// keep a change in; a missing file passes, as it is made anew.
+    /// Refuses a file that its owner marked read-only, or that the system does not let this user write, which the game
+    /// and its backend would otherwise open and fail to keep a change in; a missing file passes, as it is made anew.
     /// </summary>
-    /// <exception cref="UnauthorizedAccessException">It is marked read-only.</exception>
+    /// <remarks>
+    /// The rights are those that the system applies: the read-only mark that the runtime reports is worked out from the
+    /// bits of the group and the others for anyone but the owner, and so marks the player's own file read-only to an
+    /// administrator, who may write it.
+    /// </remarks>
+    /// <exception cref="UnauthorizedAccessException">It may not be written.</exception>
     public static void ExpectWritable(string path)
     {
-        if (File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly))
-            throw new UnauthorizedAccessException("It is read-only.");
+        if (!File.Exists(path))
+            return;
+        if (OperatingSystem.IsWindows())
+        {
+            if (File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly))
+                throw new UnauthorizedAccessException("It is read-only.");
+        }
+        else if (FileRights.Find(path, "The file") is { } refused)
+            throw new UnauthorizedAccessException(refused.Said);
     }
 
     /// <summary>

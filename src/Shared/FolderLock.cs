@@ -72,6 +72,13 @@ sealed class FolderLock : IDisposable
     public static bool IsHeldElsewhere(IOException error) =>
         (error.HResult & 0xFFFF) is SharingViolation || (error.HResult & 0xFFFF) == Libc.EWOULDBLOCK;
 
+    /// <summary>
+    /// What keeps this user from taking the folder, where no other program holds it: the folder, or a lock file that
+    /// was made by another user, as a start with an administrator's rights leaves it, or marked read-only.
+    /// </summary>
+    public static RightsObstacle? Obstacle(string folder) =>
+        FileRights.FindFolder(folder) ?? FileRights.Find(Path.Combine(folder, FileName), "The lock file");
+
     public void Dispose()
     {
         _file.Dispose();

@@ -67,6 +67,10 @@ static class Libc
     public const uint STATX_TYPE = 0x1;
     public const int StatxBytes = 256;
     public const int StatxModeAt = 28;
+
+    // What statx is asked of a name, beside the type: the owner, and where its answer holds the owner's number.
+    public const uint STATX_UID = 0x8;
+    public const int StatxUidAt = 20;
     public const int S_IFMT = 0xF000;
     public const int S_IFREG = 0x8000;
 
@@ -94,4 +98,11 @@ static class Libc
         int rights,
         int flags
     );
+
+    [DllImport("libc")]
+    public static extern uint geteuid();
+
+    /// <summary>The user's entry, whose first field on Linux and macOS alike is the name; zero for a user unknown here.</summary>
+    [DllImport("libc")]
+    public static extern IntPtr getpwuid(uint user);
 }

@@ -6,7 +6,7 @@ readonly record struct RightsObstacle(string Said, string Mend)
 {
     /// <summary>The whole advice, so that the game, its backend and the backend run alone all give it alike.</summary>
     /// <param name="program">What to start again: "game" or "backend".</param>
-    /// <param name="between">Said between what stands in the way and the mend, ending in a space where not empty.</param>
+    /// <param name="between">Sentences said between what stands in the way and the mend, if any.</param>
     public string Advice(string program, string between = "") =>
-        $"{Said} {between}{Mend}, then start the {program} again.";
+        string.Join(' ', new[] { Said, between, $"{Mend}, then start the {program} again." }.Where(part => part != ""));
 }

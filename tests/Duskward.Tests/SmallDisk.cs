@@ -21,11 +21,16 @@ public sealed class SmallDisk : IDisposable
 
     /// <summary>A disk with room for some megabytes, until it is filled.</summary>
     /// <param name="at">The folder that it is put in the place of, which then cannot be moved while it is there.</param>
-    public static SmallDisk Make(int megabytes = 16, string? at = null)
+    public static SmallDisk Make(int megabytes = 16, string? at = null) => Mount($"{megabytes}m", at);
+
+    /// <summary>A fresh disk of a few kilobytes, too small for all that a first start writes.</summary>
+    public static SmallDisk OfKilobytes(int kilobytes) => Mount($"{kilobytes}k", at: null);
+
+    static SmallDisk Mount(string size, string? at)
     {
         var path = at ?? Directory.CreateTempSubdirectory("duskward-disk-").FullName;
         Directory.CreateDirectory(path);
-        Run("mount", "-t", "tmpfs", "-o", $"size={megabytes}m,mode=0755", "tmpfs", path);
+        Run("mount", "-t", "tmpfs", "-o", $"size={size},mode=0755", "tmpfs", path);
         return new(path);
     }
 

@@ -56,6 +56,8 @@ public sealed class DataFolder : IDisposable
     {
         path = System.IO.Path.GetFullPath(path);
         report ??= _ => { };
+        if (FileRights.AdministratorInOthersFolder(path, "game") is { } refused)
+            throw new DataFolderException(refused, new UnauthorizedAccessException(path)) { IsOthersFolder = true };
         FolderLock? heldLock = null;
         try
         {
@@ -98,7 +100,7 @@ public sealed class DataFolder : IDisposable
                         file,
                         "written",
                         error,
-                        "Make it a file that can be written, or move it out of the folder"
+                        "Make it a file that can be written"
                     );
             throw new DataFolderException(message, error);
         }
@@ -116,8 +118,22 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>
+    /// Where neither the rights nor what lies under the name tell why, the system keeps no files there for a reason of
+    /// its own, as on a disk mounted read-only: another folder mends that.
+    /// </summary>
     static string CannotWriteFolder(string folder, Exception error) =>
-        Refused(folder, "The data folder", folder, "written", error, "Make the folder writable");
+        Told(
+            folder,
+            "The data folder",
+            folder,
+            error,
+            FileRights.FindFolder(folder)
+                ?? new(
+                    $"The data folder {folder} cannot hold the game's files. {error.Message}",
+                    "Choose another data folder"
+                )
+        );
 
     static DataFolderException CannotRead(string what, string file, Exception error, string mend) =>
         new(Refused(System.IO.Path.GetDirectoryName(file)!, what, file, "read", error, mend), error);
@@ -129,20 +145,29 @@ public sealed class DataFolder : IDisposable
     /// <param name="folder">The data folder, in which a saved game may or may not lie.</param>
     /// <param name="what">What the file is to the player.</param>
     /// <param name="done">What could not be done to it: "read" or "written".</param>
-    static string Refused(string folder, string what, string file, string done, Exception error, string mend)
-    {
-        if (error is IOException io && DiskSpace.IsFull(io))
-            return $"The disk is full, so {what.ToLowerInvariant()} {file} cannot be written. {SavedGame(folder)}"
-                + "Free some space on the disk, then start the game again.";
-        var obstacle = FileRights.Find(file, what) ?? new($"{what} {file} cannot be {done}. {error.Message}", mend);
-        return obstacle.Advice("game", SavedGame(folder));
-    }
+    static string Refused(string folder, string what, string file, string done, Exception error, string mend) =>
+        Told(
+            folder,
+            what,
+            file,
+            error,
+            FileRights.Find(file, what) ?? new($"{what} {file} cannot be {done}. {error.Message}", mend)
+        );
+
+    /// <param name="obstacle">What the system refuses, or else what the error tells.</param>
+    static string Told(string folder, string what, string file, Exception error, RightsObstacle obstacle) =>
+        error is IOException io && DiskSpace.IsFull(io)
+            ? new RightsObstacle(
+                $"The disk is full, so {what.ToLowerInvariant()} {file} cannot be written.",
+                "Free some space on the disk"
+            ).Advice("game", SavedGame(folder))
+            : obstacle.Advice("game", SavedGame(folder));
 
     // A player who has none, or whose folder cannot be looked into, is not told of one.
     static string SavedGame(string folder) =>
         File.Exists(System.IO.Path.Combine(folder, DeviceIdFile))
         || File.Exists(System.IO.Path.Combine(folder, PreferencesFile))
-            ? "Your saved game is unchanged. "
+            ? "Your saved game is unchanged."
             : "";
 
     public string PathOf(params ReadOnlySpan<string> names) => System.IO.Path.Combine([Path, .. names]);
@@ -159,6 +184,23 @@ public sealed class DataFolder : IDisposable
         {
             throw new DataFolderException(
                 $"The game is already running on the data folder {folder}, or a backend started on its own holds it.",
+                error
+            );
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            // A writable folder with a lock file that another user made, as a start as root leaves it, is no folder
+            // that cannot be written.
+            var file = System.IO.Path.Combine(folder, FolderLock.FileName);
+            throw new DataFolderException(
+                Told(
+                    folder,
+                    "The lock file",
+                    file,
+                    error,
+                    FolderLock.Obstacle(folder)
+                        ?? new($"The lock file {file} cannot be written. {error.Message}", "Make the folder writable")
+                ),
                 error
             );
         }

@@ -26,6 +26,8 @@ public sealed class Preferences
             return;
         try
         {
+            // A folder under the name would read as no file, and every write would fail on it.
+            DataFile.ExpectFileOrNone(path);
             if (DataFile.Read(path, LargestFileBytes) is not { } content)
                 return;
             var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(content, Format);

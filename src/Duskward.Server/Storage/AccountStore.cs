@@ -110,7 +110,7 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
             }
             catch (SqliteException error)
             {
-                throw Report(error);
+                throw Report(_database?.Explained(error) ?? error);
             }
         }
     }
@@ -139,7 +139,7 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
         catch (SqliteException error)
         {
             // Nothing is lost: the journal keeps it all until a checkpoint goes through.
-            Report(error);
+            Report(_database!.Explained(error));
             return false;
         }
     }
@@ -231,13 +231,17 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
     StorageException Report(Exception cause)
     {
         var fault = FaultOf(cause);
-        var obstacle = fault is StorageFault.Unwritable ? Obstacle() : null;
-        if (obstacle != null)
-            fault = StorageFault.NotPermitted;
+        if (fault is StorageFault.Unwritable && Obstacle() is { } refused)
+        {
+            var advice = refused.Advice(options.IsInsideGame ? "game" : "backend");
+            return Reported(
+                $"The saved game in {_path} cannot be opened, and is unchanged. {advice}",
+                cause,
+                StorageFault.NotPermitted
+            );
+        }
         var message = fault switch
         {
-            StorageFault.NotPermitted when obstacle is { } refused =>
-                $"The saved game in {_path} cannot be opened, and is unchanged. {refused.Advice("game")}",
             StorageFault.DiskFull =>
                 $"The saved game in {_path} cannot be written because the disk is full. It is unchanged, and is "
                     + "written again once there is space.",
@@ -248,6 +252,11 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
                     + "yet saved, and is unchanged.",
             _ => $"The saved game in {_path} cannot be used and has been left as it is. {cause.Message}",
         };
+        return Reported(message, cause, fault);
+    }
+
+    StorageException Reported(string message, Exception cause, StorageFault fault)
+    {
         LogOnce(message);
         return new(message, cause, fault);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using Duskward.Shared;
@@ -80,6 +81,11 @@ sealed class Database : IDisposable
         {
             database.Prepare(withChanges: fits);
             return database;
+        }
+        catch (SqliteException error) when (database.Explained(error) is IOException full)
+        {
+            database.Dispose();
+            throw full;
         }
         catch
         {
@@ -272,6 +278,32 @@ sealed class Database : IDisposable
                 File.SetUnixFileMode(file.SafeFileHandle, mode & OwnersRights);
         }
     }
+
+    /// <summary>
+    /// SQLite tells a full disk as such where a write comes short, but as an I/O error where its journal's index cannot
+    /// grow, as on a small disk at the first start. The system's own number, which the connection keeps until its next
+    /// call, tells the two apart: a full disk is then the error that a file's write gives, and any other stays as it is.
+    /// </summary>
+    public Exception Explained(SqliteException error)
+    {
+        if (
+            error.SqliteErrorCode != SQLitePCL.raw.SQLITE_IOERR
+            || _connection.Handle is not { IsInvalid: false } handle
+        )
+            return error;
+        try
+        {
+            var full = new IOException(error.Message, sqlite3_system_errno(handle.DangerousGetHandle()));
+            return DiskSpace.IsFull(full) ? full : error;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return error;
+        }
+    }
+
+    [DllImport("e_sqlite3")]
+    static extern int sqlite3_system_errno(IntPtr connection);
 
     object? Run(string sql, params ReadOnlySpan<object> values)
     {

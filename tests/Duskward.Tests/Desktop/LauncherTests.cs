@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using Duskward.Desktop;
 using Duskward.Engine.Platform;
+using Duskward.Server;
 
 namespace Duskward.Tests.Desktop;
 
@@ -30,6 +32,7 @@ public sealed class LauncherTests : IDisposable
     [RootInlineData("device-id", "another user's", "belongs to another user|Give it back to your own user", true)]
     [InlineData("preferences.json", "no read bit", "cannot be read|Give yourself the right|unchanged", true)]
     [RootInlineData("preferences.json", "another user's", "belongs to another user|Give it back|unchanged", true)]
+    [RootInlineData("lock", "another user's", "The lock file|belongs to another user|Give it back|unchanged", true)]
     [InlineData("data", "read-only with its lock", "The data folder|cannot be written|Make the folder writable", true)]
     [InlineData("data", "under a folder that may not be opened", "you may not open the folder", false)]
     [SupportedOSPlatform("linux")]
@@ -141,5 +144,120 @@ public sealed class LauncherTests : IDisposable
 
         Assert.Contains("already running", refused.Message);
         Assert.Contains(refused.Message, File.ReadAllText(_folder["game.log"]));
+    }
+
+    /// <summary>
+    /// A start as root on a player's folder, or on one that it would make in his home, stops before it makes anything
+    /// there, a log or the folders on the way included, and says why; the player's own start then goes on as before.
+    /// </summary>
+    [Theory]
+    [RootInlineData("game", "data")]
+    [RootInlineData("game", ".local/share/Duskward")]
+    [RootInlineData("backend", "data")]
+    [SupportedOSPlatform("linux")]
+    public void A_start_as_root_on_a_players_folder_stops_before_it_makes_anything_there(string program, string name)
+    {
+        var home = _folder.Path;
+        var data = _folder[name];
+        OrdinaryUser.Owns(home);
+        if (name == "data")
+            OrdinaryUser.Run(() => DataFolder.Open(data)).Dispose();
+        var before = Everything(home);
+
+        var told =
+            program == "game"
+                ? Assert
+                    .Throws<DataFolderException>(() => Launcher.OpenData(data, new LogFile(_folder["data/game.log"])))
+                    .Message
+                : StartBackendAlone(data);
+
+        Assert.Contains(name == "data" ? "belongs to the user" : $"would be made in {home}, which belongs", told);
+        Assert.Contains($"Start the {program} as the user", told);
+        Assert.Equal(before, Everything(home));
+        OrdinaryUser.Run(() => DataFolder.Open(data)).Dispose();
+
+        static string[] Everything(string folder) =>
+            [.. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order()];
+    }
+
+    /// <summary>
+    /// A folder that a start as root filled, as earlier versions did, and that the player has taken back: the stop names
+    /// every file to give back, not one a start.
+    /// </summary>
+    [RootFact]
+    [SupportedOSPlatform("linux")]
+    public void A_folder_that_a_start_as_root_filled_names_at_once_every_file_to_give_back()
+    {
+        var data = _folder["data"];
+        DataFolder.Open(data).Dispose();
+        File.WriteAllText(Path.Combine(data, "game.log"), "");
+        OrdinaryUser.Owns(_folder.Path);
+        OrdinaryUser.Owns(data);
+
+        var message = OrdinaryUser.Run(() => Assert.Throws<DataFolderException>(() => DataFolder.Open(data))).Message;
+
+        Assert.Contains($"The lock file {Path.Combine(data, "lock")} belongs to another user", message);
+        Assert.Contains("and so do device-id, game.log and preferences.json beside it", message);
+        Assert.Contains("Give them all back to your own user", message);
+    }
+
+    static string StartBackendAlone(string folder)
+    {
+        using var alone = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(BackendHost).Assembly.Location, "--data-dir", folder])
+            {
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+            }
+        )!;
+        var told = alone.StandardError.ReadToEndAsync();
+        if (!alone.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            alone.Kill();
+            Assert.Fail("The backend alone did not stop.");
+        }
+        Assert.Equal(1, alone.ExitCode);
+        return told.Result;
+    }
+
+    /// <summary>An administrator may write a file that its owner may write, however little the others may.</summary>
+    [RootFact]
+    [SupportedOSPlatform("linux")]
+    public void A_start_as_root_on_its_own_folder_keeps_the_preferences_that_another_user_left_readable_to_all()
+    {
+        File.WriteAllText(_folder["preferences.json"], """{"lang":{"Text":"vi"}}""");
+        OrdinaryUser.Owns(_folder["preferences.json"]);
+        File.SetUnixFileMode(_folder["preferences.json"], Private | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        using var data = DataFolder.Open(_folder.Path);
+
+        Assert.Equal("vi", data.Preferences.GetString("lang"));
+    }
+
+    /// <summary>
+    /// Under a limit that the game cannot start within, it says so at once, on the terminal and in its log, rather
+    /// than fail somewhere in the start with no file left for its log.
+    /// </summary>
+    [LinuxFact("the shell's limit on open files")]
+    public void A_start_with_too_few_files_allowed_open_says_so_on_the_terminal_and_in_its_log()
+    {
+        var start = new ProcessStartInfo(
+            "sh",
+            ["-c", "ulimit -n 128 && exec \"$0\" \"$@\"", "dotnet", typeof(Launcher).Assembly.Location]
+        )
+        {
+            ArgumentList = { "--data-dir", _folder.Path },
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            // Without a display no message box holds the end.
+            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
+        };
+        using var game = Process.Start(start)!;
+        var told = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("only 128 files open at once", told);
+        Assert.Contains("only 128 files open at once", File.ReadAllText(_folder["game.log"]));
     }
 }

@@ -3,6 +3,8 @@ using Duskward.Engine.Platform;
 using Duskward.Game.App;
 using Duskward.Game.Battle;
 using Duskward.Game.Player;
+using Duskward.Model;
+using Duskward.Server;
 using Duskward.Server.Storage;
 
 namespace Duskward.Tests.Desktop;
@@ -73,5 +75,30 @@ public sealed class SaveGuardTests : IDisposable
 
         Assert.Contains(said, advice);
         Assert.Contains(data.PathOf(DataFolder.DeviceIdFile), advice);
+    }
+
+    /// <summary>
+    /// A first start on a disk too small for the save, where SQLite tells the want of space as an I/O error when its
+    /// journal's index cannot grow.
+    /// </summary>
+    [Theory]
+    [SmallDiskInlineData(16)]
+    [SmallDiskInlineData(24)]
+    [SmallDiskInlineData(40)]
+    public async Task A_first_start_on_a_disk_too_small_is_told_that_the_disk_is_full(int kilobytes)
+    {
+        using var disk = SmallDisk.OfKilobytes(kilobytes);
+        using var data = DataFolder.Open(disk["data"]);
+        using var backend = BackendHost.Start(
+            new BackendOptions(data.Path, ContentFolder.Locate()) { IsInsideGame = true, Log = _ => { } }
+        );
+
+        var error = await Assert.ThrowsAsync<StorageException>(() => backend.Ready);
+
+        var advice = SaveGuard.Advice(error, data);
+        Assert.Equal(StorageFault.DiskFull, error.Fault);
+        Assert.Contains("because the disk is full", advice);
+        Assert.Contains("Free some space on the disk", advice);
+        Assert.DoesNotContain("writable", advice);
     }
 }

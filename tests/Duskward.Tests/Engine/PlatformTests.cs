@@ -6,6 +6,8 @@ public sealed class PlatformTests : IDisposable
 {
     readonly TempFolder _folder = new();
 
+    const string SystemsViews = "the system's empty device and its view of the running programs";
+
     public void Dispose() => _folder.Dispose();
 
     [Fact]
@@ -123,11 +125,53 @@ public sealed class PlatformTests : IDisposable
         var unwritable = Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder["device-id/below"]));
 
         Assert.Contains("already running", inUse.Message);
-        Assert.Contains("cannot be written", unwritable.Message);
+        Assert.Contains($"cannot be made: {_folder["device-id"]} is not a folder", unwritable.Message);
+    }
+
+    /// <summary>Data folders that no rights would mend, each with what does.</summary>
+    [Theory]
+    [InlineData("a file", "is not a folder.|Move|out of the way, or choose another data folder")]
+    [InlineData("a file/data", "cannot be made:|is not a folder.|Move")]
+    [LinuxInlineData(SystemsViews, "/dev/null", "is not a folder.|Choose another data folder")]
+    [LinuxInlineData(SystemsViews, "/proc/duskward", "cannot hold files|Choose another data folder")]
+    [LinuxInlineData(SystemsViews, "/proc/self", "cannot hold files|Choose another data folder")]
+    public void A_data_folder_that_is_no_folder_or_holds_no_files_says_so_rather_than_ask_for_rights(
+        string folder,
+        string said
+    )
+    {
+        File.WriteAllText(_folder["a file"], "notes");
+        var path = folder.StartsWith('/') ? folder : _folder[folder];
+        OrdinaryUser.Owns(_folder.Path);
+
+        var message = OrdinaryUser.Run(() => Assert.Throws<DataFolderException>(() => DataFolder.Open(path))).Message;
+
+        foreach (var words in said.Split('|'))
+            Assert.Contains(words, message);
+        Assert.DoesNotContain("writable", message);
+        Assert.DoesNotContain("unchanged", message);
+        Assert.Equal("notes", File.ReadAllText(_folder["a file"]));
+    }
+
+    /// <summary>As the game reads only regular files there, whatever else it finds under the name is set aside.</summary>
+    [Fact]
+    public void A_folder_in_place_of_the_preferences_is_set_aside_and_the_start_goes_on()
+    {
+        Directory.CreateDirectory(_folder["preferences.json/kept"]);
+
+        using (var data = DataFolder.Open(_folder.Path))
+        {
+            Assert.Equal(_folder["preferences.json.not-a-file"], data.Preferences.DamagedFile);
+            data.Preferences.SetString("lang", "vi");
+        }
+
+        Assert.True(Directory.Exists(_folder["preferences.json.not-a-file/kept"]));
+        Assert.False(File.Exists(_folder["preferences.json.tmp"]));
+        using var next = DataFolder.Open(_folder.Path);
+        Assert.Equal("vi", next.Preferences.GetString("lang"));
     }
 
     [Theory]
-    [InlineData("folder", "cannot be written")]
     [InlineData("read-only", "cannot be written")]
     [SmallDiskInlineData("full disk", "The disk is full")]
     public void Preferences_that_cannot_be_written_stop_the_start_and_stay(string obstacle, string said)
@@ -137,9 +181,6 @@ public sealed class PlatformTests : IDisposable
         var file = Path.Combine(folder, "preferences.json");
         switch (obstacle)
         {
-            case "folder":
-                Directory.CreateDirectory(file);
-                break;
             case "read-only":
                 File.WriteAllText(file, """{"lang":{"Text":"vi"}}""");
                 File.SetAttributes(file, FileAttributes.ReadOnly);
@@ -161,9 +202,7 @@ public sealed class PlatformTests : IDisposable
         Assert.DoesNotContain("put back", error.Message);
         Assert.Equal(before, File.Exists(file) ? File.ReadAllText(file) : null);
 
-        if (Directory.Exists(file))
-            Directory.Delete(file);
-        else if (File.Exists(file))
+        if (File.Exists(file))
             File.SetAttributes(file, FileAttributes.Normal);
         File.Delete(file + ".tmp");
         disk?.Free();

@@ -33,6 +33,7 @@ public sealed class SaveRightsTests(ReadableBuild build) : IClassFixture<Readabl
     )]
     [RootInlineData("backend.db-shm", "another user's", "belongs to another user|Give it back to your own user")]
     [RootInlineData("backend.db-base", "another user's", "belongs to another user|Give it back to your own user")]
+    [RootInlineData("lock", "another user's", "The lock file|belongs to another user|Give it back to your own user")]
     [SupportedOSPlatform("linux")]
     public void A_file_of_the_save_that_the_player_may_not_use_stops_the_start_with_what_mends_it(
         string name,
@@ -60,6 +61,7 @@ public sealed class SaveRightsTests(ReadableBuild build) : IClassFixture<Readabl
         foreach (var words in said.Split('|'))
             Assert.Contains(words, told);
         Assert.Contains(file, told);
+        Assert.Contains("then start the backend again", told);
         Assert.DoesNotContain("writable", told);
         Assert.DoesNotContain("put back", told);
         Assert.Equal(saved, File.ReadAllBytes(Path.Combine(_backend.Folder, "backend.db")));

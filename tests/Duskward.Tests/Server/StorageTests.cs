@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using System.Text;
 using Duskward.Engine.Platform;
 using Duskward.Model.Records;
@@ -696,6 +697,29 @@ public sealed class StorageTests : IDisposable
         File.SetUnixFileMode(DatabaseFile, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         _backend.Restart();
         Assert.Equal(10, client.SignIn().Gold);
+    }
+
+    /// <summary>
+    /// A save of another user's that its owner may write, though the others may only read it, hard-linked elsewhere
+    /// as a backup may be: an administrator may write it, and the file becomes the owner's alone.
+    /// </summary>
+    [RootFact]
+    [SupportedOSPlatform("linux")]
+    public void A_backend_as_root_writes_a_save_of_another_user_that_its_owner_may_write()
+    {
+        var client = _backend.SignIn(Account.New.WithGold(10));
+        _backend.Restart(() =>
+        {
+            OrdinaryUser.Owns(DatabaseFile);
+            File.SetUnixFileMode(
+                DatabaseFile,
+                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead
+            );
+            Execute("ln", DatabaseFile, DatabaseFile + ".backup");
+        });
+
+        Assert.Equal(10, client.SignIn().Gold);
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(DatabaseFile));
     }
 
     [Fact]

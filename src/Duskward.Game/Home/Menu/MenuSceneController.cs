@@ -120,7 +120,7 @@ public sealed partial class MenuSceneController : ViewBase
             _mainViewController.CloseSkullLoadingFx();
         if (!isAfterTrial)
             _game.CheckSentTrackingInstall();
-        _game.TellOfDamagedPreferences();
+        _game.TellNoticesHeldForHome();
     }
 
     void SetUpProfile()

@@ -82,10 +82,10 @@ public sealed partial class GameManager
     void ShowSaveRefused(Exception _) => ShowSaveRefused(HttpSpecialCode.INSUFFICIENT_STORAGE);
 
     /// <summary>
-    /// Preferences that could not be read whole are told of once a run, at the first arrival home, where the texts
-    /// are loaded and the notice is not lost behind the loading screen; so is a save refused while loading.
+    /// What the loading screen would hide is told at the first arrival home, where the texts are loaded: a save refused
+    /// while loading, and preferences that could not be read whole, once a run.
     /// </summary>
-    public void TellOfDamagedPreferences()
+    public void TellNoticesHeldForHome()
     {
         if (_untoldRefusal is { } refusal)
         {
