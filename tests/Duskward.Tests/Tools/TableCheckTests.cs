@@ -145,7 +145,8 @@ public sealed class TableCheckTests
         Assert.Contains(Place(copy, place, marker, complaint), findings);
     }
 
-    // Each case breaks one row as a maintainer might, and its finding names the row, whatever else the row holds.
+    // Each case breaks one row as a maintainer might, and its finding names the row, whatever else the row holds (or the
+    // file, for a rule about the table as a whole).
     [Theory]
     [InlineData(
         typeof(TextFilesCheck),
@@ -291,12 +292,36 @@ public sealed class TableCheckTests
         "\"daily_login\", \"group\": \"mission_center_dailies\", \"period\": \"Day\", \"type\": \"battle\"",
         "\"daily_login\" stands in an earlier row too (events/missions, line 2)"
     )]
+    [InlineData(
+        typeof(EventTablesCheck),
+        "tables/events/missions.json",
+        @"(?<=""daily_battle"".*""require"": )\d+",
+        @"""two""",
+        "\"daily_battle\"",
+        "\"require\" holds \"two\", which is not a whole number"
+    )]
+    [InlineData(
+        typeof(EventTablesCheck),
+        "tables/events/missions.json",
+        @"(?<=""daily_battle"".*""rewards"": )\{[^}]*\}",
+        "[]",
+        "\"daily_battle\"",
+        "\"rewards\" holds [], which is not an object of keys and values"
+    )]
+    [InlineData(
+        typeof(EventTablesCheck),
+        "tables/events/calendar.json",
+        @"(?s)\[.*\]",
+        "[]",
+        null,
+        "holds no event, and the backend, which runs its rows in turn for ever, needs one"
+    )]
     public void A_broken_row_is_reported_with_its_file_and_line(
         Type check,
         string changed,
         string pattern,
         string broken,
-        string marker,
+        string? marker,
         string complaint
     )
     {
@@ -305,6 +330,25 @@ public sealed class TableCheckTests
         var findings = FindingsAfter(check, copy, changed, pattern, broken);
 
         Assert.Contains(Place(copy, changed, marker, complaint), findings);
+    }
+
+    [Fact]
+    public void A_reward_that_is_no_item_is_named_once_not_as_art_and_a_text_to_add()
+    {
+        using var copy = TempFolder.ShippedContent();
+
+        var findings = FindingsAfter(
+            typeof(EventTablesCheck),
+            copy,
+            "tables/events/missions.json",
+            @"(?<=""daily_battle"".*""rewards"": \{[^}]*)\}",
+            @", ""no_such_item"": 5}"
+        );
+
+        Assert.Equal(
+            [Place(copy, "tables/events/missions.json", "\"daily_battle\"", "\"no_such_item\" is no item")],
+            findings
+        );
     }
 
     [Fact]
@@ -331,6 +375,29 @@ public sealed class TableCheckTests
             $"tables/events/wheel.json:{LineOf(copy, "tables/events/wheel.json", "no_such_item")}",
             $"tables/equipment/fusion.json:{LineOf(copy, "tables/equipment/fusion.json", "goood")}",
             "tables/equipment/level_up.json:2",
+        ];
+        Assert.Equal(broken.Order(), findings.Order());
+    }
+
+    [Fact]
+    public void A_row_that_cannot_be_read_is_not_blamed_again_on_the_rules_that_count_its_table()
+    {
+        using var copy = TempFolder.ShippedContent();
+        Break(copy, "tables/events/missions.json", @"(?<=""daily_kill_bosses"".*""require"": )\d+", @"""two""");
+        Break(copy, "tables/events/missions.json", @"(?<=""daily_battle"".*""period"": )""Day""", @"""Dya""");
+        Break(copy, "tables/events/milestones.json", @"(?<=""weekly_chest_2"".*), ""rewards"": \{[^}]*\}", "");
+        Break(copy, "tables/events/pass_rewards.json", @"(?<=""level"": 2), ""tracks"": \{.*?\}\}", "");
+
+        var findings = new EventTablesCheck()
+            .Run(new CheckedContent(copy.Path))
+            .Select(finding => $"{Path.GetRelativePath(copy.Path, finding.File)}:{finding.Line}");
+
+        string[] broken =
+        [
+            $"tables/events/missions.json:{LineOf(copy, "tables/events/missions.json", "\"daily_kill_bosses\"")}",
+            $"tables/events/missions.json:{LineOf(copy, "tables/events/missions.json", "\"daily_battle\"")}",
+            $"tables/events/milestones.json:{LineOf(copy, "tables/events/milestones.json", "\"weekly_chest_2\"")}",
+            "tables/events/pass_rewards.json:3",
         ];
         Assert.Equal(broken.Order(), findings.Order());
     }

@@ -46,6 +46,10 @@ public sealed class EventTablesCheck : TableCheck
                 );
                 // The client knows a run by its id and round, so two rows of one id would be one run to it.
                 ExpectDistinct(calendar, row => row.Id);
+                Expect(
+                    calendar.Count > 0,
+                    "holds no event, and the backend, which runs its rows in turn for ever, needs one"
+                );
             }
         );
         Table(
@@ -142,7 +146,10 @@ public sealed class EventTablesCheck : TableCheck
                 milestones = Rows<MilestoneRow>(
                     (row, _) =>
                     {
-                        Expect(row.Stars <= stars[row.Group].Sum(), "its group's quests do not give so many stars");
+                        Expect(
+                            row.Stars <= stars[row.Group].Sum() || !IsWhole("events/missions"),
+                            "its group's quests do not give so many stars"
+                        );
                         Expect(
                             earlier.All(chest => chest.Group != row.Group || chest.Stars < row.Stars),
                             "a group's stars must rise"

@@ -18,6 +18,7 @@ public abstract class TableCheck : IContentCheck
 
     readonly List<Finding> _findings = [];
     readonly Dictionary<object, (string Table, int Line)> _places = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<string> _withUnreadRows = [];
     CheckedContent _content = null!;
     string _table = "";
     string _lastRead = "";
@@ -52,8 +53,7 @@ public abstract class TableCheck : IContentCheck
         }
         catch (Exception error)
         {
-            _line = 0;
-            Expect(false, $"cannot be checked: {error.Message}");
+            _findings.Add(new(FileOf(table), 0, $"cannot be checked: {error.Message}"));
         }
         (_table, _line) = ("", 0);
     }
@@ -87,7 +87,10 @@ public abstract class TableCheck : IContentCheck
         {
             _line = ((IJsonLineInfo)token).LineNumber;
             if (Read<T>(token) is not { } row)
+            {
+                _withUnreadRows.Add(_table);
                 continue;
+            }
             _places[row] = (_table, _line);
             rows.Add(row);
             Check(row, index, check);
@@ -96,11 +99,18 @@ public abstract class TableCheck : IContentCheck
         return rows;
     }
 
+    /// <summary>
+    /// A rule about the table as a whole is stated of every row, and so says nothing while one of them cannot be read:
+    /// that row's own finding stands for it.
+    /// </summary>
     protected void Expect(bool holds, string rule)
     {
-        if (!holds)
+        if (!holds && (_line > 0 || !_withUnreadRows.Contains(_table)))
             _findings.Add(new(FileOf(_table), _line, rule));
     }
+
+    /// <summary>Whether every row of a table that has been checked could be read, so that a rule may count them.</summary>
+    protected bool IsWhole(string table) => !_withUnreadRows.Contains(table);
 
     /// <summary>Each key stands in one row of the rows given, which may be of several tables; a repeat is named where it stands.</summary>
     protected void ExpectDistinct(IEnumerable<(object Row, string Key)> keys)
@@ -132,7 +142,12 @@ public abstract class TableCheck : IContentCheck
         Expect(rewards.Count > 0, "gives nothing");
         foreach (var id in rewards.Select(reward => reward.itemId))
         {
-            Expect(Catalogue.Exists(Tables, id), $"\"{id}\" is no item");
+            // A misspelt item is one fault, not also a picture and a text to add.
+            if (!Catalogue.Exists(Tables, id))
+            {
+                Expect(false, $"\"{id}\" is no item");
+                continue;
+            }
             Expect(
                 id is not (ItemIds.Stamina or ItemIds.Exp) || alsoCredited.Contains(id),
                 $"the screen of this table does not credit \"{id}\""
@@ -205,7 +220,13 @@ public abstract class TableCheck : IContentCheck
     static string Unreadable(JObject row, Type record, JsonException error)
     {
         // The reader's path starts at the table, "[3].parts[1]".
-        var path = (error as JsonSerializationException)?.Path ?? "";
+        var path =
+            error switch
+            {
+                JsonSerializationException serialization => serialization.Path,
+                JsonReaderException reader => reader.Path,
+                _ => null,
+            } ?? "";
         path = path.StartsWith(row.Path, StringComparison.Ordinal) ? path[row.Path.Length..].TrimStart('.') : path;
         var key = path.Split('.', '[')[0];
         var type = record
@@ -213,11 +234,32 @@ public abstract class TableCheck : IContentCheck
             .SelectMany(constructor => constructor.GetParameters())
             .FirstOrDefault(parameter => string.Equals(parameter.Name, key, StringComparison.OrdinalIgnoreCase))
             ?.ParameterType;
-        var named = type is { IsGenericType: true } ? type.GetGenericArguments()[^1] : type;
-        return named is { IsEnum: true } && row.SelectToken(path) is { } value
-            ? $"\"{key}\" holds {value.ToString(Formatting.None)}, which is none of {string.Join(", ", Enum.GetNames(named))}"
-            : $"\"{key}\" cannot be read: {error.Message.Split(" Path '")[0]}";
+        if (type is null || row.SelectToken(path) is not { } value)
+            return $"\"{key}\" cannot be read: {error.Message.Split(" Path '")[0]}";
+        // A value inside a list or an object is named by the kind of its items, the list or object by its own.
+        var named = path == key ? Nullable.GetUnderlyingType(type) ?? type : ItemOf(type);
+        return $"\"{key}\" holds {value.ToString(Formatting.None)}, which is "
+            + (named.IsEnum ? $"none of {string.Join(", ", Enum.GetNames(named))}" : $"not {KindOf(named)}");
     }
+
+    /// <summary>The type of the values of a list or a dictionary.</summary>
+    static Type ItemOf(Type collection) =>
+        (collection.GetInterface("IDictionary`2") ?? collection.GetInterface("IEnumerable`1")) is { } items
+            ? items.GetGenericArguments()[^1]
+            : collection;
+
+    /// <summary>What a value of a record's type is written as in a table.</summary>
+    static string KindOf(Type type) =>
+        Type.GetTypeCode(type) switch
+        {
+            TypeCode.Boolean => "true or false",
+            TypeCode.String or TypeCode.Char => "a text",
+            >= TypeCode.SByte and <= TypeCode.UInt64 => "a whole number",
+            TypeCode.Single or TypeCode.Double or TypeCode.Decimal => "a number",
+            _ when type.IsAssignableTo(typeof(System.Collections.IDictionary)) => "an object of keys and values",
+            _ when type.IsAssignableTo(typeof(System.Collections.IEnumerable)) => "a list",
+            _ => "an object of keys and values",
+        };
 
     static int LineOf(JsonException error) =>
         (error as JsonReaderException)?.LineNumber ?? (error as JsonSerializationException)?.LineNumber ?? 0;
