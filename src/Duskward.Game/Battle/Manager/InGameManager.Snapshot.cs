@@ -18,6 +18,12 @@ public sealed partial class InGameManager
     /// <summary>The real time at which the snapshots are next written; a resumed battle writes its own at once.</summary>
     double _snapshotDue;
 
+    /// <summary>Counts the snapshots written when the window closed or lost focus, which those taken before give way to.</summary>
+    int _snapshotsOnLeaving;
+
+    SnapshotWriter? _snapshotWriter;
+    bool _isWritingSnapshots;
+
     /// <summary>The battle is left for the menu, over or given up: it is not offered again.</summary>
     public void LeaveBattle()
     {
@@ -27,8 +33,10 @@ public sealed partial class InGameManager
 
     public void SaveDataWhenOut()
     {
-        if (CanSnapshot)
-            _preferences.SetCustomData(Tag.SaveDataMatchWhenClose, TakeSnapshot());
+        if (!CanSnapshot)
+            return;
+        _snapshotsOnLeaving++;
+        _preferences.SetCustomData(Tag.SaveDataMatchWhenClose, TakeSnapshot());
     }
 
     /// <summary>The manager's share of the battle as it stands, changing nothing.</summary>
@@ -64,19 +72,38 @@ public sealed partial class InGameManager
     }
 
     /// <summary>
-    /// Writes the three snapshots every few seconds of play, all taken in one frame, and the file on another thread.
-    /// Bosses that have fallen and are still being shown falling are waited for: their fight is won only once the fall
-    /// ends, and a snapshot in between would bring them back.
+    /// Writes the three snapshots every few seconds of play, all taken in one frame; the text is finished and the file
+    /// written on other threads. Bosses that have fallen and are still being shown falling are waited for: their fight
+    /// is won only once the fall ends, and a snapshot in between would bring them back.
     /// </summary>
     void KeepSnapshots()
     {
-        if (!CanSnapshot || Time.RealTime < _snapshotDue || _monsterSpawnerController.HasFallenFight)
+        if (
+            !CanSnapshot
+            || _isWritingSnapshots
+            || Time.RealTime < _snapshotDue
+            || _monsterSpawnerController.HasFallenFight
+        )
             return;
         _snapshotDue = Time.RealTime + SnapshotInterval;
-        BattleSnapshots.Keep(
-            _preferences,
-            new(TakeSnapshot(), _player.TakeSnapshot(), _monsterSpawnerController.TakeSnapshot())
-        );
+        KeepSnapshots(new(TakeSnapshot(), _player.TakeSnapshot(), _monsterSpawnerController.TakeSnapshot())).Forget();
+    }
+
+    async Task KeepSnapshots(ResumedBattle battle)
+    {
+        var leavings = _snapshotsOnLeaving;
+        _isWritingSnapshots = true;
+        try
+        {
+            var texts = await (_snapshotWriter ??= new(World)).Write(battle);
+            // An end, a give-up or a close since they were taken has had its say.
+            if (CanSnapshot && leavings == _snapshotsOnLeaving)
+                _preferences.SetStringsBehind(texts);
+        }
+        finally
+        {
+            _isWritingSnapshots = false;
+        }
     }
 
     protected override void OnApplicationPause(bool paused)

@@ -11,14 +11,6 @@ public static class BattleSnapshots
     public static bool Exist(DataManager preferences) =>
         Keys.All(key => !string.IsNullOrEmpty(preferences.GetString(key)));
 
-    /// <summary>Stores the snapshots of a battle being played, without holding up its frame for the file.</summary>
-    public static void Keep(DataManager preferences, ResumedBattle battle) =>
-        preferences.SetStringsBehind([
-            new(Tag.SaveDataMatchWhenClose, JsonConvert.SerializeObject(battle.Match)),
-            new(Tag.SaveDataPlayerWhenClose, JsonConvert.SerializeObject(battle.Hero)),
-            new(Tag.SaveDataSpawn, JsonConvert.SerializeObject(battle.Spawn)),
-        ]);
-
     public static void Clear(DataManager preferences)
     {
         foreach (var key in Keys)

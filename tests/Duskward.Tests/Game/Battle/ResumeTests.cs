@@ -142,6 +142,18 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void A_battle_that_ends_while_its_snapshots_are_being_written_is_not_offered_again()
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
+
+        // The snapshots are due in this tick, and their text is finished on another thread.
+        game.SkipBattleTo(30).Tick().Do(() => game.Battle.ResetGameWhenEnd(isWin: false));
+        game.Run(1).Restart(killed: true);
+
+        Assert.False(game.Shows<PopupContinue>());
+    }
+
+    [Fact]
     public void Snapshots_of_the_build_before_owed_cards_paid_revives_and_resume_points_still_resume()
     {
         using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
