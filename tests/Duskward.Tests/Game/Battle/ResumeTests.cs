@@ -115,7 +115,7 @@ public sealed class ResumeTests
         {
             PlayTo(game, killedAt);
             Resume(game, killed: true);
-            resumedAt = game.Battle.CurrentTime;
+            resumedAt = WentOnAt(game);
             killedAt = resumedAt + played;
         }
 
@@ -124,10 +124,10 @@ public sealed class ResumeTests
         Resume(game, killed: true);
 
         // What was played since the last snapshot, a few seconds, is played again after the rewind.
-        var rewound = killedAt - game.Battle.CurrentTime;
+        var wentOnAt = WentOnAt(game);
         Assert.True(
-            killedAt - resumedAt < 10 ? game.Battle.CurrentTime == resumedAt : rewound is >= 10 and < 20,
-            story
+            killedAt - resumedAt < 10 ? wentOnAt == resumedAt : killedAt - wentOnAt is >= 10 and < 20,
+            $"{story}: went on at {wentOnAt}"
         );
         Assert.Equal((id, stamina), (game.Battle.BattleId, Backend(game, account => account.State.Stamina)));
 
@@ -384,6 +384,9 @@ public sealed class ResumeTests
         game.SkipBattleTo(time - 2);
         ChooseUntil(game, () => game.Battle.CurrentTime >= time);
     }
+
+    /// <summary>Where the running battle went on from its snapshots, as its own snapshots say.</summary>
+    static float WentOnAt(GameDriver game) => BattleSnapshots.Read(game.Resolve<DataManager>())!.Match.ResumedAt;
 
     static T Backend<T>(GameDriver game, Func<PlayerAccount, T> read) => game.Host.Read(game.Data.DeviceId, read);
 
