@@ -96,7 +96,8 @@ public sealed class PlatformTests : IDisposable
         var preferences = new Preferences(_folder["p.json"]);
         var failures = new List<World?>();
         preferences.WriteFailed += _ => failures.Add(World.Current);
-        var obstacle = Directory.CreateDirectory(_folder["p.json.tmp"]);
+        // Its draft cannot be put in its place.
+        var obstacle = Directory.CreateDirectory(_folder["p.json"]);
 
         using (world.Enter())
             preferences.SetStringsBehind([new("snapshot", "1")]);
