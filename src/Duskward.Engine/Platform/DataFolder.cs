@@ -172,7 +172,11 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(params ReadOnlySpan<string> names) => System.IO.Path.Combine([Path, .. names]);
 
-    public void Dispose() => _lock.Dispose();
+    public void Dispose()
+    {
+        Preferences.FinishWrites();
+        _lock.Dispose();
+    }
 
     static FolderLock TakeLock(string folder, Action<string> report)
     {

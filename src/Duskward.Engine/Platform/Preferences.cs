@@ -16,6 +16,14 @@ public sealed class Preferences
     readonly Dictionary<string, Entry> _entries = [];
     bool _isUnsaved;
 
+    // Writes made on another thread go one after another, and one that finds the file newer than its content, or a
+    // newer write asked for, is dropped.
+    readonly Lock _fileTurn = new();
+    Task _writesBehind = Task.CompletedTask;
+    long _changes;
+    long _latestBehind;
+    long _written;
+
     /// <param name="path">The file to keep them in, or null to keep them in memory only.</param>
     /// <param name="report">Told of anything under the name of the file's draft that had to be set aside.</param>
     public Preferences(string? path = null, Action<string>? report = null)
@@ -78,10 +86,52 @@ public sealed class Preferences
     {
         if (_path is null)
             return;
-        DataFile.ExpectWritable(_path);
-        AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_entries, Format), _report);
+        Write(_entries, ++_changes);
         _isUnsaved = false;
     }
+
+    /// <summary>
+    /// Sets several texts at once and writes the file on another thread, so that a frame never waits for the disk or
+    /// for the serialising of the whole file. A failure is told on the thread that asked, through
+    /// <see cref="WriteFailed"/>, and the change goes out with the next write.
+    /// </summary>
+    public void SetStringsBehind(IReadOnlyList<KeyValuePair<string, string>> texts)
+    {
+        if (texts.All(text => !_isUnsaved && _entries.GetValueOrDefault(text.Key) == new Entry(Text: text.Value)))
+            return;
+        foreach (var (key, text) in texts)
+            _entries[key] = new Entry(Text: text);
+        if (_path is null)
+            return;
+        var (content, change, asker) = (
+            new Dictionary<string, Entry>(_entries),
+            ++_changes,
+            SynchronizationContext.Current
+        );
+        Interlocked.Exchange(ref _latestBehind, change);
+        _writesBehind = _writesBehind.ContinueWith(
+            _ =>
+            {
+                if (Interlocked.Read(ref _latestBehind) > change)
+                    return;
+                try
+                {
+                    Write(content, change);
+                }
+                catch (Exception error) when (AtomicFile.IsFileError(error))
+                {
+                    if (asker is null)
+                        Refused(error);
+                    else
+                        asker.Post(_ => Refused(error), null);
+                }
+            },
+            TaskScheduler.Default
+        );
+    }
+
+    /// <summary>Waits for the writes made on another thread, as the folder is let go.</summary>
+    public void FinishWrites() => Task.WaitAny([_writesBehind], TimeSpan.FromSeconds(10));
 
     public int GetInt(string key, int fallback = 0) => _entries.GetValueOrDefault(key).Int ?? fallback;
 
@@ -126,8 +176,26 @@ public sealed class Preferences
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            _isUnsaved = true;
-            WriteFailed?.Invoke(error);
+            Refused(error);
+        }
+    }
+
+    void Refused(Exception error)
+    {
+        _isUnsaved = true;
+        WriteFailed?.Invoke(error);
+    }
+
+    /// <param name="change">Which change the content holds: an older one than the file's is not written.</param>
+    void Write(Dictionary<string, Entry> content, long change)
+    {
+        lock (_fileTurn)
+        {
+            if (change <= _written)
+                return;
+            DataFile.ExpectWritable(_path!);
+            AtomicFile.Write(_path!, JsonSerializer.SerializeToUtf8Bytes(content, Format), _report);
+            _written = change;
         }
     }
 

@@ -45,6 +45,9 @@ public sealed class DataManager(Preferences store)
 
     public void SetCustomData(string key, object? value) => SetString(key, JsonConvert.SerializeObject(value));
 
+    /// <summary>Sets several texts at once, and writes them out on another thread so that the frame does not wait.</summary>
+    public void SetStringsBehind(IReadOnlyList<KeyValuePair<string, string>> texts) => store.SetStringsBehind(texts);
+
     public void DeleteKey(string key) => store.DeleteKey(key);
 
     public void DeleteAll() => store.DeleteAll();

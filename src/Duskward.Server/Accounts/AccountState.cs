@@ -67,6 +67,12 @@ public sealed class AccountState
     /// on from; 0 when it was not noted then (<see cref="SteadyClock.BattleClockOf"/>).
     /// </summary>
     public long BattleClockStopped { get; set; }
+
+    /// <summary>
+    /// The last noted stop, once a run has gone on from it, kept while a battle is open: a run that crashed notes no
+    /// stop of its own, and the next one goes on from no earlier. 0 with no battle open.
+    /// </summary>
+    public long BattleClockReached { get; set; }
     public PatrolState Patrol { get; set; } = new();
     public PiggyBankState PiggyBank { get; set; } = new();
     public Dictionary<string, MonthlyCardState> MonthlyCards { get; set; } = [];

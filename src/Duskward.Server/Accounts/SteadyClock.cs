@@ -26,20 +26,26 @@ sealed class SteadyClock(TimeProvider time)
     /// where it stood when the backend stopped, since no battle is played while the game is closed: so a calendar set
     /// back or on meanwhile neither takes from a battle resumed after it nor adds to it. Where that was not noted (a
     /// backend that was killed, or a save of a build before) the calendar counts as before, but never behind a battle
-    /// of the account, which would leave it no time at all.
+    /// of the account, which would leave it no time at all, nor behind where an open battle's clock is known to have
+    /// come, which a run that crashed before its battle went on would otherwise take back.
     /// </summary>
     public long BattleClockOf(string id, AccountState state)
     {
         if (!_battleClocks.TryGetValue(id, out var lead))
         {
             // The game starts with its backend, so the time since this run began may have been played.
-            var latest = state.Battles.Select(battle => battle.Started + battle.Paid).DefaultIfEmpty(0).Max();
+            var latest = state
+                .Battles.Select(battle => battle.Started + battle.Paid)
+                .Append(state.BattleClockReached)
+                .Max();
             var stopped = state.BattleClockStopped;
             lead = stopped > 0 ? Math.Max(stopped, latest) - _begins : Math.Max(0, latest - _begins);
             _battleClocks[id] = lead;
         }
-        // A stop counts for the run after it alone: after a later crash the calendar is the better guess again.
-        state.BattleClockStopped = 0;
+        // A stop is exact for the run after it alone. After a later crash the calendar may be the better guess again,
+        // but the stop still tells how far the clock came at least, until its battle is over.
+        if (state.BattleClockStopped > 0)
+            (state.BattleClockReached, state.BattleClockStopped) = (state.BattleClockStopped, 0);
         return Now + lead;
     }
 
@@ -49,7 +55,10 @@ sealed class SteadyClock(TimeProvider time)
         if (HasOpenBattle(state))
             _playing.Add(id);
         else
+        {
             _playing.Remove(id);
+            state.BattleClockReached = 0;
+        }
     }
 
     /// <summary>Whether a battle of the account has been started and not yet credited.</summary>

@@ -1,3 +1,4 @@
+using Duskward.Engine;
 using Duskward.Engine.Platform;
 
 namespace Duskward.Tests.Engine;
@@ -71,6 +72,46 @@ public sealed class PlatformTests : IDisposable
 
         Assert.Equal(1, failures);
         Assert.Equal(7, new Preferences(_folder["p.json"]).GetInt("level"));
+    }
+
+    [Fact]
+    public void A_write_behind_the_frame_never_undoes_a_later_change()
+    {
+        var preferences = new Preferences(_folder["p.json"]);
+
+        // A write in the frame usually takes the file before the one behind it has been serialised.
+        for (var round = 0; round < 20; round++)
+        {
+            preferences.SetStringsBehind([new("snapshot", $"{round}")]);
+            preferences.SetInt("round", round);
+            preferences.FinishWrites();
+
+            var read = new Preferences(_folder["p.json"]);
+            Assert.Equal(($"{round}", round), (read.GetString("snapshot"), read.GetInt("round")));
+        }
+    }
+
+    [Fact]
+    public void A_write_behind_the_frame_that_fails_is_told_on_the_frame_and_goes_out_with_the_next()
+    {
+        using var world = new World();
+        var preferences = new Preferences(_folder["p.json"]);
+        var failures = new List<World?>();
+        preferences.WriteFailed += _ => failures.Add(World.Current);
+        // Its draft cannot be put in its place.
+        var obstacle = Directory.CreateDirectory(_folder["p.json"]);
+
+        using (world.Enter())
+            preferences.SetStringsBehind([new("snapshot", "1")]);
+        preferences.FinishWrites();
+        Assert.Empty(failures);
+        world.Tick();
+        obstacle.Delete();
+        preferences.SetStringsBehind([new("snapshot", "1")]);
+        preferences.FinishWrites();
+
+        Assert.Equal([world], failures);
+        Assert.Equal("1", new Preferences(_folder["p.json"]).GetString("snapshot"));
     }
 
     [Fact]

@@ -143,6 +143,66 @@ public sealed class BattleTimeTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// Closed at 2:42, and started again, maybe with the calendar two hours back: the backend goes on from where it
+    /// stopped. That run crashes, and in the next one the battle is resumed (at 2:32) and played on to the claimed time.
+    /// </summary>
+    [Theory]
+    [InlineData("with the calendar still back, killed while the battle was offered", -2, 5, 60, 207)]
+    [InlineData("with the calendar right, killed after 100 s of the resumed battle", 0, 100, 10, 270)]
+    public void A_noted_stop_outlives_a_crashed_run_in_which_the_battle_did_not_go_on(
+        string story,
+        double calendarHours,
+        int crashedRunSeconds,
+        int lastRunSeconds,
+        int claimed
+    )
+    {
+        var client = _backend.SignIn(Account.ClearedChapter(1));
+        var result = client.Start(2, wins: false, seconds: claimed);
+        result.battle_info.enemy_kills = 151;
+
+        _backend.Wait(seconds: 162);
+        _backend.Restart(() => _backend.Time.MoveCalendar(TimeSpan.FromHours(calendarHours)));
+        client.SignIn();
+        _backend.Wait(seconds: crashedRunSeconds);
+        Crash();
+        client.SignIn();
+        _backend.Wait(seconds: lastRunSeconds);
+        client.Post(ApiPaths.API_BATTLE_SUBMIT_ENDPOINT_V2, TestClient.Packed(result));
+
+        Assert.True(
+            claimed == (int)client.Player.currentChapter.timeRecord,
+            $"{story}: {client.Player.currentChapter.timeRecord}"
+        );
+    }
+
+    /// <summary>Ends the backend as a kill would, leaving the files as they were at the last write, and starts it again.</summary>
+    void Crash()
+    {
+        var image = Directory.CreateTempSubdirectory("duskward-crash-").FullName;
+        try
+        {
+            // The file last: a checkpoint during the copy leaves what a crash within it would.
+            var files = Directory
+                .GetFiles(_backend.Folder, "backend.db*")
+                .OrderBy(file => Path.GetFileName(file) == "backend.db");
+            foreach (var file in files)
+                File.Copy(file, Path.Combine(image, Path.GetFileName(file)));
+            _backend.Restart(() =>
+            {
+                foreach (var file in Directory.GetFiles(_backend.Folder, "backend.db*"))
+                    File.Delete(file);
+                foreach (var file in Directory.GetFiles(image))
+                    File.Copy(file, Path.Combine(_backend.Folder, Path.GetFileName(file)));
+            });
+        }
+        finally
+        {
+            Directory.Delete(image, recursive: true);
+        }
+    }
+
     /// <summary>What a whole battle of chapter 1 pays in gold: what it finds, and the chapter's own for a chapter.</summary>
     int WholePay(TrialType? trial)
     {

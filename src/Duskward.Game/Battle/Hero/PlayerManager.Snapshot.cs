@@ -13,7 +13,15 @@ public sealed partial class PlayerManager
         if (!_manager.CanSnapshot)
             return;
         SettleRevive();
-        var snapshot = new SaveDataPlayerWhenClose
+        _preferences.SetCustomData(Tag.SaveDataPlayerWhenClose, TakeSnapshot());
+    }
+
+    /// <summary>
+    /// The hero as he stands, changing nothing: a revive that is paid for and not yet applied is kept in it as asked,
+    /// and the resume gives it.
+    /// </summary>
+    public SaveDataPlayerWhenClose TakeSnapshot() =>
+        new()
         {
             PlayerData = Data,
             PlayerBuffData = BootData,
@@ -41,15 +49,11 @@ public sealed partial class PlayerManager
             NumberCoinUse = NumberCoinUse,
             ReviveAsked = _reviveAsked,
         };
-        _preferences.SetCustomData(Tag.SaveDataPlayerWhenClose, snapshot);
-    }
 
     protected override void OnApplicationPause(bool paused)
     {
         if (paused)
             SaveData();
-        else
-            _manager.ForgetSnapshot(Tag.SaveDataPlayerWhenClose);
     }
 
     protected override void OnApplicationQuit() => SaveData();

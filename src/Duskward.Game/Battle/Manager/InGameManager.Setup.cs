@@ -65,7 +65,7 @@ public sealed partial class InGameManager
         if (_gameManager.SaveDataMatch is { } snapshot)
         {
             IsResumed = true;
-            Restore(snapshot);
+            Restore(snapshot, isHeroDown: _gameManager.SaveData?.PlayerData.Hp <= 0);
             _gameManager.SaveDataMatch = null;
             return;
         }

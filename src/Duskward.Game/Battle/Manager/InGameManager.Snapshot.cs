@@ -3,24 +3,26 @@ namespace Duskward.Game.Battle;
 // The manager's snapshot, from which an interrupted battle is resumed.
 public sealed partial class InGameManager
 {
+    /// <summary>
+    /// How often, in real seconds, the battle writes its snapshots while it is played: a crash, a kill or a power cut,
+    /// which give no warning, then costs only these last seconds and the rewind.
+    /// </summary>
+    const float SnapshotInterval = 5;
+
     /// <summary>A battle that has not begun or is over leaves no snapshot.</summary>
     public bool CanSnapshot => !IsEndGame && CurStage != GameStage.Loading;
-
-    /// <summary>
-    /// The stored snapshots that this battle goes on from. Until it begins, and can write its own, they stand for it: a
-    /// close while it loads offers it again.
-    /// </summary>
-    bool _standsOnSnapshots;
 
     /// <summary>The clock at which the battle last went on from a snapshot; 0 for one that never has.</summary>
     float _resumedAt;
 
-    /// <summary>Empties a snapshot on the return from the background, unless it stands for a battle still loading.</summary>
-    public void ForgetSnapshot(string key)
-    {
-        if (CanSnapshot)
-            _preferences.SetString(key, "");
-    }
+    /// <summary>The real time at which the snapshots are next written; a resumed battle writes its own at once.</summary>
+    double _snapshotDue;
+
+    /// <summary>Counts the snapshots written when the window closed or lost focus, which those taken before give way to.</summary>
+    int _snapshotsOnLeaving;
+
+    SnapshotWriter? _snapshotWriter;
+    bool _isWritingSnapshots;
 
     /// <summary>The battle is left for the menu, over or given up: it is not offered again.</summary>
     public void LeaveBattle()
@@ -33,10 +35,17 @@ public sealed partial class InGameManager
     {
         if (!CanSnapshot)
             return;
+        _snapshotsOnLeaving++;
+        _preferences.SetCustomData(Tag.SaveDataMatchWhenClose, TakeSnapshot());
+    }
+
+    /// <summary>The manager's share of the battle as it stands, changing nothing.</summary>
+    public SaveDataMatchWhenClose TakeSnapshot()
+    {
         // What a boss or a chest dropped and the hero has not reached is taken as it would be: it drops only once.
         var chestsLying = _poolManager.ItemsOut<SpecialChest>().Count();
         var choice = CurrentPopup?.Get<ChooseSkillsUpgradeLevelPopup>();
-        var snapshot = new SaveDataMatchWhenClose
+        return new SaveDataMatchWhenClose
         {
             BattleId = BattleId,
             DataMonster = DataMonster,
@@ -60,7 +69,41 @@ public sealed partial class InGameManager
             BattleProcesses = BattleProcesses,
             ResumedAt = _resumedAt,
         };
-        _preferences.SetCustomData(Tag.SaveDataMatchWhenClose, snapshot);
+    }
+
+    /// <summary>
+    /// Writes the three snapshots every few seconds of play, all taken in one frame; the text is finished and the file
+    /// written on other threads. Bosses that have fallen and are still being shown falling are waited for: their fight
+    /// is won only once the fall ends, and a snapshot in between would bring them back.
+    /// </summary>
+    void KeepSnapshots()
+    {
+        if (
+            !CanSnapshot
+            || _isWritingSnapshots
+            || Time.RealTime < _snapshotDue
+            || _monsterSpawnerController.HasFallenFight
+        )
+            return;
+        _snapshotDue = Time.RealTime + SnapshotInterval;
+        KeepSnapshots(new(TakeSnapshot(), _player.TakeSnapshot(), _monsterSpawnerController.TakeSnapshot())).Forget();
+    }
+
+    async Task KeepSnapshots(ResumedBattle battle)
+    {
+        var leavings = _snapshotsOnLeaving;
+        _isWritingSnapshots = true;
+        try
+        {
+            var texts = await (_snapshotWriter ??= new(World)).Write(battle);
+            // An end, a give-up or a close since they were taken has had its say.
+            if (CanSnapshot && leavings == _snapshotsOnLeaving)
+                _preferences.SetStringsBehind(texts);
+        }
+        finally
+        {
+            _isWritingSnapshots = false;
+        }
     }
 
     protected override void OnApplicationPause(bool paused)
@@ -73,8 +116,6 @@ public sealed partial class InGameManager
             if (_isInit && Stage is not (GameStage.Pause or GameStage.End) && _player.Data.Hp > 0)
                 _uIManager.PauseClick(true);
         }
-        else
-            ForgetSnapshot(Tag.SaveDataMatchWhenClose);
     }
 
     protected override void OnApplicationQuit()
@@ -88,23 +129,23 @@ public sealed partial class InGameManager
             SaveDataWhenOut();
     }
 
-    /// <summary>Play has begun, and from now on the battle writes its own snapshots.</summary>
-    void TakeOverSnapshots()
-    {
-        if (_standsOnSnapshots)
-            BattleSnapshots.Clear(_preferences);
-        _standsOnSnapshots = false;
-    }
+    /// <summary>
+    /// Play has begun, or goes on after a boss fight, and the battle writes its snapshots at once: those it was resumed
+    /// from stand for it until then, so that a close or a kill while it loads offers it again.
+    /// </summary>
+    void TakeOverSnapshots() => _snapshotDue = 0;
 
-    void Restore(SaveDataMatchWhenClose snapshot)
+    /// <param name="isHeroDown">The hero was down in his snapshot, and comes back down.</param>
+    void Restore(SaveDataMatchWhenClose snapshot, bool isHeroDown)
     {
-        _standsOnSnapshots = true;
         BattleId = snapshot.BattleId;
         DataMonster = snapshot.DataMonster;
         TrialData = snapshot.TrialData;
-        // The time played since the last resume is rewound, and no more: else closes with the clock standing still,
-        // the hero down, would take it back each time.
-        CurrentTime = _resumedAt = MathF.Max(snapshot.ResumedAt, snapshot.CurrentTime - ResumeRewind);
+        // The time played since the last resume is rewound, and no more: else closes with the clock standing still
+        // would take it back each time. A hero who is down has played nothing since his clock stopped, and comes back
+        // to the offer he left: a rewind would only take from the time he survived.
+        var rewind = isHeroDown ? 0 : ResumeRewind;
+        CurrentTime = _resumedAt = MathF.Max(snapshot.ResumedAt, snapshot.CurrentTime - rewind);
         NumberZombieKilled = snapshot.NumberZombieKilled;
         Gold = snapshot.NumberGold;
         Level = snapshot.Level;

@@ -188,6 +188,7 @@ public sealed partial class InGameManager : Component, ILevel
             return;
         CheckTutorialSecond();
         UpdateAction();
+        KeepSnapshots();
         if (!IsRunning)
             return;
         UpdateSpawn();

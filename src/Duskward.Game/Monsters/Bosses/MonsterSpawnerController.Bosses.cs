@@ -79,11 +79,14 @@ public sealed partial class MonsterSpawnerController
     /// </summary>
     internal void EndFallenFight()
     {
-        if (LsCharacterCur.Count == 0 || BossHpLeft() > 0)
+        if (!HasFallenFight)
             return;
         foreach (var boss in LsCharacterCur.ToArray())
             (boss as MonsterBehavior)?.EndFall();
     }
+
+    /// <summary>The bosses of the fight have all fallen, and their fall is still being shown.</summary>
+    public bool HasFallenFight => LsCharacterCur.Count > 0 && BossHpLeft() <= 0;
 
     float BossHpLeft()
     {

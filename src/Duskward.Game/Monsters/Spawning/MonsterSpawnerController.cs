@@ -45,12 +45,12 @@ public sealed partial class MonsterSpawnerController : Component
         if (!IsSetup || !_manager.CanSnapshot)
             return;
         Log.Info(SnapshotLog, "Spawner Start");
-        _preferences.SetCustomData(
-            Tag.SaveDataSpawn,
-            new SaveDataSpawn(DataInGame, _trialData) { Resolved = [.. _resolved.Order()] }
-        );
+        _preferences.SetCustomData(Tag.SaveDataSpawn, TakeSnapshot());
         Log.Info(SnapshotLog, "Spawner End");
     }
+
+    /// <summary>The spawner's share of the battle as it stands, changing nothing.</summary>
+    public SaveDataSpawn TakeSnapshot() => new(DataInGame, _trialData) { Resolved = [.. _resolved.Order()] };
 
     protected override void OnCreate() => _manager.RunSetUp(Setup);
 
@@ -62,8 +62,6 @@ public sealed partial class MonsterSpawnerController : Component
     {
         if (paused)
             SaveData();
-        else
-            _manager.ForgetSnapshot(Tag.SaveDataSpawn);
     }
 
     protected override void OnApplicationQuit()

@@ -86,8 +86,9 @@ public sealed partial class CheatViewController : ViewBase
 
     Task Quit()
     {
-        // The battle is left, not resumed.
+        // The battle is left, not resumed, and not offered again.
         _heldBattle = null;
+        World.Find<InGameManager>()?.LeaveBattle();
         SetActive(false);
         // A pushed screen already has the menu under it.
         while (_sceneManager.GetCurrentScene()?.IsCanBack() == true)

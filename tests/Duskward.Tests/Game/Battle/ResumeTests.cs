@@ -4,6 +4,7 @@ using Duskward.Game.Monsters;
 using Duskward.Game.Storage;
 using Duskward.Game.UI;
 using Duskward.Model.Battle;
+using Duskward.Server.Accounts;
 using Duskward.Tools.Driving;
 using Newtonsoft.Json.Linq;
 
@@ -40,8 +41,11 @@ public sealed class ResumeTests
 
         Assert.Equal(before, State(game));
         Assert.Equal(90, game.Battle.CurrentTime, .1f);
-        Assert.True(game.ShowsText(game.Text("battle_level", 2)));
-        Assert.False(BattleSnapshots.Exist(game.Resolve<DataManager>()));
+        Assert.True(game.Run(.1f).ShowsText(game.Text("battle_level", 2)));
+        // The stored snapshots are the resumed battle's own, which a further resume would not take back past 90 s.
+        var stored = BattleSnapshots.Read(game.Resolve<DataManager>())!.Match;
+        Assert.Equal(90, stored.ResumedAt, .1f);
+        Assert.InRange(stored.CurrentTime, 90, 92);
     }
 
     [Fact]
@@ -75,7 +79,7 @@ public sealed class ResumeTests
     }
 
     [Fact]
-    public void Closing_again_and_again_with_the_hero_down_does_not_wind_the_clock_back_past_the_last_resume()
+    public void A_hero_down_at_the_close_comes_back_to_the_offer_at_the_time_he_fell_however_often_it_closes()
     {
         using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
         game.SkipBattleTo(61).StrikeHeroDown().Run(1.5f);
@@ -84,8 +88,69 @@ public sealed class ResumeTests
         for (var close = 0; close < 3; close++)
         {
             Resume(game);
-            Assert.Equal((51, true), (game.Battle.CurrentTime, game.Shows<PopupRevive>()));
+            Assert.Equal((61, true), (game.Battle.CurrentTime, game.Shows<PopupRevive>()));
         }
+        game.Tap("Close").RunUntil(game.Shows<PopupEndGame>);
+
+        Assert.Equal(61, game.Battle.CurrentTime);
+    }
+
+    /// <param name="playedAfterResume">
+    /// For a battle killed at 0:18 and resumed, the seconds it is played on before it is killed again.
+    /// </param>
+    [Theory]
+    [InlineData("a fresh battle killed at 0:18", null)]
+    [InlineData("a resumed battle killed at 0:51", 43f)]
+    [InlineData("a resumed battle killed 3 s after it went on", 3f)]
+    public void A_battle_killed_while_it_is_played_is_offered_again_and_paid_once(
+        string story,
+        float? playedAfterResume
+    )
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
+        game.Hub.NoDmg = true;
+        var (stamina, battles) = Backend(game, account => (account.State.Stamina, account.Lifetime[Deeds.Battle]));
+        var (resumedAt, killedAt) = (0f, 18f);
+        if (playedAfterResume is { } played)
+        {
+            PlayTo(game, killedAt);
+            Resume(game, killed: true);
+            resumedAt = WentOnAt(game);
+            killedAt = resumedAt + played;
+        }
+
+        PlayTo(game, killedAt);
+        var id = game.Battle.BattleId;
+        Resume(game, killed: true);
+
+        // What was played since the last snapshot, a few seconds, is played again after the rewind.
+        var wentOnAt = WentOnAt(game);
+        Assert.True(
+            killedAt - resumedAt < 10 ? wentOnAt == resumedAt : killedAt - wentOnAt is >= 10 and < 20,
+            $"{story}: went on at {wentOnAt}"
+        );
+        Assert.Equal((id, stamina), (game.Battle.BattleId, Backend(game, account => account.State.Stamina)));
+
+        game.Hub.NoDmg = false;
+        game.StrikeHeroDown().Run(1.5f);
+        if (game.Shows<PopupRevive>())
+            game.Tap("Close");
+        game.RunUntil(game.Shows<PopupEndGame>).Settle().Restart(killed: true).Settle();
+
+        Assert.False(game.Shows<PopupContinue>(), story);
+        Assert.Equal((battles + 1, 0), Backend(game, account => (account.Lifetime[Deeds.Battle], Open(account))));
+    }
+
+    [Fact]
+    public void A_battle_that_ends_while_its_snapshots_are_being_written_is_not_offered_again()
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
+
+        // The snapshots are due in this tick, and their text is finished on another thread.
+        game.SkipBattleTo(30).Tick().Do(() => game.Battle.ResetGameWhenEnd(isWin: false));
+        game.Run(1).Restart(killed: true);
+
+        Assert.False(game.Shows<PopupContinue>());
     }
 
     [Fact]
@@ -251,16 +316,17 @@ public sealed class ResumeTests
     }
 
     [Fact]
-    public void Minimising_pauses_and_keeps_snapshots_only_until_the_return()
+    public void Minimising_pauses_and_the_snapshots_stay_for_the_battle_that_goes_on_after_the_return()
     {
         using var game = GameDriver.InBattle(Account.ClearedChapter(1));
+        game.Do(() => game.Resolve<DataManager>().SetString(Tag.SaveDataSpawn, ""));
 
         game.World.NotifyPause(true);
         Assert.True(BattleSnapshots.Exist(game.Resolve<DataManager>()));
         game.World.NotifyPause(false);
 
-        Assert.False(BattleSnapshots.Exist(game.Resolve<DataManager>()));
         Assert.True(game.Run(.4f).CanTap("Resume"));
+        Assert.True(BattleSnapshots.Exist(game.Resolve<DataManager>()));
     }
 
     [Theory]
@@ -302,14 +368,29 @@ public sealed class ResumeTests
         game.Do(() => spawner.LsCharacterCur.ToList().ForEach(boss => boss.OnTakeDamage(1e9f, default, false)));
     }
 
-    /// <summary>Closes the window, opens the game again and goes on with the battle from the home screen.</summary>
-    static void Resume(GameDriver game) =>
-        Reopen(game)
+    /// <summary>Closes the window, or kills the game, opens it again and goes on with the battle from the home screen.</summary>
+    static void Resume(GameDriver game, bool killed = false) =>
+        Reopen(game, killed)
             .Tap("Ok")
             .RunUntil(() => game.FindAll<InGameManager>() is [{ CurStage: GameStage.Playing }])
             .Run(1.2f);
 
-    static GameDriver Reopen(GameDriver game) => game.Restart().RunUntil(game.Shows<PopupContinue>).Run(.5f);
+    static GameDriver Reopen(GameDriver game, bool killed = false) =>
+        game.Restart(killed).RunUntil(game.Shows<PopupContinue>).Run(.5f);
+
+    /// <summary>Plays on to that time, the last seconds of it in real frames, taking the first card of each level-up.</summary>
+    static void PlayTo(GameDriver game, float time)
+    {
+        game.SkipBattleTo(time - 2);
+        ChooseUntil(game, () => game.Battle.CurrentTime >= time);
+    }
+
+    /// <summary>Where the running battle went on from its snapshots, as its own snapshots say.</summary>
+    static float WentOnAt(GameDriver game) => BattleSnapshots.Read(game.Resolve<DataManager>())!.Match.ResumedAt;
+
+    static T Backend<T>(GameDriver game, Func<PlayerAccount, T> read) => game.Host.Read(game.Data.DeviceId, read);
+
+    static int Open(PlayerAccount account) => account.State.Battles.Count(battle => !battle.IsCredited);
 
     /// <summary>The cards of the level-up offer, once they can be chosen.</summary>
     static string Cards(GameDriver game) =>
