@@ -74,6 +74,9 @@ public sealed class NameFitTests
     /// </summary>
     [Theory]
     [InlineData("in", "weapon_15_evo", "Godam|Teras Kayu")]
+    [InlineData("fr", "weapon_03_evo", "Artifice|du dragon")]
+    [InlineData("fr", "weapon_07_evo", "Cloche|de tempête")]
+    [InlineData("fr", "weapon_s_evo", "Aube|et crépuscule")]
     public void A_name_on_two_lines_of_the_level_up_card_keeps_its_words_together(
         string language,
         string weapon,
@@ -90,6 +93,27 @@ public sealed class NameFitTests
 
         var name = NameOn(card.Node, upgrade.Name(game.Resolve<ILocalizer>()));
         Assert.Equal(lines, string.Join('|', name.TextLayout.Lines.Select(line => line.Replace('\u00A0', ' ').Trim())));
+    }
+
+    /// <summary>
+    /// A French name parts before its preposition, never after it: "Gant" over "de fauconnier", not "Gant de" over
+    /// "fauconnier".
+    /// </summary>
+    [Theory]
+    [InlineData("fr", "clothing_02_name", "Gilet|du bûcheron")]
+    [InlineData("fr", "belt_01_name", "Ceinture|de corde")]
+    [InlineData("fr", "gloves_02_name", "Gant|de fauconnier")]
+    public void A_name_on_two_lines_of_a_shop_card_keeps_its_words_together(string language, string key, string lines)
+    {
+        using var game = GameDriver.AtHome(Account.Veteran, new DriverOptions { Language = language }).ClosePopups();
+        var title = game.OpenShop(ShopType.ShopDaily).FindAll<ShopItemCell>()[0].Node.Find("Title")!.Get<Label>()!;
+
+        game.Do(() => title.Text = game.Text(key)).Tick();
+
+        Assert.Equal(
+            lines,
+            string.Join('|', title.TextLayout.Lines.Select(line => line.Replace('\u00A0', ' ').Trim()))
+        );
     }
 
     [Theory]
