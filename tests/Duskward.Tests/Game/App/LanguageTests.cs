@@ -100,12 +100,18 @@ public sealed class LanguageTests
 
     /// <summary>
     /// A name that takes two lines on its card parts where a reader of the language would: a Vietnamese word is often
-    /// two syllables written apart ("Giữ Đèn"), and "sarung tangan" is one Indonesian word.
+    /// two syllables written apart ("Giữ Đèn"), "sarung tangan" is one Indonesian word, and Portuguese keeps a short
+    /// "de", "do" or "da" with the noun it joins.
     /// </summary>
     [Theory]
     [InlineData("vi", "clothing_01_name", "Áo Choàng|Giữ Đèn")]
     [InlineData("vi", "clothing_s_name", "Áo Choàng|Ánh Sao")]
     [InlineData("in", "frag_design_gloves", "Pola|Sarung Tangan")]
+    [InlineData("pt", "clothing_01_name", "Capa|do Guardião")]
+    [InlineData("pt", "belt_03_name", "Cinturão|de Ferro")]
+    [InlineData("pt", "gloves_03_name", "Manopla|de Ferro")]
+    [InlineData("pt", "necklace_01_name", "Amuleto|de Bolota")]
+    [InlineData("pt", "necklace_s_name", "Coração|da Aurora")]
     public void A_shop_card_name_on_two_lines_keeps_its_words_together(string language, string key, string lines)
     {
         using var game = GameDriver.AtHome(Account.Veteran, new DriverOptions { Language = language });

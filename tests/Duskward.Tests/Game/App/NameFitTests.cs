@@ -70,13 +70,20 @@ public sealed class NameFitTests
 
     /// <summary>
     /// A name that takes two lines on the level-up card parts where a reader of the language would: "teras kayu"
-    /// (heartwood) is one Indonesian word.
+    /// (heartwood) is one Indonesian word, and Portuguese keeps a short "de" or "do" with the noun it joins rather
+    /// than leave it hanging at the end of the first line.
     /// </summary>
     [Theory]
     [InlineData("in", "weapon_15_evo", "Godam|Teras Kayu")]
     [InlineData("fr", "weapon_03_evo", "Artifice|du dragon")]
     [InlineData("fr", "weapon_07_evo", "Cloche|de tempête")]
     [InlineData("fr", "weapon_s_evo", "Aube|et crépuscule")]
+    [InlineData("pt", "weapon_08", "Ouriço|de Castanha")]
+    [InlineData("pt", "weapon_15", "Clava|de Carvalho")]
+    [InlineData("pt", "weapon_04_evo", "Chifre|de Unicórnio")]
+    [InlineData("pt", "weapon_16_evo", "Lâmina|do Eclipse")]
+    [InlineData("pt", "weapon_17_evo", "Rugido|do Dragão")]
+    [InlineData("pt", "skill_12", "Escudo|de Carvalho")]
     public void A_name_on_two_lines_of_the_level_up_card_keeps_its_words_together(
         string language,
         string weapon,
