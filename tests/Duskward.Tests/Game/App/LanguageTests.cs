@@ -190,6 +190,12 @@ public sealed class LanguageTests
     [Theory]
     [InlineData("ru", @"\.\.\.", "an ellipsis, not three dots")]
     [InlineData("ru", @"(?<!\p{L})x\d", "a count with ×, not a Latin x")]
+    [InlineData("ru", " —", "a no-break space before a dash, that never starts a line")]
+    [InlineData(
+        "ru",
+        @"(?<!\p{L})[авиксоуяАВИКСОУЯ] ",
+        "a no-break space after a one-letter word, that never ends a line"
+    )]
     [InlineData("fr", @"\.\.\.", "an ellipsis, not three dots")]
     [InlineData("fr", @"Niv\.\d", "a no-break space after the level's abbreviation")]
     [InlineData("pt", @"Nv\.\d", "a no-break space after the level's abbreviation")]
