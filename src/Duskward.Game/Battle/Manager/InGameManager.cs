@@ -180,6 +180,8 @@ public sealed partial class InGameManager : Component, ILevel
         _hasResult = true;
         LevelStage(GameStage.End);
         _uIManager.SetupPopupEndGame(isWin);
+        // The result is now kept until the backend takes it; until then a kill must find the battle to go on with.
+        BattleSnapshots.Clear(_preferences);
     }
 
     protected override void OnFrame()
@@ -234,7 +236,6 @@ public sealed partial class InGameManager : Component, ILevel
         Time.Scale = 1;
         DropPendingRewards();
         _uIManager.CloseBattlePopups();
-        BattleSnapshots.Clear(_preferences);
         _isWin = _player.Data.Hp > 0;
         Invoke(() => ResetGameWhenEnd(_isWin), _isWin ? VictoryDelay : DefeatDelay);
     }

@@ -142,6 +142,25 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void A_battle_killed_as_its_win_is_shown_before_its_result_is_offered_again_and_paid_once()
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
+        var battles = Backend(game, account => account.Lifetime[Deeds.Battle]);
+        StrikeDownBossesAt(game, game.Battle.EndTime);
+        // The win is decided, and shown for a moment before its result is made.
+        game.RunUntil(() => game.Battle.IsEndGame).Run(1);
+        Assert.False(game.Shows<PopupEndGame>());
+
+        Resume(game, killed: true);
+        StrikeDownBossesAt(game, game.Battle.EndTime);
+        game.RunUntil(game.Shows<PopupEndGame>).Settle().Restart(killed: true).Settle();
+
+        Assert.False(game.Shows<PopupContinue>());
+        Assert.Equal(3, game.Hub.LocalData.ChapterData.chapter);
+        Assert.Equal((battles + 1, 0), Backend(game, account => (account.Lifetime[Deeds.Battle], Open(account))));
+    }
+
+    [Fact]
     public void A_battle_that_ends_while_its_snapshots_are_being_written_is_not_offered_again()
     {
         using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 2);
