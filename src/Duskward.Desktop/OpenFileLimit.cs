@@ -33,8 +33,11 @@ public static class OpenFileLimit
         if (OperatingSystem.IsWindows())
             return null;
         var limit = new ulong[2];
-        return getrlimit(OperatingSystem.IsLinux() ? 7 : 8, limit) == 0 ? limit[0] : null;
+        return getrlimit(RLIMIT_NOFILE, limit) == 0 ? limit[0] : null;
     }
+
+    // The C library's number for the limit on open files, which differs between the two systems.
+    static int RLIMIT_NOFILE => OperatingSystem.IsLinux() ? 7 : 8;
 
     // The limit in force, then the highest; rlim_t is 64 bits wide on either system.
     [DllImport("libc")]

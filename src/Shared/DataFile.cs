@@ -185,8 +185,14 @@ static partial class DataFile
         return target;
     }
 
-    static void SetAside(string path, UnfitFileException unfit, Action<string> report) =>
-        report($"{unfit.Message} It has been set aside as {Path.GetFileName(SetAside(path, unfit.SetAsideAs))}.");
+    /// <summary>Sets aside what is no file of ours, and says what it was and where it went.</summary>
+    /// <returns>The name that it was given.</returns>
+    public static string SetAside(string path, UnfitFileException unfit, Action<string> report)
+    {
+        var target = SetAside(path, unfit.SetAsideAs);
+        report($"{unfit.Message} It has been set aside as {Path.GetFileName(target)}.");
+        return target;
+    }
 
     /// <summary>The length of what is open; a pipe has none, and is no regular file.</summary>
     static long LengthOf(SafeFileHandle handle, string path)

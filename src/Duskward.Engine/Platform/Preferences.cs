@@ -54,8 +54,12 @@ public sealed class Preferences
         }
         catch (UnfitFileException unfit)
         {
-            DamagedFile = DataFile.SetAside(path, unfit.SetAsideAs);
+            // A link, a pipe or a folder is no damaged file, and the log says what it was.
+            DamagedFile = DataFile.SetAside(path, unfit, told => SetAsideNote = told);
         }
+        SetAsideNote ??= DamagedFile is { } file
+            ? $"The preferences were damaged and have been set aside as {file}."
+            : null;
     }
 
     /// <summary>Raised when a change could not be written. It stays in memory and goes out with the next write.</summary>
@@ -66,6 +70,9 @@ public sealed class Preferences
     /// back at their defaults.
     /// </summary>
     public string? DamagedFile { get; }
+
+    /// <summary>What the log is told of the file set aside at start: why, and where it went.</summary>
+    public string? SetAsideNote { get; private set; }
 
     static JsonSerializerOptions Format { get; } =
         new()

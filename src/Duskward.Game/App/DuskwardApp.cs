@@ -51,8 +51,8 @@ public sealed class DuskwardApp : IDisposable
 
     void ReportPreferenceTrouble(Preferences preferences)
     {
-        if (preferences.DamagedFile is { } file)
-            World.Log(LogLevel.Warning, $"The preferences were damaged and have been set aside as {file}.");
+        if (preferences.SetAsideNote is { } note)
+            World.Log(LogLevel.Warning, note);
         preferences.WriteFailed += error =>
             World.Log(LogLevel.Error, $"The preferences could not be saved: {error.Message}");
     }

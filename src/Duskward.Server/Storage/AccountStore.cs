@@ -40,6 +40,7 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
     TimeSpan _untilCheckpoint = IdleBeforeCheckpoint;
     string? _lastReport;
     bool _isDisposed;
+    bool _hasOpened;
 
     /// <summary>Opens the file ahead of the first request, which would otherwise do it.</summary>
     public void Open() => Transact(_ => true);
@@ -103,6 +104,7 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
                 using var transaction = _database.Begin();
                 var result = work(_database);
                 _database.Commit(transaction);
+                _hasOpened = true;
                 // The latest progress is in the journal until then; a new request puts it off again.
                 _untilCheckpoint = IdleBeforeCheckpoint;
                 (_whenIdle ??= new(_ => CheckpointWhenIdle())).Change(IdleBeforeCheckpoint, Timeout.InfiniteTimeSpan);
@@ -242,9 +244,14 @@ sealed class AccountStore(BackendOptions options, ServerTables tables) : IDispos
         }
         var message = fault switch
         {
-            StorageFault.DiskFull =>
+            // A backend in play keeps the change in memory and writes it once there is space; one that cannot open
+            // the file stops, and is started again.
+            StorageFault.DiskFull when _hasOpened =>
                 $"The saved game in {_path} cannot be written because the disk is full. It is unchanged, and is "
                     + "written again once there is space.",
+            StorageFault.DiskFull =>
+                $"The saved game in {_path} cannot be written because the disk is full, and is unchanged."
+                    + (options.IsInsideGame ? "" : " Free some space on the disk, then start the backend again."),
             StorageFault.Unwritable =>
                 $"The saved game in {_path} cannot be written, and is unchanged. {cause.Message}",
             StorageFault.Busy =>

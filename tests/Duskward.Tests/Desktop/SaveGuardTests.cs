@@ -79,26 +79,28 @@ public sealed class SaveGuardTests : IDisposable
 
     /// <summary>
     /// A first start on a disk too small for the save, where SQLite tells the want of space as an I/O error when its
-    /// journal's index cannot grow.
+    /// journal's index cannot grow. The backend stops, in the game as alone, so nothing is written later by itself.
     /// </summary>
     [Theory]
-    [SmallDiskInlineData(16)]
-    [SmallDiskInlineData(24)]
-    [SmallDiskInlineData(40)]
-    public async Task A_first_start_on_a_disk_too_small_is_told_that_the_disk_is_full(int kilobytes)
+    [SmallDiskInlineData(16, true)]
+    [SmallDiskInlineData(24, true)]
+    [SmallDiskInlineData(40, true)]
+    [SmallDiskInlineData(24, false)]
+    public async Task A_first_start_on_a_disk_too_small_is_told_that_the_disk_is_full(int kilobytes, bool inGame)
     {
         using var disk = SmallDisk.OfKilobytes(kilobytes);
         using var data = DataFolder.Open(disk["data"]);
         using var backend = BackendHost.Start(
-            new BackendOptions(data.Path, ContentFolder.Locate()) { IsInsideGame = true, Log = _ => { } }
+            new BackendOptions(data.Path, ContentFolder.Locate()) { IsInsideGame = inGame, Log = _ => { } }
         );
 
         var error = await Assert.ThrowsAsync<StorageException>(() => backend.Ready);
 
-        var advice = SaveGuard.Advice(error, data);
+        var told = inGame ? SaveGuard.Advice(error, data) : error.Message;
         Assert.Equal(StorageFault.DiskFull, error.Fault);
-        Assert.Contains("because the disk is full", advice);
-        Assert.Contains("Free some space on the disk", advice);
-        Assert.DoesNotContain("writable", advice);
+        Assert.Contains("because the disk is full", told);
+        Assert.EndsWith($"Free some space on the disk, then start the {(inGame ? "game" : "backend")} again.", told);
+        Assert.DoesNotContain("writable", told);
+        Assert.DoesNotContain("written again once there is space", told);
     }
 }

@@ -50,6 +50,7 @@ public sealed class WrittenFileTests : IDisposable
             { "game.log", "link" },
             { "game.log", "loop" },
             { "preferences.json", "loop" },
+            { "preferences.json", "link" },
             { "store.key", "link" },
             { "lock", "link" },
             { "tracking/analytics.jsonl", "link" },
@@ -89,6 +90,11 @@ public sealed class WrittenFileTests : IDisposable
         var made = name.EndsWith(".tmp") ? odd[..^".tmp".Length] : odd;
         Assert.True(File.Exists(made) && new FileInfo(made).LinkTarget == null, $"{made} is not a file of its own.");
         Assert.Equal((Theirs, OpenToAll), (File.ReadAllText(Outside), File.GetUnixFileMode(Outside)));
+        // The log tells what was found, not damage that there was none of.
+        Assert.Contains(
+            kind == "pipe" ? $"{name} is not a regular file." : $"{name} is not a regular file but a link",
+            said
+        );
         Assert.Contains($"{Path.GetFileName(name)}.not-a-file", said);
     }
 
