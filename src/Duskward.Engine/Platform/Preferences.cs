@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using Duskward.Shared;
 
@@ -23,6 +24,12 @@ public sealed class Preferences
     long _changes;
     long _latestBehind;
     long _written;
+
+    // Kept under the file's turn. A battle's snapshots make the file large, and every change, in the frame or behind
+    // it, writes it whole: each entry is put into JSON once, and the file is put together in a buffer that stays.
+    readonly Dictionary<string, (Entry Entry, byte[] Json)> _json = [];
+    readonly ArrayBufferWriter<byte> _content = new();
+    readonly Utf8JsonWriter _writer = new(Stream.Null);
 
     /// <param name="path">The file to keep them in, or null to keep them in memory only.</param>
     /// <param name="report">Told of anything under the name of the file's draft that had to be set aside.</param>
@@ -104,10 +111,10 @@ public sealed class Preferences
     /// </summary>
     public void SetStringsBehind(IReadOnlyList<KeyValuePair<string, string>> texts)
     {
-        if (texts.All(text => !_isUnsaved && _entries.GetValueOrDefault(text.Key) == new Entry(Text: text.Value)))
+        if (!_isUnsaved && AreStored(texts))
             return;
-        foreach (var (key, text) in texts)
-            _entries[key] = new Entry(Text: text);
+        for (var i = 0; i < texts.Count; i++)
+            _entries[texts[i].Key] = new Entry(Text: texts[i].Value);
         if (_path is null)
             return;
         var (content, change, asker) = (
@@ -135,6 +142,15 @@ public sealed class Preferences
             },
             TaskScheduler.Default
         );
+    }
+
+    // By index, as it is asked in the frame: a loop over the interface would allocate its enumerator.
+    bool AreStored(IReadOnlyList<KeyValuePair<string, string>> texts)
+    {
+        for (var i = 0; i < texts.Count; i++)
+            if (_entries.GetValueOrDefault(texts[i].Key) != new Entry(Text: texts[i].Value))
+                return false;
+        return true;
     }
 
     /// <summary>Waits for the writes made on another thread, as the folder is let go.</summary>
@@ -201,9 +217,31 @@ public sealed class Preferences
             if (change <= _written)
                 return;
             DataFile.ExpectWritable(_path!);
-            AtomicFile.Write(_path!, JsonSerializer.SerializeToUtf8Bytes(content, Format), _report);
+            AtomicFile.Write(_path!, Serialized(content), _report);
             _written = change;
         }
+    }
+
+    /// <summary>The content as the serializer would write the dictionary, reusing what earlier writes put into JSON.</summary>
+    ReadOnlySpan<byte> Serialized(Dictionary<string, Entry> content)
+    {
+        _content.ResetWrittenCount();
+        _writer.Reset(_content);
+        _writer.WriteStartObject();
+        foreach (var (key, entry) in content)
+        {
+            // The same text is the same string, so an unchanged snapshot is known without reading it through.
+            if (!_json.TryGetValue(key, out var written) || written.Entry != entry)
+                _json[key] = written = (entry, JsonSerializer.SerializeToUtf8Bytes(entry, Format));
+            _writer.WritePropertyName(key);
+            _writer.WriteRawValue(written.Json, skipInputValidation: true);
+        }
+        _writer.WriteEndObject();
+        _writer.Flush();
+        if (_json.Count > content.Count)
+            foreach (var key in _json.Keys.Where(key => !content.ContainsKey(key)).ToList())
+                _json.Remove(key);
+        return _content.WrittenSpan;
     }
 
     static Entry? Read(JsonElement value)

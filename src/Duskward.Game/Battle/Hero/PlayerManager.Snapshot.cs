@@ -17,16 +17,16 @@ public sealed partial class PlayerManager
     }
 
     /// <summary>
-    /// The hero as he stands, changing nothing: a revive that is paid for and not yet applied is kept in it as asked,
-    /// and the resume gives it.
+    /// The hero as he stands, changing nothing and sharing nothing that play changes: a revive that is paid for and not
+    /// yet applied is kept in it as asked, and the resume gives it.
     /// </summary>
     public SaveDataPlayerWhenClose TakeSnapshot() =>
         new()
         {
-            PlayerData = Data,
-            PlayerBuffData = BootData,
-            DictWeaponLevelInGame = DictWeaponLevelInGame,
-            DictSuppliesLevelInGame = DictSuppliesLevelInGame,
+            PlayerData = Data.Clone(),
+            PlayerBuffData = BootData.Clone(),
+            DictWeaponLevelInGame = new(DictWeaponLevelInGame),
+            DictSuppliesLevelInGame = new(DictSuppliesLevelInGame),
             IsWatchAdsToRevive = IsWatchAdsToRevive,
             IsHaveWatchAds = IsHaveWatchAds,
             IsHaveReviveEquip = _isHaveReviveEquip,

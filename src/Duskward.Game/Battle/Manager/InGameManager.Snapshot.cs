@@ -39,7 +39,10 @@ public sealed partial class InGameManager
         _preferences.SetCustomData(Tag.SaveDataMatchWhenClose, TakeSnapshot());
     }
 
-    /// <summary>The manager's share of the battle as it stands, changing nothing.</summary>
+    /// <summary>
+    /// The manager's share of the battle as it stands, changing nothing and sharing nothing that play changes, so that
+    /// it can be put into text on another thread.
+    /// </summary>
     public SaveDataMatchWhenClose TakeSnapshot()
     {
         // What a boss or a chest dropped and the hero has not reached is taken as it would be: it drops only once.
@@ -66,13 +69,13 @@ public sealed partial class InGameManager
             CardsOwed = [.. _cardsOwed, .. choice?.CardsOnShow.Select(card => card.ToCard()) ?? []],
             ChestsOwed = NumberChestPickUp + chestsLying,
             CurrentStage = CurrentStage,
-            BattleProcesses = BattleProcesses,
+            BattleProcesses = [.. BattleProcesses],
             ResumedAt = _resumedAt,
         };
     }
 
     /// <summary>
-    /// Writes the three snapshots every few seconds of play, all taken in one frame; the text is finished and the file
+    /// Writes the three snapshots every few seconds of play, all taken in one frame; they are put into text and the file
     /// written on other threads. Bosses that have fallen and are still being shown falling are waited for: their fight
     /// is won only once the fall ends, and a snapshot in between would bring them back.
     /// </summary>

@@ -17,4 +17,6 @@ public sealed class PlayerBootData
     public float ScaleBoot { get; set; }
     public float ArmorBoot { get; set; }
     public float HPRegenBoot { get; set; }
+
+    public PlayerBootData Clone() => (PlayerBootData)MemberwiseClone();
 }

@@ -6,6 +6,7 @@ using Duskward.Game.UI;
 using Duskward.Model.Battle;
 using Duskward.Server.Accounts;
 using Duskward.Tools.Driving;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Duskward.Tests.Game.Battle;
@@ -361,6 +362,29 @@ public sealed class ResumeTests
         Assert.IsNotType<GameSceneController>(game.Screen);
         Assert.Null(game.Hub.SaveDataMatch);
         Assert.Equal("", game.Resolve<DataManager>().GetString(Tag.SaveDataSpawn));
+    }
+
+    [Fact]
+    public void A_snapshot_taken_in_play_is_the_battle_as_it_stood_however_it_goes_on_before_its_text_is_written()
+    {
+        using var game = GameDriver.InBattle(Account.ClearedChapter(1), chapter: 1);
+        var (boss, spawner) = (FirstBoss(game), game.Find<MonsterSpawnerController>());
+        game.Give((WeaponCategory.Brick, 1)).Give((SkillCategory.SportShoe, 0));
+        game.Hub.NoDmg = true;
+        game.SkipBattleTo(boss.Time_Start).RunUntil(() => spawner.LsCharacterCur.Count > 0, 5);
+        ResumedBattle? taken = null;
+        game.Do(() => taken = new(game.Battle.TakeSnapshot(), game.Hero.TakeSnapshot(), spawner.TakeSnapshot()));
+        var asTaken = JsonConvert.SerializeObject(taken);
+
+        // The text is written on another thread while the frames go on: the hero is hurt, his weapon and supply go up a
+        // level and the boss falls.
+        game.Hub.NoDmg = false;
+        game.Hurt(30).Give((WeaponCategory.Brick, 2)).Give((SkillCategory.SportShoe, 1));
+        game.Do(() => spawner.LsCharacterCur.ToList().ForEach(fighter => fighter.OnTakeDamage(1e9f, default, false)));
+        game.Run(3);
+
+        Assert.True(Assert.Single(game.Battle.BattleProcesses).is_win);
+        Assert.Equal(asTaken, JsonConvert.SerializeObject(taken));
     }
 
     /// <summary>Plays on, taking the first card of every level-up, until the condition holds.</summary>
