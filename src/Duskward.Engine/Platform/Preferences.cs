@@ -140,6 +140,10 @@ public sealed class Preferences
                         asker.Post(_ => Refused(error), null);
                 }
             },
+            CancellationToken.None,
+            // A thread of its own, which ends with the write: serialising the whole file fills the shared array pool's
+            // per-thread cache with buffers of its size, and each pooled thread would keep its own set for a while.
+            TaskContinuationOptions.LongRunning,
             TaskScheduler.Default
         );
     }

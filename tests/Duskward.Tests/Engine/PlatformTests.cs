@@ -115,6 +115,21 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
+    public async Task A_write_behind_the_frame_leaves_its_buffers_on_no_pooled_thread()
+    {
+        var preferences = new Preferences(_folder["p.json"]);
+        bool? onPooledThread = null;
+        // Told on the thread that wrote, as it was asked from no frame.
+        preferences.WriteFailed += _ => onPooledThread = Thread.CurrentThread.IsThreadPoolThread;
+        Directory.CreateDirectory(_folder["p.json"]);
+
+        await Task.Run(() => preferences.SetStringsBehind([new("snapshot", "1")]));
+        preferences.FinishWrites();
+
+        Assert.False(onPooledThread);
+    }
+
+    [Fact]
     public void The_device_id_is_private_and_outlives_a_wipe_of_the_preferences()
     {
         string id;
