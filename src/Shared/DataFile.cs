@@ -269,22 +269,6 @@ static partial class DataFile
     /// file or as one without end. Where this cannot be asked, the pipe is told by its want of a length, and the device
     /// by the cap on what is read.
     /// </summary>
-    // Linux's statx lays out its answer alike on every processor, unlike stat.
-    static bool IsRegular(int descriptor)
-    {
-        if (!OperatingSystem.IsLinux())
-            return true;
-        var status = new byte[Libc.StatxBytes];
-        try
-        {
-            if (Libc.statx(descriptor, "", Libc.AT_EMPTY_PATH, Libc.STATX_TYPE, status) != 0)
-                return true;
-        }
-        catch (EntryPointNotFoundException)
-        {
-            // A C library older than the call: the length and the cap still keep the reader safe.
-            return true;
-        }
-        return (BitConverter.ToUInt16(status, Libc.StatxModeAt) & Libc.S_IFMT) == Libc.S_IFREG;
-    }
+    static bool IsRegular(int descriptor) =>
+        Libc.Status(descriptor, "", Libc.AT_EMPTY_PATH) is not { } status || status.Type == Libc.S_IFREG;
 }

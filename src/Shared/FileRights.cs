@@ -192,26 +192,7 @@ static class FileRights
     }
 
     /// <summary>The owner and the kind of what lies under the name; null where it cannot be looked at, or off Linux.</summary>
-    // Linux's statx lays out its answer alike on every processor, unlike stat.
-    static (uint Owner, int Type)? StatusOf(string path)
-    {
-        if (!OperatingSystem.IsLinux())
-            return null;
-        var status = new byte[Libc.StatxBytes];
-        try
-        {
-            if (Libc.statx(Libc.AT_FDCWD, path, 0, Libc.STATX_TYPE | Libc.STATX_UID, status) != 0)
-                return null;
-        }
-        catch (EntryPointNotFoundException)
-        {
-            return null;
-        }
-        return (
-            BitConverter.ToUInt32(status, Libc.StatxUidAt),
-            BitConverter.ToUInt16(status, Libc.StatxModeAt) & Libc.S_IFMT
-        );
-    }
+    static (uint Owner, int Type)? StatusOf(string path) => Libc.Status(Libc.AT_FDCWD, path, 0);
 
     static IEnumerable<string> FoldersDownTo(string? folder)
     {

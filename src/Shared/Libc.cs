@@ -62,17 +62,39 @@ static class Libc
     public static readonly int AT_FDCWD = IsMac ? -2 : -100;
     public static readonly int AT_EACCESS = IsMac ? 0x10 : 0x200;
 
-    // What statx (Linux alone) is asked of a descriptor, and where its answer holds the type of file.
+    // What statx (Linux alone) is asked, of a name or with AT_EMPTY_PATH of a descriptor: the type of file and the
+    // owner, and where its answer holds them.
     public const int AT_EMPTY_PATH = 0x1000;
-    public const uint STATX_TYPE = 0x1;
-    public const int StatxBytes = 256;
-    public const int StatxModeAt = 28;
-
-    // What statx is asked of a name, beside the type: the owner, and where its answer holds the owner's number.
-    public const uint STATX_UID = 0x8;
-    public const int StatxUidAt = 20;
+    const uint STATX_TYPE = 0x1;
+    const uint STATX_UID = 0x8;
+    const int StatxBytes = 256;
+    const int StatxUidAt = 20;
+    const int StatxModeAt = 28;
     public const int S_IFMT = 0xF000;
     public const int S_IFREG = 0x8000;
+
+    /// <summary>
+    /// The owner and the type of file (its <see cref="S_IFMT"/> bits) of what the name, or the descriptor with
+    /// <see cref="AT_EMPTY_PATH"/>, is; null where it cannot be looked at, where the C library is older than the call,
+    /// or off Linux.
+    /// </summary>
+    // Linux's statx lays out its answer alike on every processor, unlike stat.
+    public static (uint Owner, int Type)? Status(int directory, string path, int flags)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        var status = new byte[StatxBytes];
+        try
+        {
+            if (statx(directory, path, flags, STATX_TYPE | STATX_UID, status) != 0)
+                return null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+        return (BitConverter.ToUInt32(status, StatxUidAt), BitConverter.ToUInt16(status, StatxModeAt) & S_IFMT);
+    }
 
     /// <remarks>Never asked to make a file: the mode that goes with that is passed differently on some processors.</remarks>
     [DllImport("libc", SetLastError = true)]
@@ -83,7 +105,7 @@ static class Libc
 
     /// <summary>Linux alone; older C libraries lack it.</summary>
     [DllImport("libc", SetLastError = true)]
-    public static extern int statx(
+    static extern int statx(
         int directory,
         [MarshalAs(UnmanagedType.LPUTF8Str)] string path,
         int flags,
