@@ -29,14 +29,18 @@ static partial class DataFile
     }
 
     /// <summary>
-    /// As <see cref="ReadText"/>, for a file that the game writes itself, which it never reaches through a link: as
+    /// As <see cref="Read"/>, for a file that the game writes itself, which it never reaches through a link: as
     /// <see cref="OpenShared"/>, a link or a folder under the name is no file either.
     /// </summary>
-    public static string? ReadOwnText(string path, int limit = SmallFileBytes)
+    public static byte[]? ReadOwn(string path, int limit = SmallFileBytes)
     {
         using var file = OpenShared(path);
-        return file == null ? null : Decoded(ReadWhole(file.SafeFileHandle, path, limit));
+        return file == null ? null : ReadWhole(file.SafeFileHandle, path, limit);
     }
+
+    /// <summary>As <see cref="ReadOwn"/>, decoded as <see cref="ReadText"/> decodes.</summary>
+    public static string? ReadOwnText(string path, int limit = SmallFileBytes) =>
+        ReadOwn(path, limit) is { } bytes ? Decoded(bytes) : null;
 
     static byte[] ReadWhole(SafeFileHandle handle, string path, int limit)
     {

@@ -41,9 +41,9 @@ public sealed class Preferences
             return;
         try
         {
-            // A folder under the name would read as no file, and every write would fail on it.
-            DataFile.ExpectFileOrNone(path);
-            if (DataFile.Read(path, LargestFileBytes) is not { } content)
+            // The game writes the file, so a link, a pipe or a folder under the name is no file of its own: a folder
+            // would read as no file, and every write would fail on it.
+            if (DataFile.ReadOwn(path, LargestFileBytes) is not { } content)
                 return;
             var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(content, Format);
             if (entries is null)
