@@ -63,8 +63,12 @@ public sealed class CanvasWindow : Xna.Game
         RequireFonts();
         // A click that brings the window to the front is also a tap.
         Sdl.SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
-        if (!Sdl.HasDisplay())
-            throw new StartupException("Duskward found no display to open its window on.");
+        // The library's reason goes to the log, which the inner error is written to.
+        if (Sdl.WhyNoDisplay() is { } reason)
+            throw new StartupException(
+                "Duskward found no display to open its window on.",
+                new InvalidOperationException(reason)
+            );
         try
         {
             return new CanvasWindow(rasters, width, waitForDisplay);

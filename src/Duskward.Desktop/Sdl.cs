@@ -42,9 +42,12 @@ static partial class Sdl
     }
 
     /// <summary>Without a display the library falls back on a driver that shows nothing.</summary>
-    public static bool HasDisplay() =>
-        SDL_InitSubSystem(0x20) == 0
-        && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+    /// <returns>Why the window has no display to open on, in the library's words, or null where it has one.</returns>
+    public static string? WhyNoDisplay() =>
+        SDL_InitSubSystem(0x20) != 0 ? Marshal.PtrToStringUTF8(SDL_GetError()) ?? ""
+        : Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is ("offscreen" or "dummy" or "evdev") and var driver
+            ? $"Only the {driver} driver, which shows nothing."
+        : null;
 
     /// <summary>
     /// Shows a message in the system's own box and waits until it is closed. Needs no window and no set-up; without a

@@ -241,23 +241,40 @@ public sealed class LauncherTests : IDisposable
     [LinuxFact("the shell's limit on open files")]
     public void A_start_with_too_few_files_allowed_open_says_so_on_the_terminal_and_in_its_log()
     {
+        var (exitCode, told) = RefusedWithoutDisplay("ulimit -n 128");
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("only 128 files open at once", told);
+        Assert.Contains("only 128 files open at once", File.ReadAllText(_folder["game.log"]));
+    }
+
+    /// <summary>The player is told in words of their own; the log keeps the window library's reason besides.</summary>
+    [LinuxFact("the window library's X11 driver")]
+    public void A_start_that_finds_no_display_logs_the_window_librarys_reason()
+    {
+        var (exitCode, told) = RefusedWithoutDisplay("export SDL_VIDEODRIVER=x11");
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal("Duskward found no display to open its window on.", told.Split('\n')[0]);
+        Assert.Contains("x11 not available", File.ReadAllText(_folder["game.log"]));
+    }
+
+    /// <summary>Starts the game after a shell's command; without a display no message box holds the end.</summary>
+    (int ExitCode, string Told) RefusedWithoutDisplay(string command)
+    {
         var start = new ProcessStartInfo(
             "sh",
-            ["-c", "ulimit -n 128 && exec \"$0\" \"$@\"", "dotnet", typeof(Launcher).Assembly.Location]
+            ["-c", $"{command} && exec \"$0\" \"$@\"", "dotnet", typeof(Launcher).Assembly.Location]
         )
         {
             ArgumentList = { "--data-dir", _folder.Path },
             RedirectStandardError = true,
             RedirectStandardOutput = true,
-            // Without a display no message box holds the end.
             Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
         };
         using var game = Process.Start(start)!;
         var told = game.StandardError.ReadToEnd();
         game.WaitForExit();
-
-        Assert.Equal(1, game.ExitCode);
-        Assert.Contains("only 128 files open at once", told);
-        Assert.Contains("only 128 files open at once", File.ReadAllText(_folder["game.log"]));
+        return (game.ExitCode, told);
     }
 }

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Text;
 using Duskward.Engine;
 
 namespace Duskward.Tests.Desktop;
@@ -10,14 +11,20 @@ sealed class VirtualDisplay : IDisposable
     readonly List<Process> _started = [];
     readonly string _folder;
     readonly string _name = "";
+    readonly Process _server;
+    readonly StringBuilder _serverSaid = new();
 
+    /// <exception cref="InvalidOperationException">The server did not start, or does not answer.</exception>
     public VirtualDisplay(string folder, int width, int height)
     {
         _folder = folder;
-        var server = Start(
+        // An X server resets when its last client leaves, and one that connects meanwhile is turned away: the game
+        // would say that it found no display, for the test's sake. The tests' own searches come and go all the time.
+        _server = Start(
             "Xvfb",
             "-displayfd",
             "1",
+            "-noreset",
             "-nocursor",
             "-fbdir",
             folder,
@@ -25,7 +32,28 @@ sealed class VirtualDisplay : IDisposable
             "0",
             $"{width}x{height}x24"
         );
-        _name = ":" + server.StandardOutput.ReadLine();
+        // Read all along, so that the server never waits on a full pipe.
+        _server.ErrorDataReceived += (_, line) =>
+        {
+            lock (_serverSaid)
+                _serverSaid.AppendLine(line.Data);
+        };
+        _server.BeginErrorReadLine();
+        _name = ":" + _server.StandardOutput.ReadLine();
+        if (_name == ":" || Run("xdotool", "getdisplaygeometry") != $"{width} {height}")
+        {
+            Dispose();
+            throw new InvalidOperationException($"Xvfb did not start: {ServerSaid}");
+        }
+    }
+
+    string ServerSaid
+    {
+        get
+        {
+            lock (_serverSaid)
+                return _serverSaid.ToString().Trim();
+        }
     }
 
     public Process Start(string program, params string[] arguments)
@@ -48,11 +76,14 @@ sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Runs a program to its end and returns what it printed.</summary>
+    /// <exception cref="InvalidOperationException">The X server has ended, and with it what the test watches.</exception>
     public string Run(string program, params string[] arguments)
     {
         var process = Start(program, arguments);
         var output = process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd();
         process.WaitForExit();
+        if (_server.HasExited)
+            throw new InvalidOperationException($"The X server ended during the test: {ServerSaid}");
         return output.Trim();
     }
 
@@ -73,10 +104,12 @@ sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        foreach (var process in _started.Skip(1))
+        foreach (var process in _started.Where(process => process != _server))
             process.Kill();
         // Asked rather than killed, the X server removes its socket.
-        Terminate(_started[0]);
+        if (!_server.HasExited)
+            using (var ask = Process.Start("kill", [$"{_server.Id}"]))
+                ask.WaitForExit();
         foreach (var process in _started)
         {
             process.WaitForExit();

@@ -94,7 +94,6 @@ public sealed class WindowTests : IDisposable
     {
         using var display = new VirtualDisplay(_folder, WindowWidth, WindowHeight);
         var game = Open(display);
-        // Set while the game holds the display open: the server goes back to its own layout when its last client leaves.
         display.Run("setxkbmap", "fr");
 
         // The French layout has Z where a US one has W.
@@ -149,7 +148,7 @@ public sealed class WindowTests : IDisposable
         for (var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10); Boxes().Any(); Thread.Sleep(100))
             Assert.True(DateTime.UtcNow < deadline, "The message box outlived the game.");
 
-        IEnumerable<string> Boxes() => Windows(display).Except(before).Where(box => box != "");
+        IEnumerable<string> Boxes() => Windows(display).Except(before);
     }
 
     /// <summary>Starts a copy that cannot start, and closes the box in which it says why.</summary>
@@ -166,15 +165,20 @@ public sealed class WindowTests : IDisposable
 
         int CloseNew()
         {
-            var boxes = Windows(display).Except(before).Where(box => box != "").ToList();
+            var boxes = Windows(display).Except(before).ToList();
             foreach (var box in boxes)
                 display.Run("xdotool", "windowfocus", box, "key", "Return");
             return boxes.Count;
         }
     }
 
+    /// <summary>The ids of the windows shown, and nothing of what the search may say besides.</summary>
     static string[] Windows(VirtualDisplay display) =>
-        display.Run("xdotool", "search", "--onlyvisible", "--classname", "").Split('\n');
+        display
+            .Run("xdotool", "search", "--onlyvisible", "--classname", "")
+            .Split('\n')
+            .Where(line => line != "" && line.All(char.IsAsciiDigit))
+            .ToArray();
 
     Process Open(VirtualDisplay display)
     {
