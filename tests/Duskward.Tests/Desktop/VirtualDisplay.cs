@@ -39,11 +39,16 @@ sealed class VirtualDisplay : IDisposable
                 _serverSaid.AppendLine(line.Data);
         };
         _server.BeginErrorReadLine();
-        _name = ":" + _server.StandardOutput.ReadLine();
-        if (_name == ":" || Run("xdotool", "getdisplaygeometry") != $"{width} {height}")
+        try
+        {
+            _name = ":" + _server.StandardOutput.ReadLine();
+            if (_name == ":" || Run("xdotool", "getdisplaygeometry") != $"{width} {height}")
+                throw new InvalidOperationException($"Xvfb did not start: {ServerSaid}");
+        }
+        catch
         {
             Dispose();
-            throw new InvalidOperationException($"Xvfb did not start: {ServerSaid}");
+            throw;
         }
     }
 
@@ -79,12 +84,38 @@ sealed class VirtualDisplay : IDisposable
     /// <exception cref="InvalidOperationException">The X server has ended, and with it what the test watches.</exception>
     public string Run(string program, params string[] arguments)
     {
+        var (_, output, errors) = Ran(program, arguments);
+        return (output + errors).Trim();
+    }
+
+    /// <summary>The ids of the windows that xdotool's search finds, in its order.</summary>
+    /// <exception cref="InvalidOperationException">The search failed again and again.</exception>
+    public string[] Search(params string[] filters)
+    {
+        const int Tries = 20;
+        for (var tried = 1; ; tried++)
+        {
+            // A window that goes while it is looked at ends the search with an error, often before it has named all.
+            var (exitCode, output, errors) = Ran("xdotool", ["search", .. filters]);
+            var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            // Finding nothing is an exit code of 1 and no error.
+            if (exitCode is 0 or 1 && errors.Trim() == "" && lines.All(line => line.All(char.IsAsciiDigit)))
+                return lines;
+            if (tried == Tries)
+                throw new InvalidOperationException($"xdotool search {string.Join(' ', filters)}: {output}{errors}");
+            Thread.Sleep(50);
+        }
+    }
+
+    (int ExitCode, string Output, string Errors) Ran(string program, string[] arguments)
+    {
         var process = Start(program, arguments);
-        var output = process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd();
+        var errors = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         if (_server.HasExited)
             throw new InvalidOperationException($"The X server ended during the test: {ServerSaid}");
-        return output.Trim();
+        return (process.ExitCode, output, errors.Result);
     }
 
     public Color PixelAt(int x, int y)

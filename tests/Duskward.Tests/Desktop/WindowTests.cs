@@ -172,13 +172,7 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    /// <summary>The ids of the windows shown, and nothing of what the search may say besides.</summary>
-    static string[] Windows(VirtualDisplay display) =>
-        display
-            .Run("xdotool", "search", "--onlyvisible", "--classname", "")
-            .Split('\n')
-            .Where(line => line != "" && line.All(char.IsAsciiDigit))
-            .ToArray();
+    static string[] Windows(VirtualDisplay display) => display.Search("--onlyvisible", "--classname", "");
 
     Process Open(VirtualDisplay display)
     {
@@ -187,7 +181,7 @@ public sealed class WindowTests : IDisposable
         WaitFor(
             game,
             "the window",
-            () => (window = display.Run("xdotool", "search", "--onlyvisible", "--name", "Duskward")) != ""
+            () => (window = display.Search("--onlyvisible", "--name", "Duskward").FirstOrDefault() ?? "") != ""
         );
         display.Run(
             "xdotool",
