@@ -70,7 +70,7 @@ sealed class FolderLock : IDisposable
     /// <summary>Whether an error of <see cref="Take"/> means that another program holds the folder.</summary>
     // Windows reports a sharing violation; Linux and macOS each their own number for "would block".
     public static bool IsHeldElsewhere(IOException error) =>
-        (error.HResult & 0xFFFF) is SharingViolation || (error.HResult & 0xFFFF) == Libc.EWOULDBLOCK;
+        (error.HResult & 0xFFFF) is var code && (code == SharingViolation || code == Libc.EWOULDBLOCK);
 
     /// <summary>
     /// What keeps this user from taking the folder, where no other program holds it: the folder, or a lock file that
@@ -94,9 +94,8 @@ sealed class FolderLock : IDisposable
         if (OperatingSystem.IsWindows())
             return new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         var file = DataFile.OpenToWriteOrSetAside(path, report, append: true);
-        if (Libc.flock((int)file.SafeFileHandle.DangerousGetHandle(), Libc.LOCK_EX | Libc.LOCK_NB) == 0)
+        if (Lock((int)file.SafeFileHandle.DangerousGetHandle(), path) is not { } held)
             return file;
-        var held = new IOException($"{path}: {Marshal.GetLastPInvokeErrorMessage()}", Marshal.GetLastPInvokeError());
         file.Dispose();
         throw held;
     }
@@ -112,12 +111,18 @@ sealed class FolderLock : IDisposable
         if (descriptor < 0)
             return null;
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (Libc.flock(descriptor, Libc.LOCK_EX | Libc.LOCK_NB) == 0)
+        if (Lock(descriptor, folder) is not { } held)
             return handle;
-        var held = new IOException($"{folder}: {Marshal.GetLastPInvokeErrorMessage()}", Marshal.GetLastPInvokeError());
         handle.Dispose();
         if (IsHeldElsewhere(held))
             throw held;
         return null;
     }
+
+    /// <summary>Locks what is open, answering at once where another holds it.</summary>
+    /// <returns>Why it could not be locked, or null once it is.</returns>
+    static IOException? Lock(int descriptor, string path) =>
+        Libc.flock(descriptor, Libc.LOCK_EX | Libc.LOCK_NB) == 0
+            ? null
+            : new IOException($"{path}: {Marshal.GetLastPInvokeErrorMessage()}", Marshal.GetLastPInvokeError());
 }
