@@ -61,7 +61,8 @@ public sealed class NumberForm : IFormatProvider, ICustomFormatter
             _ => arg.ToString() ?? "",
         };
 
-    static bool IsNumber(IFormattable value) =>
+    /// <summary>Whether the value is a number of any of .NET's kinds, which a count or running text writes as one.</summary>
+    public static bool IsNumber(object? value) =>
         value is IConvertible convertible && convertible.GetTypeCode() is >= TypeCode.SByte and <= TypeCode.Decimal;
 
     string Written(IFormattable number)

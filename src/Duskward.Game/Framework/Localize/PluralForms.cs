@@ -39,10 +39,7 @@ public static partial class PluralForms
             );
     }
 
-    static double? Count(object? value) =>
-        value is IConvertible number && number.GetTypeCode() is >= TypeCode.SByte and <= TypeCode.Decimal
-            ? number.ToDouble(null)
-            : null;
+    static double? Count(object? value) => NumberForm.IsNumber(value) ? ((IConvertible)value!).ToDouble(null) : null;
 
     static int Rank(string language, double count) =>
         LanguageCode.Find(language)?.Plurals switch
