@@ -156,12 +156,14 @@ public sealed class DataFolder : IDisposable
 
     /// <param name="obstacle">What the system refuses, or else what the error tells.</param>
     static string Told(string folder, string what, string file, Exception error, RightsObstacle obstacle) =>
-        error is IOException io && DiskSpace.IsFull(io)
-            ? new RightsObstacle(
-                $"The disk is full, so {what.ToLowerInvariant()} {file} cannot be written.",
-                "Free some space on the disk"
-            ).Advice("game", SavedGame(folder))
-            : obstacle.Advice("game", SavedGame(folder));
+        (
+            error is IOException io && DiskSpace.IsFull(io)
+                ? new(
+                    $"The disk is full, so {what.ToLowerInvariant()} {file} cannot be written.",
+                    "Free some space on the disk"
+                )
+                : obstacle
+        ).Advice("game", SavedGame(folder));
 
     // A player who has none, or whose folder cannot be looked into, is not told of one.
     static string SavedGame(string folder) =>
