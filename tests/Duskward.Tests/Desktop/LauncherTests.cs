@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Runtime.Versioning;
 using Duskward.Desktop;
 using Duskward.Engine.Platform;
-using Duskward.Server;
 
 namespace Duskward.Tests.Desktop;
 
@@ -203,21 +202,9 @@ public sealed class LauncherTests : IDisposable
 
     static string StartBackendAlone(string folder)
     {
-        using var alone = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(BackendHost).Assembly.Location, "--data-dir", folder])
-            {
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-            }
-        )!;
-        var told = alone.StandardError.ReadToEndAsync();
-        if (!alone.WaitForExit(TimeSpan.FromSeconds(30)))
-        {
-            alone.Kill();
-            Assert.Fail("The backend alone did not stop.");
-        }
-        Assert.Equal(1, alone.ExitCode);
-        return told.Result;
+        var (exitCode, told) = BackendAlone.GivingUp(folder);
+        Assert.Equal(1, exitCode);
+        return told;
     }
 
     /// <summary>An administrator may write a file that its owner may write, however little the others may.</summary>

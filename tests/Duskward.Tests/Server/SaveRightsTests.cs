@@ -8,8 +8,6 @@ namespace Duskward.Tests.Server;
 /// <summary>The files of a save that the system refuses the player, and the folder that a second copy may not share.</summary>
 public sealed class SaveRightsTests(ReadableBuild build) : IClassFixture<ReadableBuild>, IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
     readonly TestBackend _backend = new();
     readonly TakenRights _rights = new();
 
@@ -113,12 +111,6 @@ public sealed class SaveRightsTests(ReadableBuild build) : IClassFixture<Readabl
             "--data-dir",
             folder ?? _backend.Folder
         );
-        var told = alone.StandardError.ReadToEndAsync();
-        if (!alone.WaitForExit(Patience))
-        {
-            alone.Kill();
-            Assert.Fail("The backend alone did not give up.");
-        }
-        return (alone.ExitCode, told.Result);
+        return BackendAlone.GivingUp(alone);
     }
 }

@@ -252,7 +252,7 @@ public sealed class StorageTests : IDisposable
     {
         using var folder = new TempFolder();
         MakeOdd(folder["backend.db-base"], "pipe");
-        using (var alone = StartAlone(folder.Path))
+        using (var alone = BackendAlone.Start(folder.Path))
         {
             var said = alone.StandardError.ReadToEndAsync();
             try
@@ -286,7 +286,7 @@ public sealed class StorageTests : IDisposable
             File.Copy(Path.Combine(_backend.Folder, name), folder[name]);
         MakeOdd(folder["backend.db-base"], "zeros");
 
-        using var alone = StartAlone(folder.Path);
+        using var alone = BackendAlone.Start(folder.Path);
         var said = alone.StandardError.ReadToEndAsync();
         try
         {
@@ -730,7 +730,7 @@ public sealed class StorageTests : IDisposable
         using (DataFolder.Open(gameFolder.Path))
             Assert.Contains("in use", Refused(gameFolder.Path));
 
-        using var alone = StartAlone(aloneFolder.Path);
+        using var alone = BackendAlone.Start(aloneFolder.Path);
         try
         {
             Assert.StartsWith("Listening on", alone.StandardOutput.ReadLine());
@@ -744,27 +744,12 @@ public sealed class StorageTests : IDisposable
         }
     }
 
-    static Process StartAlone(string folder) =>
-        Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(BackendHost).Assembly.Location, "--data-dir", folder])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        )!;
-
     /// <summary>What a backend alone says before it gives up, having failed.</summary>
     static string Refused(string folder)
     {
-        using var backend = StartAlone(folder);
-        var said = backend.StandardError.ReadToEndAsync();
-        if (!backend.WaitForExit(TimeSpan.FromSeconds(30)))
-        {
-            backend.Kill();
-            Assert.Fail($"A backend alone was started on {folder}, which is in use.");
-        }
-        Assert.NotEqual(0, backend.ExitCode);
-        return said.Result;
+        var (exitCode, said) = BackendAlone.GivingUp(folder);
+        Assert.NotEqual(0, exitCode);
+        return said;
     }
 
     [Fact]
